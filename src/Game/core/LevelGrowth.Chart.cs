@@ -12,21 +12,21 @@ public sealed partial class LevelGrowth
     /// </summary>
     public void LoadChart(JsonElement rows)
     {
-        var chart = new ChartCell(ChartName, rows);
-        var list = new ChartData[chart.RowCount];
+        var chart = new ChartRows(ChartName, rows);
+        var list = new ChartData[chart.Count];
         for (var i = 0; i < list.Length; i++)
         {
+            var row = chart[i];
             list[i] = new ChartData
             {
-                level = chart.Int(i, LV),
-                exp = chart.ULong(i, EXP),
-                hp = chart.BigNumber(i, HP),
-                ap = chart.BigNumber(i, AP),
-                xHp = chart.Double(i, XHP),
-                xDmg = chart.Double(i, XDMG),
+                level = row.GetInt(LV),
+                exp = row.GetUlong(EXP),
+                hp = row.GetStat(HP),
+                ap = row.GetStat(AP),
+                xHp = row.GetDouble(XHP),
+                xDmg = row.GetDouble(XDMG),
             };
-            if (list[i].level != i)
-                throw new ChartFormatException(ChartName, i, LV, $"expected the row's own level {i}, got {list[i].level}");
+            if (list[i].level != i) throw row.Error(LV, $"expected the row's own level {i}, got {list[i].level}");
         }
         _growthList = list;
     }

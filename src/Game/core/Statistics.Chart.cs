@@ -13,18 +13,20 @@ public sealed partial class Statistics
     /// </summary>
     public void LoadChart(JsonElement rows)
     {
-        var chart = new ChartCell(ChartName, rows);
-        _baseManaPoint.Get = chart.Double(0, MP);
-        _baseManaRegen.Get = chart.Double(0, MpRegen);
-        _baseCritDmg.Get = chart.Double(0, CRITDMG);
-        _baseSuperDmg.Get = chart.Double(0, SUPERDMG);
-        _baseCombo.Get = chart.ULong(0, COMBO);
-        _baseCooltime.Get = chart.Double(0, COOLTIME);
-        _baseMovingSpeed.Get = chart.Double(0, MOVINGSPEED);
-        _baseAttackSpeed.Get = chart.Double(0, ATTACKSPEED);
-        _xDamageConst.Get = chart.Double(0, XDMGCONST);
-        _hpCommonConst_S.Get = chart.Double(0, HPCONST);
-        _baseDashDmg.Get = chart.Double(0, DASHDMG);
+        var chart = new ChartRows(ChartName, rows);
+        if (chart.Count == 0) throw new ChartFormatException(ChartName, 0, null, "the row of base values is missing");
+        var row = chart[0];
+        _baseManaPoint.Get = row.GetDouble(MP);
+        _baseManaRegen.Get = row.GetDouble(MpRegen);
+        _baseCritDmg.Get = row.GetDouble(CRITDMG);
+        _baseSuperDmg.Get = row.GetDouble(SUPERDMG);
+        _baseCombo.Get = row.GetUlong(COMBO);
+        _baseCooltime.Get = row.GetDouble(COOLTIME);
+        _baseMovingSpeed.Get = row.GetDouble(MOVINGSPEED);
+        _baseAttackSpeed.Get = row.GetDouble(ATTACKSPEED);
+        _xDamageConst.Get = row.GetDouble(XDMGCONST);
+        _hpCommonConst_S.Get = row.GetDouble(HPCONST);
+        _baseDashDmg.Get = row.GetDouble(DASHDMG);
         UpdateManaRegen();
     }
 }

@@ -51,8 +51,8 @@ public sealed class LevelGrowthTests
         LoadLevels(0, 10, 20, 1000);
         var sinks = new LevelGrowthSinks();
         Start(1, 0);
-        var levels = new Recorder<ulong>();
-        var exp = new Recorder<LevelGrowth.ExpData>();
+        var levels = new Recorder<ulong>("", []);
+        var exp = new Recorder<LevelGrowth.ExpData>("", []);
         _level.Subscribe(levels);
         _level.Subscribe(exp);
 
@@ -87,8 +87,8 @@ public sealed class LevelGrowthTests
     {
         LoadLevels(0, 10);
         Start(2, 0);
-        var added = new Recorder<ulong>();
-        var exp = new Recorder<LevelGrowth.ExpData>();
+        var added = new Recorder<ulong>("", []);
+        var exp = new Recorder<LevelGrowth.ExpData>("", []);
         _level.SubscribeAddExp(added);
         _level.Subscribe(exp);
 
@@ -105,7 +105,7 @@ public sealed class LevelGrowthTests
     {
         LoadLevels(0, 10, 20);
         Start(1, 0);
-        var exp = new Recorder<LevelGrowth.ExpData>();
+        var exp = new Recorder<LevelGrowth.ExpData>("", []);
         _level.Subscribe(exp);
 
         Assert.True(_level.EarnExp(500));
@@ -126,7 +126,7 @@ public sealed class LevelGrowthTests
 
         Assert.Equal(LevelGrowth.RStoneCap, _level.EarnReinforceStone(20));
 
-        Assert.Equal(["balance", "added"], journal);
+        Assert.Equal([$"balance:{LevelGrowth.RStoneCap}", "added:20"], journal);
         Assert.Equal(LevelGrowth.RStoneCap.ToString(), Recorded["Rstone"]!.GetValue<string>());
         Assert.False(_level.ConsumeReinforceStone(ulong.MaxValue));
         Assert.True(_level.ConsumeReinforceStone(LevelGrowth.RStoneCap));
@@ -137,9 +137,9 @@ public sealed class LevelGrowthTests
     {
         LoadLevels(0, 10);
         Start(1, 0);
-        var gold = new Recorder<Stat>();
-        var addedGold = new Recorder<Stat>();
-        var addedExp = new Recorder<ulong>();
+        var gold = new Recorder<Stat>("", []);
+        var addedGold = new Recorder<Stat>("", []);
+        var addedExp = new Recorder<ulong>("", []);
         _level.Subscribe(gold);
         _level.SubscribeAddGold(addedGold);
         _level.SubscribeAddExp(addedExp);

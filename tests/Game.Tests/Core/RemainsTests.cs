@@ -53,7 +53,7 @@ public sealed class RemainsTests
     public void A_spend_larger_than_the_balance_is_refused_and_changes_nothing()
     {
         _wallet.Init(new Remains.RemainData { gem = 4 });
-        var gems = new Recorder<ulong>();
+        var gems = new Recorder<ulong>("", []);
         _wallet.Subscribe(Gem, gems);
 
         Assert.False(_wallet.Consume(Gem, 5));
@@ -82,14 +82,14 @@ public sealed class RemainsTests
         _wallet.EarnGem(1);
         journal.Clear();
         Assert.True(_wallet.EarnAndConsume(Gem, 100, EquipmentTicket, 1));
-        Assert.Equal(["gem", "ticket"], journal);
+        Assert.Equal(["gem:0", "ticket:1"], journal);
         Assert.Equal("1", RecordedText("EQT"));
     }
 
     [Fact]
     public void The_payment_total_is_earned_and_recorded_but_never_spent_or_followed()
     {
-        var total = new Recorder<ulong>();
+        var total = new Recorder<ulong>("", []);
         _wallet.Subscribe(PayTotal, total);
 
         Assert.False(_wallet.Consume(PayTotal, 1));
@@ -106,8 +106,8 @@ public sealed class RemainsTests
     public void Restoring_the_saved_balances_tells_only_changed_cells_and_records_nothing()
     {
         _wallet.Init(new Remains.RemainData { gem = 3, skillTicket = 8 });
-        var gems = new Recorder<ulong>();
-        var skillTickets = new Recorder<ulong>();
+        var gems = new Recorder<ulong>("", []);
+        var skillTickets = new Recorder<ulong>("", []);
         _wallet.Subscribe(Gem, gems);
         _wallet.Subscribe(SkillTicket, skillTickets);
 

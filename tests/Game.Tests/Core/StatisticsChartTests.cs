@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Game.Core;
 using Game.Platform;
-using Game.Tests.Data;
 
 namespace Game.Tests.Core;
 
@@ -42,8 +41,8 @@ public sealed class StatisticsChartTests
     [InlineData("""[{ "MP": "300", "MpRegen": "5", "CritDmg": "-x" }]""", "CritDmg", "got \"-x\"")]
     [InlineData("""[{ "MP": "300", "MpRegen": "5" }]""", "CritDmg", "missing")]
     [InlineData("""[{ "MP": "300", "MpRegen": "5", "CritDmg": "2", "SuperDmg": "3", "Combo": "-1" }]""", "Combo", "got \"-1\"")]
-    [InlineData("""[]""", "MP", "missing")]
-    public void A_bad_cell_stops_the_load_at_its_column_and_keeps_what_came_before(string json, string column, string problem)
+    [InlineData("""[]""", null, "missing")]
+    public void A_bad_cell_stops_the_load_at_its_column_and_keeps_what_came_before(string json, string? column, string problem)
     {
         var error = Assert.Throws<ChartFormatException>(() => _sheet.LoadChart(Chart(json)));
 
@@ -68,9 +67,9 @@ public sealed class StatisticsChartTests
     [Fact]
     public void Subscriptions_route_by_type_and_ignore_types_of_the_other_kind()
     {
-        var speed = new Recorder<double>();
-        var wrongStat = new Recorder<Stat>();
-        var wrongDouble = new Recorder<double>();
+        var speed = new Recorder<double>("", []);
+        var wrongStat = new Recorder<Stat>("", []);
+        var wrongDouble = new Recorder<double>("", []);
 
         _sheet.SubscribeDouble(Statistics.SubscribeType.AttackSpeed, speed);
         _sheet.SubscribeStat(Statistics.SubscribeType.DashCount, wrongStat);
@@ -88,7 +87,7 @@ public sealed class StatisticsChartTests
     [Fact]
     public void A_damage_subscriber_added_twice_is_told_once()
     {
-        var damage = new Recorder<Damage>();
+        var damage = new Recorder<Damage>("", []);
         _sheet.SubscribeFinalDamage(damage);
         _sheet.SubscribeFinalDamage(damage);
 

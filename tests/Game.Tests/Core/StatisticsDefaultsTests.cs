@@ -1,6 +1,5 @@
 using Game.Core;
 using Game.Platform;
-using Game.Tests.Data;
 
 namespace Game.Tests.Core;
 
@@ -45,9 +44,9 @@ public sealed class StatisticsDefaultsTests
     public void The_six_damage_tables_spread_around_the_attack_and_stack_their_multipliers()
     {
         _sheet.UpdateAll();
-        var normal = new Recorder<Damage>();
-        var crit = new Recorder<Damage>();
-        var super = new Recorder<Damage>();
+        var normal = new Recorder<Damage>("", []);
+        var crit = new Recorder<Damage>("", []);
+        var super = new Recorder<Damage>("", []);
         _sheet.SubscribeFinalDamage(normal);
         _sheet.SubscribeFinalCritDamage(crit);
         _sheet.SubscribeFinalSuperDamage(super);

@@ -1,6 +1,5 @@
 using Game.Core;
 using Game.Platform;
-using Game.Tests.Data;
 using static Game.Core.Statistics.SubscribeType;
 
 namespace Game.Tests.Core;
@@ -63,8 +62,9 @@ public sealed class StatisticsRecomputeTests
 
         write(sheet);
 
-        Assert.True(expected.Order().SequenceEqual(journal.Distinct().Order()),
-            $"{because}: expected {string.Join(", ", expected)}, heard {string.Join(", ", journal.Distinct())}");
+        var heard = Names(journal).Distinct().ToList();
+        Assert.True(expected.Order().SequenceEqual(heard.Order()),
+            $"{because}: expected {string.Join(", ", expected)}, heard {string.Join(", ", heard)}");
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class StatisticsRecomputeTests
 
         sheet.AddHp_Stat1 = 100;
 
-        Assert.Equal([nameof(Condition), nameof(MaxHealth), nameof(RecoveryHealth), nameof(CombatPower)], journal);
+        Assert.Equal([nameof(Condition), nameof(MaxHealth), nameof(RecoveryHealth), nameof(CombatPower)], Names(journal));
     }
 
     [Fact]
@@ -93,8 +93,11 @@ public sealed class StatisticsRecomputeTests
         sheet.XDamage_Sp = 0;
 
         // The multiplier's double cell stays silent; the damage lists and the combat power speak again.
-        Assert.Equal([Damage, Damage, Damage, nameof(CombatPower)], journal);
+        Assert.Equal([Damage, Damage, Damage, nameof(CombatPower)], Names(journal));
     }
+
+    // Recorders log "name:value"; the cases compare names.
+    private static IEnumerable<string> Names(List<string> journal) => journal.Select(entry => entry[..entry.IndexOf(':')]);
 
     private static List<string> Listen(Statistics sheet)
     {
