@@ -1,4 +1,5 @@
 using Backend.Client;
+using static Game.Data.BackendVQConstants;
 
 namespace Game.Data;
 
@@ -11,6 +12,8 @@ public sealed partial class UDsL
 
     /// <summary>The wait before the first resend of a queued write; it doubles for each further resend.</summary>
     public const double RetryDelaySeconds = 0.5;
+
+    private List<TransactionEntry>? _resendWaiting;
 
     private static bool IsNetworkFailure(BackendResult result) =>
         result.StatusCode == "400" && result.Message.Contains("sending the request", StringComparison.Ordinal);
@@ -37,13 +40,31 @@ public sealed partial class UDsL
         if (IsNetworkFailure(result) && attempt < WriteAttempts)
         {
             // The save stays outstanding while it waits, so no other save overtakes it.
+            _resendWaiting = entries;
             _host.RunLater(RetryDelaySeconds * (1 << (attempt - 1)), () =>
             {
+                if (_resendWaiting != entries) return;
+                _resendWaiting = null;
                 if (!_host.IsError) QueueWrite(entries, attempt + 1);
             });
             return;
         }
         SaveFailed(result);
+    }
+
+    // The quit save cannot wait for a resend's timer: it takes the waiting columns along instead, under any newer
+    // value recorded since, so the resend can never land after it and bring an older value back.
+    private void FoldWaitingResend()
+    {
+        if (_resendWaiting is not { } entries) return;
+        _resendWaiting = null;
+        asyncSaving = false;
+        foreach (var entry in entries)
+        {
+            var pending = _cachingDatas[Enum.Parse<TableName>(entry.Table)];
+            foreach (var (column, value) in entry.Columns)
+                if (!pending.Contains(column)) pending.Set(column, value);
+        }
     }
 
     private void SaveFailed(BackendResult result)

@@ -87,6 +87,7 @@ public sealed partial class UDsL
             _host.SetPopUpUI("저장불가", "에러발생으로 저장불가", 2);
             return;
         }
+        FoldWaitingResend();
         AllUpdateChangeTransaction();
         if (transactionList.Count == 0)
         {

@@ -45,6 +45,25 @@ public sealed class UDsLFailureTests
     }
 
     [Fact]
+    public void A_quit_during_a_resend_wait_takes_the_waiting_columns_along_under_newer_values()
+    {
+        _store.AddParamData(TableName.Growth, "B1", 4);
+        _client.WriteReplies.Enqueue(FakeUserDataClient.NetworkFailure());
+        _store.AsyncSave();
+        _client.Poll();
+        _store.AddParamData(TableName.Remains, "Gem", "12");
+        var outcomes = new List<bool>();
+
+        _store.SyncSaveforQuit(outcomes.Add);
+        _host.RunTimers();
+        _client.Poll();
+
+        Assert.Equal([true], outcomes);
+        Assert.Equal(2, _client.Writes.Count);
+        Assert.Equal("""Remains{"Gem":"12"}; Growth{"B1":4}""", Columns(_client.Writes[1]));
+    }
+
+    [Fact]
     public void A_synchronous_write_lost_to_the_network_once_succeeds_on_its_resend()
     {
         _client.WriteReplies.Enqueue(FakeUserDataClient.NetworkFailure());
