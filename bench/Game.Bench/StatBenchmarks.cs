@@ -15,6 +15,7 @@ public class StatBenchmarks
     private Stat _highUnit = new(5.4321e7, 2);
     private string _chartText = "1234.56만2";
     private double _factor = 1.37;
+    private ulong _price = 123_456_789UL;
 
     /// <summary>Sums that carry into the next unit along the way.</summary>
     [Benchmark(OperationsPerInvoke = Chain)]
@@ -37,6 +38,10 @@ public class StatBenchmarks
     /// <summary>The damage-number text.</summary>
     [Benchmark]
     public string ToStringTwoDigits() => _highUnit.ToString(2, true);
+
+    /// <summary>The wallet and price text.</summary>
+    [Benchmark]
+    public string UlongToStringTwoDigits() => Stat.UlongToString(_price, 2, true);
 
     /// <summary>The chart-text parse.</summary>
     [Benchmark]

@@ -12,6 +12,10 @@ public sealed class LocalBackend : IDisposable
     /// <summary>The database file's name in the app data folder.</summary>
     public const string DatabaseFileName = "backend.db";
 
+    /// <summary>The app data folder when none is given: the user's local application data, folder "IdleRpg".</summary>
+    public static string DefaultDataFolder =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "IdleRpg");
+
     /// <summary>The client profiles file's name in the app data folder.</summary>
     public const string ProfilesFileName = "server-profiles.json";
 

@@ -7,7 +7,8 @@ public sealed class ChartRows
 {
     private readonly JsonElement _rows;
 
-    /// <summary>The rows of chart <paramref name="chart"/>.</summary>
+    /// <summary>The rows of chart <paramref name="chart"/>; the document behind <paramref name="rows"/> must stay
+    /// open while they are read.</summary>
     /// <exception cref="ChartFormatException"><paramref name="rows"/> is not an array.</exception>
     public ChartRows(string chart, JsonElement rows)
     {

@@ -5,6 +5,8 @@ namespace Game.Core;
 /// <param name="dmg">The amount.</param>
 public readonly record struct Damage(DamageType type, Stat dmg)
 {
-    /// <summary>Whether this hit's amount has the same unit and mantissa as <paramref name="dmg"/> (the kind is not compared).</summary>
+    /// <summary>
+    /// Whether this hit's amount has the same unit and mantissa as <paramref name="dmg"/> (the kind is not compared).
+    /// </summary>
     public bool Equals(Stat dmg) => this.dmg.Equals(dmg);
 }

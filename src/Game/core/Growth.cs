@@ -75,7 +75,9 @@ public abstract partial class Growth<A, B> : Hidden
         CheckUpgradable(remain);
     }
 
-    /// <summary>Whether <paramref name="remain"/> pays the current need, published to the subscribers; false at the last row.</summary>
+    /// <summary>
+    /// Whether <paramref name="remain"/> pays the current need, published to the subscribers; false at the last row.
+    /// </summary>
     public virtual bool CheckUpgradable(A remain)
     {
         _upgradable = Level < _growthList.Length - 1 && _upgradableScale > 0 && IsLeftBiggerOrSame(remain, _needCost);
@@ -103,7 +105,9 @@ public abstract partial class Growth<A, B> : Hidden
         return true;
     }
 
-    /// <summary>Subscribes and tells the current <see cref="GrowthData{A,B}"/> at once; a second subscription is ignored.</summary>
+    /// <summary>
+    /// Subscribes and tells the current <see cref="GrowthData{A,B}"/> at once; a second subscription is ignored.
+    /// </summary>
     public virtual IDisposable Subscribe(ISubscriber<GrowthData<A, B>> subscriber) =>
         _subscribers.Subscribe(subscriber, Published);
 

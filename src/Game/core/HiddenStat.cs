@@ -21,7 +21,7 @@ public sealed class HiddenStat : Hidden
         get => _value;
         set
         {
-            if (!value.Equals(_value)) _value = value;
+            _value = value;
             _subscribers.Notify(_value);
         }
     }

@@ -25,7 +25,8 @@ public partial struct Stat
     {
         if (value < UnitFloor)
         {
-            return digit != 0 ? FixedText(value, underDigit) : Math.Truncate(value).ToString(_FORMAT_0, Invariant);
+            // Adding zero turns the −0 that truncating a small negative leaves into 0, which prints without a sign.
+            return digit != 0 ? FixedText(value, underDigit) : (Math.Truncate(value) + 0d).ToString(_FORMAT_0, Invariant);
         }
         return LargeText(value, digit, zeroSkip);
     }

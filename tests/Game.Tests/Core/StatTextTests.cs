@@ -64,6 +64,7 @@ public class StatTextTests
     [InlineData(1234.9, 2, 0, true, "1234")]
     [InlineData(123456.7, 2, 2, false, "12.34만")]
     [InlineData(1e30, 2, 2, true, "100양")]
+    [InlineData(-0.4, 2, 0, true, "0")]
     public void DoubleToString_writes_fixed_below_ten_thousand_and_unit_text_above(
         double value, int underDigit, int digit, bool zeroSkip, string expected)
     {
