@@ -25,16 +25,16 @@ public static partial class BackendVQConstants
 
     private static RunState Run() => GameContext.Current.Single<RunState>() ?? new RunState();
 
-    /// <summary>The per-run maps; a fresh run starts from the defaults.</summary>
-    public sealed class RunState
+    // The per-run maps; a fresh run starts from the defaults.
+    private sealed class RunState
     {
-        internal Dictionary<string, string> BoardIds { get; } = new()
+        public Dictionary<string, string> BoardIds { get; } = new()
         {
             [RANK_NAME[0]] = "0b6a5b60-0000-4000-8000-000000000000",
             [RANK_NAME[1]] = "0b6a5b60-0000-4000-8000-000000000001",
             [RANK_NAME[2]] = "0b6a5b60-0000-4000-8000-000000000002",
         };
 
-        internal Dictionary<TableName, string> InDates { get; } = new();
+        public Dictionary<TableName, string> InDates { get; } = new();
     }
 }
