@@ -106,7 +106,7 @@ public sealed partial class LocalServer
     /// <summary>The signed-in player's info: {"row": {"inDate", "nickname"?, "subscriptionType", "countryCode"}}.</summary>
     public BackendResult GetUserInfo(string? session) => RunAsPlayer(session, player =>
     {
-        using var command = _store.Command("SELECT nickname, custom_id FROM accounts WHERE id = @a", ("@a", player.AccountId));
+        var command = _store.Command("SELECT nickname, custom_id FROM accounts WHERE id = @a", ("@a", player.AccountId));
         using var reader = command.ExecuteReader();
         reader.Read();
         var row = new JsonObject
@@ -158,7 +158,7 @@ public sealed partial class LocalServer
     /// <summary>The account with that key, after settling its withdrawal: cancelled within the grace, deleted after it.</summary>
     private long? LiveAccount(string keyColumn, string key)
     {
-        using var command = _store.Command($"SELECT id, withdraw_at FROM accounts WHERE {keyColumn} = @k", ("@k", key));
+        var command = _store.Command($"SELECT id, withdraw_at FROM accounts WHERE {keyColumn} = @k", ("@k", key));
         using var reader = command.ExecuteReader();
         if (!reader.Read()) return null;
         var id = reader.GetInt64(0);
@@ -168,6 +168,7 @@ public sealed partial class LocalServer
         if (withdrawAt <= Now)
         {
             _store.Execute("DELETE FROM accounts WHERE id = @a", ("@a", id));
+            ForgetRows(id);
             return null;
         }
         _store.Execute("UPDATE accounts SET withdraw_at = NULL WHERE id = @a", ("@a", id));

@@ -105,7 +105,7 @@ public sealed partial class LocalServer : IDisposable
         if (string.IsNullOrEmpty(session))
             return InMaintenance ? MaintenanceFailure() : BackendResult.Fail("401", ErrorCodes.Unauthorized, "not signed in");
         var hash = HashToken(session);
-        using var command = _store.Command("""
+        var command = _store.Command("""
             SELECT s.account_id, a.gamer_in_date, s.device_id, s.ended,
                    EXISTS(SELECT 1 FROM blocked_devices b WHERE b.device_id = s.device_id),
                    (SELECT value FROM meta WHERE key = 'maintenance')
