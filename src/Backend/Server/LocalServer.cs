@@ -132,6 +132,10 @@ public sealed partial class LocalServer : IDisposable
     {
         if (_settings.MaxRequestsPerSecond <= 0) return true;
         var second = Now.UtcTicks / TimeSpan.TicksPerSecond;
+        if (_rates.Count > 1000)
+        {
+            foreach (var stale in _rates.Where(r => r.Value.Second != second).Select(r => r.Key).ToList()) _rates.Remove(stale);
+        }
         var (window, count) = _rates.GetValueOrDefault(sessionHash);
         count = window == second ? count + 1 : 1;
         _rates[sessionHash] = (second, count);
