@@ -68,6 +68,11 @@ public abstract partial class Component : EngineObject
 
     internal void Attach(GameObject owner) => _gameObject = owner;
 
+    /// <summary>Lets an engine part rebuild its runtime state after Instantiate copied its fields.</summary>
+    internal virtual void OnCopied()
+    {
+    }
+
     /// <summary>Engine parts that are not behaviours (transforms, renderers, colliders) stay off the update list.</summary>
     internal virtual bool ReceivesUpdates => true;
 
