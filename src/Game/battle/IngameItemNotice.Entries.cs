@@ -45,7 +45,7 @@ public partial class IngameItemNotice : Component
 
     /// <summary>Adds a wallet-currency row.</summary>
     public IngameItemNotice AddCurrency(Remains.CurrencyType type, ulong amount) =>
-        Add($"{type} " + Stat.UlongToString(amount, 2, true));
+        Add((type == Remains.CurrencyType.Gem ? "보석 " : type + " ") + Stat.UlongToString(amount, 2, true));
 
     private IngameItemNotice Add(string row)
     {
