@@ -48,6 +48,23 @@ public sealed class KillRewardTests
     }
 
     [Fact]
+    public void A_boss_killed_by_the_hero_clears_the_stage_and_the_field_of_the_next_stage_follows()
+    {
+        var world = new HitResolutionWorld();
+        world.Stage.LoadChart(StagePlannerWorld.Chart(1, 1, 3).Replace("\"eBossHp\":\"150\"", "\"eBossHp\":\"1\""));
+        var boss = world.Spawn(MonsterType.EnemyBoss);
+        world.Hero._attackTarget = boss;
+
+        world.Hero.Attack();
+        boss.Dead();
+        world.Stage.SettleChange();
+
+        Assert.Equal(new StageNumber(1, 1, 1), world.Stage.Planner.ClearNumber);
+        Assert.Equal(new StageNumber(1, 1, 2), world.Stage.Planner.CurrentNumber);
+        Assert.Equal(StagePlanner.FieldScene, world.Stage.ActiveScene);
+    }
+
+    [Fact]
     public void A_group_hit_that_kills_two_epics_pays_both_in_one_earning_with_the_extra_gold_factor()
     {
         var world = new HitResolutionWorld();
