@@ -38,8 +38,11 @@ internal static class DesktopApp
         };
         UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
         if (options.BenchUi) return UiFrameBench.Run(host, window, options);
-        host.World.Scenes.AddToBuild(DemoScene.SceneName, () => new DemoScene());
-        host.World.Scenes.LoadScene(0);
+        if (!TestScenes.Start(host, options.Scene))
+        {
+            host.World.Scenes.AddToBuild(DemoScene.SceneName, () => new DemoScene());
+            host.World.Scenes.LoadScene(0);
+        }
 
         for (var frame = 1; ; frame++)
         {
