@@ -37,7 +37,7 @@ internal static class DesktopApp
             Console.Error.WriteLine(e);
         };
         UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
-        if (options.BenchUi) return UiFrameBench.Run(host, window, options);
+        if (options.BenchUi) return UiFrameBench.Run(host, window, glyphs, options);
         if (!TestScenes.Start(host, options.Scene))
         {
             host.World.Scenes.AddToBuild(DemoScene.SceneName, () => new DemoScene());

@@ -168,4 +168,20 @@ public class HitTestingTests
         scene.Driver.Click("buy");
         Assert.Equal(clicks, count);
     }
+
+    [Fact]
+    public void Within_a_canvas_the_later_sibling_is_on_top_until_the_order_changes()
+    {
+        var scene = new UiScene();
+        var clicks = new Clicks();
+        var canvas = scene.Canvas("ui");
+        var first = scene.Button("first", canvas);
+        clicks.Watch(first);
+        clicks.Watch(scene.Button("second", canvas));
+        scene.Driver.Tap(scene.Screen(0, 0));
+        first.Transform.SetAsLastSibling();
+        scene.Driver.Tap(scene.Screen(0, 0));
+        Assert.Equal(["second", "first"], clicks.Log);
+        Assert.Equal(2, scene.Draw().UiImages.Count);
+    }
 }
