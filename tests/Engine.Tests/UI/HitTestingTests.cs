@@ -184,4 +184,13 @@ public class HitTestingTests
         Assert.Equal(["second", "first"], clicks.Log);
         Assert.Equal(2, scene.Draw().UiImages.Count);
     }
+
+    [Fact]
+    public void The_driver_refuses_to_click_a_button_hidden_behind_a_popup()
+    {
+        var (scene, clicks, _, _) = Overlap(0, 50);
+        var error = Assert.Throws<InvalidOperationException>(() => scene.Driver.Click("low"));
+        Assert.Equal("\"low\" is covered by \"popup\"", error.Message);
+        Assert.Empty(clicks.Log);
+    }
 }
