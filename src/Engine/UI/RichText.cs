@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 /// <summary>
@@ -48,7 +50,23 @@ public static class RichText
             return;
         }
         if (tag.StartsWith("color", StringComparison.OrdinalIgnoreCase))
-            colours.Push(Color.TryParseHtml(tag[5..].TrimStart('=', ' ').Trim('"'), out var c) ? c : Color.White);
+            colours.Push(ParseColour(tag[5..].TrimStart('=', ' ').Trim('"')));
+    }
+
+    // Tags name colours by hex code or by a few common names; an unreadable colour shows as plain white.
+    private static Color ParseColour(string value)
+    {
+        if (Color.TryParseHtml(value, out var c)) return c;
+        return value.ToLowerInvariant() switch
+        {
+            "black" => Color.Black,
+            "red" => new Color(1, 0, 0),
+            "green" => new Color(0, 1, 0),
+            "blue" => new Color(0, 0, 1),
+            "yellow" => new Color(1, 0.92f, 0.016f),
+            "grey" or "gray" => new Color(0.5f, 0.5f, 0.5f),
+            _ => Color.White,
+        };
     }
 
     private static bool TryTag(string text, int open, out int close, out string tag)

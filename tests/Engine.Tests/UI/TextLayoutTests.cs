@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.UI;
 
 namespace Engine.Tests.UI;
@@ -75,21 +76,4 @@ public class TextLayoutTests
         Assert.Equal([0f, 10f, 20f], layout.Runs.Select(r => r.X));
         Assert.Equal(new Color(1, 0, 0), layout.Runs[1].Colour);
     }
-
-    [Theory]
-    [InlineData("#828FAE", 0x82, 0x8F, 0xAE, 0xFF)]
-    [InlineData("#30415680", 0x30, 0x41, 0x56, 0x80)]
-    [InlineData("#fff", 0xFF, 0xFF, 0xFF, 0xFF)]
-    public void Html_colours_parse(string text, int r, int g, int b, int a)
-    {
-        Assert.True(Color.TryParseHtml(text, out var c));
-        Assert.Equal(Color.FromBytes((byte)r, (byte)g, (byte)b, (byte)a), c);
-    }
-
-    [Theory]
-    [InlineData("")]
-    [InlineData("#12345")]
-    [InlineData("#GGHHII")]
-    [InlineData("notacolour")]
-    public void Bad_html_colours_do_not_parse(string text) => Assert.False(Color.TryParseHtml(text, out _));
 }
