@@ -94,7 +94,7 @@ public sealed class PopupTests : IDisposable
 
         Assert.InRange(early, 0.01f, 0.99f);
         Assert.Equal(1f, _scene.Popup.animRects.LocalScale.X, 3);
-        Assert.Equal(0.85f, _scene.Popup._dimmedObject!.Color.A, 3);
+        Assert.Equal(_scene.Popup._dimmedalpha, _scene.Popup._dimmedObject!.Color.A, 3);
         Assert.Equal([5], audio.UiSounds);
     }
 
