@@ -29,7 +29,8 @@ internal static class DesktopApp
         using var window = DesktopWindow.Open(Title);
         using var glyphs = GlyphCache.FromFile(fontPath);
         using var audio = new RaylibAudio();
-        var host = new EngineHost(new RaylibRenderer(window, glyphs), new RaylibInput(window), audio, new StopwatchClock());
+        using var textures = new ProceduralTextures();
+        var host = new EngineHost(new RaylibRenderer(window, glyphs, textures), new RaylibInput(window), audio, new StopwatchClock());
         var errors = 0;
         // A player's game keeps running past a failing component; the run still ends non-zero so CI notices.
         host.World.ExceptionHandler = e =>

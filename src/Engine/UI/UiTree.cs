@@ -46,8 +46,9 @@ internal static class UiTree
     {
         for (var t = go?.Transform; t is not null; t = t.Parent)
         {
-            foreach (var c in t.GameObject.Components)
-                if (c is T found && c.Enabled) return found;
+            var components = t.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T found && components[i].Enabled) return found;
         }
         return null;
     }

@@ -176,5 +176,10 @@ public class WidgetTests
         Assert.Equal(0f, scroll.VerticalNormalizedPosition, 3);
         scroll.VerticalNormalizedPosition = 1;
         Assert.Equal(0f, content.AnchoredPosition.Y, 3);
+        // The wheel scrolls too: pulling it towards the player moves the content up.
+        scene.Host.Input.PointerMove(scene.Screen(0, 0));
+        scene.Host.Input.Send(InputEvent.Wheel(-2));
+        scene.Host.Step();
+        Assert.Equal(2 * scroll.ScrollSensitivity, content.AnchoredPosition.Y, 3);
     }
 }
