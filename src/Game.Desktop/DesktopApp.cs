@@ -8,6 +8,7 @@ using Game.Desktop.Input;
 using Game.Desktop.Rendering;
 using Game.Desktop.Text;
 using Game.Desktop.Window;
+using Game.Platform;
 
 namespace Game.Desktop;
 
@@ -43,7 +44,7 @@ internal static class DesktopApp
         host.World.Scenes.AddToBuild(DemoScene.SceneName, firstScene ?? (() => new DemoScene()));
         host.World.Scenes.LoadScene(0);
 
-        for (var frame = 1; !window.CloseRequested; frame++)
+        for (var frame = 1; !window.CloseRequested && AppLifetime.Current is not { IsQuitRequested: true }; frame++)
         {
             var last = options.Frames is { } n && frame >= n;
             window.BeginFrame();
