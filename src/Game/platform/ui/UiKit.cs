@@ -71,7 +71,7 @@ public static class UiKit
         var image = (Image)button.TargetGraphic!;
         image.CornerRadius = UiStyle.ButtonRadius;
         button.PressedColor = new Color(0.8f, 0.8f, 0.8f);
-        button.GetComponentInChildren<Text>()!.Color = UiStyle.ButtonText;
+        button.GetComponentInChildren<Text>(includeInactive: true)!.Color = UiStyle.ButtonText;
         // A soft sheen across the upper half of the face gives it its rounded, pressable look.
         var sheen = UiFactory.Image(name + "Sheen", image, new Vector2(faceSize.X - 16, faceSize.Y / 2 - 8),
             Color.White.Fade(0.12f), new Vector2(0, faceSize.Y / 4), ImageShape.RoundedRectangle);
