@@ -34,14 +34,14 @@ internal sealed class PopupDemoScene : Scene
     private static void BuildTitle(Canvas canvas)
     {
         // A faint glow behind the title and a scatter of stars give the plain screen some depth.
-        UiFactory.Image("Glow", canvas, new Vector2(900, 900), UiStyle.TitleBar.Fade(0.22f), new Vector2(0, 520), ImageShape.Circle);
-        UiFactory.Image("GlowCore", canvas, new Vector2(620, 620), UiStyle.PanelRim.Fade(0.12f), new Vector2(0, 520), ImageShape.Circle);
+        UiFactory.Image("Glow", canvas, new Vector2(900, 900), UiStyle.TitleBar.Fade(0.22f), new Vector2(0, 520), ShapeKind.Circle);
+        UiFactory.Image("GlowCore", canvas, new Vector2(620, 620), UiStyle.PanelRim.Fade(0.12f), new Vector2(0, 520), ShapeKind.Circle);
         var random = new Engine.Core.EngineRandom(7);
         for (var i = 0; i < 40; i++)
         {
             var size = random.Range(6f, 14f);
             UiFactory.Image("Star" + i, canvas, new Vector2(size), Color.White.Fade(random.Range(0.25f, 0.7f)),
-                new Vector2(random.Range(-520f, 520f), random.Range(-900f, 940f)), ImageShape.Circle);
+                new Vector2(random.Range(-520f, 520f), random.Range(-900f, 940f)), ShapeKind.Circle);
         }
 
         var title = UiFactory.Text("GameTitle", canvas, new Vector2(1000, 180), DesktopApp.Title, 110, position: new Vector2(0, 560));
