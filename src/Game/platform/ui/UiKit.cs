@@ -122,6 +122,15 @@ public static class UiKit
         return body;
     }
 
+    /// <summary>A smaller, quieter line: hints, captions, times and version labels.</summary>
+    public static Text Caption(Component parent, string name, string text, Vector2 size, Vector2 position = default,
+        TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var caption = UiFactory.Text(name, parent, size, text, UiStyle.CaptionFontSize, alignment, position);
+        caption.Color = UiStyle.TextMuted;
+        return caption;
+    }
+
     /// <summary>A red dot with a white ring, anchored to its parent's upper-right corner.</summary>
     public static RectTransform Badge(Component parent)
     {
