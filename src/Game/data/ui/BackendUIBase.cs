@@ -65,7 +65,13 @@ public abstract partial class BackendUIBase : Component
     }
 
     /// <summary>Whether the closing motion runs: the window is still shown but on its way out.</summary>
-    public bool IsClosing { get; private set; }
+    public bool IsClosing
+    {
+        get => _closing && GameObject.ActiveSelf;
+        private set => _closing = value;
+    }
+
+    private bool _closing;
 
     /// <inheritdoc/>
     protected override void OnEnable() => PlayOpening();
