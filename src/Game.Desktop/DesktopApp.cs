@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Samples;
 using Game.Desktop.Audio;
@@ -15,7 +16,8 @@ internal static class DesktopApp
 {
     public const string Title = "방치형 액션 RPG";
 
-    public static int Run(DesktopOptions options)
+    /// <summary>Runs the window; <paramref name="firstScene"/> replaces the engine's demo scene when given.</summary>
+    public static int Run(DesktopOptions options, Func<Scene>? firstScene = null)
     {
         options.ResolveDataDir();
         var fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf");
@@ -38,9 +40,9 @@ internal static class DesktopApp
         };
         UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
         if (options.BenchUi) return UiFrameBench.Run(host, window, glyphs, options);
-        if (!TestScenes.Start(host, options.Scene))
+        if (firstScene is not null || !TestScenes.Start(host, options.Scene))
         {
-            host.World.Scenes.AddToBuild(DemoScene.SceneName, () => new DemoScene());
+            host.World.Scenes.AddToBuild(DemoScene.SceneName, firstScene ?? (() => new DemoScene()));
             host.World.Scenes.LoadScene(0);
         }
 

@@ -11,7 +11,8 @@ public static class Program
         var data = new Option<string?>("--data") { Description = "The app data folder" };
         var benchUi = new Option<bool>("--bench-ui") { Description = "Measure the frame cost of a busy UI screen" };
         var scene = new Option<string?>("--scene") { Description = "Start straight in a test scene (field)" };
-        var root = new RootCommand("The idle action RPG's window") { frames, screenshot, data, benchUi, scene };
+        var demo = new Option<string?>("--demo") { Description = "Show a demo screen instead of the game: popup" };
+        var root = new RootCommand("The idle action RPG's window") { frames, screenshot, data, benchUi, scene, demo };
         root.SetAction(result =>
         {
             var options = new DesktopOptions(
@@ -21,7 +22,13 @@ public static class Program
                 Console.Error.WriteLine("--frames must be a positive number of frames");
                 return 2;
             }
-            return DesktopApp.Run(options);
+            if (result.GetValue(demo) is not { } name) return DesktopApp.Run(options);
+            if (Demos.DemoScenes.Find(name) is not { } demoScene)
+            {
+                Console.Error.WriteLine($"no demo called \"{name}\"");
+                return 2;
+            }
+            return DesktopApp.Run(options, demoScene);
         });
         return root.Parse(args).Invoke();
     }
