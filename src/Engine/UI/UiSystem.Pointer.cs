@@ -35,7 +35,6 @@ public sealed partial class UiSystem
         var p = Pointer;
         p.Delta = input.Position - p.Position;
         p.Position = input.Position;
-        p.Used = false;
         UpdateHover(hit);
 
         if (input.Pressed) Press(hit, scale);
