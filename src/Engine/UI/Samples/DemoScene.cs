@@ -17,7 +17,7 @@ public sealed class DemoScene : Scene
     private static readonly Color Panel = new(0.13f, 0.16f, 0.24f, 0.92f);
     private static readonly Color Accent = new(0.95f, 0.55f, 0.2f);
 
-    protected internal override void Build()
+    protected override void Build()
     {
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
         camera.BackgroundColor = new Color(0.07f, 0.09f, 0.15f);
