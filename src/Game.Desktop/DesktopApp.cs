@@ -27,7 +27,8 @@ internal static class DesktopApp
         using var window = DesktopWindow.Open(Title);
         using var glyphs = GlyphCache.FromFile(fontPath);
         using var audio = new RaylibAudio();
-        var host = new EngineHost(new RaylibRenderer(window, glyphs), new RaylibInput(window), audio, new StopwatchClock());
+        using var textures = new ProceduralTextures();
+        var host = new EngineHost(new RaylibRenderer(window, glyphs, textures), new RaylibInput(window), audio, new StopwatchClock());
         var errors = 0;
         // A player's game keeps running past a failing component; the run still ends non-zero so CI notices.
         host.World.ExceptionHandler = e =>
@@ -40,9 +41,10 @@ internal static class DesktopApp
         host.World.Scenes.AddToBuild(DemoScene.SceneName, () => new DemoScene());
         host.World.Scenes.LoadScene(0);
 
-        for (var frame = 1; !window.CloseRequested; frame++)
+        for (var frame = 1; ; frame++)
         {
-            var last = options.Frames is { } n && frame >= n;
+            // Closing the window still draws (and, when asked, saves) one last frame.
+            var last = window.CloseRequested || options.Frames is { } n && frame >= n;
             window.BeginFrame();
             host.RunFrame();
             audio.Pump();
