@@ -16,7 +16,8 @@ internal sealed class BackendManagerScene : IDisposable
 {
     private readonly LocalBackendFixture _backend = new();
 
-    public BackendManagerScene()
+    /// <param name="addWindows">Adds further windows to the manager before it starts.</param>
+    public BackendManagerScene(Action<BackendUIManager>? addWindows = null)
     {
         GameContext.Begin();
         InstanceSlot<IBackendClient>.Current = _backend.Client;
@@ -31,6 +32,7 @@ internal sealed class BackendManagerScene : IDisposable
         Popup = PopUpUI.Create(canvas);
         NetworkError = NetworkErrorWindow.Create(canvas);
         Windows.windows.AddRange([Popup, NetworkError]);
+        addWindows?.Invoke(Windows);
         Host.Step();
     }
 

@@ -21,8 +21,14 @@ public static class UiKit
     /// <summary>A rounded panel with a rim and a title bar carrying <paramref name="title"/>.</summary>
     public static WindowFrame Window(Component parent, string name, Vector2 size, string title, Vector2 position = default)
     {
-        var rim = UiFactory.Image(name, parent, size + new Vector2(UiStyle.RimWidth * 2), UiStyle.PanelRim, position,
-            ImageShape.RoundedRectangle);
+        var outer = size + new Vector2(UiStyle.RimWidth * 2);
+        var panel = UiFactory.Node(name, parent, outer, position);
+        // A soft shadow under the panel lifts it off the screen behind.
+        var shadow = UiFactory.Image(name + "Shadow", panel, outer + new Vector2(12), UiStyle.Shadow,
+            new Vector2(0, -UiStyle.ShadowDrop), ImageShape.RoundedRectangle);
+        shadow.CornerRadius = UiStyle.PanelRadius + UiStyle.RimWidth + 6;
+        shadow.RaycastTarget = false;
+        var rim = UiFactory.Image(name + "Rim", panel, outer, UiStyle.PanelRim, default, ImageShape.RoundedRectangle);
         rim.CornerRadius = UiStyle.PanelRadius + UiStyle.RimWidth;
         var face = UiFactory.Image(name + "Face", rim, size, UiStyle.Panel, default, ImageShape.RoundedRectangle);
         face.CornerRadius = UiStyle.PanelRadius;
@@ -43,7 +49,7 @@ public static class UiKit
         var bodyHeight = size.Y - UiStyle.TitleBarHeight - UiStyle.Padding * 2;
         var body = UiFactory.Node(name + "Body", face, new Vector2(size.X - UiStyle.Padding * 2, bodyHeight),
             new Vector2(0, -UiStyle.TitleBarHeight / 2));
-        return new WindowFrame(rim.RectTransform, titleText, body);
+        return new WindowFrame(panel, titleText, body);
     }
 
     /// <summary>
