@@ -16,7 +16,7 @@ public sealed partial class BackendManager
     /// stamp and saves, at most once every 3 seconds of server time; coming back cycles the realtime channel and
     /// checks the offline reward. Nothing happens before sign-in.
     /// </summary>
-    public void OnApplicationPause(bool pause)
+    public new void OnApplicationPause(bool pause)
     {
         if (!IsSignedInClient) return;
         if (!pause)
@@ -33,7 +33,7 @@ public sealed partial class BackendManager
     }
 
     /// <summary>The app quits: the exit stamp, a last save, and the realtime channel closes.</summary>
-    public void OnApplicationQuit()
+    public new void OnApplicationQuit()
     {
         Attendance.SaveExitDay();
         UserDataSaveLoader?.SyncSave();

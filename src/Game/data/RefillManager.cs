@@ -90,10 +90,11 @@ public sealed partial class RefillManager : Component
         if (t >= waitTime) CheckDue(t);
     }
 
-    /// <summary>The app comes back (false) or goes to the background (true): coming back re-reads the server time.</summary>
-    public void OnApplicationPause(bool pause)
+    /// <inheritdoc/>
+    protected override void OnApplicationPause(bool paused)
     {
-        if (!pause && isInit) UpdateWaitingTime();
+        // Time in the background counts: coming back measures the wait from a fresh server reading.
+        if (!paused && isInit) UpdateWaitingTime();
     }
 
     /// <summary>Recomputes the due time of the next daily reset from a fresh server reading.</summary>

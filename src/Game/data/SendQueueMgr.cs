@@ -25,7 +25,7 @@ public sealed class SendQueueMgr : Component
     }
 
     /// <summary>The app goes to the background (true) or comes back (false).</summary>
-    public void OnApplicationPause(bool pause)
+    public new void OnApplicationPause(bool pause)
     {
         if (Queue is not { } queue) return;
         if (pause) queue.Pause();
@@ -33,5 +33,5 @@ public sealed class SendQueueMgr : Component
     }
 
     /// <summary>The app quits.</summary>
-    public void OnApplicationQuit() => Queue?.Stop();
+    public new void OnApplicationQuit() => Queue?.Stop();
 }

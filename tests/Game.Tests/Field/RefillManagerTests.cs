@@ -112,7 +112,8 @@ public sealed class RefillManagerTests
         scene.Host.Step(8);
         Assert.Equal(0, scene.Archive.DailyResets);
 
-        scene.Manager.OnApplicationPause(false);
+        scene.Host.SetPaused(true);
+        scene.Host.SetPaused(false);
         scene.Host.Step();
 
         Assert.Equal(1, scene.Archive.DailyResets);
