@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Hosting;
 using Game.Battle;
 using Game.Core;
@@ -19,6 +20,7 @@ internal static class TestScenes
                 GameRandom.UseSeed(20261226);
                 FieldFixture.Install(host.World);
                 FieldFixture.LoadField();
+                new GameObject("HudPreview").AddComponent<HudPreview>();
                 return true;
             default:
                 throw new ArgumentException($"Unknown test scene \"{name}\"; known: field.", nameof(name));
