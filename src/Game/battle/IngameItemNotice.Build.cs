@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
@@ -29,7 +30,7 @@ public sealed partial class IngameItemNotice
                 new Vector2((i - (MaxRows - 1) / 2f) * RowWidth, 0));
             notice._rewards[i] = row.GameObject;
             notice._bgImages[i] = UiFactory.Image("Bg", row, new Vector2(64, 64), UiStyle.PanelInset, new Vector2(-44, 0),
-                ImageShape.RoundedRectangle);
+                ShapeKind.RoundedRectangle);
             var icon = UiFactory.Image("Icon", notice._bgImages[i]!, new Vector2(50, 50), UiStyle.Text);
             notice._icons[i] = icon;
             notice._iconMarks[i] = UiFactory.Text("Mark", icon, new Vector2(50, 50), "", UiStyle.CaptionFontSize * 0.8f);

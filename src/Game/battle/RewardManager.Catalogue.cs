@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.UI;
 using Game.Battle.UI;
 using Game.Gear;
@@ -39,7 +40,7 @@ public sealed partial class RewardManager
                 if (name != EquipmentManager.EquipmentName.None) _equipmentRewardList.Add(EquipRow(name));
         if (_itemRewardList.Count == 0)
             foreach (var (name, (title, mark, colour)) in Collectibles)
-                _itemRewardList.Add(new ItemReward(title, name, new RewardIcon(colour, ImageShape.Circle, mark)));
+                _itemRewardList.Add(new ItemReward(title, name, new RewardIcon(colour, ShapeKind.Circle, mark)));
     }
 
     private static EquipReward EquipRow(EquipmentManager.EquipmentName name)
@@ -48,10 +49,10 @@ public sealed partial class RewardManager
         var tier = (int)name % 4 + 1;
         var tierText = tier.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return new EquipReward($"{title} {tierText}", name,
-            new RewardIcon(colour, ImageShape.RoundedRectangle, "검"),
-            new RewardIcon(colour, ImageShape.RoundedRectangle, "갑"),
-            new RewardIcon(colour, ImageShape.Circle, "반"),
-            new RewardIcon(Shade(colour, 0.55f + 0.15f * tier), ImageShape.RoundedRectangle, tierText));
+            new RewardIcon(colour, ShapeKind.RoundedRectangle, "검"),
+            new RewardIcon(colour, ShapeKind.RoundedRectangle, "갑"),
+            new RewardIcon(colour, ShapeKind.Circle, "반"),
+            new RewardIcon(Shade(colour, 0.55f + 0.15f * tier), ShapeKind.RoundedRectangle, tierText));
     }
 
     // Higher tiers of a grade get a brighter frame.

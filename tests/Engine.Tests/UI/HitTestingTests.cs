@@ -150,4 +150,47 @@ public class HitTestingTests
         scene.Host.Step(2);
         Assert.Equal(SelectionState.Normal, button.State);
     }
+
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 1)] // a group that ignores its parents is not held back by them
+    public void A_non_interactable_canvas_group_switches_off_the_buttons_below_it(bool outerInteractable, bool innerIgnores, int clicks)
+    {
+        var scene = new UiScene();
+        var canvas = scene.Canvas("ui");
+        UiScene.Add<CanvasGroup>(canvas).Interactable = outerInteractable;
+        var panel = scene.Node("panel", canvas, 600, 600);
+        UiScene.Add<CanvasGroup>(panel).IgnoreParentGroups = innerIgnores;
+        var button = scene.Button("buy", panel);
+        var count = 0;
+        button.OnClick.AddListener(() => count++);
+        scene.Driver.Click("buy");
+        Assert.Equal(clicks, count);
+    }
+
+    [Fact]
+    public void Within_a_canvas_the_later_sibling_is_on_top_until_the_order_changes()
+    {
+        var scene = new UiScene();
+        var clicks = new Clicks();
+        var canvas = scene.Canvas("ui");
+        var first = scene.Button("first", canvas);
+        clicks.Watch(first);
+        clicks.Watch(scene.Button("second", canvas));
+        scene.Driver.Tap(scene.Screen(0, 0));
+        first.Transform.SetAsLastSibling();
+        scene.Driver.Tap(scene.Screen(0, 0));
+        Assert.Equal(["second", "first"], clicks.Log);
+        Assert.Equal(2, scene.Draw().UiImages.Count);
+    }
+
+    [Fact]
+    public void The_driver_refuses_to_click_a_button_hidden_behind_a_popup()
+    {
+        var (scene, clicks, _, _) = Overlap(0, 50);
+        var error = Assert.Throws<InvalidOperationException>(() => scene.Driver.Click("low"));
+        Assert.Equal("\"low\" is covered by \"popup\"", error.Message);
+        Assert.Empty(clicks.Log);
+    }
 }

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
@@ -12,7 +13,7 @@ public static class BannerParts
     public static Image Strip(Component parent)
     {
         var strip = UiFactory.Image("Bg", parent, new Vector2(0, WideningBanner.OpenSize.Y), UiStyle.Dim.WithAlpha(0.7f),
-            default, ImageShape.RoundedRectangle);
+            default, ShapeKind.RoundedRectangle);
         strip.RaycastTarget = false;
         return strip;
     }

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.UI;
 using Game.Core;
 using Color = Engine.Core.Color;
@@ -17,7 +18,7 @@ public static class CurrencyIcons
     public static readonly (string Title, RewardIcon Icon) ReinforceStone = ("강화석", Gem(120, 200, 255, "강"));
 
     /// <summary>The background of currency and collectible rows.</summary>
-    public static readonly RewardIcon CurrencyBackground = new(Color.FromBytes(52, 66, 112), ImageShape.RoundedRectangle, "");
+    public static readonly RewardIcon CurrencyBackground = new(Color.FromBytes(52, 66, 112), ShapeKind.RoundedRectangle, "");
 
     /// <summary>The wallet's currencies by <see cref="Remains.CurrencyType"/> 0 to 18, then the magic-dungeon ticket.</summary>
     public static readonly IReadOnlyList<(string Title, RewardIcon Icon)> Currencies =
@@ -32,10 +33,10 @@ public static class CurrencyIcons
         ("장비 소환권", Ticket(170, 170, 190)), ("스킬 소환권", Ticket(120, 180, 255)), ("마법 던전 입장권", Ticket(150, 110, 255)),
     ];
 
-    private static RewardIcon Coin(byte r, byte g, byte b, string mark) => new(Color.FromBytes(r, g, b), ImageShape.Circle, mark);
+    private static RewardIcon Coin(byte r, byte g, byte b, string mark) => new(Color.FromBytes(r, g, b), ShapeKind.Circle, mark);
 
     private static RewardIcon Gem(byte r, byte g, byte b, string mark) =>
-        new(Color.FromBytes(r, g, b), ImageShape.RoundedRectangle, mark);
+        new(Color.FromBytes(r, g, b), ShapeKind.RoundedRectangle, mark);
 
-    private static RewardIcon Ticket(byte r, byte g, byte b) => new(Color.FromBytes(r, g, b), ImageShape.Rectangle, "권");
+    private static RewardIcon Ticket(byte r, byte g, byte b) => new(Color.FromBytes(r, g, b), ShapeKind.Rectangle, "권");
 }

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
@@ -40,7 +41,7 @@ public static class FieldHud
         back.RectTransform.Stretch();
         back.RaycastTarget = false;
 
-        var level = UiFactory.Image("LevelBadge", bar, new Vector2(120, 120), UiStyle.TitleBar, new Vector2(-450, 55), ImageShape.Circle);
+        var level = UiFactory.Image("LevelBadge", bar, new Vector2(120, 120), UiStyle.TitleBar, new Vector2(-450, 55), ShapeKind.Circle);
         level.RaycastTarget = false;
         HudParts.Number("LevelCaption", level, new Vector2(120, 40), new Vector2(0, 30), TextAnchor.MiddleCenter, 28).Value = "레벨";
         var levelText = HudParts.Number("LevelText", level, new Vector2(120, 60), new Vector2(0, -12), TextAnchor.MiddleCenter, 44);
@@ -71,7 +72,7 @@ public static class FieldHud
     private static void BossBar(Canvas canvas)
     {
         var root = AtTop("BossHealthUI", canvas, new Vector2(900, 130), 280);
-        var back = UiFactory.Image("BossBack", root, new Vector2(900, 130), UiStyle.Panel.WithAlpha(0.9f), default, ImageShape.RoundedRectangle);
+        var back = UiFactory.Image("BossBack", root, new Vector2(900, 130), UiStyle.Panel.WithAlpha(0.9f), default, ShapeKind.RoundedRectangle);
         back.RaycastTarget = false;
         HudParts.Number("BossTitle", root, new Vector2(200, 44), new Vector2(-330, 36), TextAnchor.MiddleLeft, 36).Value = "보스";
         var current = HudParts.Number("BossCurrent", root, new Vector2(300, 44), new Vector2(15, 36), TextAnchor.MiddleRight, 36);
@@ -81,7 +82,7 @@ public static class FieldHud
         var health = HudParts.Bar("BossHealth", root, new Vector2(840, 34), new Vector2(0, -14), UiStyle.Danger);
         var time = HudParts.Bar("BossTime", root, new Vector2(840, 12), new Vector2(0, -46), UiStyle.TitleText);
         var levelPanel = UiFactory.Image("BossLevelPanel", root, new Vector2(150, 56), UiStyle.TitleBar, new Vector2(360, 92),
-            ImageShape.RoundedRectangle);
+            ShapeKind.RoundedRectangle);
         var level = HudParts.Number("BossLevel", levelPanel, new Vector2(150, 56), Vector2.Zero, TextAnchor.MiddleCenter);
 
         root.GameObject.SetActive(false);

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 using Game.Battle;
-using Game.Platform;
+using Engine.Hosting;
 
 namespace Game.Data.UI;
 
@@ -59,7 +59,7 @@ public sealed partial class GameQuitPanel : Component
         savepanel?.SetActive(false);
         if (!isNext && BackendManager.instance?.BackendUiManager?.Popup is { IsShown: true, curNumber: PopUpUI.ClosingType })
             return;
-        AppLifetime.QuitApp();
+        Application.Quit();
     }
 
     private IEnumerator SaveAndQuit()

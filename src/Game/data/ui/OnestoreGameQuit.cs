@@ -1,6 +1,6 @@
 using Engine.Core;
 using Game.Battle;
-using Game.Platform;
+using Engine.Hosting;
 
 namespace Game.Data.UI;
 
@@ -11,5 +11,5 @@ public sealed class OnestoreGameQuit : Component
     protected override void OnEnable() => SoundManager.instance?.PlayUiAudio(GameQuitPanel.OpenSound, false);
 
     /// <summary>Closes the app.</summary>
-    public void Yes() => AppLifetime.QuitApp();
+    public void Yes() => Application.Quit();
 }
