@@ -19,6 +19,8 @@ internal static class TestScenes
             case "field":
                 GameRandom.UseSeed(20261226);
                 FieldFixture.Install(host.World);
+                SoundManager.Create().PlayBgm(SoundManager.FieldTrack, true);
+                TouchEffects.Create();
                 FieldFixture.LoadField();
                 new GameObject("HudPreview").AddComponent<HudPreview>();
                 return true;

@@ -51,9 +51,9 @@ public sealed partial class DamageDisplayer
 
     private FloatingNumber NewNumber()
     {
-        var root = UiFactory.Node("Number", this, new Vector2(360, 70));
-        var shadow = UiFactory.Text("Shadow", root, new Vector2(360, 70), "", position: new Vector2(3, -3));
-        var text = UiFactory.Text("Text", root, new Vector2(360, 70), "");
+        var root = UiFactory.Node("Number", this, new Vector2(420, 100));
+        var shadow = UiFactory.Text("Shadow", root, new Vector2(420, 100), "", position: new Vector2(3, -3));
+        var text = UiFactory.Text("Text", root, new Vector2(420, 100), "");
         return new FloatingNumber(root, text, shadow);
     }
 
