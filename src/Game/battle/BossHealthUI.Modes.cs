@@ -28,7 +28,8 @@ public sealed partial class BossHealthUI
     /// <summary>Shows the share of the time limit left; a negative share shows empty.</summary>
     public void UpdateTime(float remain)
     {
-        if (_timeSlider != null) _timeSlider.Value = Math.Max(remain, 0);
+        _timeLeft = Math.Max(remain, 0);
+        if (_timeSlider != null) _timeSlider.Value = _timeLeft;
     }
 
     /// <summary>Kill-count mode: 0 of <paramref name="targetCount"/>.</summary>
@@ -102,7 +103,7 @@ public sealed partial class BossHealthUI
 
     private void Open()
     {
-        if (_timeSlider != null) _timeSlider.Value = 1;
+        UpdateTime(1);
         _panel?.SetActive(true);
     }
 }

@@ -16,10 +16,20 @@ public sealed partial class BossHealthUI : Component
     private Stat _current = new(0d, 1);
     private ulong _maxCount;
     private ulong _currentCount;
+    private float _timeLeft = 1;
 
     /// <summary>The scene's bar; null in a scene without one or once the app is quitting.</summary>
     public static BossHealthUI? Get =>
         InstanceSlot<BossHealthUI>.Current is { } bar && IsAlive(bar) ? bar : null;
+
+    /// <summary>The health or damage target shown.</summary>
+    public Stat MaxHealth => _max;
+
+    /// <summary>The health or damage shown.</summary>
+    public Stat Health => _current;
+
+    /// <summary>The share of the time limit shown, 1 full to 0 empty.</summary>
+    public float TimeLeft => _timeLeft;
 
     /// <summary>The bar object the modes show; the bar's own object unless set.</summary>
     public GameObject? _panel { get; set; }
