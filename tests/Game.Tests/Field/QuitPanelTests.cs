@@ -108,4 +108,16 @@ public sealed class QuitPanelTests : IDisposable
         _scene.Host.Step();
         Assert.True(_scene.QuitRequested);
     }
+
+    [Fact]
+    public void The_field_registers_its_quit_panel_with_the_connection_manager_and_holds_the_scheduler()
+    {
+        FieldStartup.Build();
+        _scene.Host.Step();
+
+        var registered = _scene.Manager.applicaionQuitPanel!;
+        Assert.NotSame(_panel.GameObject, registered);
+        Assert.NotNull(registered.GetComponent<GameQuitPanel>());
+        Assert.Equal(FieldStartup.RefillHour, RefillManager.Get()!.refillHour);
+    }
 }
