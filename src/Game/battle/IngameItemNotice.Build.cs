@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 using Game.Battle.UI;
+using Game.Platform;
 using Game.Platform.UI;
 
 namespace Game.Battle;
@@ -39,6 +40,8 @@ public sealed partial class IngameItemNotice
             notice._names[i]!.Color = UiStyle.Text;
             row.GameObject.SetActive(false);
         }
+        // Built closed, it has not woken yet; the hero must find it all the same.
+        if (Current is null) InstanceSlot<IngameItemNotice>.Current = notice;
         return notice;
     }
 }

@@ -20,6 +20,13 @@ public sealed class ItemNoticeTests
     }
 
     [Fact]
+    public void A_banner_built_closed_is_the_one_the_hero_finds()
+    {
+        Assert.Same(_notice, IngameItemNotice.Current);
+        Assert.False(_notice.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Seven_rows_after_one_init_show_six_and_the_seventh_is_ignored()
     {
         var banner = _notice.Init();
