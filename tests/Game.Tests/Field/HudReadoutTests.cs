@@ -137,4 +137,29 @@ public sealed class HudReadoutTests
         label.GameObject.SetActive(true);
         Assert.Equal("전사", text.Value);
     }
+
+    [Fact]
+    public void The_health_read_out_finds_the_hero_born_after_it_and_stops_following_when_destroyed()
+    {
+        var world = new HudWorld();
+        Statistics.Get!.UpdateAll();
+        var (current, bar) = (world.Text("Hp"), world.Slider("HpBar"));
+        var health = world.Add<HealthDisplayer>(h => { h._current = current; h._slider = bar; });
+        var hero = Game.Battle.UnitTemplates.Hero();
+        hero.GameObject.SetActive(true);
+        hero.Birth();
+        world.Host.Step();
+        Assert.Same(hero, health._player);
+
+        Game.Core.GameRandom.UseSeed(1);
+        hero.TakeDamage(new Damage(DamageType.Normal, new Stat(135)), false, false, default);
+        Assert.True(bar.Value < 1, $"the bar shows the hit, got {bar.Value}");
+        var shown = current.Value;
+
+        EngineObject.Destroy(health.GameObject);
+        world.Host.Step();
+        hero.TakeDamage(new Damage(DamageType.Normal, new Stat(135)), false, false, default);
+        Assert.Equal(shown, current.Value);
+    }
 }
+
