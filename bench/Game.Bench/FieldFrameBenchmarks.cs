@@ -28,8 +28,8 @@ public class FieldFrameBenchmarks
         _host = new HeadlessHost();
         // Enemies that cannot fall and deal no damage keep the field full while the hero fights on.
         var chart = FieldFixture.StageChart
-            .Replace("\"eMobHp\":\"120\"", "\"eMobHp\":\"1000000000000000000000\"")
-            .Replace("\"eEpicHp\":\"600\"", "\"eEpicHp\":\"1000000000000000000000\"")
+            .Replace("\"eMobHp\":\"250\"", "\"eMobHp\":\"1000000000000000000000\"")
+            .Replace("\"eEpicHp\":\"1500\"", "\"eEpicHp\":\"1000000000000000000000\"")
             .Replace("\"eMobAp\":\"12\"", "\"eMobAp\":\"0\"")
             .Replace("\"eEpicAp\":\"30\"", "\"eEpicAp\":\"0\"");
         FieldFixture.Install(_host.World, chart);
