@@ -123,6 +123,21 @@ public sealed class HudReadoutTests
     }
 
     [Fact]
+    public void The_mana_read_out_follows_the_casters_mana()
+    {
+        var world = new HudWorld();
+        Statistics.Get!.UpdateAll();
+        new GameObject("ActiveSkillManager").AddComponent<Game.Battle.ActiveSkillManager>();
+        world.Host.Step();
+        var (mana, bar) = (world.Text("Mp"), world.Slider("MpBar"));
+        var readout = world.Add<ManaDisplayer>(m => { m._current = mana; m._slider = bar; });
+
+        readout.Notify(new Game.Battle.ActiveSkillManager.RemainMana(52.5, 0.25f));
+
+        Assert.Equal((Stat.DoubleToString(52.5, 3, 2, true), 0.25f), (mana.Value, bar.Value));
+    }
+
+    [Fact]
     public void The_nickname_label_reads_the_nickname_each_time_it_is_shown()
     {
         var world = new HudWorld();
