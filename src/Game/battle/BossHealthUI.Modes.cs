@@ -36,7 +36,6 @@ public sealed partial class BossHealthUI
     public void InitByWave(ulong targetCount)
     {
         _maxCount = targetCount;
-        _currentCount = 0;
         SetTexts(targetCount.ToString(CultureInfo.InvariantCulture), "0");
         SetHealth(0);
         Open();
@@ -45,7 +44,6 @@ public sealed partial class BossHealthUI
     /// <summary>Shows the kill count.</summary>
     public void UpdateCount(ulong count)
     {
-        _currentCount = count;
         if (_currentHealth != null) _currentHealth.Value = count.ToString(CultureInfo.InvariantCulture);
         SetHealth(BarFill.Of(count, _maxCount, count > 0 ? 1 : 0));
     }

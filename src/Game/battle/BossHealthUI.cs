@@ -15,7 +15,6 @@ public sealed partial class BossHealthUI : Component
     private Stat _max = new(0d, 1);
     private Stat _current = new(0d, 1);
     private ulong _maxCount;
-    private ulong _currentCount;
     private float _timeLeft = 1;
 
     /// <summary>The scene's bar; null in a scene without one or once the app is quitting.</summary>
