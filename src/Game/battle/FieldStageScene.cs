@@ -33,6 +33,7 @@ public sealed class FieldStageScene : Scene
         cameraGo.AddComponent<UnitFollower>().ChangeTarget(hero.Transform, true, 4);
 
         BuildSpawner();
+        BattleHud.Build(hero);
         UI.FieldHud.Build();
         Data.FieldStartup.Build();
     }
