@@ -34,6 +34,8 @@ public sealed class FieldStageScene : Scene
 
         BuildSpawner();
         BattleHud.Build(hero);
+        UI.FieldHud.Build();
+        Data.FieldStartup.Build();
     }
 
     /// <summary>Builds a spawner with its 60 spawn points; a boss stage's spawner places only the boss.</summary>
