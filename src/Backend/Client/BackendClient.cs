@@ -1,0 +1,117 @@
+using System.Collections.Concurrent;
+using Backend.Server;
+
+namespace Backend.Client;
+
+/// <summary>
+/// The client of the in-process local server. Every request runs on one worker thread in order; synchronous calls
+/// wait for theirs, asynchronous ones hand their result back through <see cref="Poll"/>.
+/// </summary>
+public sealed partial class BackendClient : IBackendClient
+{
+    private readonly LocalServer _server;
+    private readonly BackendClientOptions _options;
+    private readonly RequestWorker _worker;
+    private readonly RequestQueue _queue;
+    private readonly ConcurrentQueue<Action> _replies = new();
+    private readonly LocalRateLimiter _limiter;
+    private readonly ChartCache _charts;
+    private volatile bool _initialized;
+    private volatile string? _session;
+    private volatile string? _nickname;
+
+    /// <summary>A client of <paramref name="server"/> for the device whose data folder the options name.</summary>
+    public BackendClient(LocalServer server, BackendClientOptions options)
+    {
+        _server = server;
+        _options = options;
+        DeviceId = DeviceToken.LoadOrCreate(options.DataFolder);
+        _worker = new RequestWorker("backend-requests");
+        _queue = new RequestQueue(this, _worker);
+        _limiter = new LocalRateLimiter(options.MaxRequestsPerSecond, options.MonotonicMs);
+        _charts = new ChartCache(Path.Combine(options.DataFolder, "chart-cache"));
+    }
+
+    /// <inheritdoc/>
+    public bool IsInitialized => _initialized;
+
+    /// <inheritdoc/>
+    public bool IsSignedIn => _session is not null;
+
+    /// <inheritdoc/>
+    public string? Nickname => _nickname;
+
+    /// <inheritdoc/>
+    public string DeviceId { get; }
+
+    /// <inheritdoc/>
+    public IRequestQueue SendQueue => _queue;
+
+    /// <inheritdoc/>
+    public ErrorPoll ErrorHandler { get; } = new();
+
+    /// <inheritdoc/>
+    public NotificationChannel Notification { get; } = new();
+
+    /// <inheritdoc/>
+    public ProfanityFilter Profanity { get; } = new();
+
+    /// <inheritdoc/>
+    public BackendResult Initialize(ServerProfile profile) => Call(() =>
+    {
+        var result = _server.VerifyProfile(profile.ClientAppId, profile.SignatureKey);
+        _initialized = result.IsSuccess;
+        return result;
+    }, needsInit: false);
+
+    /// <inheritdoc/>
+    public void Poll()
+    {
+        while (_replies.TryDequeue(out var reply)) reply();
+        PollNotifications();
+        Notification.Poll();
+    }
+
+    /// <inheritdoc/>
+    public void RunAsync(Func<IBackendClient, BackendResult> call, Action<BackendResult> callback)
+    {
+        if (!_worker.Post(() =>
+            {
+                var result = RequestWorker.Guard(() => call(this));
+                _replies.Enqueue(() => callback(result));
+            }))
+        {
+            _replies.Enqueue(() => callback(RequestWorker.ShutDown()));
+        }
+    }
+
+    /// <summary>Waits until every request posted so far has run (their results then wait for <see cref="Poll"/>).</summary>
+    public bool WaitUntilIdle(TimeSpan timeout) => _worker.WaitIdle(timeout);
+
+    /// <inheritdoc/>
+    public void Dispose()
+    {
+        _queue.Stop();
+        _worker.Dispose();
+    }
+
+    /// <summary>
+    /// Runs a call on the worker: refused locally when the client is not initialised or sends too fast; any fatal
+    /// condition in the result goes to the error poll.
+    /// </summary>
+    private BackendResult Call(Func<BackendResult> body, bool needsInit = true)
+    {
+        BackendResult result;
+        if (needsInit && !_initialized)
+            result = BackendResult.Fail("400", ErrorCodes.NotInitialized, "the backend client is not initialised");
+        else if (!_limiter.TryTake())
+            result = BackendResult.Fail("403", ErrorCodes.TooManyRequestsLocal, "too many requests");
+        else
+            result = _worker.Invoke(body, _options.RequestTimeout);
+        ErrorHandler.Inspect(result);
+        return result;
+    }
+
+    /// <summary>A call of the signed-in player, with the session the client holds.</summary>
+    private BackendResult PlayerCall(Func<string?, BackendResult> body) => Call(() => body(_session));
+}

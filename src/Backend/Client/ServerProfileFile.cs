@@ -1,0 +1,54 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Backend.Client;
+
+/// <summary>
+/// The settings file of server profiles: {"projects": [{"projectName", "clientAppId", "signatureKey", "functionKey"}]}.
+/// A local install without one gets a single profile with freshly generated keys, so no key ever ships in the code.
+/// </summary>
+public static class ServerProfileFile
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        PropertyNameCaseInsensitive = true,
+        WriteIndented = true,
+    };
+
+    /// <summary>Reads the profiles; a malformed file is an error naming the file.</summary>
+    public static IReadOnlyList<ServerProfile> Load(string path)
+    {
+        try
+        {
+            var file = JsonSerializer.Deserialize<ProfilesFile>(File.ReadAllText(path), Options);
+            var projects = file?.Projects ?? [];
+            if (projects.Any(p => string.IsNullOrEmpty(p.ClientAppId) || string.IsNullOrEmpty(p.SignatureKey)))
+                throw new InvalidDataException($"Server profiles \"{path}\": every project needs a clientAppId and a signatureKey.");
+            return projects;
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"Server profiles \"{path}\" are not valid JSON: {e.Message}", e);
+        }
+    }
+
+    /// <summary>Reads the profiles, first writing a file with one generated local profile when there is none.</summary>
+    public static IReadOnlyList<ServerProfile> LoadOrCreate(string path)
+    {
+        if (!File.Exists(path))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            var profile = new ServerProfile("local", Key(12), Key(32), Key(12));
+            File.WriteAllText(path, JsonSerializer.Serialize(new ProfilesFile { Projects = [profile] }, Options));
+        }
+        return Load(path);
+    }
+
+    private static string Key(int bytes) => Convert.ToHexString(RandomNumberGenerator.GetBytes(bytes)).ToLowerInvariant();
+
+    private sealed class ProfilesFile
+    {
+        public List<ServerProfile> Projects { get; set; } = [];
+    }
+}

@@ -1,0 +1,43 @@
+namespace Backend.Client;
+
+/// <summary>
+/// One table operation inside a transaction. The row always belongs to the signed-in player: an entry
+/// has no owner, so a client cannot aim at another player's row.
+/// </summary>
+public sealed class TransactionEntry
+{
+    private TransactionEntry(TransactionOp op, string table, string? inDate, ColumnSet? columns)
+    {
+        Op = op;
+        Table = table;
+        InDate = inDate;
+        Columns = columns?.Clone() ?? new ColumnSet();
+    }
+
+    /// <summary>What the entry does.</summary>
+    public TransactionOp Op { get; }
+
+    /// <summary>The table's name ("Store", "Remains", "Present", ...).</summary>
+    public string Table { get; }
+
+    /// <summary>The row id the caller expects; null means the player's row of the table, whatever its id.</summary>
+    public string? InDate { get; }
+
+    /// <summary>The columns to insert or set (a private copy taken when the entry was made).</summary>
+    public ColumnSet Columns { get; }
+
+    /// <summary>Creates the player's row of <paramref name="table"/>: the table's defaults overlaid with <paramref name="columns"/>.</summary>
+    public static TransactionEntry Insert(string table, ColumnSet? columns = null) => new(TransactionOp.Insert, table, null, columns);
+
+    /// <summary>Sets <paramref name="columns"/> on the player's row; with <paramref name="inDate"/> the row must have that id.</summary>
+    public static TransactionEntry Update(string table, ColumnSet columns, string? inDate = null) => new(TransactionOp.Update, table, inDate, columns);
+
+    /// <summary>Reads the player's row of <paramref name="table"/>.</summary>
+    public static TransactionEntry Read(string table) => new(TransactionOp.Read, table, null, null);
+
+    /// <summary>Deletes the player's row of <paramref name="table"/> that has id <paramref name="inDate"/>.</summary>
+    public static TransactionEntry Delete(string table, string inDate) => new(TransactionOp.Delete, table, inDate, null);
+
+    /// <inheritdoc/>
+    public override string ToString() => $"{Op} {Table}";
+}

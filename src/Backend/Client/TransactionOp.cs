@@ -1,0 +1,17 @@
+namespace Backend.Client;
+
+/// <summary>What one entry of a transaction does.</summary>
+public enum TransactionOp
+{
+    /// <summary>Create the player's row of a table (fails when it exists).</summary>
+    Insert,
+
+    /// <summary>Set columns of the player's row of a table.</summary>
+    Update,
+
+    /// <summary>Read the player's row of a table.</summary>
+    Read,
+
+    /// <summary>Delete the player's row of a table.</summary>
+    Delete,
+}

@@ -1,0 +1,71 @@
+using Backend.Client;
+using Backend.Server;
+
+namespace Backend;
+
+/// <summary>
+/// Wires the local backend for one app data folder: the server on "backend.db", the client profiles in
+/// "server-profiles.json" (created with fresh keys on first run) and a client for this device.
+/// </summary>
+public sealed class LocalBackend : IDisposable
+{
+    /// <summary>The database file's name in the app data folder.</summary>
+    public const string DatabaseFileName = "backend.db";
+
+    /// <summary>The app data folder when none is given: the user's local application data, folder "IdleRpg".</summary>
+    public static string DefaultDataFolder =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "IdleRpg");
+
+    /// <summary>The client profiles file's name in the app data folder.</summary>
+    public const string ProfilesFileName = "server-profiles.json";
+
+    private LocalBackend(LocalServer server, BackendClient client, IReadOnlyList<ServerProfile> profiles)
+    {
+        Server = server;
+        Client = client;
+        Profiles = profiles;
+    }
+
+    /// <summary>The server.</summary>
+    public LocalServer Server { get; }
+
+    /// <summary>This device's client.</summary>
+    public BackendClient Client { get; }
+
+    /// <summary>The configured server profiles (all registered with the server).</summary>
+    public IReadOnlyList<ServerProfile> Profiles { get; }
+
+    /// <summary>
+    /// Opens the backend in <paramref name="dataFolder"/>. <paramref name="configure"/> may change the server settings
+    /// (tests pass a fake clock or fewer password iterations). A damaged database throws <see cref="BackendStorageException"/>.
+    /// </summary>
+    public static LocalBackend Open(string dataFolder, string newPlayerRowsPath,
+        Func<ServerSettings, ServerSettings>? configure = null, BackendClientOptions? clientOptions = null)
+    {
+        var settings = new ServerSettings
+        {
+            DatabasePath = Path.Combine(dataFolder, DatabaseFileName),
+            NewPlayerRowsPath = newPlayerRowsPath,
+        };
+        var server = LocalServer.Open(configure?.Invoke(settings) ?? settings);
+        try
+        {
+            var profiles = ServerProfileFile.LoadOrCreate(Path.Combine(dataFolder, ProfilesFileName));
+            foreach (var profile in profiles) server.RegisterProfile(profile);
+            var client = new BackendClient(server, clientOptions ?? new BackendClientOptions { DataFolder = dataFolder });
+            return new LocalBackend(server, client, profiles);
+        }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
+    }
+
+    /// <inheritdoc/>
+    public void Dispose()
+    {
+        Client.Dispose();
+        Server.Dispose();
+    }
+}

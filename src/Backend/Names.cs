@@ -1,0 +1,57 @@
+using System.Text.RegularExpressions;
+
+namespace Backend;
+
+/// <summary>
+/// The shapes that names coming from outside must have before they reach storage or the file system. Refusing
+/// anything else keeps quotes, path separators and control characters out by construction.
+/// </summary>
+public static partial class Names
+{
+    /// <summary>Longest nickname the server keeps.</summary>
+    public const int MaxNicknameLength = 20;
+
+    /// <summary>Row fields the server writes itself; a client cannot set them.</summary>
+    public static readonly IReadOnlySet<string> ReservedColumns = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "inDate", "owner_inDate", "updatedAt",
+    };
+
+    /// <summary>A column name: 1 to 64 ASCII letters, digits or underscores, and not a reserved field.</summary>
+    public static bool IsColumn(string? name) =>
+        name is not null && ColumnPattern().IsMatch(name) && !ReservedColumns.Contains(name);
+
+    /// <summary>A table or chart name: 1 to 64 letters, digits or underscores.</summary>
+    public static bool IsTableOrChart(string? name) => name is not null && ChartPattern().IsMatch(name);
+
+    /// <summary>A chart file id: the decimal number the server gave the published file.</summary>
+    public static bool IsChartFileId(string? id) => id is not null && FileIdPattern().IsMatch(id);
+
+    /// <summary>A nickname: 1 to <see cref="MaxNicknameLength"/> letters or digits (any script), nothing else.</summary>
+    public static bool IsNickname(string? name) =>
+        name is not null && name.Length <= MaxNicknameLength && NicknamePattern().IsMatch(name);
+
+    /// <summary>A custom account id: 1 to 32 ASCII letters, digits, '_', '-', '.' or '@'.</summary>
+    public static bool IsAccountId(string? id) => id is not null && AccountIdPattern().IsMatch(id);
+
+    /// <summary>A device id: the URL-safe base64 text of a random device token.</summary>
+    public static bool IsDeviceId(string? id) => id is not null && DeviceIdPattern().IsMatch(id);
+
+    [GeneratedRegex(@"^[A-Za-z0-9_\-]{16,128}\z")]
+    private static partial Regex DeviceIdPattern();
+
+    [GeneratedRegex(@"^[A-Za-z0-9_]{1,64}\z")]
+    private static partial Regex ColumnPattern();
+
+    [GeneratedRegex(@"^[\p{L}\p{Nd}_]{1,64}\z")]
+    private static partial Regex ChartPattern();
+
+    [GeneratedRegex(@"^[0-9]{1,18}\z")]
+    private static partial Regex FileIdPattern();
+
+    [GeneratedRegex(@"^[\p{L}\p{Nd}]+\z")]
+    private static partial Regex NicknamePattern();
+
+    [GeneratedRegex(@"^[A-Za-z0-9_.@\-]{1,32}\z")]
+    private static partial Regex AccountIdPattern();
+}

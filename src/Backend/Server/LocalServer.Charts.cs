@@ -1,0 +1,70 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using Backend.Client;
+
+namespace Backend.Server;
+
+public sealed partial class LocalServer
+{
+    /// <summary>The published charts by name: {"rows": [{"chartName", "chartExplain", "selectedChartFileId"}]}.</summary>
+    public BackendResult GetChartList(string? session) => RunAsPlayer(session, _ =>
+    {
+        var rows = new JsonArray();
+        using var command = _store.Command("SELECT name, explain, file_id FROM charts ORDER BY name");
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            rows.Add(new JsonObject
+            {
+                ["chartName"] = reader.GetString(0),
+                ["chartExplain"] = reader.GetString(1),
+                ["selectedChartFileId"] = reader.GetInt64(2).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            });
+        }
+        return BackendResult.Ok(new JsonObject { ["rows"] = rows });
+    });
+
+    /// <summary>The rows of one published chart file: {"rows": [...]}; "404" for an unknown id, "400" for a malformed one.</summary>
+    public BackendResult GetChartContents(string? session, string fileId) => RunAsPlayer(session, _ =>
+    {
+        if (!Names.IsChartFileId(fileId)) return BadParameter("bad chart file id");
+        var content = _store.Scalar("SELECT content FROM chart_files WHERE file_id = @f", ("@f", long.Parse(fileId)));
+        return content is null
+            ? BackendResult.Fail("404", ErrorCodes.NotFound, $"no chart file {fileId}")
+            : BackendResult.Ok(new JsonObject { ["rows"] = JsonNode.Parse(content) });
+    });
+
+    /// <summary>
+    /// Publishes a chart's rows under its name. Unchanged rows keep the current file id; changed rows get a new one,
+    /// so clients that cached the old file fetch the new one once. Returns the file id and whether it is new.
+    /// </summary>
+    public (string FileId, bool Changed) PublishChart(string name, string explain, JsonArray rows)
+    {
+        if (!Names.IsTableOrChart(name)) throw new ArgumentException($"bad chart name \"{Quote(name)}\"", nameof(name));
+        lock (_gate)
+        {
+            var content = rows.ToJsonString();
+            var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(content)));
+            using var transaction = _store.Connection.BeginTransaction();
+            var current = _store.Scalar(
+                "SELECT c.file_id FROM charts c JOIN chart_files f ON f.file_id = c.file_id WHERE c.name = @n AND f.content_hash = @h",
+                ("@n", name), ("@h", hash));
+            if (current is not null)
+            {
+                _store.Execute("UPDATE charts SET explain = @e WHERE name = @n", ("@e", explain), ("@n", name));
+                transaction.Commit();
+                return (current, false);
+            }
+            var fileId = _store.Scalar("""
+                INSERT INTO chart_files(chart_name, content, content_hash, published_at) VALUES(@n, @c, @h, @now) RETURNING file_id
+                """, ("@n", name), ("@c", content), ("@h", hash), ("@now", NowText))!;
+            _store.Execute("""
+                INSERT INTO charts(name, explain, file_id) VALUES(@n, @e, @f)
+                ON CONFLICT(name) DO UPDATE SET explain = excluded.explain, file_id = excluded.file_id
+                """, ("@n", name), ("@e", explain), ("@f", long.Parse(fileId)));
+            transaction.Commit();
+            return (fileId, true);
+        }
+    }
+}

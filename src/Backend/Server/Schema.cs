@@ -1,0 +1,73 @@
+namespace Backend.Server;
+
+/// <summary>The server's tables. Every statement is idempotent so opening an existing file changes nothing.</summary>
+internal static class Schema
+{
+    public const string Create = """
+        CREATE TABLE IF NOT EXISTS meta(
+            key TEXT PRIMARY KEY,
+            value TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS projects(
+            client_app_id TEXT PRIMARY KEY,
+            key_hash BLOB NOT NULL,
+            name TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS accounts(
+            id INTEGER PRIMARY KEY,
+            gamer_in_date TEXT NOT NULL UNIQUE,
+            custom_id TEXT UNIQUE,
+            password_hash TEXT,
+            federation_key TEXT UNIQUE,
+            nickname TEXT UNIQUE,
+            created_at TEXT NOT NULL,
+            withdraw_at TEXT,
+            paid_total INTEGER NOT NULL DEFAULT 0,
+            push_token TEXT,
+            night_push INTEGER NOT NULL DEFAULT 0,
+            last_device TEXT);
+        CREATE TABLE IF NOT EXISTS sessions(
+            token_hash TEXT PRIMARY KEY,
+            account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+            device_id TEXT NOT NULL,
+            created_at TEXT NOT NULL,
+            ended TEXT);
+        CREATE INDEX IF NOT EXISTS sessions_by_account ON sessions(account_id);
+        CREATE TABLE IF NOT EXISTS access_tokens(
+            token_hash TEXT PRIMARY KEY,
+            device_id TEXT NOT NULL,
+            expires_at TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS player_rows(
+            account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+            table_name TEXT NOT NULL,
+            in_date TEXT NOT NULL,
+            data TEXT NOT NULL,
+            updated_at TEXT NOT NULL,
+            PRIMARY KEY(account_id, table_name));
+        CREATE TABLE IF NOT EXISTS chart_files(
+            file_id INTEGER PRIMARY KEY,
+            chart_name TEXT NOT NULL,
+            content TEXT NOT NULL,
+            content_hash TEXT NOT NULL,
+            published_at TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS charts(
+            name TEXT PRIMARY KEY,
+            explain TEXT NOT NULL,
+            file_id INTEGER NOT NULL REFERENCES chart_files(file_id));
+        CREATE TABLE IF NOT EXISTS blocked_devices(
+            device_id TEXT PRIMARY KEY,
+            reason TEXT NOT NULL,
+            blocked_at TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS game_logs(
+            id INTEGER PRIMARY KEY,
+            account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+            log_type TEXT NOT NULL,
+            data TEXT NOT NULL,
+            created_at TEXT NOT NULL,
+            expires_at TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS notifications(
+            id INTEGER PRIMARY KEY,
+            kind TEXT NOT NULL,
+            title TEXT NOT NULL,
+            content TEXT NOT NULL,
+            created_at TEXT NOT NULL);
+        """;
+}

@@ -1,0 +1,78 @@
+using Microsoft.Data.Sqlite;
+
+namespace Backend.Server;
+
+/// <summary>
+/// The server's one SQLite connection: durable settings (WAL, synchronous FULL), the schema, and a clear error for a
+/// file that is not a usable database.
+/// </summary>
+internal sealed class SqliteStore : IDisposable
+{
+    private SqliteStore(SqliteConnection connection) => Connection = connection;
+
+    public SqliteConnection Connection { get; }
+
+    public static SqliteStore Open(string path, int busyTimeoutMs)
+    {
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = full,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
+        }.ToString());
+        try
+        {
+            connection.Open();
+            var store = new SqliteStore(connection);
+            store.Execute($"PRAGMA busy_timeout = {busyTimeoutMs};");
+            var mode = store.Scalar("PRAGMA journal_mode = WAL;");
+            if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
+                throw new BackendStorageException($"The backend database \"{full}\" cannot use write-ahead logging (journal mode is \"{mode}\").");
+            store.Execute("PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON;");
+            var check = store.Scalar("PRAGMA quick_check;");
+            if (check != "ok")
+                throw new BackendStorageException(Damaged(full, $"integrity check: {check}"));
+            store.Execute(Schema.Create);
+            return store;
+        }
+        catch (SqliteException e)
+        {
+            connection.Dispose();
+            throw new BackendStorageException(Damaged(full, e.Message), e);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    public SqliteCommand Command(string sql, params (string Name, object? Value)[] parameters)
+    {
+        var command = Connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (name, value) in parameters) command.Parameters.AddWithValue(name, value ?? DBNull.Value);
+        return command;
+    }
+
+    public int Execute(string sql, params (string Name, object? Value)[] parameters)
+    {
+        using var command = Command(sql, parameters);
+        return command.ExecuteNonQuery();
+    }
+
+    public string? Scalar(string sql, params (string Name, object? Value)[] parameters)
+    {
+        using var command = Command(sql, parameters);
+        var value = command.ExecuteScalar();
+        return value is null or DBNull ? null : Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void Dispose() => Connection.Dispose();
+
+    private static string Damaged(string path, string detail) =>
+        $"The backend database \"{path}\" is damaged or is not a database file ({detail}). " +
+        "It was left as it is: move it aside or restore a backup, then start again.";
+}

@@ -1,0 +1,96 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Backend.Client;
+using Game.Platform;
+using static Game.Data.BackendVQConstants;
+
+namespace Game.Data;
+
+/// <summary>
+/// The player-data store: every system records its changed saved columns here at once; nothing goes over the
+/// network then. A save sends, for every table with recorded changes, one update of that table's row, all in one
+/// transaction. At first sign-in it creates the player's rows, at every start it reads them for the loader.
+/// </summary>
+public sealed partial class UDsL
+{
+    /// <summary>The order in which tables are created, read and written.</summary>
+    public static readonly IReadOnlyList<TableName> TableOrder =
+    [
+        TableName.Dungeon, TableName.BattlePass, TableName.Remains, TableName.Store, TableName.Growth,
+        TableName.Growth2, TableName.ContentLock, TableName.SkillData, TableName.Equipment, TableName.Ability,
+    ];
+
+    private const string presentTableName = "Present";
+    private const string presentcoloum = "Gift";
+
+    private readonly IUserDataClient _client;
+    private readonly IBackendHost _host;
+    private readonly IPlayerDataPeers _peers;
+
+    private readonly SortedDictionary<TableName, ColumnSet> _cachingDatas = new();
+    private readonly bool[] bigdataSaveState = new bool[3];
+    private readonly List<TableName> loadNumberic = [];
+    private readonly Dictionary<TableName, string> loadTableDatas = new();
+    private readonly List<TransactionEntry> transactionList = [];
+    private int curNumber;
+    private bool isSaving;
+    private bool asyncSaving;
+    private bool tableLoadCompleted;
+
+    /// <summary>A store over the backend client, reporting through the connection manager.</summary>
+    public UDsL(IUserDataClient client, IBackendHost host, IPlayerDataPeers peers)
+    {
+        _client = client;
+        _host = host;
+        _peers = peers;
+        foreach (var table in TableOrder) _cachingDatas[table] = new ColumnSet();
+    }
+
+    /// <summary>The store of the running game, set by the connection manager; null before that.</summary>
+    public static UDsL? Current
+    {
+        get => InstanceSlot<UDsL>.Current;
+        set => InstanceSlot<UDsL>.Current = value;
+    }
+
+    /// <summary>The JSON text of each table's row as read at start.</summary>
+    public IReadOnlyDictionary<TableName, string> LoadTableDatas => loadTableDatas;
+
+    /// <summary>Whether the start-up read has completed successfully.</summary>
+    public bool TableLoadCompleted => tableLoadCompleted;
+
+    /// <summary>Records a changed column holding any serialisable value (arrays, lists, records such as a Stat).</summary>
+    public void AddParamData(TableName table, string column, object value) =>
+        _cachingDatas[table].Set(column, JsonSerializer.SerializeToNode(value, value.GetType()));
+
+    /// <summary>Records a changed column holding a whole number.</summary>
+    public void AddParamData(TableName table, string column, int value) => _cachingDatas[table].Set(column, value);
+
+    /// <summary>Records a changed column holding a fractional number.</summary>
+    public void AddParamData(TableName table, string column, double value) => _cachingDatas[table].Set(column, value);
+
+    /// <summary>Records a changed column holding a text.</summary>
+    public void AddParamData(TableName table, string column, string value) => _cachingDatas[table].Set(column, value);
+
+    /// <summary>Records every column of <paramref name="columns"/>, in its order.</summary>
+    public void AddOtherparam(TableName table, ColumnSet columns)
+    {
+        foreach (var (column, value) in columns) _cachingDatas[table].Set(column, value);
+    }
+
+    /// <summary>Makes the next save send the whole Ability row.</summary>
+    public void ReadyToSave_Ability(bool b) => bigdataSaveState[0] = b;
+
+    /// <summary>Makes the next save send the whole Equipment row.</summary>
+    public void ReadyToSave_Equipment(bool b) => bigdataSaveState[1] = b;
+
+    /// <summary>Makes the next save send the whole SkillData row.</summary>
+    public void ReadToSave_Skill(bool b) => bigdataSaveState[2] = b;
+
+    /// <summary>The columns recorded for a table since it was last sent.</summary>
+    internal ColumnSet Pending(TableName table) => _cachingDatas[table];
+
+    /// <summary>The row of a table as read at start; null for a table that was not read.</summary>
+    public JsonNode? LoadData(TableName table) =>
+        loadTableDatas.TryGetValue(table, out var text) ? JsonNode.Parse(text) : null;
+}

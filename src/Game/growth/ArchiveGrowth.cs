@@ -1,0 +1,22 @@
+using Game.Platform;
+
+namespace Game.Growth;
+
+/// <summary>The achievement book; for now only the event sink other systems report to.</summary>
+public class ArchiveGrowth
+{
+    /// <summary>The achievement book of the running game; null once the app is quitting.</summary>
+    public static ArchiveGrowth? Get => GameContext.Current.Single<ArchiveGrowth>();
+
+    /// <summary>Achievement event types.</summary>
+    public enum ArchiveType
+    {
+        /// <summary>A level-up; the count is ignored and the level re-read.</summary>
+        PlayerLevel = 32,
+    }
+
+    /// <summary>Feeds the achievement counters of the type.</summary>
+    public virtual void Add(ArchiveType type, ulong count)
+    {
+    }
+}

@@ -1,0 +1,19 @@
+using Game.Platform;
+
+namespace Game.Offers;
+
+/// <summary>The battle-pass screen of the running scene; for now only the level track's update.</summary>
+public class BattlepassPopupUI
+{
+    /// <summary>The battle-pass screen of the running scene, or null when none is loaded.</summary>
+    public static BattlepassPopupUI? instance
+    {
+        get => InstanceSlot<BattlepassPopupUI>.Current;
+        set => InstanceSlot<BattlepassPopupUI>.Current = value;
+    }
+
+    /// <summary>Recomputes the level track from the player level; records nothing.</summary>
+    public virtual void CheckLevelProgress(int pLevel, bool forceUpdate)
+    {
+    }
+}

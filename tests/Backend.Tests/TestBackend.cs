@@ -1,0 +1,113 @@
+using Backend.Client;
+using Backend.Server;
+
+namespace Backend.Tests;
+
+/// <summary>A local backend on a temporary folder, with a fake clock and cheap password hashing.</summary>
+public sealed class TestBackend : IDisposable
+{
+    public const string Defaults = """
+        {
+          "Store": { "Pad": 1, "Pbuff": 1 },
+          "Remains": { "Lv": 1, "Exp": "0", "Gold": { "_unit": 1, "_value": 0 } },
+          "Growth": { "B1": 0 },
+          "Present": {}
+        }
+        """;
+
+    private readonly List<LocalBackend> _opened = [];
+
+    public TestBackend(string defaults = Defaults, int maxRequestsPerSecond = 0)
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "backend-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Folder);
+        DefaultsPath = Path.Combine(Folder, "new-player-rows.json");
+        File.WriteAllText(DefaultsPath, defaults);
+        MaxRequestsPerSecond = maxRequestsPerSecond;
+        Main = OpenDevice("device-a");
+    }
+
+    public string Folder { get; }
+
+    public string DefaultsPath { get; }
+
+    public int MaxRequestsPerSecond { get; }
+
+    public FakeClock Clock { get; } = new(new DateTimeOffset(2026, 3, 1, 15, 0, 0, TimeSpan.Zero));
+
+    public long MonotonicMs { get; set; }
+
+    /// <summary>The first device's backend: its server and client.</summary>
+    public LocalBackend Main { get; }
+
+    public LocalServer Server => Main.Server;
+
+    public BackendClient Client => Main.Client;
+
+    /// <summary>A client on another device of the same server.</summary>
+    public BackendClient OtherDevice(string name)
+    {
+        var client = new BackendClient(Server, ClientOptions(name));
+        Assert.True(client.Initialize(Main.Profiles[0]).IsSuccess);
+        _clients.Add(client);
+        return client;
+    }
+
+    private readonly List<BackendClient> _clients = [];
+
+    public BackendClientOptions ClientOptions(string device) => new()
+    {
+        DataFolder = Path.Combine(Folder, device),
+        MaxRequestsPerSecond = MaxRequestsPerSecond,
+        MonotonicMs = () => MonotonicMs,
+        RequestTimeout = TimeSpan.FromSeconds(20),
+    };
+
+    /// <summary>An initialised client signed up with a fresh custom account.</summary>
+    public BackendClient SignedUp(string id = "player1", string password = "secret-pw")
+    {
+        Assert.True(Client.Initialize(Main.Profiles[0]).IsSuccess);
+        var result = Client.CustomSignUp(id, password);
+        Assert.True(result.IsSuccess, result.ToString());
+        return Client;
+    }
+
+    /// <summary>Waits for the client's worker and delivers what it answered.</summary>
+    public static void Settle(BackendClient client)
+    {
+        Assert.True(client.WaitUntilIdle(TimeSpan.FromSeconds(20)), "the backend worker did not finish");
+        client.Poll();
+        client.SendQueue.Poll();
+        client.ErrorHandler.Poll();
+    }
+
+    public void Dispose()
+    {
+        foreach (var client in _clients) client.Dispose();
+        foreach (var backend in _opened) backend.Dispose();
+        try
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A leftover temp folder is harmless; the next run uses a new one.
+        }
+    }
+
+    private LocalBackend OpenDevice(string device)
+    {
+        var backend = LocalBackend.Open(Path.Combine(Folder, device), DefaultsPath,
+            s => new ServerSettings
+            {
+                DatabasePath = s.DatabasePath,
+                NewPlayerRowsPath = s.NewPlayerRowsPath,
+                PasswordIterations = 1000,
+                MaxRequestsPerSecond = MaxRequestsPerSecond,
+                Clock = Clock,
+            },
+            ClientOptions(device));
+        _opened.Add(backend);
+        return backend;
+    }
+}
