@@ -1,11 +1,15 @@
 using System.Text.Json.Nodes;
 using Backend.Client;
+using Backend.Server;
 
 namespace Backend.Tests;
 
 public sealed class TableCallTests : IDisposable
 {
-    private readonly TestBackend _backend = new();
+    private static readonly string[] TenTables =
+        ["Dungeon", "BattlePass", "Remains", "Store", "Growth", "Growth2", "ContentLock", "SkillData", "Equipment", "Ability"];
+
+    private readonly TestBackend _backend = new(File.ReadAllText(RepoFile("data/new-player-rows.json")));
 
     public void Dispose() => _backend.Dispose();
 
@@ -14,7 +18,7 @@ public sealed class TableCallTests : IDisposable
     {
         var client = _backend.SignedUp();
         var insert = client.TransactionWrite([
-            TransactionEntry.Insert("Store", new ColumnSet().SetObject("newAtd", new int[7])),
+            TransactionEntry.Insert("Store", new ColumnSet().SetObject("newAtd", new int[7]).Set("Pad", 0)),
             TransactionEntry.Insert("Remains"),
         ]);
         Assert.True(insert.IsSuccess, insert.ToString());
@@ -22,11 +26,28 @@ public sealed class TableCallTests : IDisposable
         var read = client.TransactionRead([TransactionEntry.Read("Store"), TransactionEntry.Read("Remains")]);
         Assert.True(read.IsSuccess, read.ToString());
         var responses = read.Json!["Responses"]!.AsArray();
-        Assert.Equal(1, (int)responses[0]!["Pad"]!);
+        Assert.Equal(0, (int)responses[0]!["Pad"]!);
+        Assert.Equal(1, (int)responses[0]!["Pbuff"]!);
         Assert.Equal(7, responses[0]!["newAtd"]!.AsArray().Count);
         Assert.Equal("""{"_unit":1,"_value":0}""", responses[1]!["Gold"]!.ToJsonString());
-        Assert.False(responses[1]!.AsObject().ContainsKey("Pad"));
-        Assert.NotEqual((string?)responses[0]!["inDate"], (string?)responses[1]!["inDate"]);
+        Assert.False(responses[1]!.AsObject().ContainsKey("payTotal"));
+        Assert.Equal((string)insert.Json!["inDates"]![1]!, (string)responses[1]!["inDate"]!);
+    }
+
+    [Fact]
+    public void A_second_insert_fails_clearly_and_keeps_the_first_row()
+    {
+        var client = _backend.SignedUp();
+        client.InsertRow("Remains", new ColumnSet());
+        client.UpdateMyLatestRow("Remains", new ColumnSet().Set("Lv", 40));
+
+        var again = client.TransactionWrite([TransactionEntry.Insert("Store"), TransactionEntry.Insert("Remains")]);
+
+        Assert.Equal("409", again.StatusCode);
+        Assert.Equal(ErrorCodes.Duplicated, again.ErrorCode);
+        Assert.Contains("Remains", again.Message);
+        Assert.Equal(40, (int)client.GetMyData("Remains").Rows[0]!["Lv"]!);
+        Assert.Empty(client.GetMyData("Store").Rows);
     }
 
     [Fact]
@@ -47,5 +68,79 @@ public sealed class TableCallTests : IDisposable
         var rows = client.TransactionRead([TransactionEntry.Read("Store"), TransactionEntry.Read("Remains")]).Json!["Responses"]!;
         Assert.Equal(1, (int)rows[0]!["Pad"]!);
         Assert.Equal(1, (int)rows[1]!["Lv"]!);
+    }
+
+    [Fact]
+    public void The_gift_box_row_lands_together_with_the_ten_tables()
+    {
+        var client = _backend.SignedUp();
+        client.TransactionWrite([.. TenTables.Select(t => TransactionEntry.Insert(t))]);
+        client.InsertRow("Present", new ColumnSet());
+        var gift = """{"_packages":[{"id":1}]}""";
+
+        var write = client.TransactionWrite([
+            .. TenTables.Select(t => TransactionEntry.Update(t, new ColumnSet().Set("saved", t))),
+            TransactionEntry.Update("Present", new ColumnSet().Set("Gift", gift)),
+        ]);
+
+        Assert.True(write.IsSuccess, write.ToString());
+        var read = client.TransactionRead([.. TenTables.Select(TransactionEntry.Read), TransactionEntry.Read("Present")]);
+        var responses = read.Json!["Responses"]!.AsArray();
+        Assert.Equal(TenTables, responses.Take(10).Select(r => (string)r!["saved"]!));
+        Assert.Equal(gift, (string)responses[10]!["Gift"]!);
+    }
+
+    [Fact]
+    public void The_start_up_read_of_a_player_without_rows_names_the_missing_table()
+    {
+        var client = _backend.SignedUp();
+        client.InsertRow("Dungeon", new ColumnSet());
+        var read = client.TransactionRead([TransactionEntry.Read("Dungeon"), TransactionEntry.Read("BattlePass")]);
+        Assert.Equal("404", read.StatusCode);
+        Assert.Contains("BattlePass", read.Message);
+    }
+
+    [Fact]
+    public void Columns_added_to_the_defaults_later_appear_in_existing_rows()
+    {
+        var later = TableDefaults.Parse("""{ "Store": { "Pad": 1, "newColumn": 7 } }""");
+        var row = new JsonObject { ["Pad"] = 0 };
+
+        later.FillMissing("Store", row);
+
+        Assert.Equal(0, (int)row["Pad"]!);
+        Assert.Equal(7, (int)row["newColumn"]!);
+    }
+
+    [Fact]
+    public void The_shipped_defaults_know_the_ten_tables_and_the_gift_box()
+    {
+        var defaults = TableDefaults.Load(RepoFile("data/new-player-rows.json"));
+        Assert.Equal([.. TenTables, "Present"], defaults.Tables);
+        Assert.Empty(defaults.DefaultsOf("Present"));
+        Assert.Equal(32, defaults.DefaultsOf("SkillData").Count);
+        Assert.True(defaults.DefaultsOf("Dungeon").All(c => !c.Key.EndsWith("Lv", StringComparison.Ordinal) || (int)c.Value! >= 1));
+    }
+
+    [Theory]
+    [InlineData("""{ "Store": [] }""", "must be an object")]
+    [InlineData("""{ "Store": { "bad name": 1 } }""", "bad column name")]
+    [InlineData("""{ "a/b": {} }""", "bad table name")]
+    [InlineData("""[1, 2]""", "expected an object")]
+    [InlineData("""{ "Store": """, "not valid JSON")]
+    public void A_broken_defaults_file_says_what_is_wrong(string text, string message)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => TableDefaults.Parse(text));
+        Assert.Contains(message, error.Message);
+    }
+
+    internal static string RepoFile(string relative)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var path = Path.Combine(dir.FullName, relative);
+            if (File.Exists(path)) return path;
+        }
+        throw new FileNotFoundException($"{relative} not found above the test folder");
     }
 }

@@ -66,6 +66,7 @@ public sealed partial class LocalServer
         var responses = new JsonArray();
         for (var i = 0; i < entries.Count; i++)
         {
+            if (CheckTable(entries[i].Table) is { } unknown) return InEntry(unknown, i, entries[i]);
             var row = ReadRow(player, entries[i].Table);
             if (row is null) return InEntry(NoRow(entries[i].Table), i, entries[i]);
             responses.Add(row);

@@ -1,0 +1,84 @@
+using System.Text.Json.Nodes;
+using Backend.Client;
+using Backend.Server;
+
+namespace Backend.Tests;
+
+public sealed class ChartTests : IDisposable
+{
+    private readonly TestBackend _backend = new();
+
+    public void Dispose() => _backend.Dispose();
+
+    private string ChartFolder
+    {
+        get
+        {
+            var folder = Path.Combine(_backend.Folder, "charts");
+            Directory.CreateDirectory(folder);
+            return folder;
+        }
+    }
+
+    [Fact]
+    public void Imported_charts_are_listed_and_served_by_file_id_and_a_changed_file_gets_a_new_id()
+    {
+        var client = _backend.SignedUp();
+        File.WriteAllText(Path.Combine(ChartFolder, "ChartLoadLists.json"), """[{"chartname":" Stage "},{"chartname":"Missing"}]""");
+        File.WriteAllText(Path.Combine(ChartFolder, "Stage.json"), """[{"hp":"100"},{"hp":"200"}]""");
+        File.WriteAllText(Path.Combine(ChartFolder, "README.md"), "not a chart");
+
+        var first = ChartImporter.Import(_backend.Server, ChartFolder);
+        var list = client.GetChartList().Rows;
+        var stageId = (string)list.Single(r => (string)r!["chartName"]! == "Stage")!["selectedChartFileId"]!;
+
+        Assert.Equal(2, first.Published.Count);
+        Assert.Contains("\"Missing\"", Assert.Single(first.Warnings));
+        Assert.Equal("200", (string)client.GetChartContents(stageId).Rows[1]!["hp"]!);
+
+        Assert.All(ChartImporter.Import(_backend.Server, ChartFolder).Published, p => Assert.False(p.Changed));
+        File.WriteAllText(Path.Combine(ChartFolder, "Stage.json"), """[{"hp":"150"}]""");
+        ChartImporter.Import(_backend.Server, ChartFolder);
+        var newId = (string)client.GetChartList().Rows.Single(r => (string)r!["chartName"]! == "Stage")!["selectedChartFileId"]!;
+
+        Assert.NotEqual(stageId, newId);
+        Assert.Equal("150", (string)client.GetChartContents(newId).Rows[0]!["hp"]!);
+    }
+
+    [Theory]
+    [InlineData("Broken.json", "[{\"a\":", "not valid JSON")]
+    [InlineData("Rows.json", "[1, 2]", "row 0: expected an object")]
+    [InlineData("Shape.json", "\"text\"", "expected an array of rows")]
+    [InlineData("bad name.json", "[]", "the name must be")]
+    public void A_broken_chart_file_names_itself_and_publishes_nothing(string file, string content, string message)
+    {
+        var client = _backend.SignedUp();
+        File.WriteAllText(Path.Combine(ChartFolder, "Good.json"), "[]");
+        File.WriteAllText(Path.Combine(ChartFolder, file), content);
+
+        var error = Assert.Throws<InvalidDataException>(() => ChartImporter.Import(_backend.Server, ChartFolder));
+
+        Assert.Contains(message, error.Message);
+        Assert.Empty(client.GetChartList().Rows);
+    }
+
+    [Fact]
+    public void A_downloaded_chart_is_cached_under_a_hashed_name_and_a_spoilt_copy_is_dropped()
+    {
+        var client = _backend.SignedUp();
+        var (fileId, _) = _backend.Server.PublishChart("DayBonus", "attendance", [new JsonObject { ["New7_num"] = "300" }]);
+        Assert.Equal("", client.GetLocalChartData(fileId));
+
+        Assert.True(client.GetChartAndSave(fileId).IsSuccess);
+        var cached = client.GetLocalChartData(fileId);
+
+        Assert.Equal("300", (string)JsonNode.Parse(cached)!["rows"]![0]!["New7_num"]!);
+        var files = Directory.GetFiles(Path.Combine(_backend.Folder, "device-a", "chart-cache"));
+        var path = Assert.Single(files);
+        Assert.Matches("^[0-9a-f]{64}\\.json$", Path.GetFileName(path));
+
+        File.WriteAllText(path, "{ spoilt");
+        Assert.Equal("", client.GetLocalChartData(fileId));
+        Assert.False(File.Exists(path));
+    }
+}

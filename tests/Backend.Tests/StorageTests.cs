@@ -1,0 +1,110 @@
+using Backend.Client;
+using Backend.Server;
+using Microsoft.Data.Sqlite;
+
+namespace Backend.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "backend-tests", Guid.NewGuid().ToString("N"));
+
+    public StorageTests()
+    {
+        Directory.CreateDirectory(_folder);
+        File.WriteAllText(DefaultsPath, TestBackend.Defaults);
+    }
+
+    private string DefaultsPath => Path.Combine(_folder, "defaults.json");
+
+    private string DatabasePath => Path.Combine(_folder, LocalBackend.DatabaseFileName);
+
+    public void Dispose()
+    {
+        SqliteConnection.ClearAllPools();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("this is a text file, not a database, with enough bytes to fill a header block........")]
+    [InlineData("SQLite format 3\0 followed by garbage where the pages should be ......................")]
+    public void A_corrupt_database_file_gives_a_clear_error_and_is_left_untouched(string content)
+    {
+        File.WriteAllText(DatabasePath, content);
+
+        var error = Assert.Throws<BackendStorageException>(() => LocalBackend.Open(_folder, DefaultsPath));
+
+        Assert.Contains(DatabasePath, error.Message);
+        Assert.Contains("damaged or is not a database file", error.Message);
+        Assert.Equal(content, File.ReadAllText(DatabasePath));
+    }
+
+    [Fact]
+    public void A_damaged_page_is_found_at_open()
+    {
+        using (var backend = LocalBackend.Open(_folder, DefaultsPath))
+        {
+            backend.Client.Initialize(backend.Profiles[0]);
+            backend.Client.CustomSignUp("player1", "secret-pw");
+            backend.Client.InsertRow("Store", new ColumnSet().Set("blob", new string('x', 20000)));
+        }
+        SqliteConnection.ClearAllPools();
+        Checkpoint();
+        var bytes = File.ReadAllBytes(DatabasePath);
+        for (var i = 4096 * 2; i < bytes.Length; i += 97) bytes[i] ^= 0x5A;
+        File.WriteAllBytes(DatabasePath, bytes);
+
+        var error = Assert.Throws<BackendStorageException>(() => LocalBackend.Open(_folder, DefaultsPath));
+        Assert.Contains("damaged", error.Message);
+    }
+
+    [Fact]
+    public void The_database_runs_in_write_ahead_mode_and_keeps_writes_across_reopening()
+    {
+        string inDate;
+        using (var backend = LocalBackend.Open(_folder, DefaultsPath))
+        {
+            backend.Client.Initialize(backend.Profiles[0]);
+            backend.Client.CustomSignUp("player1", "secret-pw");
+            inDate = (string)backend.Client.InsertRow("Store", new ColumnSet().Set("Pad", 0)).Json!["inDate"]!;
+        }
+
+        using (var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA journal_mode;";
+            Assert.Equal("wal", (string?)command.ExecuteScalar());
+        }
+
+        using var again = LocalBackend.Open(_folder, DefaultsPath);
+        again.Client.Initialize(again.Profiles[0]);
+        again.Client.CustomLogin("player1", "secret-pw");
+        var row = again.Client.GetMyRow("Store", inDate).Json!["row"]!;
+        Assert.Equal(0, (int)row["Pad"]!);
+    }
+
+    [Fact]
+    public void A_damaged_device_token_file_is_an_error_not_a_new_device()
+    {
+        File.WriteAllText(Path.Combine(_folder, DeviceToken.FileName), "not/a token!");
+        var error = Assert.Throws<InvalidDataException>(() => DeviceToken.LoadOrCreate(_folder));
+        Assert.Contains(DeviceToken.FileName, error.Message);
+    }
+
+    [Fact]
+    public void The_device_token_is_made_once_and_kept()
+    {
+        var first = DeviceToken.LoadOrCreate(_folder);
+        Assert.Equal(first, DeviceToken.LoadOrCreate(_folder));
+        Assert.True(Names.IsDeviceId(first));
+    }
+
+    private void Checkpoint()
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA wal_checkpoint(TRUNCATE);";
+        command.ExecuteNonQuery();
+    }
+}
