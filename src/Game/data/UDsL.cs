@@ -66,6 +66,17 @@ public sealed partial class UDsL
     /// <summary>Records a changed column holding a whole number.</summary>
     public void AddParamData(TableName table, string column, int value) => _cachingDatas[table].Set(column, value);
 
+    /// <summary>
+    /// Records a changed 64-bit count as decimal text, the form saved 64-bit values take; without this overload a
+    /// ulong would bind to the double one and lose its low digits above 2^53.
+    /// </summary>
+    public void AddParamData(TableName table, string column, ulong value) =>
+        _cachingDatas[table].Set(column, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>Records a changed signed 64-bit count as decimal text, like the unsigned one.</summary>
+    public void AddParamData(TableName table, string column, long value) =>
+        _cachingDatas[table].Set(column, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     /// <summary>Records a changed column holding a fractional number.</summary>
     public void AddParamData(TableName table, string column, double value) => _cachingDatas[table].Set(column, value);
 

@@ -42,6 +42,18 @@ public sealed class UDsLSaveTests
     }
 
     [Fact]
+    public void Sixty_four_bit_counts_are_sent_as_exact_decimal_text()
+    {
+        _store.AddParamData(TableName.Remains, "Gem", 9_007_199_254_740_993UL);
+        _store.AddParamData(TableName.Remains, "kC", -9_007_199_254_740_993L);
+
+        _store.SyncSave();
+
+        Assert.Equal("""Update Remains@in-Remains {"Gem":"9007199254740993","kC":"-9007199254740993"}""",
+            Shape(_client.Writes.Single()));
+    }
+
+    [Fact]
     public void Changes_recorded_before_the_start_up_read_go_with_the_first_save_after_it()
     {
         Game.Platform.GameContext.Begin();
