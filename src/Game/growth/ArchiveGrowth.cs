@@ -3,7 +3,7 @@ using Game.Platform;
 namespace Game.Growth;
 
 /// <summary>The achievement book; for now only the event sink other systems report to.</summary>
-public class ArchiveGrowth
+public partial class ArchiveGrowth
 {
     /// <summary>The achievement book of the running game; null once the app is quitting.</summary>
     public static ArchiveGrowth? Get => GameContext.Current.Single<ArchiveGrowth>();

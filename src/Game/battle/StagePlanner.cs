@@ -1,0 +1,8 @@
+using Game.Platform;
+
+namespace Game.Battle;
+
+public sealed partial class StagePlanner
+{
+    public static StagePlanner? Get() => GameContext.Current.Single<StagePlanner>();
+}
