@@ -1,11 +1,16 @@
-using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.UI;
+using Engine.UI.Samples;
+using Game.Desktop.Audio;
+using Game.Desktop.Input;
+using Game.Desktop.Rendering;
 using Game.Desktop.Text;
 using Game.Desktop.Window;
-using Raylib_cs;
 
 namespace Game.Desktop;
 
-/// <summary>Opens the window and runs frames until it closes or the asked-for frame count is reached.</summary>
+/// <summary>Opens the window, wires the engine's doors to it and runs frames until it closes or the frame count is reached.</summary>
 internal static class DesktopApp
 {
     public const string Title = "방치형 액션 RPG";
@@ -21,21 +26,29 @@ internal static class DesktopApp
         }
         using var window = DesktopWindow.Open(Title);
         using var glyphs = GlyphCache.FromFile(fontPath);
-        var frame = 0;
-        while (!window.CloseRequested)
+        using var audio = new RaylibAudio();
+        var host = new EngineHost(new RaylibRenderer(window, glyphs), new RaylibInput(window), audio, new StopwatchClock());
+        var errors = 0;
+        // A player's game keeps running past a failing component; the run still ends non-zero so CI notices.
+        host.World.ExceptionHandler = e =>
         {
-            frame++;
+            errors++;
+            Console.Error.WriteLine(e);
+        };
+        UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
+        if (options.BenchUi) return UiFrameBench.Run(host, window, options);
+        host.World.Scenes.AddToBuild(DemoScene.SceneName, () => new DemoScene());
+        host.World.Scenes.LoadScene(0);
+
+        for (var frame = 1; !window.CloseRequested; frame++)
+        {
             var last = options.Frames is { } n && frame >= n;
             window.BeginFrame();
-            var v = window.View;
-            Raylib.DrawRectangle(v.X, v.Y, v.Width, v.Height, new Color(30, 40, 60, 255));
-            const string title = "전투 준비";
-            glyphs.Request(title, 48);
-            glyphs.Flush();
-            glyphs.DrawLine(title, new Vector2(v.X + 40, v.Y + 100), 48, Color.White);
+            host.RunFrame();
+            audio.Pump();
             if (!window.EndFrame(last ? options.Screenshot : null)) return 1;
             if (last) break;
         }
-        return 0;
+        return errors == 0 ? 0 : 1;
     }
 }

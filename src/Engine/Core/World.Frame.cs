@@ -24,7 +24,10 @@ public sealed partial class World
         Time.EndFixedSteps();
         CallBehaviours(Lifecycle.Update);
         Routines.RunFramePass();
+        Tweens.Update();
+        Animators.Update();
         CallBehaviours(Lifecycle.LateUpdate);
+        Particles.Update();
         Audio.Update();
         ApplyPending();
         if (Time.FrameCount % Math.Max(1, Time.RenderFrameInterval) == 0) Rendering.Render();

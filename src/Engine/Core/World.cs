@@ -1,10 +1,13 @@
 using System.Runtime.ExceptionServices;
+using Engine.Animation;
 using Engine.Audio;
 using Engine.Hosting;
 using Engine.Input;
+using Engine.Particles;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.Tweening;
 
 namespace Engine.Core;
 
@@ -25,6 +28,9 @@ public sealed partial class World
         Audio = new AudioSystem(audio, Time);
         Scenes = new SceneSystem(this);
         Physics = new PhysicsWorld(this);
+        Animators = new AnimatorSystem(this);
+        Tweens = new TweenRunner(this);
+        Particles = new ParticleSystems(this);
         Routines = new RoutineRunner(this);
         MakeCurrent();
     }
@@ -52,6 +58,15 @@ public sealed partial class World
 
     /// <summary>Bodies, colliders, triggers and queries.</summary>
     public PhysicsWorld Physics { get; }
+
+    /// <summary>The animators that advance each frame.</summary>
+    public AnimatorSystem Animators { get; }
+
+    /// <summary>The particle systems that advance each frame.</summary>
+    public ParticleSystems Particles { get; }
+
+    /// <summary>Running tweens.</summary>
+    public TweenRunner Tweens { get; }
 
     /// <summary>Running routines.</summary>
     public RoutineRunner Routines { get; }

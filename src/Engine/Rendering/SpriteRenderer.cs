@@ -1,10 +1,11 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Tweening;
 
 namespace Engine.Rendering;
 
 /// <summary>Draws a <see cref="Rendering.Sprite"/> at its object's position, rotation and scale.</summary>
-public sealed class SpriteRenderer : Component, IWorldDrawable
+public sealed class SpriteRenderer : Component, IWorldDrawable, IFadeTarget
 {
     /// <summary>What to draw; nothing while null.</summary>
     public Sprite? Sprite { get; set; }

@@ -24,7 +24,9 @@ public abstract class Scene
         World?.AllObjects.Where(o => o.Scene == this && o.Transform.Parent is null) ?? [];
 
     /// <summary>Creates the scene's objects. Awake and OnEnable run once the whole scene is built.</summary>
-    protected internal abstract void Build();
+    protected abstract void Build();
+
+    internal void RunBuild() => Build();
 
     /// <inheritdoc />
     public override string ToString() => $"{Name} (#{BuildIndex})";
@@ -33,7 +35,7 @@ public abstract class Scene
 /// <summary>A scene with nothing in it: the world's first scene, and the home of objects kept across loads.</summary>
 internal sealed class EmptyScene : Scene
 {
-    protected internal override void Build()
+    protected override void Build()
     {
     }
 }

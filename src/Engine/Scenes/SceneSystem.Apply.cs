@@ -43,7 +43,7 @@ public sealed partial class SceneSystem
         _building = scene;
         try
         {
-            using (_world.SuspendActivation()) scene.Build();
+            using (_world.SuspendActivation()) scene.RunBuild();
         }
         finally
         {

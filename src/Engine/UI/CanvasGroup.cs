@@ -1,9 +1,10 @@
 using Engine.Core;
+using Engine.Tweening;
 
 namespace Engine.UI;
 
 /// <summary>Fades and switches off touches for a whole subtree at once.</summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IFadeTarget
 {
     /// <summary>Opacity multiplied into everything below, 0 to 1.</summary>
     public float Alpha { get; set; } = 1f;

@@ -1,12 +1,20 @@
 using Engine.Core;
+using Engine.Tweening;
 
 namespace Engine.UI;
 
 /// <summary>Something a canvas draws and, when it is a raycast target, something a touch can land on.</summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IFadeTarget
 {
     /// <summary>Tint (texts: the colour of characters without a colour tag).</summary>
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>The colour's opacity, what fade tweens move.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
 
     /// <summary>Whether touches stop here. Only raycast targets are hit; what handles the touch is found upwards.</summary>
     public bool RaycastTarget { get; set; } = true;

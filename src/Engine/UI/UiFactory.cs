@@ -70,7 +70,8 @@ public static class UiFactory
             ImageShape.RoundedRectangle);
         var check = Image(name + "Check", box, new Vector2(44, 44), new Color(0.2f, 0.7f, 0.35f), default, ImageShape.RoundedRectangle);
         check.RaycastTarget = false;
-        Text(name + "Label", root, new Vector2(320, 80), label, 38, TextAnchor.MiddleLeft, new Vector2(50, 0));
+        // A press on the label flips the switch too, as players expect.
+        Text(name + "Label", root, new Vector2(320, 80), label, 38, TextAnchor.MiddleLeft, new Vector2(50, 0)).RaycastTarget = true;
         var toggle = root.GameObject.AddComponent<Toggle>();
         toggle.TargetGraphic = box;
         toggle.Graphic = check;

@@ -21,9 +21,9 @@ internal sealed class DesktopWindow : IDisposable
 
     public static DesktopWindow Open(string title)
     {
-        // No VSyncHint: the frame limiter alone paces the game.
+        // No VSyncHint: the frame limiter alone paces the game. Multisampling smooths shape edges where the driver has it.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, title);
         Raylib.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
         Raylib.SetTargetFPS(FrameRate);

@@ -50,7 +50,7 @@ public static partial class UserDataUpdater
         if (EnvironmentData.Get() is not { } options) return;
         options.Init(LoadEnvironmentData());
         LevelGrowth.Get?.Init(options.AutoInitiateDash);
-        StagePlanner.Get()?.isContinueStage = options.IsContinueStage;
+        StagePlanner.Get()?.Init(options.IsContinueStage);
     }
 
     private static void LoadEquipmentGrowth()
