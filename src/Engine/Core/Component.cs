@@ -106,13 +106,20 @@ public abstract partial class Component : EngineObject
     protected virtual void OnDestroy() { }
 
     /// <summary>A collider entered a trigger on this object (or this object's collider entered a trigger).</summary>
-    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+    protected virtual void OnTriggerEnter2D(Collider2D other) { }
 
     /// <summary>A collider stays inside a trigger on this object; called every fixed step.</summary>
-    protected internal virtual void OnTriggerStay2D(Collider2D other) { }
+    protected virtual void OnTriggerStay2D(Collider2D other) { }
 
     /// <summary>A collider left a trigger on this object (or was switched off or destroyed inside it).</summary>
-    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
+    protected virtual void OnTriggerExit2D(Collider2D other) { }
+
+    internal void CallTrigger(Collider2D other, int kind)
+    {
+        if (kind == 0) OnTriggerEnter2D(other);
+        else if (kind == 1) OnTriggerStay2D(other);
+        else OnTriggerExit2D(other);
+    }
 
     internal void Call(Lifecycle step)
     {

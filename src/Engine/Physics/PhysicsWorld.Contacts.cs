@@ -91,15 +91,7 @@ public sealed partial class PhysicsWorld
         {
             var c = components[i];
             if (!c.IsActiveAndEnabled || !c.ReceivesUpdates) continue;
-            try
-            {
-                switch (kind)
-                {
-                    case Contact.Enter: c.OnTriggerEnter2D(other); break;
-                    case Contact.Stay: c.OnTriggerStay2D(other); break;
-                    default: c.OnTriggerExit2D(other); break;
-                }
-            }
+            try { c.CallTrigger(other, (int)kind); }
             catch (Exception e) { _world.Report(e); }
         }
     }

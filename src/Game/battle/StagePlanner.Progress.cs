@@ -28,6 +28,9 @@ public sealed partial class StagePlanner
     /// <summary>The highest stage reached, the limit of the stage select screen.</summary>
     public StageNumber MaxNumber => new(_maxGrade.Get, _maxMain.Get, _maxSub.Get);
 
+    /// <summary>Whether the current stage has not been cleared before (a boss then pays its rewards).</summary>
+    public bool IsFirstClear => CurrentNumber.Key > ClearNumber.Key;
+
     /// <summary>The day's best stage key, uploaded to the stage leaderboard.</summary>
     public double Record => _record;
 

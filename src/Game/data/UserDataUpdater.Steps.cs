@@ -110,7 +110,7 @@ public static partial class UserDataUpdater
     {
         var row = Row(TableName.SkillData).Node;
         SkillGrowth.Get()?.Init(row);
-        if (ActiveSkillManager.Get() is not { } caster) return;
+        if (ActiveSkillManager.Get is not { } caster) return;
         caster.Init();
         caster.LoadSave(row);
     }

@@ -8,9 +8,9 @@ public sealed class TriggerLog : Component
 {
     public List<string> Log { get; set; } = new();
 
-    protected internal override void OnTriggerEnter2D(Collider2D other) => Log.Add($"{Name} enter {other.Name}");
+    protected override void OnTriggerEnter2D(Collider2D other) => Log.Add($"{Name} enter {other.Name}");
 
-    protected internal override void OnTriggerStay2D(Collider2D other) => Log.Add($"{Name} stay {other.Name}");
+    protected override void OnTriggerStay2D(Collider2D other) => Log.Add($"{Name} stay {other.Name}");
 
-    protected internal override void OnTriggerExit2D(Collider2D other) => Log.Add($"{Name} exit {other.Name}");
+    protected override void OnTriggerExit2D(Collider2D other) => Log.Add($"{Name} exit {other.Name}");
 }
