@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Samples;
 using Game.Desktop.Audio;
@@ -15,7 +16,8 @@ internal static class DesktopApp
 {
     public const string Title = "방치형 액션 RPG";
 
-    public static int Run(DesktopOptions options)
+    /// <summary>Runs the window; <paramref name="firstScene"/> replaces the engine's demo scene when given.</summary>
+    public static int Run(DesktopOptions options, Func<Scene>? firstScene = null)
     {
         options.ResolveDataDir();
         var fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf");
@@ -27,7 +29,8 @@ internal static class DesktopApp
         using var window = DesktopWindow.Open(Title);
         using var glyphs = GlyphCache.FromFile(fontPath);
         using var audio = new RaylibAudio();
-        var host = new EngineHost(new RaylibRenderer(window, glyphs), new RaylibInput(window), audio, new StopwatchClock());
+        using var textures = new ProceduralTextures();
+        var host = new EngineHost(new RaylibRenderer(window, glyphs, textures), new RaylibInput(window), audio, new StopwatchClock());
         var errors = 0;
         // A player's game keeps running past a failing component; the run still ends non-zero so CI notices.
         host.World.ExceptionHandler = e =>
@@ -37,12 +40,13 @@ internal static class DesktopApp
         };
         UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
         if (options.BenchUi) return UiFrameBench.Run(host, window, options);
-        host.World.Scenes.AddToBuild(DemoScene.SceneName, () => new DemoScene());
+        host.World.Scenes.AddToBuild(DemoScene.SceneName, firstScene ?? (() => new DemoScene()));
         host.World.Scenes.LoadScene(0);
 
-        for (var frame = 1; !window.CloseRequested; frame++)
+        for (var frame = 1; ; frame++)
         {
-            var last = options.Frames is { } n && frame >= n;
+            // Closing the window still draws (and, when asked, saves) one last frame.
+            var last = window.CloseRequested || host.QuitRequested || options.Frames is { } n && frame >= n;
             window.BeginFrame();
             host.RunFrame();
             audio.Pump();

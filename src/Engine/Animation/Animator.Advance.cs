@@ -58,6 +58,7 @@ public sealed partial class Animator
     {
         if (state.Events.Count == 0) return;
         var version = _layers[layerIndex].Version;
+        var controller = _controller;
         var length = state.Length;
         var firstPass = state.Loop ? Math.Max((long)Math.Floor(from / length), (long)Math.Floor(to / length) - MaxPassesPerFrame) : 0;
         var lastPass = state.Loop ? (long)Math.Floor(to / length) : 0;
@@ -69,7 +70,8 @@ public sealed partial class Animator
                 if (at > to) break;
                 if (at < from || at == from && !inclusive) continue;
                 AnimationEvents.Send(this, e);
-                if (!IsActiveAndEnabled || _layers.Length <= layerIndex || _layers[layerIndex].Version != version) return;
+                // The receiver may have played another state, swapped the controller or switched the animator off.
+                if (!IsActiveAndEnabled || _controller != controller || _layers[layerIndex].Version != version) return;
             }
         }
     }

@@ -10,7 +10,7 @@ namespace Engine.Animation;
 /// </summary>
 public sealed partial class Animator : Component
 {
-    [NotCopied] private AnimatorController? _controller;
+    private AnimatorController? _controller;
     [NotCopied] private float[] _values = [];
     [NotCopied] private LayerRun[] _layers = [];
     [NotCopied] private readonly Dictionary<string, int> _index = new(StringComparer.Ordinal);
@@ -34,6 +34,8 @@ public sealed partial class Animator : Component
     public bool UseUnscaledTime { get; set; }
 
     internal override bool ReceivesUpdates => false;
+
+    internal override void OnCopied() => Reset();
 
     /// <summary>The state and time of layer <paramref name="layer"/>.</summary>
     public AnimatorStateInfo GetCurrentState(int layer = 0)

@@ -37,7 +37,12 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Stop();
-        if (Clip is null || !IsActiveAndEnabled) return;
+        if (Clip is null) return;
+        if (!IsActiveAndEnabled)
+        {
+            World.Log(LogLevel.Warning, $"The audio source of '{Name}' is switched off and cannot play.");
+            return;
+        }
         _voice = World.Audio.Start(this, Clip, Loop, 1);
     }
 

@@ -8,10 +8,11 @@ namespace Engine.Core;
 /// <summary>
 /// Copies an object tree for <see cref="EngineObject.Instantiate{T}(T, Transform?)"/>. Each component is made with its
 /// own constructor, then its fields are copied: values and texts as they are; references to objects of the copied
-/// tree point at their copies (also inside arrays and lists); arrays are copied. Any other reference keeps what the
-/// new component's constructor gave it (its own list, its own value cell), and only when the constructor left it
-/// null is the original's shared (data such as a controller or a sprite). Delegates and fields marked
-/// <see cref="NotCopiedAttribute"/> are not copied.
+/// tree point at their copies (also inside arrays and lists); arrays and lists are copied. Any other reference keeps
+/// what the new component's constructor gave it (its own value cell, its own dictionary), and only when the
+/// constructor left it null is the original's shared (data such as a controller or a sprite). Delegates and fields
+/// marked <see cref="NotCopiedAttribute"/> are not copied. Templates are best kept switched off, so that the copy
+/// takes their authored values rather than a running object's state.
 /// </summary>
 internal static class Cloner
 {
@@ -29,6 +30,7 @@ internal static class Cloner
         {
             var copy = CopyTree(world, source, parent, map, pairs);
             foreach (var (from, to) in pairs) CopyFields(from, to, map);
+            foreach (var (_, to) in pairs) to.OnCopied();
             if (position is { } p) copy.Transform.Position = p;
             if (rotation is { } r) copy.Transform.Rotation = r;
         }
@@ -68,7 +70,7 @@ internal static class Cloner
             if (type.IsValueType || type == typeof(string) || value is null) field.SetValue(to, value);
             else if (value is EngineObject obj) field.SetValue(to, Remap(obj, map));
             else if (value is Array array) field.SetValue(to, CopyArray(array, map));
-            else if (value is IList list && IsListOfEngineObjects(type)) field.SetValue(to, CopyList(list, type, map));
+            else if (value is IList list && IsList(type)) field.SetValue(to, CopyList(list, type, map));
             else if (field.GetValue(to) is null) field.SetValue(to, value);
         }
     }
@@ -85,9 +87,7 @@ internal static class Cloner
         return copy;
     }
 
-    private static bool IsListOfEngineObjects(Type type) =>
-        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) &&
-        typeof(EngineObject).IsAssignableFrom(type.GetGenericArguments()[0]);
+    private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
     private static IList CopyList(IList list, Type type, Dictionary<EngineObject, EngineObject> map)
     {

@@ -68,6 +68,11 @@ public abstract partial class Component : EngineObject
 
     internal void Attach(GameObject owner) => _gameObject = owner;
 
+    /// <summary>Lets an engine part rebuild its runtime state after Instantiate copied its fields.</summary>
+    internal virtual void OnCopied()
+    {
+    }
+
     /// <summary>Engine parts that are not behaviours (transforms, renderers, colliders) stay off the update list.</summary>
     internal virtual bool ReceivesUpdates => true;
 
@@ -113,6 +118,24 @@ public abstract partial class Component : EngineObject
 
     /// <summary>A collider left a trigger on this object (or was switched off or destroyed inside it).</summary>
     protected virtual void OnTriggerExit2D(Collider2D other) { }
+
+    /// <summary>The app went to the background (true) or came back (false).</summary>
+    protected virtual void OnApplicationPause(bool paused) { }
+
+    /// <summary>The app is closing (called once, before the host stops).</summary>
+    protected virtual void OnApplicationQuit() { }
+
+    internal void CallApplicationPause(bool paused) => OnApplicationPause(paused);
+
+    internal void CallApplicationQuit() => OnApplicationQuit();
+
+    /// <summary>
+    /// A particle hit a collider: called on the particle system's object with the collider's object, and on the
+    /// collider's object with the particle system's object.
+    /// </summary>
+    protected virtual void OnParticleCollision(GameObject other) { }
+
+    internal void CallParticleCollision(GameObject other) => OnParticleCollision(other);
 
     internal void CallTrigger(Collider2D other, int kind)
     {

@@ -48,6 +48,8 @@ public sealed partial class World
         foreach (var c in go.Components.ToArray())
         {
             if (c.Awoken && !c.IsDestroyed) Invoke(c, Lifecycle.OnDestroy);
+            c.StopAllCoroutines();
+            c.ReleaseSubscriptions();
             c.IsDestroyed = true;
             c.IsDestroying = false;
         }
@@ -62,6 +64,8 @@ public sealed partial class World
         if (c.IsDestroyed) return;
         Deactivate(c);
         if (c.Awoken) Invoke(c, Lifecycle.OnDestroy);
+        c.StopAllCoroutines();
+        c.ReleaseSubscriptions();
         c.IsDestroyed = true;
         c.IsDestroying = false;
         c.GameObject.RemoveComponent(c);

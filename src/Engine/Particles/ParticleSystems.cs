@@ -7,6 +7,7 @@ public sealed class ParticleSystems
 {
     private readonly World _world;
     private readonly List<ParticleSystem> _systems = new();
+    private ParticleSystem[] _snapshot = [];
 
     internal ParticleSystems(World world) => _world = world;
 
@@ -16,6 +17,13 @@ public sealed class ParticleSystems
 
     internal void Update()
     {
-        foreach (var s in _systems.ToArray()) s.Simulate(_world.Time);
+        if (_snapshot.Length < _systems.Count) _snapshot = new ParticleSystem[_systems.Count * 2];
+        _systems.CopyTo(_snapshot);
+        var count = _systems.Count;
+        for (var i = 0; i < count; i++)
+        {
+            if (_snapshot[i].IsActiveAndEnabled) _snapshot[i].Simulate(_world.Time);
+            _snapshot[i] = null!;
+        }
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class PhysicsWorld
         _contacts.Clear();
         _contactKeys.Clear();
         ClearGrid();
-        var colliders = _colliders.ToArrayIfChanged(ref _colliderSnapshot);
+        var colliders = _colliders.Snapshot(ref _colliderSnapshot);
         var size = CellSize;
         foreach (var c in colliders)
         {

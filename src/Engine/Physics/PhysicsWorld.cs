@@ -15,6 +15,7 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider2D> _colliders = new();
     private readonly uint[] _ignoredLayers = new uint[32];
     private int _nextId;
+    private Rigidbody2D[] _bodySnapshot = [];
 
     internal PhysicsWorld(World world) => _world = world;
 
@@ -63,11 +64,9 @@ public sealed partial class PhysicsWorld
 
     internal void Step(float dt)
     {
-        foreach (var body in _bodies.ToArrayIfChanged(ref _bodySnapshot))
+        foreach (var body in _bodies.Snapshot(ref _bodySnapshot))
             if (body.Simulated && body.IsActiveAndEnabled) body.Integrate(dt, Gravity);
         FindContacts();
         ReportContacts();
     }
-
-    private Rigidbody2D[] _bodySnapshot = [];
 }

@@ -21,10 +21,12 @@ public sealed class RenderSystem
     /// <summary>The main camera: the first enabled one tagged "MainCamera", else the first enabled one.</summary>
     public Camera? MainCamera => _cameras.FirstOrDefault(c => c.Tag == "MainCamera") ?? _cameras.FirstOrDefault();
 
-    /// <summary>Adds a source of items drawn after the world (the UI layer).</summary>
+    /// <summary>Adds a source of items drawn after the world (the UI layer); its draw order is read once, here.</summary>
     public void AddSource(IDrawSource source)
     {
-        if (!_sources.Contains(source)) _sources.Add(source);
+        if (_sources.Contains(source)) return;
+        _sources.Add(source);
+        _sources.Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
     }
 
     /// <summary>Removes a draw source.</summary>
@@ -54,7 +56,7 @@ public sealed class RenderSystem
         });
         foreach (var e in span) e.Drawable.AddTo(_frame);
         span.Clear();
-        foreach (var source in _sources.OrderBy(s => s.DrawOrder)) source.AddTo(_frame);
+        foreach (var source in _sources) source.AddTo(_frame);
         return _frame;
     }
 

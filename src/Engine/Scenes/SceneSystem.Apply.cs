@@ -14,7 +14,7 @@ public sealed partial class SceneSystem
             {
                 _queue.RemoveAt(0);
                 Unload(scene);
-                op.Finish();
+                Finish(op);
                 continue;
             }
             op.Progress = 0.9f;
@@ -45,13 +45,18 @@ public sealed partial class SceneSystem
         {
             using (_world.SuspendActivation()) scene.RunBuild();
         }
+        catch (Exception e)
+        {
+            // A scene that fails half way stays loaded with what it built; the error is reported like any other.
+            _world.Report(new InvalidOperationException($"Building the scene '{name}' failed.", e));
+        }
         finally
         {
             _building = null;
         }
         op.Scene = scene;
-        if (previous != ActiveScene) ActiveSceneChanged?.Invoke(previous, ActiveScene);
-        op.Finish();
+        if (previous != ActiveScene) Announce(previous, ActiveScene);
+        Finish(op);
     }
 
     private void Unload(Scene scene)
@@ -65,6 +70,12 @@ public sealed partial class SceneSystem
         DestroyObjectsOf(scene);
         _loaded.Remove(scene);
         if (ActiveScene == scene) ChangeActive(_loaded[0]);
+    }
+
+    private void Finish(SceneOperation op)
+    {
+        try { op.Finish(); }
+        catch (Exception e) { _world.Report(e); }
     }
 
     private void DestroyObjectsOf(Scene scene)

@@ -110,6 +110,12 @@ public sealed partial class SceneSystem
         var previous = ActiveScene;
         if (previous == next) return;
         ActiveScene = next;
-        ActiveSceneChanged?.Invoke(previous, next);
+        Announce(previous, next);
+    }
+
+    private void Announce(Scene previous, Scene next)
+    {
+        try { ActiveSceneChanged?.Invoke(previous, next); }
+        catch (Exception e) { _world.Report(e); }
     }
 }

@@ -97,20 +97,26 @@ public sealed partial class UiSystem : IDrawSource
                 alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
                 blocks = (group.IgnoreParentGroups || blocks) && group.BlocksRaycasts;
             }
+            // Index loops: this runs for every UI object every frame, and list enumerators through the
+            // read-only interface would allocate each time.
+            var components = go.Components;
             // A fitter sizes the object before its own layout group places the children in that size.
-            foreach (var component in go.Components)
-                if (component is ContentSizeFitter { Enabled: true } fitter) fitter.Apply(Measurer);
-            foreach (var component in go.Components)
-                if (component is LayoutGroup { Enabled: true } layout) layout.Apply(Measurer);
-            foreach (var component in go.Components)
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is ContentSizeFitter { Enabled: true } fitter) fitter.Apply(Measurer);
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is LayoutGroup { Enabled: true } layout) layout.Apply(Measurer);
+            for (var i = 0; i < components.Count; i++)
             {
+                var component = components[i];
                 if (!component.Enabled) continue;
                 if (component is Graphic graphic) layer.Graphics.Add(new UiGraphicEntry(graphic, alpha, blocks, clip));
                 else if (component is RectMask) clip = Intersect(clip, UiTree.Rect(component).WorldRect);
             }
         }
-        foreach (var child in UiTree.Children(go))
+        var t = go.Transform;
+        for (var i = 0; i < t.ChildCount; i++)
         {
+            var child = t.GetChild(i).GameObject;
             if (child.ActiveSelf) Visit(child, layer, alpha, blocks, clip);
         }
     }

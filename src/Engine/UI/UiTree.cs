@@ -14,7 +14,7 @@ internal static class UiTree
         // A canvas root's rectangle is the canvas itself, whatever lies above it.
         if (rt.GameObject.GetComponent<Canvas>() is { IsSortingRoot: true } canvas && canvas.RootCanvas == canvas) return null;
         var parent = rt.Transform.Parent?.GameObject;
-        return parent is null ? null : parent.GetComponent<RectTransform>() ?? null;
+        return parent?.GetComponent<RectTransform>();
     }
 
     public static Vector2 LocalScale(Component c)
@@ -46,8 +46,9 @@ internal static class UiTree
     {
         for (var t = go?.Transform; t is not null; t = t.Parent)
         {
-            foreach (var c in t.GameObject.Components)
-                if (c is T found && c.Enabled) return found;
+            var components = t.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T found && components[i].Enabled) return found;
         }
         return null;
     }

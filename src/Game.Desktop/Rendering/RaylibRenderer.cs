@@ -10,10 +10,10 @@ namespace Game.Desktop.Rendering;
 /// The engine's drawing door in the window: each frame's draw list, in its order, inside the 9:16 game view.
 /// The window's frame (begin, bars, end, screenshot) stays with <see cref="DesktopWindow"/>.
 /// </summary>
-internal sealed class RaylibRenderer(DesktopWindow window, GlyphCache glyphs) : IRenderer
+internal sealed class RaylibRenderer(DesktopWindow window, GlyphCache glyphs, ProceduralTextures textures) : IRenderer
 {
-    private readonly ShapePainter _shapes = new();
-    private readonly UiPainter _ui = new(glyphs);
+    private readonly ShapePainter _shapes = new(textures);
+    private readonly UiPainter _ui = new(glyphs, textures);
 
     /// <summary>The game view's size: what the engine and its canvases lay out for.</summary>
     public Vector2 ScreenSize => new(window.View.Width, window.View.Height);

@@ -8,7 +8,7 @@ namespace Game.Desktop.Rendering;
 /// Draws sprites and particles: procedural shapes in world units through the frame's camera, or in screen
 /// pixels. Engine space has y up; Raylib's screen has y down, so y and rotations are mirrored here.
 /// </summary>
-internal sealed class ShapePainter
+internal sealed class ShapePainter(ProceduralTextures textures)
 {
     private readonly List<Vector2> _points = new();
     private Vector2[] _fan = new Vector2[16];
@@ -21,6 +21,13 @@ internal sealed class ShapePainter
         var size = item.Size * scale;
         var colour = item.Color.ToRaylib();
         var rotation = -item.Rotation;
+        if (textures.TryGet(item.TextureId, out var texture))
+        {
+            // A flipped sprite reads its texture backwards.
+            var src = new Rectangle(0, 0, item.FlipX ? -texture.Width : texture.Width, item.FlipY ? -texture.Height : texture.Height);
+            Raylib.DrawTexturePro(texture, src, new Rectangle(c.X, c.Y, size.X, size.Y), size / 2, rotation, colour);
+            return;
+        }
         switch (item.Shape)
         {
             case ShapeKind.Circle:

@@ -9,7 +9,7 @@ using Rect = Engine.UI.Rect;
 namespace Game.Desktop.Rendering;
 
 /// <summary>Draws the UI part of a frame: flat shapes, filled bars and dials, and text through the glyph cache.</summary>
-internal sealed class UiPainter(GlyphCache glyphs)
+internal sealed class UiPainter(GlyphCache glyphs, ProceduralTextures textures)
 {
     private Rect? _clip;
     private Letterbox _view;
@@ -47,7 +47,17 @@ internal sealed class UiPainter(GlyphCache glyphs)
             Raylib.DrawCircleSector(centre, radius, -90f, -90f + 360f * item.FillAmount, 48, colour);
             return;
         }
+        var whole = r;
         if (item.Fill is FillMethod.Horizontal or FillMethod.Vertical) r = Filled(r, item);
+        if (textures.TryGet(item.Sprite, out var texture))
+        {
+            // The filled part of a bar shows the matching part of its texture, not the whole texture squeezed.
+            var src = new Rectangle(
+                (r.X - whole.X) / whole.Width * texture.Width, (r.Y - whole.Y) / whole.Height * texture.Height,
+                r.Width / whole.Width * texture.Width, r.Height / whole.Height * texture.Height);
+            Raylib.DrawTexturePro(texture, src, r, Vector2.Zero, 0f, colour);
+            return;
+        }
         switch (item.Shape)
         {
             case ImageShape.Circle:

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Core;
 using Engine.Hosting;
 
@@ -27,7 +28,9 @@ public sealed class CloneTests
         Assert.Same(copy.Transform.Find("body"), copy.Body);
         Assert.Same(copy.Body, copy.Parts[0]);
         Assert.Equal(3, copy.Speed);
-        Assert.Empty(copy.Kills);
+        Assert.Equal([5], copy.Kills);
+        Assert.NotSame(unit.Kills, copy.Kills);
+        Assert.NotSame(unit.Cell, copy.Cell);
         Assert.Same(unit.Data, copy.Data);
         Assert.Equal(new Vector3(4, 1, 0), copy.Transform.Position);
         Assert.False(copy.GameObject.ActiveSelf);
@@ -56,6 +59,28 @@ public sealed class CloneTests
 
     public sealed class SharedData;
 
+    public sealed class Tally;
+
+    [Fact]
+    public void A_copied_animator_keeps_its_controller_and_starts_in_the_default_state()
+    {
+        var controller = new AnimatorController("c");
+        controller.AddState("Birth", 1);
+        controller.AddState("Idle", 1, loop: true);
+        var template = new GameObject("t");
+        template.SetActive(false);
+        var animator = template.AddComponent<Animator>();
+        animator.Controller = controller;
+
+        var copy = EngineObject.Instantiate(animator);
+        copy.GameObject.SetActive(true);
+        _host.Step(30);
+
+        Assert.Same(controller, copy.Controller);
+        Assert.Equal("Birth", copy.GetCurrentState().Name);
+        Assert.Equal(0.5f, copy.GetCurrentState().NormalizedTime, 3);
+    }
+
     public sealed class Unit : Component
     {
         public Transform? Body;
@@ -63,6 +88,7 @@ public sealed class CloneTests
         public float Speed { get; set; }
         public SharedData? Data { get; set; }
         public List<int> Kills { get; } = new();
+        public Tally Cell { get; } = new();
         public int Awakes { get; private set; }
         public bool BodyFoundOnAwake { get; private set; }
 

@@ -110,15 +110,31 @@ public sealed class LifecycleTests
             "late.Start", "maker.Update", "late.Update", "maker.LateUpdate", "late.LateUpdate"], _log);
     }
 
-    [Fact]
-    public void Kept_subscriptions_are_released_when_the_component_is_disabled()
+    [Theory]
+    [InlineData("disable")]
+    [InlineData("deactivate parent")]
+    [InlineData("destroy")]
+    [InlineData("destroy while disabled")]
+    public void Kept_subscriptions_are_released_once_when_the_component_stops(string how)
     {
-        var c = Add("a");
+        var parent = new GameObject("parent");
+        var c = Add("a", parent.Transform);
         var released = 0;
         c.KeepSubscription(new Release(() => released++));
         c.KeepSubscription(new Release(() => released++));
-        c.Enabled = false;
-        Assert.Equal(2, released);
+        switch (how)
+        {
+            case "disable": c.Enabled = false; break;
+            case "deactivate parent": parent.SetActive(false); break;
+            case "destroy": EngineObject.Destroy(parent); break;
+            case "destroy while disabled":
+                c.Enabled = false;
+                c.KeepSubscription(new Release(() => released++));
+                EngineObject.Destroy(c);
+                break;
+        }
+        _host.Step(2);
+        Assert.Equal(how == "destroy while disabled" ? 3 : 2, released);
         Assert.Equal(0, c.KeptSubscriptionCount);
     }
 

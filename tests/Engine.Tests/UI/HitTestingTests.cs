@@ -123,4 +123,31 @@ public class HitTestingTests
         Assert.False(field.IsFocused);
         Assert.Equal(1, backs);
     }
+
+    [Fact]
+    public void A_nested_canvas_with_its_own_sorting_order_rises_above_a_higher_canvas()
+    {
+        var (scene, clicks, low, _) = Overlap(0, 50);
+        var nested = UiFactory.Canvas("tooltip", 60, low.Transform);
+        clicks.Watch(scene.Button("tip", nested.GameObject, 100, 100));
+        scene.Driver.Tap(scene.Screen(0, 0));
+        nested.SortingOrder = 40;
+        scene.Driver.Tap(scene.Screen(0, 0));
+        Assert.Equal(["tip", "popup"], clicks.Log);
+    }
+
+    [Fact]
+    public void A_pressed_button_shows_its_pressed_tint_until_released()
+    {
+        var scene = new UiScene();
+        var button = scene.Button("ok", scene.Canvas("ui"));
+        scene.Host.Input.PointerDown(scene.Driver.Centre("ok"));
+        scene.Host.Step();
+        Assert.Equal(SelectionState.Pressed, button.State);
+        Assert.Equal(button.PressedColor, scene.Draw().UiImages[0].Colour);
+        scene.Host.Input.PointerUp(scene.Driver.Centre("ok"));
+        scene.Host.Input.PointerMove(scene.Screen(400, 400));
+        scene.Host.Step(2);
+        Assert.Equal(SelectionState.Normal, button.State);
+    }
 }

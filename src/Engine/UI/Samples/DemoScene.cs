@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Particles;
 using Engine.Rendering;
 using Engine.Scenes;
 
@@ -25,6 +26,9 @@ public sealed class DemoScene : Scene
         AddSprites(motion);
 
         var canvas = UiFactory.Canvas("DemoCanvas");
+        var glow = UiFactory.Image("TitleGlow", canvas, new Vector2(1080, 300), new Color(0.35f, 0.45f, 0.9f, 0.35f), new Vector2(0, 810));
+        glow.Sprite = "gradient-v";
+        glow.RaycastTarget = false;
         UiFactory.Text("Title", canvas, new Vector2(1000, 140), "전투 준비", 110, position: new Vector2(0, 820));
         UiFactory.Text("Subtitle", canvas, new Vector2(1000, 70), "엔진 데모 화면 · 한글 글꼴 확인", 44, position: new Vector2(0, 710))
             .Color = new Color(0.75f, 0.8f, 0.9f);
@@ -76,6 +80,17 @@ public sealed class DemoScene : Scene
             Sprite.Of(ShapeKind.Capsule, new Vector2(1.4f, 0.5f), new Color(0.95f, 0.8f, 0.3f)),
             new Sprite { Shape = ShapeKind.Polygon, Size = Vector2.One, Color = new Color(0.8f, 0.45f, 0.95f), Points = [new(0, 0.6f), new(-0.5f, -0.4f), new(0.5f, -0.4f)] },
         ];
+        var sparks = new GameObject("Sparks", motion.Transform).AddComponent<ParticleSystem>();
+        sparks.Transform.LocalPosition = new Vector3(0, -3.2f, 0);
+        sparks.StartColor = new Color(1f, 0.8f, 0.35f, 0.9f);
+        sparks.EndColor = new Color(1f, 0.3f, 0.2f, 0f);
+        sparks.StartSize = 0.35f;
+        sparks.StartSpeed = 1.6f;
+        sparks.StartLifetime = 1.6f;
+        sparks.EmissionRate = 30;
+        sparks.ShapeRadius = 0.4f;
+        sparks.Gravity = new Vector2(0, 0.6f);
+        sparks.TextureId = "soft-dot";
         for (var i = 0; i < looks.Length; i++)
         {
             var go = new GameObject($"Sprite{i}", motion.Transform);

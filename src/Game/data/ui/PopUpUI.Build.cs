@@ -20,6 +20,8 @@ public sealed partial class PopUpUI
         var parts = UiKit.Message(root, kind.ToString(), "", "", ConfirmLabel, ButtonTone.Primary);
         var popup = root.GameObject.AddComponent<PopUpUI>();
         popup.myUI = kind;
+        // A lighter dim than other windows keeps the screen the popup speaks about in sight.
+        popup._dimmedalpha = 0.7f;
         popup.myRect = root;
         popup.animRects = parts.Frame.Panel.Transform;
         popup._dimmedObject = parts.Dim;

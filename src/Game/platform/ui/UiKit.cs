@@ -21,19 +21,26 @@ public static class UiKit
     /// <summary>A rounded panel with a rim and a title bar carrying <paramref name="title"/>.</summary>
     public static WindowFrame Window(Component parent, string name, Vector2 size, string title, Vector2 position = default)
     {
-        var rim = UiFactory.Image(name, parent, size + new Vector2(UiStyle.RimWidth * 2), UiStyle.PanelRim, position,
-            ImageShape.RoundedRectangle);
+        var outer = size + new Vector2(UiStyle.RimWidth * 2);
+        var panel = UiFactory.Node(name, parent, outer, position);
+        // A soft shadow under the panel lifts it off the screen behind.
+        var shadow = UiFactory.Image(name + "Shadow", panel, outer + new Vector2(12), UiStyle.Shadow,
+            new Vector2(0, -UiStyle.ShadowDrop), ImageShape.RoundedRectangle);
+        shadow.CornerRadius = UiStyle.PanelRadius + UiStyle.RimWidth + 6;
+        shadow.RaycastTarget = false;
+        var rim = UiFactory.Image(name + "Rim", panel, outer, UiStyle.PanelRim, default, ImageShape.RoundedRectangle);
         rim.CornerRadius = UiStyle.PanelRadius + UiStyle.RimWidth;
         var face = UiFactory.Image(name + "Face", rim, size, UiStyle.Panel, default, ImageShape.RoundedRectangle);
         face.CornerRadius = UiStyle.PanelRadius;
 
         var barY = (size.Y - UiStyle.TitleBarHeight) / 2;
+        // The bar's lower corners are squared off where it meets the panel's face; drawn first, so the bar's own
+        // content lies over it.
+        UiFactory.Image(name + "TitleBarBase", face, new Vector2(size.X, UiStyle.PanelRadius), UiStyle.TitleBar,
+            new Vector2(0, barY - (UiStyle.TitleBarHeight - UiStyle.PanelRadius) / 2));
         var bar = UiFactory.Image(name + "TitleBar", face, new Vector2(size.X, UiStyle.TitleBarHeight), UiStyle.TitleBar,
             new Vector2(0, barY), ImageShape.RoundedRectangle);
         bar.CornerRadius = UiStyle.PanelRadius;
-        // The bar's lower corners are squared off where it meets the panel's face.
-        UiFactory.Image(name + "TitleBarBase", face, new Vector2(size.X, UiStyle.PanelRadius), UiStyle.TitleBar,
-            new Vector2(0, barY - (UiStyle.TitleBarHeight - UiStyle.PanelRadius) / 2));
         UiFactory.Image(name + "TitleRule", face, new Vector2(size.X, 4), UiStyle.TitleText.Fade(0.55f),
             new Vector2(0, barY - UiStyle.TitleBarHeight / 2));
         var titleText = UiFactory.Text(name + "Title", bar, new Vector2(size.X - UiStyle.Padding * 2, UiStyle.TitleBarHeight),
@@ -43,7 +50,7 @@ public static class UiKit
         var bodyHeight = size.Y - UiStyle.TitleBarHeight - UiStyle.Padding * 2;
         var body = UiFactory.Node(name + "Body", face, new Vector2(size.X - UiStyle.Padding * 2, bodyHeight),
             new Vector2(0, -UiStyle.TitleBarHeight / 2));
-        return new WindowFrame(rim.RectTransform, titleText, body);
+        return new WindowFrame(panel, titleText, body);
     }
 
     /// <summary>
@@ -64,12 +71,29 @@ public static class UiKit
         var image = (Image)button.TargetGraphic!;
         image.CornerRadius = UiStyle.ButtonRadius;
         button.PressedColor = new Color(0.8f, 0.8f, 0.8f);
+        button.GetComponentInChildren<Text>(includeInactive: true)!.Color = UiStyle.ButtonText;
         // A soft sheen across the upper half of the face gives it its rounded, pressable look.
         var sheen = UiFactory.Image(name + "Sheen", image, new Vector2(faceSize.X - 16, faceSize.Y / 2 - 8),
             Color.White.Fade(0.12f), new Vector2(0, faceSize.Y / 4), ImageShape.RoundedRectangle);
         sheen.CornerRadius = UiStyle.ButtonRadius - 8;
         sheen.RaycastTarget = false;
         sheen.RectTransform.Transform.SetAsFirstSibling();
+        return button;
+    }
+
+    /// <summary>
+    /// The round close button at the right end of a window's title bar, named "<paramref name="name"/>"; the
+    /// window binds it to its close.
+    /// </summary>
+    public static Button CloseButton(WindowFrame frame, string name)
+    {
+        var bar = frame.Title.RectTransform.Parent!;
+        var x = bar.SizeDelta.X / 2 - UiStyle.Padding / 2 - UiStyle.CloseButtonSize / 2;
+        var button = UiFactory.Button(name, bar, new Vector2(UiStyle.CloseButtonSize), "×", UiStyle.SecondaryLip,
+            new Vector2(x, 0), UiStyle.TitleFontSize);
+        var image = (Image)button.TargetGraphic!;
+        image.Shape = ImageShape.Circle;
+        button.PressedColor = new Color(0.8f, 0.8f, 0.8f);
         return button;
     }
 

@@ -60,6 +60,12 @@ public static class UiStyle
     /// <summary>The black that dims the game behind an open window (its opacity is the window's).</summary>
     public static readonly Color Dim = Color.Black;
 
+    /// <summary>The shadow under panels.</summary>
+    public static readonly Color Shadow = Color.Black.Fade(0.45f);
+
+    /// <summary>How far a panel's shadow falls below it.</summary>
+    public const float ShadowDrop = 18f;
+
     /// <summary>Corner radius of window panels.</summary>
     public const float PanelRadius = 40f;
 
