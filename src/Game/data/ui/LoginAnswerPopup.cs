@@ -1,4 +1,5 @@
 using Engine.UI;
+using Engine.Hosting;
 using Game.Platform;
 
 namespace Game.Data.UI;
@@ -19,6 +20,6 @@ public sealed partial class LoginAnswerPopup : BackendUIBase
     public void AppUpdate()
     {
         ExternalLinks.Current?.Open(updateUrl);
-        AppLifetime.QuitApp();
+        Application.Quit();
     }
 }

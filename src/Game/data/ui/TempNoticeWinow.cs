@@ -1,4 +1,5 @@
 using Engine.UI;
+using Engine.Hosting;
 using Game.Platform;
 
 namespace Game.Data.UI;
@@ -32,6 +33,6 @@ public sealed partial class TempNoticeWinow : BackendUIBase
     public void AppUpdate()
     {
         ExternalLinks.Current?.Open(updateUrl);
-        AppLifetime.QuitApp();
+        Application.Quit();
     }
 }

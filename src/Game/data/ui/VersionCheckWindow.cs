@@ -1,4 +1,5 @@
 using Engine.UI;
+using Engine.Hosting;
 using Game.Platform;
 
 namespace Game.Data.UI;
@@ -26,6 +27,6 @@ public sealed partial class VersionCheckWindow : BackendUIBase
             _ => storeURL,
         };
         ExternalLinks.Current?.Open(url);
-        AppLifetime.QuitApp();
+        Application.Quit();
     }
 }
