@@ -25,7 +25,7 @@ public sealed partial class EnemySpawner : Component, ISubscriber<bool>
     internal int _epicRate = 5;
     internal int _maxCapacity = 100;
     internal int _maxSpawnPerFrame = 5;
-    internal Vector2 _range = new(3, 7);
+    internal Vector2 _range = new(2.5f, 5.5f);
     private bool _hasReady;
     private bool _bossSpawned;
     private int _maxEpicCapacity;

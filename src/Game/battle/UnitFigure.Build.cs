@@ -59,6 +59,10 @@ public sealed partial class UnitFigure
             figure._weapon.Sprite = Sprite.Of(ShapeKind.Rectangle, new Vector2(0.26f, 0.08f), new Color(0.55f, 0.35f, 0.15f));
             figure._weapon.SortingLayer = UnitLayer;
             parts.Add(figure._weapon);
+            var swoosh = Part(pivot.Transform, "Swoosh", ShapeKind.Capsule, new Vector2(look.Weapon * 1.5f, 0.3f), new Color(1f, 1f, 0.85f, 0.85f), new Vector2(size.X * 0.5f + look.Weapon * 0.5f, bodyY + 0.15f));
+            swoosh.Transform.LocalRotation = -25;
+            swoosh.Alpha = 0;
+            figure._swoosh = swoosh;
         }
         if (look.HasHead)
         {

@@ -4,7 +4,7 @@ namespace Game.Battle;
 
 public sealed partial class UnitFigure
 {
-    private readonly record struct Posture(float ScaleX, float ScaleY, Vector2 Shift, float Tilt, float Swing, float Alpha, float Trail);
+    private readonly record struct Posture(float ScaleX, float ScaleY, Vector2 Shift, float Tilt, float Swing, float Alpha, float Trail, float Slash = 0);
 
     private static readonly Posture Standing = new(1, 1, Vector2.Zero, 0, 20, 1, 0);
 
@@ -29,7 +29,7 @@ public sealed partial class UnitFigure
             case UnitClips.DashState:
                 return Standing with { ScaleX = 1.35f, ScaleY = 0.8f, Tilt = -18, Swing = -60, Alpha = 0.8f, Trail = 0.8f };
             case UnitClips.DashAttackState:
-                return Standing with { ScaleX = 1.15f, ScaleY = 0.95f, Tilt = -10, Swing = 90 - 220 * p, Trail = 1 - p };
+                return Standing with { ScaleX = 1.15f, ScaleY = 0.95f, Tilt = -10, Swing = 90 - 220 * p, Trail = 1 - p, Slash = 1 - p };
             case UnitClips.DashEndState:
                 return Standing with { Tilt = -10 * (1 - p), Trail = 0.3f * (1 - p) };
             case UnitClips.DieState:
@@ -49,6 +49,7 @@ public sealed partial class UnitFigure
             : p < 0.6f ? windup - (windup + 80) * ((p - 0.4f) / 0.2f)
             : -80 + 100 * ((p - 0.6f) / 0.4f);
         var lunge = p is > 0.4f and < 0.75f ? 0.18f : 0;
-        return Standing with { Swing = swing, Shift = new Vector2(lunge, overhead && p < 0.5f ? 0.1f * p : 0), Tilt = p < 0.4f ? 6 : -8 };
+        var slash = Math.Clamp(1 - MathF.Abs(p - 0.55f) / 0.2f, 0, 1);
+        return Standing with { Slash = slash, Swing = swing, Shift = new Vector2(lunge, overhead && p < 0.5f ? 0.1f * p : 0), Tilt = p < 0.4f ? 6 : -8 };
     }
 }

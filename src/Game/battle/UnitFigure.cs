@@ -22,6 +22,7 @@ public sealed partial class UnitFigure : Component
     internal SpriteRenderer? _shadow;
     internal SpriteRenderer? _weapon;
     internal SpriteRenderer? _trail;
+    internal SpriteRenderer? _swoosh;
     internal SpriteRenderer? _barBack;
     internal SpriteRenderer? _barFill;
     internal SpriteRenderer[] _parts = [];
@@ -53,6 +54,7 @@ public sealed partial class UnitFigure : Component
         _pivot.LocalRotation = left ? -pose.Tilt : pose.Tilt;
         if (_weapon is not null) _weapon.Transform.LocalRotation = pose.Swing;
         if (_trail is not null) _trail.Alpha = pose.Trail;
+        if (_swoosh is not null) _swoosh.Alpha = pose.Slash * pose.Alpha;
         var alpha = pose.Alpha;
         foreach (var part in _parts) part.Alpha = alpha;
         if (_flash is not null) _flash.Alpha = now < _flashUntil ? 0.85f * alpha : 0;
@@ -85,6 +87,7 @@ public sealed partial class UnitFigure : Component
         if (_shadow is not null) _shadow.SortingOrder = order;
         for (var i = 0; i < _parts.Length; i++) _parts[i].SortingOrder = order + 2 + i;
         if (_flash is not null) _flash.SortingOrder = order + 2 + _parts.Length;
+        if (_swoosh is not null) _swoosh.SortingOrder = order + 13;
         if (_barBack is not null) _barBack.SortingOrder = order + 14;
         if (_barFill is not null) _barFill.SortingOrder = order + 15;
     }

@@ -22,8 +22,8 @@ public static class UnitTemplates
     {
         var go = new GameObject(name) { Layer = BattleLayers.Units };
         go.SetActive(false);
+        var anims = new List<Animator> { AnimatorBinding.Attach(go, UnitClips.HeroController(true)) };
         var hero = go.AddComponent<PlayerBasicControl>();
-        var anims = new List<Animator> { Animated(go, UnitClips.HeroController(true)) };
         var body = Body(go, 0.3f, damping: 12);
         body.Rigid.IsKinematic = false;
         hero._rigid = body.Rigid;
@@ -45,7 +45,7 @@ public static class UnitTemplates
         foreach (var (partName, at) in parts)
         {
             var part = Child(go, partName, at);
-            anims.Add(Animated(part, partController));
+            anims.Add(AnimatorBinding.Attach(part, partController));
         }
         hero._anims = anims.ToArray();
 
@@ -80,8 +80,9 @@ public static class UnitTemplates
         };
         var go = new GameObject(name) { Layer = BattleLayers.Units };
         go.SetActive(false);
+        var anim = AnimatorBinding.Attach(go, UnitClips.EnemyController(name, kind == MonsterType.EnemyBoss));
         var enemy = go.AddComponent<EnemyControl>();
-        enemy._anim = Animated(go, UnitClips.EnemyController(name, kind == MonsterType.EnemyBoss));
+        enemy._anim = anim;
         var body = Body(go, radius, damping: 10);
         enemy._rigid = body.Rigid;
         enemy._collider = body.Collider;
@@ -107,13 +108,6 @@ public static class UnitTemplates
         }
         UnitFigure.Build(go, look, enemy._anim, enemy);
         return enemy;
-    }
-
-    private static Animator Animated(GameObject go, AnimatorController controller)
-    {
-        var anim = go.AddComponent<Animator>();
-        anim.Controller = controller;
-        return anim;
     }
 
     private static (Rigidbody2D Rigid, CircleCollider2D Collider) Body(GameObject go, float radius, float damping)
