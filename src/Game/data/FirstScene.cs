@@ -48,7 +48,10 @@ public sealed class FirstScene : Scene
 
     private static void BuildStagePlanner()
     {
-        var planner = new GameObject("StagePlanner").AddComponent<StagePlanner>();
+        // The battle's own set-up of the planner: enemy templates, field maps and the skill caster. Its small stage
+        // chart stands until the chart dispatch hands over the real one.
+        var planner = FieldFixture.Install(World.Current);
+        planner.LoadsStartScene = true;
         var fade = UiFactory.Canvas("FadeCanvas", 100);
         EngineObject.DontDestroyOnLoad(fade.GameObject);
         var curtain = UiFactory.Image("Curtain", fade, new Vector2(1080, 1920), Color.Clear);

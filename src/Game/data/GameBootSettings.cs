@@ -1,5 +1,6 @@
 using Backend.Server;
 using Engine.Scenes;
+using Game.Battle;
 
 namespace Game.Data;
 
@@ -22,7 +23,7 @@ public sealed class GameBootSettings
     public bool AutoStart { get; init; }
 
     /// <summary>The field stage's scene (build index 2).</summary>
-    public Func<Scene> FieldScene { get; init; } = () => new ReservedScene();
+    public Func<Scene> FieldScene { get; init; } = () => new FieldStageScene();
 
     /// <summary>Changes to the local server's settings (tests pass a fake clock or fewer password rounds).</summary>
     public Func<ServerSettings, ServerSettings>? ConfigureServer { get; init; }
