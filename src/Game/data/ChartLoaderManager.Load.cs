@@ -114,7 +114,9 @@ public sealed partial class ChartLoaderManager
             }
             Bar.Value = progress;
         }
-        if (Bar.Visible) ShowText("로딩중 (4/4) 100% ");
+        if (!Bar.Visible) yield break;
+        ShowText("로딩중 (4/4) 100% ");
+        yield return null;
     }
 
     private IEnumerator Dispatch()
