@@ -62,6 +62,9 @@ public sealed class LocalBackend : IDisposable
         }
     }
 
+    /// <summary>Publishes the chart files of a folder (new or changed charts get new file ids); see <see cref="ChartImporter"/>.</summary>
+    public ChartImport ImportCharts(string folder) => ChartImporter.Import(Server, folder);
+
     /// <inheritdoc/>
     public void Dispose()
     {

@@ -14,7 +14,7 @@ public static partial class Names
     /// <summary>Row fields the server writes itself; a client cannot set them.</summary>
     public static readonly IReadOnlySet<string> ReservedColumns = new HashSet<string>(StringComparer.Ordinal)
     {
-        "inDate", "owner_inDate", "updatedAt",
+        "inDate", "owner_inDate",
     };
 
     /// <summary>A column name: 1 to 64 ASCII letters, digits or underscores, and not a reserved field.</summary>

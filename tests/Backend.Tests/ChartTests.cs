@@ -28,7 +28,7 @@ public sealed class ChartTests : IDisposable
         File.WriteAllText(Path.Combine(ChartFolder, "Stage.json"), """[{"hp":"100"},{"hp":"200"}]""");
         File.WriteAllText(Path.Combine(ChartFolder, "README.md"), "not a chart");
 
-        var first = ChartImporter.Import(_backend.Server, ChartFolder);
+        var first = _backend.Main.ImportCharts(ChartFolder);
         var list = client.GetChartList().Rows;
         var stageId = (string)list.Single(r => (string)r!["chartName"]! == "Stage")!["selectedChartFileId"]!;
 

@@ -151,6 +151,8 @@ public sealed class SignInTests : IDisposable
         Assert.False(client.IsSignedIn);
 
         _backend.Clock.Advance(TimeSpan.FromHours(100));
+        Assert.False(client.CustomLogin("player1", "wrong-pw").IsSuccess);
+        Assert.NotNull(_backend.Server.ListPlayers()[0].WithdrawAt);
         Assert.True(client.CustomLogin("player1", "secret-pw").IsSuccess);
         Assert.Single(client.GetMyData("Store").Rows);
         Assert.Null(_backend.Server.ListPlayers()[0].WithdrawAt);

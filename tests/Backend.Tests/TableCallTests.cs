@@ -71,6 +71,40 @@ public sealed class TableCallTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_transaction_leaves_no_row_it_created_and_a_deleted_row_can_be_made_again()
+    {
+        var client = _backend.SignedUp();
+        var failed = client.TransactionWrite([TransactionEntry.Insert("Growth"), TransactionEntry.Update("Store", new ColumnSet().Set("Pad", 0))]);
+        Assert.Equal("404", failed.StatusCode);
+        Assert.Empty(client.GetMyData("Growth").Rows);
+
+        var first = (string)client.InsertRow("Growth", new ColumnSet().Set("B1", 9)).Json!["inDate"]!;
+        Assert.True(client.DeleteMyRow("Growth", first).IsSuccess);
+        var second = (string)client.InsertRow("Growth", new ColumnSet()).Json!["inDate"]!;
+
+        var row = client.GetMyData("Growth").Rows.Single()!;
+        Assert.NotEqual(first, second);
+        Assert.Equal(second, (string)row["inDate"]!);
+        Assert.Equal(0, (int)row["B1"]!);
+    }
+
+    [Fact]
+    public void Column_values_keep_their_json_form_and_order()
+    {
+        var client = _backend.SignedUp();
+        client.InsertRow("Present", new ColumnSet().Set("b", "용사 \"따옴표\" \\ 끝").Set("a", 1.25).SetObject("c", new[] { 1, 2 }));
+        client.UpdateMyLatestRow("Present", new ColumnSet().Set("b", "새 값").Set("d", true));
+
+        var row = client.GetMyData("Present").Rows[0]!.AsObject();
+
+        Assert.Equal(["b", "a", "c", "d"], row.Select(c => c.Key).Take(4));
+        Assert.Equal("새 값", (string)row["b"]!);
+        Assert.Equal(1.25, (double)row["a"]!);
+        Assert.Equal("[1,2]", row["c"]!.ToJsonString());
+        Assert.True((bool)row["d"]!);
+    }
+
+    [Fact]
     public void The_gift_box_row_lands_together_with_the_ten_tables()
     {
         var client = _backend.SignedUp();

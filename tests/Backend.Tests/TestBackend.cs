@@ -16,9 +16,11 @@ public sealed class TestBackend : IDisposable
         """;
 
     private readonly List<LocalBackend> _opened = [];
+    private readonly List<BackendClient> _clients = [];
 
-    public TestBackend(string defaults = Defaults, int maxRequestsPerSecond = 0)
+    public TestBackend(string defaults = Defaults, int maxRequestsPerSecond = 0, IReadOnlyList<string>? profanity = null)
     {
+        Profanity = profanity ?? [];
         Folder = Path.Combine(Path.GetTempPath(), "backend-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         DefaultsPath = Path.Combine(Folder, "new-player-rows.json");
@@ -28,6 +30,8 @@ public sealed class TestBackend : IDisposable
     }
 
     public string Folder { get; }
+
+    public IReadOnlyList<string> Profanity { get; }
 
     public string DefaultsPath { get; }
 
@@ -52,8 +56,6 @@ public sealed class TestBackend : IDisposable
         _clients.Add(client);
         return client;
     }
-
-    private readonly List<BackendClient> _clients = [];
 
     public BackendClientOptions ClientOptions(string device) => new()
     {
@@ -104,6 +106,7 @@ public sealed class TestBackend : IDisposable
                 NewPlayerRowsPath = s.NewPlayerRowsPath,
                 PasswordIterations = 1000,
                 MaxRequestsPerSecond = MaxRequestsPerSecond,
+                ProfanityWords = Profanity,
                 Clock = Clock,
             },
             ClientOptions(device));

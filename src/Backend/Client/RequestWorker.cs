@@ -40,18 +40,21 @@ internal sealed class RequestWorker : IDisposable
     {
         if (IsCurrent) return Guard(call);
         BackendResult? result = null;
-        using var done = new ManualResetEventSlim();
+        // Not disposed on a time-out: the request may still finish later and signal it.
+        var done = new ManualResetEventSlim();
         if (!Post(() =>
             {
                 result = Guard(call);
                 done.Set();
             }))
         {
+            done.Dispose();
             return ShutDown();
         }
-        return done.Wait(timeout)
-            ? result!
-            : BackendResult.Fail("400", ErrorCodes.Timeout, $"no answer within {timeout.TotalSeconds:0.#} s while sending the request");
+        if (!done.Wait(timeout))
+            return BackendResult.Fail("400", ErrorCodes.Timeout, $"no answer within {timeout.TotalSeconds:0.#} s while sending the request");
+        done.Dispose();
+        return result!;
     }
 
     /// <summary>Waits until every posted request has run; false when the time ran out first.</summary>

@@ -43,7 +43,7 @@ public static class ChartImporter
         var (rows, explain) = root switch
         {
             JsonArray array => (array, ""),
-            JsonObject obj when obj["rows"] is JsonArray array => (array, (string?)obj["chartExplain"] ?? ""),
+            JsonObject obj when obj["rows"] is JsonArray array => (array, Text(obj["chartExplain"]) ?? ""),
             _ => throw new InvalidDataException($"Chart \"{name}\": expected an array of rows or an object with \"rows\"."),
         };
         for (var i = 0; i < rows.Count; i++)
@@ -54,6 +54,9 @@ public static class ChartImporter
         return (name, explain, rows);
     }
 
+    private static string? Text(JsonNode? node) =>
+        node is JsonValue value && value.TryGetValue<string>(out var text) ? text : null;
+
     private static List<string> CheckOrder(List<(string Name, string Explain, JsonArray Rows)> charts)
     {
         var warnings = new List<string>();
@@ -62,7 +65,7 @@ public static class ChartImporter
         var names = charts.Select(c => c.Name).ToHashSet(StringComparer.Ordinal);
         for (var i = 0; i < order.Rows.Count; i++)
         {
-            var listed = ((string?)order.Rows[i]!["chartname"])?.Trim();
+            var listed = Text(order.Rows[i]!["chartname"])?.Trim();
             if (string.IsNullOrEmpty(listed)) warnings.Add($"{OrderChart} row {i}: no \"chartname\".");
             else if (!names.Contains(listed)) warnings.Add($"{OrderChart} row {i}: chart \"{listed}\" is not in the folder.");
         }

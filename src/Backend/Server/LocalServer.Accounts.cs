@@ -35,7 +35,7 @@ public sealed partial class LocalServer
             if (IsBlocked(device)) return BackendResult.Fail("403", ErrorCodes.BlockedDevice, "blocked device");
 
             var key = $"{federationType}:{device}";
-            var account = LiveAccount("federation_key", key);
+            var account = LiveAccount("federation_key", key, cancelWithdrawal: true);
             var status = "200";
             if (account is null)
             {
@@ -55,7 +55,7 @@ public sealed partial class LocalServer
         var result = Run(() =>
         {
             if (CheckSignIn(id, password, deviceId) is { } refused) return refused;
-            if (LiveAccount("custom_id", id) is not null)
+            if (LiveAccount("custom_id", id, cancelWithdrawal: false) is not null)
                 return BackendResult.Fail("409", ErrorCodes.Duplicated, "duplicated customId");
             var account = CreateAccount(("custom_id", id), ("password_hash", PasswordHasher.Hash(password, _settings.PasswordIterations)));
             session = StartSession(account, deviceId);
@@ -71,11 +71,12 @@ public sealed partial class LocalServer
         var result = Run(() =>
         {
             if (CheckSignIn(id, password, deviceId) is { } refused) return refused;
-            var account = LiveAccount("custom_id", id);
+            var account = LiveAccount("custom_id", id, cancelWithdrawal: false);
             var stored = account is null ? null
                 : _store.Scalar("SELECT password_hash FROM accounts WHERE id = @a", ("@a", account.Value));
             if (account is null || stored is null || !PasswordHasher.Verify(password, stored))
                 return BackendResult.Fail("401", ErrorCodes.Unauthorized, "bad customId or password");
+            _store.Execute("UPDATE accounts SET withdraw_at = NULL WHERE id = @a", ("@a", account.Value));
             session = StartSession(account.Value, deviceId);
             return BackendResult.Ok();
         });
@@ -106,7 +107,7 @@ public sealed partial class LocalServer
     /// <summary>The signed-in player's info: {"row": {"inDate", "nickname"?, "subscriptionType", "countryCode"}}.</summary>
     public BackendResult GetUserInfo(string? session) => RunAsPlayer(session, player =>
     {
-        using var command = _store.Command("SELECT nickname, custom_id FROM accounts WHERE id = @a", ("@a", player.AccountId));
+        var command = _store.Command("SELECT nickname, custom_id FROM accounts WHERE id = @a", ("@a", player.AccountId));
         using var reader = command.ExecuteReader();
         reader.Read();
         var row = new JsonObject
@@ -155,10 +156,13 @@ public sealed partial class LocalServer
     private bool IsBlocked(string deviceId) =>
         _store.Scalar("SELECT 1 FROM blocked_devices WHERE device_id = @d", ("@d", deviceId)) is not null;
 
-    /// <summary>The account with that key, after settling its withdrawal: cancelled within the grace, deleted after it.</summary>
-    private long? LiveAccount(string keyColumn, string key)
+    /// <summary>
+    /// The account with that key, after settling its withdrawal: deleted once the grace period is over, and within
+    /// it cancelled when <paramref name="cancelWithdrawal"/> (only a proven sign-in may cancel it).
+    /// </summary>
+    private long? LiveAccount(string keyColumn, string key, bool cancelWithdrawal)
     {
-        using var command = _store.Command($"SELECT id, withdraw_at FROM accounts WHERE {keyColumn} = @k", ("@k", key));
+        var command = _store.Command($"SELECT id, withdraw_at FROM accounts WHERE {keyColumn} = @k", ("@k", key));
         using var reader = command.ExecuteReader();
         if (!reader.Read()) return null;
         var id = reader.GetInt64(0);
@@ -168,9 +172,10 @@ public sealed partial class LocalServer
         if (withdrawAt <= Now)
         {
             _store.Execute("DELETE FROM accounts WHERE id = @a", ("@a", id));
+            ForgetRows(id);
             return null;
         }
-        _store.Execute("UPDATE accounts SET withdraw_at = NULL WHERE id = @a", ("@a", id));
+        if (cancelWithdrawal) _store.Execute("UPDATE accounts SET withdraw_at = NULL WHERE id = @a", ("@a", id));
         return id;
     }
 

@@ -50,7 +50,7 @@ public sealed partial class LocalServer
     {
         lock (_gate)
         {
-            using var command = _store.Command("SELECT gamer_in_date, nickname, custom_id, created_at, withdraw_at, last_device FROM accounts ORDER BY id");
+            var command = _store.Command("SELECT gamer_in_date, nickname, custom_id, created_at, withdraw_at, last_device FROM accounts ORDER BY id");
             using var reader = command.ExecuteReader();
             var list = new List<PlayerSummary>();
             string? Text(int i) => reader.IsDBNull(i) ? null : reader.GetString(i);

@@ -11,7 +11,7 @@ public sealed partial class LocalServer
     public BackendResult GetChartList(string? session) => RunAsPlayer(session, _ =>
     {
         var rows = new JsonArray();
-        using var command = _store.Command("SELECT name, explain, file_id FROM charts ORDER BY name");
+        var command = _store.Command("SELECT name, explain, file_id FROM charts ORDER BY name");
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
@@ -46,7 +46,7 @@ public sealed partial class LocalServer
         {
             var content = rows.ToJsonString();
             var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(content)));
-            using var transaction = _store.Connection.BeginTransaction();
+            using var transaction = _store.BeginTransaction();
             var current = _store.Scalar(
                 "SELECT c.file_id FROM charts c JOIN chart_files f ON f.file_id = c.file_id WHERE c.name = @n AND f.content_hash = @h",
                 ("@n", name), ("@h", hash));

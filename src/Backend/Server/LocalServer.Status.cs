@@ -55,7 +55,7 @@ public sealed partial class LocalServer
             var last = _store.Scalar("SELECT COALESCE(MAX(id), 0) FROM notifications");
             return BackendResult.Ok(new JsonObject { ["messages"] = messages, ["last"] = long.Parse(last!) });
         }
-        using var command = _store.Command("SELECT id, kind, title, content FROM notifications WHERE id > @i ORDER BY id LIMIT 100", ("@i", afterId));
+        var command = _store.Command("SELECT id, kind, title, content FROM notifications WHERE id > @i ORDER BY id LIMIT 100", ("@i", afterId));
         using var reader = command.ExecuteReader();
         var lastId = afterId;
         while (reader.Read())

@@ -105,7 +105,7 @@ public sealed partial class LocalServer : IDisposable
         if (string.IsNullOrEmpty(session))
             return InMaintenance ? MaintenanceFailure() : BackendResult.Fail("401", ErrorCodes.Unauthorized, "not signed in");
         var hash = HashToken(session);
-        using var command = _store.Command("""
+        var command = _store.Command("""
             SELECT s.account_id, a.gamer_in_date, s.device_id, s.ended,
                    EXISTS(SELECT 1 FROM blocked_devices b WHERE b.device_id = s.device_id),
                    (SELECT value FROM meta WHERE key = 'maintenance')
@@ -132,6 +132,10 @@ public sealed partial class LocalServer : IDisposable
     {
         if (_settings.MaxRequestsPerSecond <= 0) return true;
         var second = Now.UtcTicks / TimeSpan.TicksPerSecond;
+        if (_rates.Count > 1000)
+        {
+            foreach (var stale in _rates.Where(r => r.Value.Second != second).Select(r => r.Key).ToList()) _rates.Remove(stale);
+        }
         var (window, count) = _rates.GetValueOrDefault(sessionHash);
         count = window == second ? count + 1 : 1;
         _rates[sessionHash] = (second, count);

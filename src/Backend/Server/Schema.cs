@@ -39,9 +39,15 @@ internal static class Schema
             account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
             table_name TEXT NOT NULL,
             in_date TEXT NOT NULL,
-            data TEXT NOT NULL,
-            updated_at TEXT NOT NULL,
             PRIMARY KEY(account_id, table_name));
+        CREATE TABLE IF NOT EXISTS player_columns(
+            id INTEGER PRIMARY KEY,
+            account_id INTEGER NOT NULL,
+            table_name TEXT NOT NULL,
+            name TEXT NOT NULL,
+            value TEXT NOT NULL,
+            UNIQUE(account_id, table_name, name),
+            FOREIGN KEY(account_id, table_name) REFERENCES player_rows(account_id, table_name) ON DELETE CASCADE);
         CREATE TABLE IF NOT EXISTS chart_files(
             file_id INTEGER PRIMARY KEY,
             chart_name TEXT NOT NULL,

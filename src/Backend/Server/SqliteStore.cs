@@ -8,9 +8,15 @@ namespace Backend.Server;
 /// </summary>
 internal sealed class SqliteStore : IDisposable
 {
+    private readonly Dictionary<string, SqliteCommand> _prepared = new(StringComparer.Ordinal);
+    private SqliteTransaction? _transaction;
+
     private SqliteStore(SqliteConnection connection) => Connection = connection;
 
     public SqliteConnection Connection { get; }
+
+    /// <summary>Starts a transaction that every command of this store takes part in until it ends.</summary>
+    public SqliteTransaction BeginTransaction() => _transaction = Connection.BeginTransaction();
 
     public static SqliteStore Open(string path, int busyTimeoutMs)
     {
@@ -49,28 +55,43 @@ internal sealed class SqliteStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// The prepared command of a statement with these parameter values. Commands are kept and reused (saves prepare
+    /// each statement once), so callers never dispose them and finish one reader before reusing its statement.
+    /// </summary>
     public SqliteCommand Command(string sql, params (string Name, object? Value)[] parameters)
     {
-        var command = Connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var (name, value) in parameters) command.Parameters.AddWithValue(name, value ?? DBNull.Value);
+        if (!_prepared.TryGetValue(sql, out var command))
+        {
+            command = Connection.CreateCommand();
+            command.CommandText = sql;
+            _prepared[sql] = command;
+        }
+        command.Transaction = _transaction?.Connection is null ? null : _transaction;
+        // A statement always comes with the same parameter names in the same order, so only the values change.
+        if (command.Parameters.Count != parameters.Length)
+        {
+            command.Parameters.Clear();
+            foreach (var (name, value) in parameters) command.Parameters.AddWithValue(name, value ?? DBNull.Value);
+            return command;
+        }
+        for (var i = 0; i < parameters.Length; i++) command.Parameters[i].Value = parameters[i].Value ?? DBNull.Value;
         return command;
     }
 
-    public int Execute(string sql, params (string Name, object? Value)[] parameters)
-    {
-        using var command = Command(sql, parameters);
-        return command.ExecuteNonQuery();
-    }
+    public int Execute(string sql, params (string Name, object? Value)[] parameters) => Command(sql, parameters).ExecuteNonQuery();
 
     public string? Scalar(string sql, params (string Name, object? Value)[] parameters)
     {
-        using var command = Command(sql, parameters);
-        var value = command.ExecuteScalar();
+        var value = Command(sql, parameters).ExecuteScalar();
         return value is null or DBNull ? null : Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    public void Dispose() => Connection.Dispose();
+    public void Dispose()
+    {
+        foreach (var command in _prepared.Values) command.Dispose();
+        Connection.Dispose();
+    }
 
     private static string Damaged(string path, string detail) =>
         $"The backend database \"{path}\" is damaged or is not a database file ({detail}). " +

@@ -1,0 +1,59 @@
+using Microsoft.Data.Sqlite;
+
+namespace Backend.Bench;
+
+/// <summary>The baseline: one table of ten JSON rows updated in one transaction with prepared statements, nothing else.</summary>
+internal sealed class BareSqlite : IDisposable
+{
+    private readonly SqliteConnection _connection;
+    private readonly SqliteCommand _update;
+    private readonly Dictionary<string, string[]> _texts = [];
+
+    public BareSqlite(string path)
+    {
+        _connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        _connection.Open();
+        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
+        Execute("CREATE TABLE rows(table_name TEXT PRIMARY KEY, data TEXT NOT NULL);");
+        foreach (var table in PlayerRows.Tables)
+        {
+            using var insert = _connection.CreateCommand();
+            insert.CommandText = "INSERT INTO rows VALUES(@t, @d)";
+            insert.Parameters.AddWithValue("@t", table);
+            insert.Parameters.AddWithValue("@d", PlayerRows.Text(table, 0));
+            insert.ExecuteNonQuery();
+            // Row texts are made ahead so the baseline times storage alone.
+            _texts[table] = [.. Enumerable.Range(0, 2).Select(i => PlayerRows.Text(table, i + 1))];
+        }
+        _update = _connection.CreateCommand();
+        _update.CommandText = "UPDATE rows SET data = @d WHERE table_name = @t";
+        _update.Parameters.Add("@d", SqliteType.Text);
+        _update.Parameters.Add("@t", SqliteType.Text);
+    }
+
+    public void UpdateAll(int save)
+    {
+        using var transaction = _connection.BeginTransaction();
+        _update.Transaction = transaction;
+        foreach (var table in PlayerRows.Tables)
+        {
+            _update.Parameters["@d"].Value = _texts[table][save % 2];
+            _update.Parameters["@t"].Value = table;
+            _update.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    public void Dispose()
+    {
+        _update.Dispose();
+        _connection.Dispose();
+    }
+
+    private void Execute(string sql)
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+}
