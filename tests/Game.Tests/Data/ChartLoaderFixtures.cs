@@ -18,6 +18,22 @@ internal static class ChartLoaderFixtures
     public static Dictionary<string, string> ShippedCharts() =>
         Directory.GetFiles(ChartFolder, "*.json").ToDictionary(p => Path.GetFileNameWithoutExtension(p), File.ReadAllText, StringComparer.Ordinal);
 
+    /// <summary>The shipped order chart's names, position by position.</summary>
+    public static string[] ShippedOrder() =>
+        [.. JsonNode.Parse(File.ReadAllText(Path.Combine(ChartFolder, "ChartLoadLists.json")))!.AsArray()
+            .Select(row => ((string)row!["chartname"]!).Trim())];
+
+    /// <summary>Dispatches every shipped chart at its position, as a finished chart load leaves the systems.</summary>
+    public static void DispatchShipped()
+    {
+        var order = ShippedOrder();
+        for (var i = 0; i < order.Length; i++)
+        {
+            using var rows = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(ChartFolder, order[i] + ".json")));
+            ChartLoader.LoadChart(i, rows.RootElement, order[i]);
+        }
+    }
+
     /// <summary>
     /// Runs the routine one frame at a time, polling the fake backend between frames as the connection manager
     /// does, until it ends or <paramref name="maxFrames"/> pass; records each frame's loading line.
