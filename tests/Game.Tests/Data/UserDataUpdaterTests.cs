@@ -177,4 +177,27 @@ public sealed class UserDataUpdaterTests : IDisposable
         Assert.Equal([0, 4, 7, 20, 22, 30], Enumerable.Range(0, 62).Where(i => fresh[i] == 1));
         Assert.Equal(62, Pending(TableName.ContentLock, "lock")!.AsArray().Count);
     }
+
+    [Fact]
+    public void The_backends_new_player_rows_hold_every_column_the_loaders_read_without_a_default()
+    {
+        string[] Range(string prefix, int from, int to) => [.. Enumerable.Range(from, to - from + 1).Select(i => prefix + i)];
+        var required = new Dictionary<string, string[]>
+        {
+            ["Remains"] = ["Lv", "Exp", "Gold", "Rstone", "isP", "QIndex", "PIndex", "Total", "kC", "sC", .. UserDataUpdater.BalanceKeys],
+            ["Growth"] = [.. Range("B", 1, 7), .. Range("M", 1, 6), .. Range("D", 1, 6), .. Range("S", 1, 7), .. Range("S", 10, 12)],
+            ["Growth2"] = ["ELv", "EPg", .. Range("E", 1, 7), .. Range("IR", 1, 7), .. Range("IV", 1, 5), .. Range("ID", 1, 5)],
+            ["SkillData"] = ["Selected", "Unlock", "SInfos", .. Enumerable.Range(1, 5).SelectMany(p => Range($"P{p}S", 1, 6))],
+            ["Equipment"] = ["EWeapon", "EArmor", "EAcc", "EInfos"],
+            ["Ability"] = Range("A", 1, 6),
+            ["Dungeon"] = ["MLv", "MScore", "MRecord", "MTicket", "MADS", "WLv", "WScore", "WRecord", "GLv", "RLv", "ELv", "ALv", "AbSLv", "TLv"],
+            ["Store"] = ["Pad", "Pbuff", "Pedall", "Pele", "Pemy", "Pegall"],
+            ["BattlePass"] = [.. Range("S", 1, 5), .. Range("L", 1, 5), .. Range("K", 1, 5), .. Range("GC", 1, 5), "hot"],
+        };
+        var rows = NewPlayer();
+
+        var missing = required.SelectMany(t => t.Value.Where(c => rows[t.Key]?[c] is null).Select(c => $"{t.Key}.{c}"));
+
+        Assert.Empty(missing);
+    }
 }
