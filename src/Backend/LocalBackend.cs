@@ -4,8 +4,9 @@ using Backend.Server;
 namespace Backend;
 
 /// <summary>
-/// Wires the local backend for one app data folder: the server on "backend.db", the client profiles in
-/// "server-profiles.json" (created with fresh keys on first run) and a client for this device.
+/// Wires the local backend for one app data folder: the server on "backend.db" with the optional settings of
+/// "server-settings.json", the client profiles in "server-profiles.json" (created with fresh keys on first run)
+/// and a client for this device.
 /// </summary>
 public sealed class LocalBackend : IDisposable
 {
@@ -15,6 +16,9 @@ public sealed class LocalBackend : IDisposable
     /// <summary>The app data folder when none is given: the user's local application data, folder "IdleRpg".</summary>
     public static string DefaultDataFolder =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "IdleRpg");
+
+    /// <summary>The optional server settings file's name in the app data folder (see <see cref="ServerSettings.Load"/>).</summary>
+    public const string SettingsFileName = "server-settings.json";
 
     /// <summary>The client profiles file's name in the app data folder.</summary>
     public const string ProfilesFileName = "server-profiles.json";
@@ -42,11 +46,11 @@ public sealed class LocalBackend : IDisposable
     public static LocalBackend Open(string dataFolder, string newPlayerRowsPath,
         Func<ServerSettings, ServerSettings>? configure = null, BackendClientOptions? clientOptions = null)
     {
-        var settings = new ServerSettings
-        {
-            DatabasePath = Path.Combine(dataFolder, DatabaseFileName),
-            NewPlayerRowsPath = newPlayerRowsPath,
-        };
+        var database = Path.Combine(dataFolder, DatabaseFileName);
+        var settingsFile = Path.Combine(dataFolder, SettingsFileName);
+        var settings = File.Exists(settingsFile)
+            ? ServerSettings.Load(settingsFile, database, newPlayerRowsPath)
+            : new ServerSettings { DatabasePath = database, NewPlayerRowsPath = newPlayerRowsPath };
         var server = LocalServer.Open(configure?.Invoke(settings) ?? settings);
         try
         {

@@ -25,6 +25,19 @@ public sealed class ServerClockTests : IDisposable
     }
 
     [Fact]
+    public void The_zone_is_a_setting_of_the_data_folder()
+    {
+        var folder = Path.Combine(_backend.Folder, "utc-device");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, LocalBackend.SettingsFileName), """{ "timeZoneId": "UTC", "passwordIterations": 1000 }""");
+        using var backend = LocalBackend.Open(folder, _backend.DefaultsPath);
+        backend.Client.Initialize(backend.Profiles[0]);
+
+        Assert.Equal("UTC", (string)backend.Client.GetServerTime().Json!["timeZone"]!);
+        Assert.Equal("UTC", backend.Server.TimeZone.Id);
+    }
+
+    [Fact]
     public void Korean_time_is_found_even_without_time_zone_data_and_unknown_zones_are_errors()
     {
         Assert.Equal(TimeSpan.FromHours(9), ServerTimeZone.Find(ServerTimeZone.Korea).GetUtcOffset(new DateTime(2026, 7, 1)));

@@ -1,0 +1,78 @@
+using Engine.Core;
+
+namespace Engine.Animation;
+
+public sealed partial class Animator
+{
+    // A frame that spans more passes than this (a huge step on a tiny clip) fires only the last ones.
+    private const int MaxPassesPerFrame = 64;
+
+    internal void Advance(TimeState time)
+    {
+        if (_controller is null) return;
+        var dt = UseUnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime;
+        for (var i = 0; i < _layers.Length && IsActiveAndEnabled; i++)
+        {
+            TryTransition(i);
+            ref var run = ref _layers[i];
+            if (run.State is not { } state) continue;
+            var speed = Speed * state.Speed * (state.SpeedParameter is { } p ? GetFloat(p) : 1);
+            var from = run.Time;
+            var to = from + dt * Math.Max(0, speed);
+            if (!state.Loop) to = Math.Min(to, state.Length);
+            var inclusive = run.JustEntered;
+            run.Time = to;
+            run.JustEntered = false;
+            FireEvents(i, state, from, to, inclusive);
+        }
+    }
+
+    private void TryTransition(int layerIndex)
+    {
+        ref var run = ref _layers[layerIndex];
+        if (run.State is not { } state) return;
+        var layer = _controller!.Layers[layerIndex];
+        foreach (var t in layer.AnyStateTransitions)
+            if (t.To != state.Name && Passes(t, run, state)) { Take(layerIndex, layer, t); return; }
+        foreach (var t in state.Transitions)
+            if (Passes(t, run, state)) { Take(layerIndex, layer, t); return; }
+    }
+
+    private bool Passes(AnimatorTransition t, in LayerRun run, AnimatorState state)
+    {
+        if (t.ExitTime is { } exit && run.Time / state.Length + 1e-6 < exit) return false;
+        foreach (var c in t.Conditions)
+            if (!c.Holds(Get(c.Parameter))) return false;
+        return true;
+    }
+
+    private void Take(int layerIndex, AnimatorLayer layer, AnimatorTransition t)
+    {
+        foreach (var c in t.Conditions)
+            if (_index.TryGetValue(c.Parameter, out var i) && _controller!.Parameters[i].Type == AnimatorParameterType.Trigger) _values[i] = 0;
+        if (layer.Find(t.To) is { } next) Enter(ref _layers[layerIndex], next, 0);
+        else Warn($"state '{t.To}'");
+    }
+
+    private void FireEvents(int layerIndex, AnimatorState state, double from, double to, bool inclusive)
+    {
+        if (state.Events.Count == 0) return;
+        var version = _layers[layerIndex].Version;
+        var controller = _controller;
+        var length = state.Length;
+        var firstPass = state.Loop ? Math.Max((long)Math.Floor(from / length), (long)Math.Floor(to / length) - MaxPassesPerFrame) : 0;
+        var lastPass = state.Loop ? (long)Math.Floor(to / length) : 0;
+        for (var pass = firstPass; pass <= lastPass; pass++)
+        {
+            foreach (var e in state.Events)
+            {
+                var at = pass * length + e.Time;
+                if (at > to) break;
+                if (at < from || at == from && !inclusive) continue;
+                AnimationEvents.Send(this, e);
+                // The receiver may have played another state, swapped the controller or switched the animator off.
+                if (!IsActiveAndEnabled || _controller != controller || _layers[layerIndex].Version != version) return;
+            }
+        }
+    }
+}

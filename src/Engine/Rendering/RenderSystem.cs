@@ -1,0 +1,66 @@
+using System.Numerics;
+using Engine.Core;
+
+namespace Engine.Rendering;
+
+/// <summary>Fills each frame's <see cref="DrawList"/> from the enabled world drawables and the draw sources, and hands it to the renderer.</summary>
+public sealed class RenderSystem
+{
+    private readonly IRenderer _renderer;
+    private readonly List<IWorldDrawable> _drawables = new();
+    private readonly List<Camera> _cameras = new();
+    private readonly List<IDrawSource> _sources = new();
+    private readonly DrawList _frame = new();
+    private Entry[] _sorted = [];
+
+    internal RenderSystem(IRenderer renderer) => _renderer = renderer;
+
+    /// <summary>The screen size the renderer reports.</summary>
+    public Vector2 ScreenSize => _renderer.ScreenSize;
+
+    /// <summary>The main camera: the first enabled one tagged "MainCamera", else the first enabled one.</summary>
+    public Camera? MainCamera => _cameras.FirstOrDefault(c => c.Tag == "MainCamera") ?? _cameras.FirstOrDefault();
+
+    /// <summary>Adds a source of items drawn after the world (the UI layer); its draw order is read once, here.</summary>
+    public void AddSource(IDrawSource source)
+    {
+        if (_sources.Contains(source)) return;
+        _sources.Add(source);
+        _sources.Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
+    }
+
+    /// <summary>Removes a draw source.</summary>
+    public void RemoveSource(IDrawSource source) => _sources.Remove(source);
+
+    internal void Register(IWorldDrawable d) => _drawables.Add(d);
+
+    internal void Unregister(IWorldDrawable d) => _drawables.Remove(d);
+
+    internal void Register(Camera c) => _cameras.Add(c);
+
+    internal void Unregister(Camera c) => _cameras.Remove(c);
+
+    /// <summary>Builds the frame's list without drawing it (what <see cref="IRenderer.Render"/> would get).</summary>
+    public DrawList BuildFrame()
+    {
+        var view = MainCamera?.View ?? new CameraView(Vector2.Zero, 5, ScreenSize, Color.Black);
+        _frame.Clear(view);
+        if (_sorted.Length < _drawables.Count) _sorted = new Entry[_drawables.Count * 2];
+        var span = _sorted.AsSpan(0, _drawables.Count);
+        for (var i = 0; i < span.Length; i++) span[i] = new Entry(_drawables[i], i);
+        span.Sort(static (a, b) =>
+        {
+            var c = a.Drawable.SortingLayer.CompareTo(b.Drawable.SortingLayer);
+            if (c == 0) c = a.Drawable.SortingOrder.CompareTo(b.Drawable.SortingOrder);
+            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
+        });
+        foreach (var e in span) e.Drawable.AddTo(_frame);
+        span.Clear();
+        foreach (var source in _sources) source.AddTo(_frame);
+        return _frame;
+    }
+
+    internal void Render() => _renderer.Render(BuildFrame());
+
+    private readonly record struct Entry(IWorldDrawable Drawable, int Sequence);
+}

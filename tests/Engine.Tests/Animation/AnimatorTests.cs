@@ -1,0 +1,111 @@
+using Engine.Animation;
+using Engine.Core;
+using Engine.Hosting;
+
+namespace Engine.Tests.Animation;
+
+public sealed class AnimatorTests
+{
+    private readonly HeadlessHost _host = new();
+    private readonly Animator _animator;
+    private readonly EventLog _events;
+
+    // At 60 frames a second: Birth lasts 30 frames, a walk cycle 12, an attack 18 with its hit at frame 6.
+    public AnimatorTests()
+    {
+        var controller = new AnimatorController("Unit")
+            .AddParameter("Attack1", AnimatorParameterType.Trigger)
+            .AddParameter("MovingSpeed", AnimatorParameterType.Float, 1)
+            .AddParameter("Die", AnimatorParameterType.Trigger);
+        controller.AddState("Birth", 0.5f).AddEvent(0.5f, "Birth").AddTransition("Idle", exitTime: 1);
+        controller.AddState("Idle", 0.2f, loop: true).AddEvent(0, "Step").AddTransition("Attack", null, AnimatorCondition.If("Attack1"));
+        controller.AddState("Attack", 0.3f).AddEvent(0.1f, "Attack").AddEvent(0.3f, "EndAttack").AddTransition("Idle", exitTime: 1);
+        controller.AddState("Dead", 1f);
+        controller.BaseLayer.AddAnyStateTransition("Dead", AnimatorCondition.If("Die"));
+        var go = new GameObject("unit");
+        _events = go.AddComponent<EventLog>();
+        _animator = go.AddComponent<Animator>();
+        _animator.Controller = controller;
+    }
+
+    [Fact]
+    public void An_event_at_the_end_of_a_clip_fires_once_and_the_exit_transition_follows()
+    {
+        _host.Step(40);
+        Assert.Equal("Birth 30", _events.Log[0]);
+        Assert.Single(_events.Log, l => l.StartsWith("Birth"));
+        Assert.Equal("Idle", _animator.GetCurrentState().Name);
+    }
+
+    [Fact]
+    public void A_looping_state_fires_its_event_once_per_pass()
+    {
+        _animator.Play("Idle");
+        _host.Step(36); // three full passes of 12 frames
+        Assert.Equal(["Step 1", "Step 12", "Step 24", "Step 36"], _events.Log);
+    }
+
+    [Fact]
+    public void A_trigger_fires_one_transition_and_is_used_up()
+    {
+        _animator.Play("Idle");
+        _host.Step(1);
+        _events.Log.Clear();
+        _animator.SetTrigger("Attack1");
+        _host.Step(1);
+        Assert.Equal("Attack", _animator.GetCurrentState().Name);
+        Assert.False(_animator.GetBool("Attack1"));
+        _host.Step(20);
+        // The transition frame already plays the attack's first frame; the way back to Idle starts its loop again.
+        Assert.Equal(["Attack 7", "EndAttack 19", "Step 20"], _events.Log);
+        Assert.Equal("Idle", _animator.GetCurrentState().Name);
+    }
+
+    [Fact]
+    public void Playing_a_state_again_restarts_it_and_its_events()
+    {
+        _host.Step(30);
+        _animator.Play("Birth");
+        _host.Step(30);
+        Assert.Equal(["Birth 30", "Birth 60"], _events.Log.Where(l => l.StartsWith("Birth")));
+    }
+
+    [Fact]
+    public void An_any_state_transition_and_normalised_time()
+    {
+        _host.Step(15);
+        Assert.Equal(0.5f, _animator.GetCurrentState().NormalizedTime, 3);
+        _animator.SetTrigger("Die");
+        _host.Step(1);
+        Assert.Equal("Dead", _animator.GetCurrentState().Name);
+        _host.Step(5);
+        Assert.Equal("Dead", _animator.GetCurrentState().Name);
+    }
+
+    [Fact]
+    public void A_speed_parameter_scales_the_state_and_switching_off_resets_to_the_default_state()
+    {
+        _animator.Controller!.BaseLayer.Find("Birth")!.SpeedParameter = "MovingSpeed";
+        _animator.SetFloat("MovingSpeed", 2);
+        _host.Step(15);
+        Assert.Equal(["Birth 15"], _events.Log);
+        _animator.GameObject.SetActive(false);
+        _animator.GameObject.SetActive(true);
+        Assert.Equal("Birth", _animator.GetCurrentState().Name);
+        Assert.Equal(1f, _animator.GetFloat("MovingSpeed"));
+    }
+
+    [Fact]
+    public void Unknown_names_and_events_without_receivers_are_logged_not_thrown()
+    {
+        var logged = new List<LogEntry>();
+        _host.World.Logged += logged.Add;
+        _animator.SetBool("NoSuchParameter", true);
+        _animator.Play("NoSuchState");
+        _events.Enabled = false;
+        _host.Step(30);
+        Assert.Contains(logged, l => l.Message.Contains("NoSuchParameter"));
+        Assert.Contains(logged, l => l.Message.Contains("NoSuchState"));
+        Assert.Contains(logged, l => l.Level == LogLevel.Error && l.Message.Contains("'Birth'"));
+    }
+}

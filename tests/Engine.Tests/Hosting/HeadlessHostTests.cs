@@ -1,0 +1,47 @@
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Tests.Core;
+
+namespace Engine.Tests.Hosting;
+
+public sealed class HeadlessHostTests
+{
+    private readonly HeadlessHost _host = new();
+
+    [Fact]
+    public void Run_until_returns_the_frames_it_took_or_fails_with_its_reason()
+    {
+        Assert.Equal(10, _host.RunUntil(() => Time.FrameCount == 10, 20, "ten frames"));
+        var error = Assert.Throws<TimeoutException>(() => _host.RunUntil(() => false, 5, "the boss to die"));
+        Assert.Contains("the boss to die", error.Message);
+        Assert.Equal(15, Time.FrameCount);
+    }
+
+    [Fact]
+    public void Advance_follows_the_fake_clock_and_the_frame_rate()
+    {
+        _host.World.Time.TargetFrameRate = 30;
+        _host.Advance(1);
+        Assert.Equal(30, Time.FrameCount);
+        Assert.Equal(1, Time.UnscaledTimeAsDouble, 6);
+        Assert.Equal(50, _host.World.Time.FixedTimeAsDouble / _host.World.Time.FixedDeltaTime, 3);
+    }
+
+    [Fact]
+    public void A_failing_component_stops_the_frame_in_tests_but_only_logs_when_the_host_asks_to_go_on()
+    {
+        var probe = Probe.Make();
+        probe.GameObject.AddComponent<Thrower>();
+        Assert.Throws<InvalidOperationException>(() => _host.Step(1));
+
+        var errors = new List<Exception>();
+        _host.World.ExceptionHandler = errors.Add;
+        _host.Step(3);
+        Assert.Equal(3, errors.Count);
+    }
+
+    private sealed class Thrower : Component
+    {
+        protected override void Update() => throw new InvalidOperationException("broken");
+    }
+}

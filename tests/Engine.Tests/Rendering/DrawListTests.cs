@@ -1,0 +1,83 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Particles;
+using Engine.Rendering;
+
+namespace Engine.Tests.Rendering;
+
+public sealed class DrawListTests
+{
+    private readonly HeadlessHost _host = new();
+
+    private static SpriteRenderer Sprite(string name, int layer, int order, Color color)
+    {
+        var r = new GameObject(name).AddComponent<SpriteRenderer>();
+        r.Sprite = Engine.Rendering.Sprite.Of(ShapeKind.Circle, Vector2.One, color);
+        r.SortingLayer = layer;
+        r.SortingOrder = order;
+        return r;
+    }
+
+    [Fact]
+    public void World_items_are_drawn_by_layer_then_order_then_the_order_they_came_in()
+    {
+        var red = new Color(1, 0, 0);
+        var green = new Color(0, 1, 0);
+        var blue = new Color(0, 0, 1);
+        Sprite("top", 1, 0, red);
+        Sprite("under", 0, 5, green);
+        Sprite("bottom", 0, 0, blue);
+        Sprite("bottom too", 0, 0, Color.White);
+        _host.Step(1);
+        Assert.Equal([blue, Color.White, green, red], _host.Screen.LastFrame.Shapes.Select(s => s.Color));
+    }
+
+    [Fact]
+    public void A_sprite_is_placed_scaled_tinted_and_dropped_when_switched_off()
+    {
+        var r = Sprite("s", 0, 0, new Color(1, 1, 1, 0.5f));
+        r.Color = new Color(1, 0, 0);
+        r.Transform.Position = new Vector3(2, 3, 0);
+        r.Transform.LocalScale = new Vector3(2, 1, 1);
+        _host.Step(1);
+        var shape = Assert.Single(_host.Screen.LastFrame.Shapes);
+        Assert.Equal(new ShapeItem(DrawSpace.World, ShapeKind.Circle, new Vector2(2, 3), new Vector2(2, 1), 0, new Color(1, 0, 0, 0.5f)), shape);
+        r.GameObject.SetActive(false);
+        _host.Step(1);
+        Assert.Empty(_host.Screen.LastFrame.Shapes);
+    }
+
+    [Fact]
+    public void The_main_camera_maps_world_points_to_screen_pixels()
+    {
+        var cam = new GameObject("cam") { Tag = "MainCamera" }.AddComponent<Camera>();
+        cam.OrthographicSize = 4.8f; // 960 px tall: 100 px per unit
+        cam.Transform.Position = new Vector3(1, 0, -10);
+        Assert.Same(cam, Camera.Main);
+        Assert.Equal(new Vector2(370, 580), cam.WorldToScreenPoint(new Vector3(2, 1, 0)));
+        Assert.True(Vector3.Distance(new Vector3(2, 1, 0), cam.ScreenToWorldPoint(new Vector2(370, 580))) < 1e-4f);
+    }
+
+    [Fact]
+    public void Particles_are_emitted_drawn_and_gone_after_their_lifetime()
+    {
+        var ps = new GameObject("sparks").AddComponent<ParticleSystem>();
+        ps.Stop(clear: true); // played on enable; this test emits by hand only
+        ps.StartLifetime = 0.5f;
+        ps.Emit(5);
+        _host.Step(1);
+        Assert.Equal(5, _host.Screen.LastFrame.Shapes.Count);
+        _host.Step(30);
+        Assert.Equal(0, ps.ParticleCount);
+        Assert.Empty(_host.Screen.LastFrame.Shapes);
+    }
+
+    [Fact]
+    public void Drawing_every_nth_frame_skips_the_others()
+    {
+        _host.World.Time.RenderFrameInterval = 3;
+        _host.Step(9);
+        Assert.Equal(3, _host.Screen.FramesDrawn);
+    }
+}
