@@ -24,8 +24,11 @@ public sealed partial class ChartLoaderManager
         }
     }
 
-    /// <summary>Starts loading (the entry point of the title screen's binding).</summary>
+    /// <summary>The loading routine under the name the title screen's start binding uses.</summary>
     public IEnumerator StartLoad() => MainLoad();
+
+    /// <summary>The loading routine under the name the title screen's bar binding uses.</summary>
+    public IEnumerator WaitLoadingBar() => MainLoad();
 
     private IEnumerable<IEnumerator> Steps()
     {

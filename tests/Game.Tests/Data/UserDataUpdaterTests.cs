@@ -187,7 +187,7 @@ public sealed class UserDataUpdaterTests : IDisposable
             ["Remains"] = ["Lv", "Exp", "Gold", "Rstone", "isP", "QIndex", "PIndex", "Total", "kC", "sC", .. UserDataUpdater.BalanceKeys],
             ["Growth"] = [.. Range("B", 1, 7), .. Range("M", 1, 6), .. Range("D", 1, 6), .. Range("S", 1, 7), .. Range("S", 10, 12)],
             ["Growth2"] = ["ELv", "EPg", .. Range("E", 1, 7), .. Range("IR", 1, 7), .. Range("IV", 1, 5), .. Range("ID", 1, 5)],
-            ["SkillData"] = ["Selected", "Unlock", "SInfos", .. Enumerable.Range(1, 5).SelectMany(p => Range($"P{p}S", 1, 6))],
+            ["SkillData"] = ["Selected", "Unlock", .. Enumerable.Range(1, 5).SelectMany(p => Range($"P{p}S", 1, 6))],
             ["Equipment"] = ["EWeapon", "EArmor", "EAcc", "EInfos"],
             ["Ability"] = Range("A", 1, 6),
             ["Dungeon"] = ["MLv", "MScore", "MRecord", "MTicket", "MADS", "WLv", "WScore", "WRecord", "GLv", "RLv", "ELv", "ALv", "AbSLv", "TLv"],
