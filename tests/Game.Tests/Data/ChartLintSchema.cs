@@ -12,6 +12,27 @@ internal static class ChartLintSchema
 
     public static readonly string[] EquipmentNames = [.. Grades.SelectMany(g => Enumerable.Range(1, 4).Select(t => g + t))];
 
+    /// <summary>The 26 skills in their number order, 6 to 31.</summary>
+    public static readonly string[] Skills =
+    [
+        "Lightning", "StoneRain", "SoulDefence", "MysticSpell", "FlameWing", "FireAura", "BurningParty", "IceSword",
+        "StoneBolt", "IronWill", "RapidStep", "EternalSoul", "FireSword", "IceBall", "HealingBreath", "ThunderBolt",
+        "Berserker", "HolyShield", "ShadowDance", "WarCry", "QuickBoots", "DemonSpear", "Judgement", "DevilStorm",
+        "BurningAbyss", "FuryofGod",
+    ];
+
+    /// <summary>The grade each skill must have for the summon draw bands: 6-9 Magic, 10-17 Epic, 18-25 Unique, 26-31 Legend.</summary>
+    public static string SkillGrade(int number) => number switch
+    {
+        <= 9 => "Magic",
+        <= 17 => "Epic",
+        <= 25 => "Unique",
+        _ => "Legend",
+    };
+
+    /// <summary>The numbers of the six passive skills.</summary>
+    public static readonly int[] Passives = [8, 9, 16, 17, 24, 25];
+
     private static (string, char)[] Equipment() =>
         [("grade", 'E'), ("upEquip", 'D'), ("upHold", 'D'), ("costBase", 'U'), .. Costs.Select(c => (c, 'U'))];
 

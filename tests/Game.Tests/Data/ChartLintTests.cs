@@ -137,6 +137,44 @@ public sealed class ChartLintTests
     }
 
     [Fact]
+    public void Skills_carry_the_grade_of_their_draw_band_and_passives_are_the_six_passive_skills()
+    {
+        var info = Rows(Chart(29)).ToDictionary(r => r.GetText("Skill"));
+        Assert.Equal(ChartLintSchema.Skills.Order(), info.Keys.Order());
+        for (var i = 0; i < ChartLintSchema.Skills.Length; i++)
+        {
+            var row = info[ChartLintSchema.Skills[i]];
+            var number = i + 6;
+            Assert.Equal(ChartLintSchema.SkillGrade(number), row.GetText("grade"));
+            Assert.Equal(ChartLintSchema.Passives.Contains(number), row.GetText("type") == "Passive");
+        }
+    }
+
+    [Fact]
+    public void Evolution_row_0_holds_each_steps_chance_in_whole_percent()
+    {
+        var chances = Chart(47)[0];
+        foreach (var column in ChartLintSchema.RisingCosts[47])
+            Assert.InRange(chances.GetUlong(column), 1UL, 100UL);
+    }
+
+    [Fact]
+    public void Row_rules_of_the_systems_still_to_come_hold()
+    {
+        string[] abilityOrder = ["baseAP", "criDam", "dam", "skillDam", "norDam", "bossDam", "baseHP", "maxHP"];
+        Assert.All(Rows(Chart(28)), r => Assert.Equal(abilityOrder[r.Index % 8], r.GetText("type")));
+        var summons = Chart(35);
+        Assert.All(Rows(summons).Skip(1), r => Assert.True(r.GetUlong("cost") > 0 && r.GetUlong("costAcc") > 0 && r.GetUlong("costSkill") > 0));
+        Assert.All(Rows(summons).Skip(2), r => Assert.True(r.GetUlong("rewardSkill") > 0));
+        Assert.Equal(151, Chart(30).Count);
+        Assert.All(Columns(33), c => Assert.Equal(0, Chart(33)[0].GetDouble(c)));
+        Assert.Equal((0.0, 0.0), (Chart(43)[0].GetDouble("xDmg"), Chart(43)[0].GetDouble("xHp")));
+        Assert.All(Enumerable.Range(39, 8), p => Assert.True(Chart(p).Count >= 2, $"{Order[p]} needs two rows"));
+        Assert.Equal(["value"], Columns(38));
+        Assert.Equal(Enumerable.Range(1, Chart(38).Count).Select(i => 500 * i), Rows(Chart(38)).Select(r => r.GetInt("value")));
+    }
+
+    [Fact]
     public void Row_counts_and_sums_that_the_loaders_rely_on_hold()
     {
         Assert.Equal(5, Chart(26).Count);
