@@ -43,9 +43,10 @@ internal static class DesktopApp
         host.World.Scenes.AddToBuild(DemoScene.SceneName, firstScene ?? (() => new DemoScene()));
         host.World.Scenes.LoadScene(0);
 
-        for (var frame = 1; !window.CloseRequested; frame++)
+        for (var frame = 1; ; frame++)
         {
-            var last = options.Frames is { } n && frame >= n;
+            // Closing the window still draws (and, when asked, saves) one last frame.
+            var last = window.CloseRequested || host.QuitRequested || options.Frames is { } n && frame >= n;
             window.BeginFrame();
             host.RunFrame();
             audio.Pump();

@@ -28,6 +28,3 @@ public sealed class HeadlessAudio : IAudio
     /// <inheritdoc />
     public void Stop(int voice) => _playing.Remove(voice);
 }
-
-/// <summary>A voice the headless audio door is playing.</summary>
-public readonly record struct PlayingVoice(int Voice, AudioClip Clip, bool Loop, float Volume, float Pitch);

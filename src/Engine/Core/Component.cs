@@ -119,6 +119,24 @@ public abstract partial class Component : EngineObject
     /// <summary>A collider left a trigger on this object (or was switched off or destroyed inside it).</summary>
     protected virtual void OnTriggerExit2D(Collider2D other) { }
 
+    /// <summary>The app went to the background (true) or came back (false).</summary>
+    protected virtual void OnApplicationPause(bool paused) { }
+
+    /// <summary>The app is closing (called once, before the host stops).</summary>
+    protected virtual void OnApplicationQuit() { }
+
+    internal void CallApplicationPause(bool paused) => OnApplicationPause(paused);
+
+    internal void CallApplicationQuit() => OnApplicationQuit();
+
+    /// <summary>
+    /// A particle hit a collider: called on the particle system's object with the collider's object, and on the
+    /// collider's object with the particle system's object.
+    /// </summary>
+    protected virtual void OnParticleCollision(GameObject other) { }
+
+    internal void CallParticleCollision(GameObject other) => OnParticleCollision(other);
+
     internal void CallTrigger(Collider2D other, int kind)
     {
         if (kind == 0) OnTriggerEnter2D(other);

@@ -36,15 +36,3 @@ public sealed class Coroutine
         Owner.Routines?.Remove(this);
     }
 }
-
-/// <summary>What a routine waits for.</summary>
-internal enum WaitKind
-{
-    NextFrame,
-    ScaledTime,
-    RealTime,
-    Condition,
-    Routine,
-    Custom,
-    EndOfFrame,
-}

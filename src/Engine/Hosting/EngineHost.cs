@@ -38,4 +38,21 @@ public class EngineHost
 
     /// <summary>Runs one frame, its length taken from the clock since the previous one.</summary>
     public void RunFrame() => World.RunFrame();
+
+    /// <summary>True once the game asked to close (<see cref="Application.Quit"/>): the host's loop ends.</summary>
+    public bool QuitRequested => World.QuitRequested;
+
+    /// <summary>Reports the app going to (true) or coming back from (false) the background.</summary>
+    public void SetPaused(bool paused)
+    {
+        World.MakeCurrent();
+        World.SetPaused(paused);
+    }
+
+    /// <summary>Reports that the app closes (the window closed, or the game asked to quit); call once, before exiting.</summary>
+    public void Shutdown()
+    {
+        World.MakeCurrent();
+        World.Quit();
+    }
 }

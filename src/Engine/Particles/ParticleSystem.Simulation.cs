@@ -21,6 +21,12 @@ public sealed partial class ParticleSystem
             }
             p.Velocity += Gravity * dt;
             p.Position += p.Velocity * dt;
+            if (Collides && World.Physics.OverlapCircle(p.Position, p.Size / 2, CollisionLayers) is { } hit)
+            {
+                _particles[i--] = _particles[--_count];
+                ReportCollision(hit.GameObject);
+                if (!IsActiveAndEnabled) return;
+            }
         }
         if (!IsPlaying) return;
         _playTime += dt;
@@ -33,6 +39,24 @@ public sealed partial class ParticleSystem
         var due = (int)_emitDebt;
         _emitDebt -= due;
         if (due > 0) Emit(due);
+    }
+
+    private void ReportCollision(GameObject other)
+    {
+        Tell(GameObject, other);
+        if (other != GameObject) Tell(other, GameObject);
+    }
+
+    private void Tell(GameObject to, GameObject other)
+    {
+        var components = to.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.IsActiveAndEnabled || !c.ReceivesUpdates) continue;
+            try { c.CallParticleCollision(other); }
+            catch (Exception e) { World.Report(e); }
+        }
     }
 
     void IWorldDrawable.AddTo(DrawList frame)

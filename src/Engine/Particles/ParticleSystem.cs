@@ -64,6 +64,12 @@ public sealed partial class ParticleSystem : Component, IWorldDrawable
     /// <summary>A generated texture drawn for each particle, or null.</summary>
     public string? TextureId { get; set; }
 
+    /// <summary>Particles hit colliders on the layers of <see cref="CollisionLayers"/>; a particle that hits one is gone.</summary>
+    public bool Collides { get; set; }
+
+    /// <summary>The layers particles hit while <see cref="Collides"/> is on.</summary>
+    public int CollisionLayers { get; set; } = ~0;
+
     /// <summary>Runs on unscaled time.</summary>
     public bool UseUnscaledTime { get; set; }
 

@@ -28,6 +28,9 @@ public abstract class Graphic : Component, IFadeTarget
     /// <summary>The object's rectangle (added with the graphic when missing).</summary>
     public RectTransform RectTransform => UiTree.Rect(this);
 
+    /// <summary>A graphic always has a rectangle to draw in.</summary>
+    protected override void Awake() => UiTree.Rect(this);
+
     /// <summary>Adds this graphic's draw items.</summary>
     internal abstract void Emit(UiDrawContext context);
 }

@@ -25,6 +25,15 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     /// <summary>Canvas units moved per wheel step.</summary>
     public float ScrollSensitivity { get; set; } = 60f;
 
+    /// <summary>Whether the content keeps gliding after a flick, slowing down.</summary>
+    public bool Inertia { get; set; } = true;
+
+    /// <summary>Fraction of the glide speed kept after one second.</summary>
+    public float DecelerationRate { get; set; } = 0.135f;
+
+    /// <summary>Speed of the glide after a flick, canvas units per second.</summary>
+    public Vector2 Velocity { get; private set; }
+
     /// <summary>Raised with the normalised position whenever the content moves.</summary>
     public UiEvent<Vector2> OnValueChanged { get; } = new();
 
@@ -55,14 +64,38 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         set => MoveTo(value, vertical: false);
     }
 
-    public void OnBeginDrag(PointerEventData data) => IsDragging = true;
+    public void OnBeginDrag(PointerEventData data)
+    {
+        IsDragging = true;
+        Velocity = Vector2.Zero;
+    }
 
     public void OnDrag(PointerEventData data)
     {
-        MoveBy(data.Delta / (UiTree.CanvasOf(this)?.ScaleFactor ?? 1f));
+        var delta = data.Delta / (UiTree.CanvasOf(this)?.ScaleFactor ?? 1f);
+        MoveBy(delta);
+        // The glide speed follows the last few frames of the drag, smoothed so one jittery frame does not fling it.
+        var dt = Time.UnscaledDeltaTime;
+        if (dt > 0) Velocity = Vector2.Lerp(Velocity, delta / dt, 0.5f);
     }
 
-    public void OnEndDrag(PointerEventData data) => IsDragging = false;
+    public void OnEndDrag(PointerEventData data)
+    {
+        IsDragging = false;
+        if (!Inertia) Velocity = Vector2.Zero;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (IsDragging || Velocity == Vector2.Zero || Content is null) return;
+        // Unscaled time: lists keep gliding while the game is paused.
+        var dt = Time.UnscaledDeltaTime;
+        var before = Content.AnchoredPosition;
+        MoveBy(Velocity * dt);
+        Velocity *= MathF.Pow(DecelerationRate, dt);
+        // Hitting an end, or slowing to a crawl, stops the glide.
+        if (Content.AnchoredPosition == before || Velocity.LengthSquared() < 1f) Velocity = Vector2.Zero;
+    }
 
     public void OnScroll(PointerEventData data, float amount) =>
         MoveBy(Vertical ? new Vector2(0, -amount * ScrollSensitivity) : new Vector2(amount * ScrollSensitivity, 0));

@@ -107,6 +107,8 @@ public static class UiFactory
     {
         var background = Image(name, parent, size, Color.White, position, ImageShape.RoundedRectangle);
         var field = background.GameObject.AddComponent<InputField>();
+        // Text longer than the box is cut at its edges rather than running over its neighbours.
+        background.GameObject.AddComponent<RectMask>();
         var inner = size - new Vector2(40, 10);
         var text = Text(name + "Text", background, inner, "", size.Y * 0.45f, TextAnchor.MiddleLeft);
         text.Color = new Color(0.1f, 0.1f, 0.12f);

@@ -14,7 +14,7 @@ internal static class UiTree
         // A canvas root's rectangle is the canvas itself, whatever lies above it.
         if (rt.GameObject.GetComponent<Canvas>() is { IsSortingRoot: true } canvas && canvas.RootCanvas == canvas) return null;
         var parent = rt.Transform.Parent?.GameObject;
-        return parent is null ? null : parent.GetComponent<RectTransform>() ?? null;
+        return parent?.GetComponent<RectTransform>();
     }
 
     public static Vector2 LocalScale(Component c)

@@ -12,11 +12,10 @@ public sealed partial class BackendManager
     private bool IsSignedInClient => Client is { IsInitialized: true, IsSignedIn: true };
 
     /// <summary>
-    /// The app goes to the background (<paramref name="pause"/> true) or comes back. Going away stores the exit
-    /// stamp and saves, at most once every 3 seconds of server time; coming back cycles the realtime channel and
-    /// checks the offline reward. Nothing happens before sign-in.
+    /// Going to the background stores the exit stamp and saves, at most once every 3 seconds of server time;
+    /// coming back cycles the realtime channel and checks the offline reward. Nothing happens before sign-in.
     /// </summary>
-    public void OnApplicationPause(bool pause)
+    protected override void OnApplicationPause(bool pause)
     {
         if (!IsSignedInClient) return;
         if (!pause)
@@ -33,7 +32,7 @@ public sealed partial class BackendManager
     }
 
     /// <summary>The app quits: the exit stamp, a last save, and the realtime channel closes.</summary>
-    public void OnApplicationQuit()
+    protected override void OnApplicationQuit()
     {
         Attendance.SaveExitDay();
         UserDataSaveLoader?.SyncSave();

@@ -40,6 +40,31 @@ public sealed class HeadlessHostTests
         Assert.Equal(3, errors.Count);
     }
 
+    [Fact]
+    public void Pause_and_quit_reach_every_running_component_once()
+    {
+        var watcher = Probe.Make().GameObject.AddComponent<AppWatcher>();
+        _host.Step(1);
+        _host.SetPaused(true);
+        _host.SetPaused(true);
+        _host.SetPaused(false);
+        Application.Quit();
+        Assert.True(_host.QuitRequested);
+        _host.Shutdown();
+        _host.Shutdown();
+        Assert.Equal(["pause True", "pause False", "quit"], watcher.Calls);
+        Assert.True(Application.IsQuitting);
+    }
+
+    private sealed class AppWatcher : Component
+    {
+        public List<string> Calls { get; } = new();
+
+        protected override void OnApplicationPause(bool paused) => Calls.Add($"pause {paused}");
+
+        protected override void OnApplicationQuit() => Calls.Add("quit");
+    }
+
     private sealed class Thrower : Component
     {
         protected override void Update() => throw new InvalidOperationException("broken");

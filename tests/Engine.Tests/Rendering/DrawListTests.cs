@@ -74,6 +74,34 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void A_colliding_particle_reports_the_hit_to_both_objects_and_is_gone()
+    {
+        var target = new GameObject("enemy");
+        target.Transform.Position = new Vector3(1, 0, 0);
+        target.AddComponent<Engine.Physics.CircleCollider2D>().Radius = 0.3f;
+        var targetHits = target.AddComponent<HitLog>();
+        var spear = new GameObject("spear");
+        var ps = spear.AddComponent<ParticleSystem>();
+        var spearHits = spear.AddComponent<HitLog>();
+        ps.Stop(clear: true);
+        ps.Collides = true;
+        ps.Direction = Vector2.UnitX;
+        ps.StartSpeed = 6;
+        ps.Emit(1);
+        _host.Step(10);
+        Assert.Equal(["enemy"], spearHits.Hits);
+        Assert.Equal(["spear"], targetHits.Hits);
+        Assert.Equal(0, ps.ParticleCount);
+    }
+
+    private sealed class HitLog : Component
+    {
+        public List<string> Hits { get; } = new();
+
+        protected override void OnParticleCollision(GameObject other) => Hits.Add(other.Name);
+    }
+
+    [Fact]
     public void Drawing_every_nth_frame_skips_the_others()
     {
         _host.World.Time.RenderFrameInterval = 3;

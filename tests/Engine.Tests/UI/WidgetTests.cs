@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.Input;
 using Engine.UI;
 
@@ -155,6 +156,30 @@ public class WidgetTests
         Assert.Equal(["change:1234", "end:1234"], log);
     }
 
+    private static (UiScene Scene, ScrollRect Scroll, RectTransform Content) List()
+    {
+        var scene = new UiScene();
+        var scroll = UiFactory.ScrollView("list", scene.Canvas("ui").Transform, new Vector2(600, 800), new Color(0.2f, 0.2f, 0.2f));
+        for (var i = 0; i < 20; i++) UiFactory.Image($"row{i}", scroll.Content!, new Vector2(580, 150), Color.White);
+        scene.Host.Step();
+        return (scene, scroll, scroll.Content!);
+    }
+
+    [Fact]
+    public void A_flicked_list_glides_on_slows_down_and_stops_at_its_end()
+    {
+        var (scene, scroll, content) = List();
+        scene.Driver.Drag(scene.Screen(0, -300), scene.Screen(0, 0), frames: 3);
+        var released = content.AnchoredPosition.Y;
+        scene.Host.Step(10);
+        Assert.True(content.AnchoredPosition.Y > released);
+        scene.Host.Step(600);
+        Assert.Equal(Vector2.Zero, scroll.Velocity);
+        Assert.InRange(scroll.VerticalNormalizedPosition, 0f, 1f);
+        // Rows are 150 + 10 apart under 10 of padding: 20 rows make 3210 of content in an 800 view.
+        Assert.InRange(content.AnchoredPosition.Y, 0f, 3210f - 800f + 0.01f);
+    }
+
     [Fact]
     public void Scroll_view_moves_content_by_drag_and_stops_at_its_ends()
     {
@@ -166,6 +191,7 @@ public class WidgetTests
         var content = UiScene.Rect(scene.Node("content", view));
         content.Place(new Vector2(0.5f, 1), new Vector2(600, 2000), Vector2.Zero);
         var scroll = UiScene.Add<ScrollRect>(view);
+        scroll.Inertia = false;
         scroll.Content = content;
         Assert.Equal(1f, scroll.VerticalNormalizedPosition);
         // 100 screen pixels up is 200 canvas units of scrolling at half scale.

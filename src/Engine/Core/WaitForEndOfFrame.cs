@@ -1,0 +1,6 @@
+namespace Engine.Core;
+
+/// <summary>Yielded from a routine: resume after this frame was drawn.</summary>
+public sealed class WaitForEndOfFrame
+{
+}
