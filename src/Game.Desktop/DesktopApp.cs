@@ -40,8 +40,11 @@ internal static class DesktopApp
         };
         UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
         if (options.BenchUi) return UiFrameBench.Run(host, window, options);
-        host.World.Scenes.AddToBuild(DemoScene.SceneName, firstScene ?? (() => new DemoScene()));
-        host.World.Scenes.LoadScene(0);
+        if (firstScene != null || !TestScenes.Start(host, options.Scene))
+        {
+            host.World.Scenes.AddToBuild(DemoScene.SceneName, firstScene ?? (() => new DemoScene()));
+            host.World.Scenes.LoadScene(0);
+        }
 
         for (var frame = 1; ; frame++)
         {

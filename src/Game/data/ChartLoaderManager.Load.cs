@@ -131,9 +131,11 @@ public sealed partial class ChartLoaderManager
             {
                 ChartLoader.LoadChart(position, chartDatas[position] ?? NoRows, loadOrderLists[position]);
             }
-            catch (ChartFormatException error)
+            catch (Exception error) when (error is ChartFormatException or InvalidOperationException)
             {
-                var detail = error.Chart == loadOrderLists[position] ? error.Message : $"{loadOrderLists[position]}: {error.Message}";
+                var detail = error is ChartFormatException { Chart: var chart } && chart == loadOrderLists[position]
+                    ? error.Message
+                    : $"{loadOrderLists[position]}: {error.Message}";
                 _host.DebugLog(detail);
                 Fail("차트오류", detail);
                 yield break;

@@ -50,7 +50,7 @@ public static partial class UserDataUpdater
         if (EnvironmentData.Get() is not { } options) return;
         options.Init(LoadEnvironmentData());
         LevelGrowth.Get?.Init(options.AutoInitiateDash);
-        StagePlanner.Get()?.isContinueStage = options.IsContinueStage;
+        StagePlanner.Get()?.Init(options.IsContinueStage);
     }
 
     private static void LoadEquipmentGrowth()
@@ -110,7 +110,7 @@ public static partial class UserDataUpdater
     {
         var row = Row(TableName.SkillData).Node;
         SkillGrowth.Get()?.Init(row);
-        if (ActiveSkillManager.Get() is not { } caster) return;
+        if (ActiveSkillManager.Get is not { } caster) return;
         caster.Init();
         caster.LoadSave(row);
     }

@@ -59,7 +59,7 @@ public static partial class UserDataUpdater
             LoadGiftBox();
             return true;
         }
-        catch (SavedRowException error)
+        catch (FormatException error)
         {
             var host = BackendHost.Current;
             host?.DebugLog(error.Message);

@@ -11,12 +11,19 @@ public partial class ArchiveGrowth
     /// <summary>Achievement event types.</summary>
     public enum ArchiveType
     {
+        /// <summary>Enemies killed in battle; the count is the number of kills.</summary>
+        Kill = 25,
         /// <summary>A level-up; the count is ignored and the level re-read.</summary>
         PlayerLevel = 32,
     }
 
     /// <summary>Feeds the achievement counters of the type.</summary>
     public virtual void Add(ArchiveType type, ulong count)
+    {
+    }
+
+    /// <summary>Re-counts the cleared stages from the stage planner's highest cleared stage; called on every first clear.</summary>
+    public virtual void AddStageClear()
     {
     }
 }

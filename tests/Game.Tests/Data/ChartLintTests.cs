@@ -2,7 +2,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Game.Core;
 using Game.Data;
-using Game.Platform;
 
 namespace Game.Tests.Data;
 
@@ -45,7 +44,7 @@ public sealed class ChartLintTests
     [Fact]
     public void Every_chart_loads_through_the_real_loaders()
     {
-        GameContext.Begin();
+        ChartLoaderFixtures.StartTitleScene();
         ChartLoaderFixtures.DispatchShipped();
 
         Assert.Equal(600, LevelGrowth.Get!.MaxLevel);

@@ -2,7 +2,6 @@ using Backend;
 using Backend.Server;
 using Game.Data;
 using Game.Growth;
-using Game.Platform;
 
 namespace Game.Tests.Data;
 
@@ -44,7 +43,7 @@ public sealed class ChartLoaderManagerBackendTests : IDisposable
 
     private ChartLoaderManager Load()
     {
-        GameContext.Begin();
+        ChartLoaderFixtures.StartTitleScene();
         var loader = new ChartLoaderManager(new BackendChartClient(_backend.Client), _host);
         var routine = loader.MainLoad();
         for (var frame = 0; frame < 5000 && routine.MoveNext(); frame++)

@@ -12,16 +12,16 @@ public sealed class ChartLoaderManagerTests
 
     private ChartLoaderManager Start(FakeChartClient client)
     {
-        GameContext.Begin();
+        ChartLoaderFixtures.StartTitleScene();
         return new ChartLoaderManager(client, _host);
     }
 
-    // Rows that every loader of positions 0 to 4 reads: base stats, stages, levels and two growth tracks.
+    // One row that every loader of positions 0 to 4 reads: base stats, stages (row 0 is not read), levels and two
+    // growth tracks.
     private const string AnyOfTheFirstPositions = """
         [{"MP":"210","MpRegen":"3","CritDmg":"2","SuperDmg":"3","Combo":"3","Cooltime":"10","MovingSpeed":"2",
           "AttackSpeed":"3","xDamageConst":"1.32","HpConst":"0.014","DashDmg":"1.1",
-          "Lv":"0","exp":"0","hp":"1350","ap":"30","xHp":"0","xDmg":"0","cost":"0","up":"0"},
-         {"Lv":"1","exp":"58","hp":"1400","ap":"31","xHp":"0","xDmg":"0","cost":"5","up":"1"}]
+          "Lv":"0","exp":"0","hp":"1350","ap":"30","xHp":"0","xDmg":"0","cost":"0","up":"0"}]
         """;
 
     private static Dictionary<string, string> Small(params string[] order)
@@ -50,6 +50,7 @@ public sealed class ChartLoaderManagerTests
         Assert.Equal(44, EquipmentManager.Get()!.AccChart!.Count);
         Assert.Equal(30, GuidequestManager.instance!.QuestChart!.Count);
         Assert.Equal(600, LevelGrowth.Get!.MaxLevel);
+        Assert.Equal(30720UL, Game.Battle.StagePlanner.Get()!.MaximumStage);
 
         var second = Start(client);
         var texts = new List<string>();
@@ -138,6 +139,19 @@ public sealed class ChartLoaderManagerTests
         Assert.False(loader.isReady);
         var popup = Assert.Single(_host.Popups);
         Assert.Contains("BasicStat_addAP row 12 column \"cost\": expected a Stat text, got \"-5\"", popup.Text);
+    }
+
+    [Fact]
+    public void A_stage_chart_without_a_stage_planner_up_ends_in_a_popup_instead_of_being_lost()
+    {
+        var client = new FakeChartClient(Small("A", "B"));
+        GameContext.Begin();
+        var loader = new ChartLoaderManager(client, _host);
+
+        ChartLoaderFixtures.Run(loader.MainLoad(), client);
+
+        Assert.False(loader.isReady);
+        Assert.Contains("B: StagePlanner is not up to take the chart \"B\"", Assert.Single(_host.Popups).Text);
     }
 
     [Fact]

@@ -1,8 +1,6 @@
-using Engine.Hosting;
 using Engine.UI;
 using Game.Data;
 using Game.Data.UI;
-using Game.Platform;
 
 namespace Game.Tests.Data;
 
@@ -11,8 +9,7 @@ public sealed class ChartLoaderManagerViewTests
     [Fact]
     public void The_title_screen_shows_the_loading_line_and_a_bar_that_fills_with_the_downloads_then_hides_both()
     {
-        GameContext.Begin();
-        var host = new HeadlessHost();
+        var host = ChartLoaderFixtures.StartTitleScene();
         var client = new FakeChartClient(ChartLoaderFixtures.ShippedCharts());
         var loader = new ChartLoaderManager(client, new FakeBackendHost());
         var view = ChartLoadingView.Create(UiFactory.Canvas("TitleCanvas"), loader);

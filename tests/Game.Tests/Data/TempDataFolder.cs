@@ -17,6 +17,14 @@ internal sealed class TempDataFolder : IDisposable
 
     public string PathOf(string file) => Path.Combine(Folder, file);
 
+    /// <summary>Registers the folder and a fresh host in the run already begun.</summary>
+    public void Reuse()
+    {
+        AppPaths.Current = new AppPaths(Folder);
+        Host = new FakeBackendHost();
+        InstanceSlot<IBackendHost>.Current = Host;
+    }
+
     /// <summary>A new run over the same folder, as the next start of the app would be.</summary>
     public void Restart(bool secondProfile = false)
     {

@@ -16,7 +16,12 @@ public sealed class UserDataUpdaterTests : IDisposable
     private readonly FakeUserDataClient _client = new();
     private UDsL _store = null!;
 
-    public UserDataUpdaterTests() => ChartLoaderFixtures.DispatchShipped();
+    public UserDataUpdaterTests()
+    {
+        ChartLoaderFixtures.StartTitleScene();
+        _data.Reuse();
+        ChartLoaderFixtures.DispatchShipped();
+    }
 
     public void Dispose() => _data.Dispose();
 
@@ -35,16 +40,23 @@ public sealed class UserDataUpdaterTests : IDisposable
         return UserDataUpdater.LoadUserData("테스터");
     }
 
+    private static string Key(StageNumber stage) => stage.ToString();
+
     private JsonNode? Pending(TableName table, string column) => _store.Pending(table)[column];
 
     [Fact]
     public void A_new_players_rows_apply_to_every_built_system()
     {
-        Assert.True(Load(), string.Join("; ", _data.Host.Popups));
+        Assert.True(Load(rows =>
+        {
+            rows["Equipment"]!["EInfos"] = JsonNode.Parse("[[0, 0, 1, 0, 5]]");
+            rows["SkillData"]!["SInfos"] = JsonNode.Parse("[[6, 3, 0, 1]]");
+        }), string.Join("; ", _data.Host.Popups));
 
         Assert.Empty(_data.Host.Popups);
         Assert.Equal((1, 0UL), (LevelGrowth.Get!.Level, LevelGrowth.Get!.Exp));
-        Assert.Equal([1, 1, 0, 1, 1, 1, 1, 1, 1], StagePlanner.Get()!.Saved.data);
+        var planner = StagePlanner.Get()!;
+        Assert.Equal(("1-1-0", "1-1-1", "1-1-1"), (Key(planner.ClearNumber), Key(planner.CurrentNumber), Key(planner.MaxNumber)));
         Assert.Equal("[1,1,0,1,1,1,1,1,1]", Pending(TableName.Remains, "stage")!.ToJsonString());
         Assert.Equal((false, 0), (GuidequestManager.instance!.Saved.isPriority, GuidequestManager.instance.CurrentIndex));
         Assert.Equal(0, BasicStatGrowth.Get()!.Attack.Level);
@@ -52,15 +64,16 @@ public sealed class UserDataUpdaterTests : IDisposable
         Assert.Equal(0UL, Remains.Get!.Gem);
         Assert.Equal("테스터", Statistics.Get!.Nickname);
         Assert.Equal(1, EnvironmentData.Get()!.BasicScale);
-        Assert.NotNull(EquipmentManager.Get()!.SavedRow);
+        Assert.Equal(5UL, EquipmentManager.Get()!.Amount(EquipmentManager.EquipmentType.Weapon, EquipmentManager.EquipmentName.Normal1));
         Assert.NotNull(SommonManager.Get()!.SavedRow);
-        Assert.NotNull(SkillGrowth.Get()!.SavedRow);
-        Assert.True(ActiveSkillManager.Get()!.IsInit);
-        Assert.NotNull(ActiveSkillManager.Get()!.SavedRow);
+        var lightningAtLevel3 = double.Parse((string)JsonNode.Parse(File.ReadAllText(Path.Combine(ChartLoaderFixtures.ChartFolder, "SkillActive.json")))![3]!["Lightning"]!);
+        Assert.Equal(lightningAtLevel3, SkillGrowth.Get()!.GetPower(SkillType.Lightning));
+        Assert.True(ActiveSkillManager.Get!.IsInit);
+        Assert.NotNull(ActiveSkillManager.Get!.SavedRow);
         Assert.NotNull(AbilityGrowth.Get!.SavedRow);
-        Assert.NotNull(DungeonInfoManager.Get()!.SavedRow);
+        Assert.NotNull(DungeonInfoManager.Get()!.DungeonData);
         Assert.NotNull(ArchiveGrowth.Get!.SavedRow);
-        Assert.NotNull(CollectManager.Get!.SavedRow);
+        Assert.Equal(0UL, CollectManager.Get!.Count(CollectManager.CollectName.Gold));
         Assert.NotNull(CostumeData.Get()!.SavedRow);
         Assert.NotNull(GiftManager.Get()!.SavedRow);
     }
@@ -132,12 +145,13 @@ public sealed class UserDataUpdaterTests : IDisposable
     [InlineData("Growth", "B3", null, "Growth column \"B3\": missing")]
     [InlineData("Growth2", "E4", "-1", "Growth2 column \"E4\": expected 0 or more, got -1")]
     [InlineData("Remains", "stage", "[1,1,0]", "Remains column \"stage\": expected 9 numbers, got 3")]
+    [InlineData("Equipment", "EInfos", "[[0,1]]", "Equipment column \"EInfos\": expected 5 cells, got 2")]
     public void A_saved_row_that_does_not_read_stops_the_load_with_a_popup_and_blocks_saving(string table, string key, string? value, string message)
     {
         Assert.False(Load(rows =>
         {
             if (value == null) ((JsonObject)rows[table]!).Remove(key);
-            else rows[table]![key] = key == "stage" ? JsonNode.Parse(value) : value;
+            else rows[table]![key] = value.StartsWith('[') ? JsonNode.Parse(value) : value;
         }));
 
         var popup = Assert.Single(_data.Host.Popups);
