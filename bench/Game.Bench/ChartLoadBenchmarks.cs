@@ -2,6 +2,9 @@ using BenchmarkDotNet.Attributes;
 using Backend;
 using Backend.Client;
 using Backend.Server;
+using Engine.Core;
+using Engine.Hosting;
+using Game.Battle;
 using Game.Data;
 using Game.Platform;
 
@@ -60,6 +63,10 @@ public class ChartLoadBenchmarks
     private int LoadAll()
     {
         GameContext.Begin();
+        // The stage planner is a title-scene object that must be up before the stage chart arrives.
+        var world = new HeadlessHost();
+        new GameObject("StagePlanner").AddComponent<StagePlanner>().LoadsStartScene = false;
+        world.Step();
         var host = new BenchHost();
         var loader = new ChartLoaderManager(new BackendChartClient(_backend.Client), host);
         var routine = loader.MainLoad();
