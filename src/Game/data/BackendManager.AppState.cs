@@ -29,6 +29,8 @@ public sealed partial class BackendManager
         Attendance.SaveExitDay();
         ReadySavenextTime = now + PauseSaveInterval;
         UserDataSaveLoader?.SyncSave();
+        SaveSeenNotices();
+        FlushAnalytics();
     }
 
     /// <summary>The app quits: the exit stamp, a last save, and the realtime channel closes.</summary>
@@ -37,5 +39,12 @@ public sealed partial class BackendManager
         Attendance.SaveExitDay();
         UserDataSaveLoader?.SyncSave();
         Client?.Notification.Disconnect();
+        FlushAnalytics();
     }
+
+    // The seen-notice file and the analytics buffer belong to the settings and analytics systems, which fill these
+    // in beside this manager; until they are there, nothing is written.
+    partial void SaveSeenNotices();
+
+    partial void FlushAnalytics();
 }
