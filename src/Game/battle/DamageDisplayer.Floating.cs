@@ -21,7 +21,7 @@ public sealed partial class DamageDisplayer
         var number = _pool.Count > 0 ? _pool.Pop() : NewNumber();
         number.Start = CanvasPoint(world);
         // Hits on one spot spread a little sideways, so stacked numbers stay readable (cosmetic random).
-        number.Start += new Vector2(World.Random.Range(-24f, 24f), 0);
+        number.Start += new Vector2(World.Random.Range(-70f, 70f), World.Random.Range(-20f, 30f));
         number.Age = 0;
         number.Color = color;
         number.Text.Value = number.Shadow.Value = text;
