@@ -94,4 +94,16 @@ public sealed class SetUpSettingManagerTests : IDisposable
         Assert.Throws<ArgumentException>(() => SetUpSettingManager.SetKey("volume", true));
         Assert.Throws<ArgumentException>(() => SetUpSettingManager.LoadKey("BGM"));
     }
+
+    [Fact]
+    public void The_service_window_manager_applies_the_settings_file_when_it_starts()
+    {
+        File.WriteAllText(_data.PathOf("Setup.ini"), """{"bgm":false,"lowspec":true}""");
+
+        using var scene = new BackendManagerScene(_ => Game.Platform.AppPaths.Current = new Game.Platform.AppPaths(_data.Folder));
+
+        Assert.False(SetUpSettingManager.LoadKey("bgm"));
+        Assert.True(SetUpSettingManager.LoadKey("lowspec"));
+        Assert.True(SetUpSettingManager.IsReady);
+    }
 }
