@@ -154,6 +154,24 @@ public sealed class ChartLoaderManagerTests
         Assert.Contains("B: StagePlanner is not up to take the chart \"B\"", Assert.Single(_host.Popups).Text);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(64)]
+    public void Every_listed_chart_is_fetched_and_only_listed_positions_inside_the_table_are_dispatched(int listed)
+    {
+        var names = Enumerable.Range(0, listed).Select(i => i < 3 ? "C" + i : "Extra" + i).ToArray();
+        var charts = Small(names);
+        var client = new FakeChartClient(charts);
+        var loader = Start(client);
+
+        ChartLoaderFixtures.Run(loader.MainLoad(), client, maxFrames: 500);
+
+        Assert.True(loader.isReady, loader.Failure);
+        Assert.Equal(listed, loader.DownloadCount);
+        // Position 3 is the gold attack track: read only when the order chart reaches it.
+        Assert.Equal(listed > 3 ? 1 : 0, BasicStatGrowth.Get()!.Attack.RowCount);
+    }
+
     [Fact]
     public void A_failed_download_shows_its_message_and_loading_waits_for_the_app_to_close()
     {
