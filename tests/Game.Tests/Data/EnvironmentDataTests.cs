@@ -5,7 +5,7 @@ namespace Game.Tests.Data;
 
 public sealed class EnvironmentDataTests : IDisposable
 {
-    private readonly TempDataFolder _data = new();
+    private readonly EnvironmentDataFolder _data = new();
 
     public void Dispose() => _data.Dispose();
 

@@ -4,7 +4,7 @@ namespace Game.Tests.Data;
 
 public sealed class SetUpSettingManagerTests : IDisposable
 {
-    private readonly TempDataFolder _data = new();
+    private readonly EnvironmentDataFolder _data = new();
     private readonly RecordingEffects _effects = new();
 
     public SetUpSettingManagerTests() => SetUpSettingManager.Effects = _effects;

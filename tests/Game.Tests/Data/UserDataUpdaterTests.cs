@@ -12,7 +12,7 @@ namespace Game.Tests.Data;
 
 public sealed class UserDataUpdaterTests : IDisposable
 {
-    private readonly TempDataFolder _data = new();
+    private readonly EnvironmentDataFolder _data = new();
     private readonly FakeUserDataClient _client = new();
     private UDsL _store = null!;
 
