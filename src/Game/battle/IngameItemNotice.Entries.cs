@@ -1,15 +1,20 @@
+using Engine.Core;
 using Game.Core;
 using Game.Gear;
 using Game.Growth;
+using Game.Platform;
 
 namespace Game.Battle;
 
 // A stand-in of the received-items banner until the banner itself is built: it keeps the rows it was asked to
 // show (up to six, a new Init replacing them), so the battle's grants can be followed and tested.
-public partial class IngameItemNotice
+public partial class IngameItemNotice : Component
 {
     private const int MaxEntries = 6;
     private readonly List<string> _entries = [];
+
+    /// <summary>The banner of the running scene, or null when none is up.</summary>
+    public static IngameItemNotice? Current => InstanceSlot<IngameItemNotice>.Current is { } live && IsAlive(live) ? live : null;
 
     /// <summary>The rows the banner shows, in order.</summary>
     public IReadOnlyList<string> Entries => _entries;
@@ -40,11 +45,14 @@ public partial class IngameItemNotice
 
     /// <summary>Adds a wallet-currency row.</summary>
     public IngameItemNotice AddCurrency(Remains.CurrencyType type, ulong amount) =>
-        Add($"{type} " + Stat.UlongToString(amount, 2, true));
+        Add((type == Remains.CurrencyType.Gem ? "보석 " : type + " ") + Stat.UlongToString(amount, 2, true));
 
     private IngameItemNotice Add(string row)
     {
         if (_entries.Count < MaxEntries) _entries.Add(row);
         return this;
     }
+
+    /// <inheritdoc />
+    protected override void Awake() => InstanceSlot<IngameItemNotice>.Current = this;
 }

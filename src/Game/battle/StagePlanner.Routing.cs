@@ -65,7 +65,7 @@ public sealed partial class StagePlanner
     {
         if (_isChanging) return;
         _isReady = instantly;
-
+        ActiveSkillManager.Get?.StopSkill();
         if (track is { } number) SoundManager.instance?.PlayBgm(number, true);
         StartCoroutine(FadeIn(sceneIndex));
         _isChanging = true;
@@ -99,7 +99,7 @@ public sealed partial class StagePlanner
         ShowMap(next.BuildIndex);
         if (next.BuildIndex == FieldScene && Game.Dungeons.DungeonPopupSaver.instance is { saved: true } saver) saver.Restore();
         Game.Growth.GuidequestManager.instance?.OnSceneChanged();
-
+        ActiveSkillManager.Get?.StopSkill();
         StartCoroutine(FadeOut());
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Backend.Client;
 using Engine.Core;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Platform;
@@ -28,7 +29,7 @@ public sealed class TitleScene : Scene
     {
         var canvas = UiFactory.Canvas("TitleCanvas", 0);
         UiFactory.Image("TitleBackground", canvas, Vector2.Zero, UiStyle.Background).RectTransform.Stretch();
-        UiFactory.Image("TitleGlow", canvas, new Vector2(900, 900), UiStyle.Panel, new Vector2(0, 380), ImageShape.Circle);
+        UiFactory.Image("TitleGlow", canvas, new Vector2(900, 900), UiStyle.Panel, new Vector2(0, 380), ShapeKind.Circle);
         var title = UiFactory.Text("TitleName", canvas, new Vector2(1000, 200), GameTitle, 110, TextAnchor.MiddleCenter, new Vector2(0, 420));
         title.Color = UiStyle.TitleText;
         var sub = UiFactory.Text("TitleTagline", canvas, new Vector2(1000, 80), "끝없는 모험이 기다립니다", UiStyle.BodyFontSize,
@@ -51,8 +52,8 @@ public sealed class TitleScene : Scene
             TextAnchor.MiddleCenter, new Vector2(0, -640));
         line.Color = UiStyle.TextMuted;
         var bar = UiFactory.Image("ChartLoadingBarBack", canvas, new Vector2(820, 28), UiStyle.PanelInset, new Vector2(0, -700),
-            ImageShape.RoundedRectangle);
-        var fill = UiFactory.Image("ChartLoadingBarFill", bar, new Vector2(820, 28), UiStyle.Primary, default, ImageShape.RoundedRectangle);
+            ShapeKind.RoundedRectangle);
+        var fill = UiFactory.Image("ChartLoadingBarFill", bar, new Vector2(820, 28), UiStyle.Primary, default, ShapeKind.RoundedRectangle);
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;
         bar.GameObject.SetActive(false);
@@ -79,7 +80,7 @@ public sealed class TitleScene : Scene
     private static void BuildServerChoice(Canvas canvas)
     {
         var select = new GameObject("SelectServer").AddComponent<SelectServer>();
-        var panel = UiFactory.Image("ServerChoice", canvas, new Vector2(800, 900), UiStyle.Panel, default, ImageShape.RoundedRectangle);
+        var panel = UiFactory.Image("ServerChoice", canvas, new Vector2(800, 900), UiStyle.Panel, default, ShapeKind.RoundedRectangle);
         UiFactory.Text("ServerChoiceTitle", panel, new Vector2(760, 120), "서버 선택", UiStyle.TitleFontSize,
             TextAnchor.MiddleCenter, new Vector2(0, 360)).Color = UiStyle.TitleText;
         var list = UiFactory.Node("ServerChoiceList", panel, new Vector2(700, 640), new Vector2(0, -60));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Platform.UI;
 
@@ -25,7 +26,7 @@ public sealed partial class PrivacyWindow
         var all = UiKit.Button(body, "PrivacyAll", "전체 동의", ButtonTone.Secondary, new Vector2(60, top - 190),
             new Vector2(560, 110));
         window.allcheck = UiFactory.Image("PrivacyAllCheck", body, new Vector2(72, 72), UiStyle.PanelInset,
-            new Vector2(-300, top - 185), ImageShape.RoundedRectangle);
+            new Vector2(-300, top - 185), ShapeKind.RoundedRectangle);
         window.checkImg = [UiStyle.PanelInset, UiStyle.Primary];
         all.OnClick.AddListener(window.EveryCheck);
 
