@@ -10,7 +10,7 @@ public sealed partial class BackendManager
     private IEnumerator LoadAndApply()
     {
         StartUpStep = 15;
-        ReadNoticeList();
+        Notice.GetNoticeList();
         yield return _frame;
 
         StartUpStep = 16;
@@ -51,10 +51,8 @@ public sealed partial class BackendManager
     }
 
     // Community services of the start-up, filled in beside their managers; the local backend serves no
-    // leaderboard list, notices, day bonuses or spending ladder yet, so until then these steps do nothing.
+    // leaderboard list, day bonuses or spending ladder yet, so until then these steps do nothing.
     partial void ReadLeaderboardList();
-
-    partial void ReadNoticeList();
 
     partial void SetDayBonus();
 
