@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Engine.Hosting;
 using Game.Data;
+using Game.Platform;
+using Raylib_cs;
 
 namespace Game.Desktop;
 
@@ -17,12 +19,15 @@ internal static class GameLaunch
     public static GameBoot Start(EngineHost host, DesktopOptions options)
     {
         var dataRoot = Path.Combine(AppContext.BaseDirectory, "data");
-        return GameBoot.Start(host.World, new GameBootSettings
+        var boot = GameBoot.Start(host.World, new GameBootSettings
         {
             DataFolder = options.ResolveDataDir(),
             ChartsFolder = Path.Combine(dataRoot, "charts"),
             NewPlayerRowsPath = Path.Combine(dataRoot, "new-player-rows.json"),
             AutoStart = options.AutoStart,
         });
+        // Store and help pages open in the desktop's browser.
+        if (ExternalLinks.Current is { } links) links.Opened += Raylib.OpenURL;
+        return boot;
     }
 }

@@ -34,7 +34,7 @@ public sealed class StartUpSequenceTests : IDisposable
     [Fact]
     public void A_returning_player_skips_the_new_player_windows_and_plays_on_with_the_same_rows()
     {
-        NewPlayerOnce("돌아온용사");
+        NewPlayerOnce("돌아온용사", client => client.UpdateMyLatestRow("Remains", new ColumnSet().Set("Lv", 7)));
         using var world = new StartUpWorld(_folder);
         var sawNewPlayerWindow = false;
 
@@ -48,6 +48,7 @@ public sealed class StartUpSequenceTests : IDisposable
 
         Assert.False(sawNewPlayerWindow);
         Assert.Equal("돌아온용사", Statistics.Get!.Nickname);
+        Assert.Equal(7, Statistics.Get.Level);
         Assert.Equal(1, world.Rows("Remains"));
         Assert.Equal(StagePlanner.FieldScene, world.ActiveScene);
     }
@@ -96,7 +97,7 @@ public sealed class StartUpSequenceTests : IDisposable
         Assert.Equal("기존용사", Statistics.Get!.Nickname);
     }
 
-    private void NewPlayerOnce(string nickname)
+    private void NewPlayerOnce(string nickname, Action<IBackendClient>? afterwards = null)
     {
         using var first = new StartUpWorld(_folder);
         first.AgreeToTerms();
@@ -104,6 +105,7 @@ public sealed class StartUpSequenceTests : IDisposable
         first.RunUntil(() => !first.IsOpen(BackendWIndows.NickName), "the nickname to be created");
         StoryScene.Skip();
         first.StartGame();
+        afterwards?.Invoke(Game.Platform.InstanceSlot<IBackendClient>.Current!);
     }
 
     private static void SignInAgain(IBackendClient client)
