@@ -32,6 +32,18 @@ public sealed class StartUpSequenceTests : IDisposable
     }
 
     [Fact]
+    public void The_auto_start_plays_a_fresh_install_to_the_field_by_itself()
+    {
+        using var world = new StartUpWorld(_folder, autoStart: true);
+
+        world.RunUntil(() => world.ActiveScene == StagePlanner.FieldScene && StagePlanner.Get() is { IsChanging: false },
+            "the field stage", maxFrames: 2000);
+
+        Assert.StartsWith("용사", Statistics.Get!.Nickname);
+        Assert.Equal(1, world.Rows("Remains"));
+    }
+
+    [Fact]
     public void A_returning_player_skips_the_new_player_windows_and_plays_on_with_the_same_rows()
     {
         NewPlayerOnce("돌아온용사", client => client.UpdateMyLatestRow("Remains", new ColumnSet().Set("Lv", 7)));
