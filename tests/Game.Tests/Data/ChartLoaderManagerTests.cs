@@ -173,6 +173,21 @@ public sealed class ChartLoaderManagerTests
     }
 
     [Fact]
+    public void A_cached_copy_without_rows_is_downloaded_again()
+    {
+        var client = new ChartLoaderFakeClient(Small("A", "B"));
+        ChartLoaderFixtures.Run(Start(client).MainLoad(), client);
+        client.Cache[client.FileIdOf("B")] = """{"notRows":[]}""";
+
+        var loader = Start(client);
+        ChartLoaderFixtures.Run(loader.MainLoad(), client);
+
+        Assert.True(loader.isReady);
+        Assert.Equal(1, loader.DownloadCount);
+        Assert.StartsWith("{\"rows\"", client.Cache[client.FileIdOf("B")]);
+    }
+
+    [Fact]
     public void A_failed_download_shows_its_message_and_loading_waits_for_the_app_to_close()
     {
         var client = new ChartLoaderFakeClient(Small("A", "B"));

@@ -1,3 +1,6 @@
+using Engine.Core;
+using Engine.Hosting;
+using Game.Battle;
 using Game.Data;
 
 namespace Game.Tests.Data;
@@ -7,9 +10,17 @@ public sealed class SetUpSettingManagerTests : IDisposable
     private readonly EnvironmentDataFolder _data = new();
     private readonly RecordingEffects _effects = new();
 
+    private HeadlessHost _world = new();
+
     public SetUpSettingManagerTests() => SetUpSettingManager.Effects = _effects;
 
-    public void Dispose() => _data.Dispose();
+    public void Dispose()
+    {
+        // These two switches are process-wide; later tests expect the start state.
+        DamageDisplayer.isDamageDisplay = true;
+        SkillRenderOnOff.isSkillVisible = true;
+        _data.Dispose();
+    }
 
     private sealed class RecordingEffects : ISetupEffects
     {
@@ -20,6 +31,7 @@ public sealed class SetUpSettingManagerTests : IDisposable
     private void Restart()
     {
         _data.Restart();
+        _world = new HeadlessHost();
         SetUpSettingManager.Effects = _effects;
         _effects.Applied.Clear();
     }
@@ -86,6 +98,20 @@ public sealed class SetUpSettingManagerTests : IDisposable
         Assert.Equal(["", "11", "11"], SetUpSettingManager.GetNoticeList());
         Assert.Equal(["", "21"], SetUpSettingManager.GetInquiryList());
         Assert.Equal("token-1", SetUpSettingManager.alramToken);
+    }
+
+    [Fact]
+    public void A_change_switches_the_game_and_switching_back_restores_the_start_state()
+    {
+        SetUpSettingManager.SetKey("dmg", false);
+        SetUpSettingManager.SetKey("fx", false);
+        SetUpSettingManager.SetKey("lowspec", true);
+        Assert.Equal((false, false, 30, 1), (DamageDisplayer.isDamageDisplay, SkillRenderOnOff.isSkillVisible, _world.World.Time.TargetFrameRate, _world.World.Time.VSyncCount));
+
+        SetUpSettingManager.SetKey("dmg", true);
+        SetUpSettingManager.SetKey("fx", true);
+        SetUpSettingManager.SetKey("lowspec", false);
+        Assert.Equal((true, true, 60, 0), (DamageDisplayer.isDamageDisplay, SkillRenderOnOff.isSkillVisible, _world.World.Time.TargetFrameRate, _world.World.Time.VSyncCount));
     }
 
     [Fact]
