@@ -14,7 +14,7 @@ public sealed partial class UiSystem
     /// Runs the UI's input step for <paramref name="world"/> if it has a UI. The world calls it every frame right
     /// after reading input, so every component's Update already sees the clicks of its frame.
     /// </summary>
-    public static void ProcessInput(World world)
+    internal static void ProcessInput(World world)
     {
         if (!Systems.TryGetValue(world, out var ui)) return;
         var input = world.Input;
@@ -35,7 +35,6 @@ public sealed partial class UiSystem
         var p = Pointer;
         p.Delta = input.Position - p.Position;
         p.Position = input.Position;
-        p.Used = false;
         UpdateHover(hit);
 
         if (input.Pressed) Press(hit, scale);
