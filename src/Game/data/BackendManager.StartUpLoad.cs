@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Core;
+using Game.Battle;
 
 namespace Game.Data;
 
@@ -40,7 +41,7 @@ public sealed partial class BackendManager
         yield return _waitNext;
 
         StartUpStep = 23;
-        Battle.SoundManager.instance?.PlayUiAudio(1, false);
+        SoundManager.instance?.PlayUiAudio(1, false);
         var applied = UserDataUpdater.LoadUserData(Client?.Nickname ?? "");
         yield return _frame;
         // A saved row that did not read has shown its closing popup; the start button must not follow.
