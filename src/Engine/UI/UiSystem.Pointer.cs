@@ -46,8 +46,15 @@ public sealed partial class UiSystem
         Keyboard(input);
     }
 
-    /// <summary>The topmost raycast target under <paramref name="screen"/> (pixels from the bottom-left), or null.</summary>
+    /// <summary>The topmost raycast target under <paramref name="screen"/> (pixels from the bottom-left) as of the last frame, or null.</summary>
     public GameObject? Raycast(Vector2 screen) => Raycast(screen, out _);
+
+    /// <summary>As <see cref="Raycast(Vector2)"/>, with the UI laid out afresh first (for tools and tests between frames).</summary>
+    public GameObject? HitTest(Vector2 screen)
+    {
+        Walk();
+        return Raycast(screen, out _);
+    }
 
     private GameObject? Raycast(Vector2 screen, out float scale)
     {
