@@ -1,0 +1,69 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Battle;
+using Game.Community;
+using Game.Data.UI;
+using Game.Platform;
+
+namespace Game.Data;
+
+/// <summary>
+/// The first scene: the managers kept for the whole run (connection with its chat, periodic checks, saver and
+/// main-thread queue, service windows, analytics facade, sound and the scene router). The scene router then loads
+/// the title scene.
+/// </summary>
+public sealed class FirstScene : Scene
+{
+    /// <summary>The scene's name in the build list.</summary>
+    public const string SceneName = "FirstScene";
+
+    /// <inheritdoc/>
+    protected override void Build()
+    {
+        var go = new GameObject("BackendManager");
+        // The chat, the periodic checks, the debounced saver and the main-thread queue live on the manager's object.
+        go.AddComponent<ChattingManager>();
+        go.AddComponent<AutoCheckManager>().ChartsReady = () => ChartLoaderManager.instance is { isReady: true };
+        go.AddComponent<GrowthUpdater>();
+        go.AddComponent<MainThreadQueue>();
+        InstanceSlot<IBackendHost>.Current = go.AddComponent<BackendManager>();
+        BuildServiceWindows();
+        new GameObject("Funnel").AddComponent<Funnel>();
+        SoundManager.Create();
+        BuildStagePlanner();
+    }
+
+    private static void BuildServiceWindows()
+    {
+        var canvas = UiFactory.Canvas("ServiceCanvas", WindowSorting.Idle);
+        var windows = canvas.GameObject.AddComponent<BackendUIManager>();
+        var settings = StartUpSettings.Current;
+        windows.windows.AddRange(
+        [
+            PopUpUI.Create(canvas),
+            PopUpUI.Create(canvas, BackendWIndows.TempNotice),
+            NetworkErrorWindow.Create(canvas),
+            PrivacyWindow.Create(canvas),
+            NickNameWindow.Create(canvas),
+            VersionCheckWindow.Create(canvas),
+            TempNoticeWinow.Create(canvas, settings.MaintenanceUrl),
+            LoginAnswerPopup.Create(canvas, settings.LoginHelpUrl),
+        ]);
+    }
+
+    private static void BuildStagePlanner()
+    {
+        // The battle's own set-up of the planner: enemy templates, field maps and the skill caster. Its small stage
+        // chart stands until the chart dispatch hands over the real one.
+        var planner = FieldFixture.Install(World.Current);
+        planner.LoadsStartScene = true;
+        var fade = UiFactory.Canvas("FadeCanvas", 100);
+        EngineObject.DontDestroyOnLoad(fade.GameObject);
+        var curtain = UiFactory.Image("Curtain", fade, new Vector2(1080, 1920), Color.Clear);
+        curtain.RectTransform.Stretch();
+        curtain.RaycastTarget = false;
+        planner.AddFade(curtain, null, null);
+    }
+}
