@@ -14,6 +14,7 @@ public sealed partial class World
         MakeCurrent();
         Time.BeginFrame();
         Input.BeginFrame();
+        UI.UiSystem.ProcessInput(this);
         RunStartQueue();
         while (Time.BeginFixedStep())
         {

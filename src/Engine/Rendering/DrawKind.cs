@@ -5,4 +5,10 @@ public enum DrawKind
 {
     /// <summary><see cref="DrawList.Shapes"/>.</summary>
     Shape,
+
+    /// <summary><see cref="DrawList.UiImages"/>.</summary>
+    UiImage,
+
+    /// <summary><see cref="DrawList.Texts"/>.</summary>
+    Text,
 }

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Engine.Rendering;
 
 /// <summary>
@@ -9,6 +11,8 @@ public sealed class DrawList
 {
     private readonly List<DrawCommand> _commands = new();
     private readonly List<ShapeItem> _shapes = new();
+    private readonly List<UiImageItem> _uiImages = new();
+    private readonly List<UiTextItem> _texts = new();
 
     /// <summary>The camera that maps this frame's world items onto the screen.</summary>
     public CameraView Camera { get; internal set; }
@@ -18,6 +22,26 @@ public sealed class DrawList
 
     /// <summary>The shapes, in the order they were added.</summary>
     public IReadOnlyList<ShapeItem> Shapes => _shapes;
+
+    /// <summary>The UI images, in the order they were added.</summary>
+    public IReadOnlyList<UiImageItem> UiImages => _uiImages;
+
+    /// <summary>The text runs, in the order they were added.</summary>
+    public IReadOnlyList<UiTextItem> Texts => _texts;
+
+    /// <summary>Appends a UI image.</summary>
+    public void Add(in UiImageItem image)
+    {
+        _commands.Add(new DrawCommand(DrawKind.UiImage, _uiImages.Count));
+        _uiImages.Add(image);
+    }
+
+    /// <summary>Appends a text run.</summary>
+    public void Add(in UiTextItem text)
+    {
+        _commands.Add(new DrawCommand(DrawKind.Text, _texts.Count));
+        _texts.Add(text);
+    }
 
     /// <summary>Appends a shape.</summary>
     public void Add(in ShapeItem shape)
@@ -32,6 +56,8 @@ public sealed class DrawList
         var copy = new DrawList { Camera = Camera };
         copy._commands.AddRange(_commands);
         copy._shapes.AddRange(_shapes);
+        copy._uiImages.AddRange(_uiImages);
+        copy._texts.AddRange(_texts);
         return copy;
     }
 
@@ -40,5 +66,7 @@ public sealed class DrawList
         Camera = camera;
         _commands.Clear();
         _shapes.Clear();
+        _uiImages.Clear();
+        _texts.Clear();
     }
 }

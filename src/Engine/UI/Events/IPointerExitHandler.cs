@@ -1,0 +1,7 @@
+namespace Engine.UI.Events;
+
+/// <summary>Told when the pointer leaves the object.</summary>
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEventData data);
+}

@@ -1,0 +1,8 @@
+namespace Engine.UI;
+
+/// <summary>Whether a content size fitter sets an axis.</summary>
+public enum FitMode
+{
+    Unconstrained,
+    PreferredSize,
+}

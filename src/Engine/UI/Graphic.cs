@@ -1,0 +1,36 @@
+using Engine.Core;
+using Engine.Tweening;
+
+namespace Engine.UI;
+
+/// <summary>Something a canvas draws and, when it is a raycast target, something a touch can land on.</summary>
+public abstract class Graphic : Component, IFadeTarget
+{
+    /// <summary>Tint (texts: the colour of characters without a colour tag).</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The colour's opacity, what fade tweens move.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>Whether touches stop here. Only raycast targets are hit; what handles the touch is found upwards.</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>The colour a selectable's state lays over <see cref="Color"/> (pressed, disabled).</summary>
+    internal Color StateTint { get; set; } = Color.White;
+
+    /// <summary>The colour to draw with under <paramref name="alpha"/> of fading.</summary>
+    internal Color DrawColour(float alpha) => (Color * StateTint).Fade(alpha);
+
+    /// <summary>The object's rectangle (added with the graphic when missing).</summary>
+    public RectTransform RectTransform => UiTree.Rect(this);
+
+    /// <summary>A graphic always has a rectangle to draw in.</summary>
+    protected override void Awake() => UiTree.Rect(this);
+
+    /// <summary>Adds this graphic's draw items.</summary>
+    internal abstract void Emit(UiDrawContext context);
+}

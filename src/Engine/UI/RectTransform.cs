@@ -1,0 +1,92 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Tweening;
+
+namespace Engine.UI;
+
+/// <summary>
+/// A UI object's rectangle, placed relative to its parent's: anchors pick points of the parent's rectangle
+/// (0 to 1 on each axis), the pivot is the point of this rectangle that the anchored position moves, and the
+/// size delta is the size beyond what the anchors span. Canvas space has y upwards.
+/// </summary>
+public sealed class RectTransform : Component, IAnchoredPositionTarget, ISizeTarget
+{
+    /// <summary>Lower-left anchor, as a fraction of the parent's rectangle.</summary>
+    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+
+    /// <summary>Upper-right anchor, as a fraction of the parent's rectangle.</summary>
+    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+
+    /// <summary>The point of this rectangle (0 to 1 on each axis) that sits at the anchored position.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+
+    /// <summary>Offset of the pivot from the anchors' reference point, in the parent's units.</summary>
+    public Vector2 AnchoredPosition { get; set; }
+
+    /// <summary>Size beyond the span of the anchors (the whole size when both anchors meet).</summary>
+    public Vector2 SizeDelta { get; set; } = new(100, 100);
+
+    /// <summary>The nearest UI parent, or null at a canvas root.</summary>
+    public RectTransform? Parent => UiTree.ParentRect(this);
+
+    /// <summary>Size of the rectangle in its own units.</summary>
+    public Vector2 Size => SizeIn(ParentSize());
+
+    /// <summary>The rectangle in canvas space, with the scales of this object and its parents applied.</summary>
+    public Rect WorldRect
+    {
+        get
+        {
+            var frame = WorldFrame();
+            var size = Size;
+            var min = frame.Origin - frame.Scale * size * Pivot;
+            return Rect.MinMax(min, min + frame.Scale * size);
+        }
+    }
+
+    /// <summary>Sets anchors, pivot and offsets so the rectangle fills its parent, less the given margins.</summary>
+    public RectTransform Stretch(float left = 0, float right = 0, float top = 0, float bottom = 0)
+    {
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        Pivot = new Vector2(0.5f, 0.5f);
+        SizeDelta = new Vector2(-(left + right), -(top + bottom));
+        AnchoredPosition = new Vector2((left - right) / 2, (bottom - top) / 2);
+        return this;
+    }
+
+    /// <summary>Anchors both corners at one point of the parent, with a fixed size and position.</summary>
+    public RectTransform Place(Vector2 anchor, Vector2 size, Vector2 position, Vector2? pivot = null)
+    {
+        AnchorMin = AnchorMax = anchor;
+        Pivot = pivot ?? anchor;
+        SizeDelta = size;
+        AnchoredPosition = position;
+        return this;
+    }
+
+    /// <summary>Sets the size along the axes without moving the anchors.</summary>
+    public void SetSize(Vector2 size) => SizeDelta = size - ParentSize() * (AnchorMax - AnchorMin);
+
+    /// <summary>Where the pivot lands in canvas space and how large one local unit is there.</summary>
+    internal (Vector2 Origin, Vector2 Scale) WorldFrame()
+    {
+        var parent = Parent;
+        var scale = UiTree.LocalScale(this);
+        if (parent is null)
+        {
+            // A root fills its canvas, whose lower-left corner is the canvas origin.
+            var screen = UiTree.CanvasSize(this);
+            return (screen * Pivot, scale);
+        }
+        var (origin, parentScale) = parent.WorldFrame();
+        var parentSize = parent.Size;
+        var parentMin = -parentSize * parent.Pivot;
+        var anchorRef = parentMin + parentSize * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+        return (origin + parentScale * (anchorRef + AnchoredPosition), parentScale * scale);
+    }
+
+    private Vector2 SizeIn(Vector2 parentSize) => parentSize * (AnchorMax - AnchorMin) + SizeDelta;
+
+    private Vector2 ParentSize() => Parent?.Size ?? UiTree.CanvasSize(this);
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Engine.Core;
+using System.Runtime.CompilerServices;
+using Engine.Rendering;
+using Engine.UI.Events;
+
+namespace Engine.UI;
+
+/// <summary>
+/// The UI of one running engine: finds the canvases in the object tree, applies layout groups, turns pointer
+/// input into UI events (topmost canvas first) and adds the canvases to each frame's drawing. There is one per
+/// world, made when its first canvas wakes; headless tests and the window run the same code.
+/// </summary>
+public sealed partial class UiSystem : IDrawSource
+{
+    private static readonly ConditionalWeakTable<World, UiSystem> Systems = new();
+
+    private readonly World _world;
+    private readonly List<UiCanvasLayer> _layers = new();
+    private readonly Stack<UiCanvasLayer> _layerPool = new();
+    private readonly UiDrawContext _draw = new();
+
+    private UiSystem(World world) => _world = world;
+
+    /// <summary>The UI of <paramref name="world"/>, made (and hooked into its drawing and input) on first use.</summary>
+    public static UiSystem For(World world) => Systems.GetValue(world, w =>
+    {
+        var ui = new UiSystem(w);
+        w.Rendering.AddSource(ui);
+        w.Input.PointerOverUiProbe = point => ui.Raycast(point) is not null;
+        return ui;
+    });
+
+    /// <summary>The UI of the world <paramref name="component"/> lives in.</summary>
+    internal static UiSystem Of(Component component) => For(component.World);
+
+    /// <summary>Measures text as the renderer draws it; the window swaps in its font's measurer.</summary>
+    public ITextMeasurer Measurer { get; set; } = HeadlessTextMeasurer.Instance;
+
+    /// <summary>The game view's size in pixels.</summary>
+    public Vector2 ScreenSize => _world.Rendering.ScreenSize;
+
+    /// <summary>Pixels a press must move before it becomes a drag (and stops being a click).</summary>
+    public int DragThreshold { get; set; } = 10;
+
+    /// <summary>The UI draws over the world's sprites and particles.</summary>
+    public int DrawOrder => 0;
+
+    /// <summary>Whether the pointer is over a raycast target of any canvas.</summary>
+    public bool IsPointerOverUI { get; private set; }
+
+    /// <summary>The input field that takes typed text, or null.</summary>
+    public InputField? Focused { get; private set; }
+
+    /// <summary>The state of the current (or last) press.</summary>
+    public PointerEventData Pointer { get; } = new();
+
+    /// <summary>Raised when the back key is pressed and no input field took it.</summary>
+    public event Action? BackPressed;
+
+    /// <summary>A screen point (pixels from the bottom-left, y upwards) in the units of a canvas of <paramref name="scale"/>.</summary>
+    public static Vector2 ScreenToCanvas(Vector2 screen, float scale) => screen / scale;
+
+    /// <summary>A canvas point in screen pixels from the bottom-left.</summary>
+    public static Vector2 CanvasToScreen(Vector2 canvas, float scale) => canvas * scale;
+
+    /// <summary>Lays out and lists every visible graphic, canvases in sorting order (a stable sort keeps scene order).</summary>
+    private void Walk()
+    {
+        foreach (var layer in _layers)
+        {
+            layer.Graphics.Clear();
+            _layerPool.Push(layer);
+        }
+        _layers.Clear();
+        foreach (var go in _world.AllObjects)
+        {
+            if (go.Transform.Parent is null && go.ActiveInHierarchy) Visit(go, null, 1f, true, null);
+        }
+        _layers.Sort((a, b) => a.Canvas.SortingOrder != b.Canvas.SortingOrder
+            ? a.Canvas.SortingOrder.CompareTo(b.Canvas.SortingOrder)
+            : a.Discovery.CompareTo(b.Discovery));
+    }
+
+    private void Visit(GameObject go, UiCanvasLayer? layer, float alpha, bool blocks, Rect? clip)
+    {
+        if (go.GetComponent<Canvas>() is { Enabled: true } canvas && (layer is null || canvas.OverrideSorting))
+        {
+            layer = _layerPool.Count > 0 ? _layerPool.Pop() : new UiCanvasLayer();
+            layer.Reset(canvas, _layers.Count);
+            _layers.Add(layer);
+        }
+        if (layer is not null)
+        {
+            if (go.GetComponent<CanvasGroup>() is { Enabled: true } group)
+            {
+                alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+                blocks = (group.IgnoreParentGroups || blocks) && group.BlocksRaycasts;
+            }
+            // Index loops: this runs for every UI object every frame, and list enumerators through the
+            // read-only interface would allocate each time.
+            var components = go.Components;
+            // A fitter sizes the object before its own layout group places the children in that size.
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is ContentSizeFitter { Enabled: true } fitter) fitter.Apply(Measurer);
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is LayoutGroup { Enabled: true } layout) layout.Apply(Measurer);
+            for (var i = 0; i < components.Count; i++)
+            {
+                var component = components[i];
+                if (!component.Enabled) continue;
+                if (component is Graphic graphic) layer.Graphics.Add(new UiGraphicEntry(graphic, alpha, blocks, clip));
+                else if (component is RectMask) clip = Intersect(clip, UiTree.Rect(component).WorldRect);
+            }
+        }
+        var t = go.Transform;
+        for (var i = 0; i < t.ChildCount; i++)
+        {
+            var child = t.GetChild(i).GameObject;
+            if (child.ActiveSelf) Visit(child, layer, alpha, blocks, clip);
+        }
+    }
+
+    private static Rect Intersect(Rect? clip, Rect rect) => clip is { } c ? c.Intersect(rect) : rect;
+}

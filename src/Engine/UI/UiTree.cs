@@ -1,0 +1,62 @@
+using System.Numerics;
+using Engine.Core;
+
+namespace Engine.UI;
+
+/// <summary>How the UI reads the object tree: parents, children, scales, and the canvas and system above a node.</summary>
+internal static class UiTree
+{
+    public static RectTransform Rect(Component c) =>
+        c.GameObject.GetComponent<RectTransform>() ?? c.GameObject.AddComponent<RectTransform>();
+
+    public static RectTransform? ParentRect(RectTransform rt)
+    {
+        // A canvas root's rectangle is the canvas itself, whatever lies above it.
+        if (rt.GameObject.GetComponent<Canvas>() is { IsSortingRoot: true } canvas && canvas.RootCanvas == canvas) return null;
+        var parent = rt.Transform.Parent?.GameObject;
+        return parent?.GetComponent<RectTransform>();
+    }
+
+    public static Vector2 LocalScale(Component c)
+    {
+        var s = c.Transform.LocalScale;
+        return new Vector2(s.X, s.Y);
+    }
+
+    public static Canvas? ParentCanvas(Canvas canvas)
+    {
+        for (var t = canvas.Transform.Parent; t is not null; t = t.Parent)
+            if (t.GameObject.GetComponent<Canvas>() is { } c) return c;
+        return null;
+    }
+
+    public static Canvas? CanvasOf(Component c)
+    {
+        for (var t = c.Transform; t is not null; t = t.Parent)
+            if (t.GameObject.GetComponent<Canvas>() is { } canvas) return canvas;
+        return null;
+    }
+
+    public static Vector2 ScreenSize(Component c) => c.World.Rendering.ScreenSize;
+
+    public static Vector2 CanvasSize(Component c) => CanvasOf(c)?.RootCanvas.Size ?? ScreenSize(c);
+
+    /// <summary>The nearest component of type <typeparamref name="T"/> on the object or above it, active and enabled.</summary>
+    public static T? Upwards<T>(GameObject? go) where T : class
+    {
+        for (var t = go?.Transform; t is not null; t = t.Parent)
+        {
+            var components = t.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T found && components[i].Enabled) return found;
+        }
+        return null;
+    }
+
+    /// <summary>The children of an object in sibling order.</summary>
+    public static IEnumerable<GameObject> Children(GameObject go)
+    {
+        var t = go.Transform;
+        for (var i = 0; i < t.ChildCount; i++) yield return t.GetChild(i).GameObject;
+    }
+}

@@ -1,0 +1,56 @@
+using Engine.Core;
+using Engine.Hosting;
+using Engine.UI;
+using Engine.UI.Samples;
+using Game.Desktop.Audio;
+using Game.Desktop.Input;
+using Game.Desktop.Rendering;
+using Game.Desktop.Text;
+using Game.Desktop.Window;
+
+namespace Game.Desktop;
+
+/// <summary>Opens the window, wires the engine's doors to it and runs frames until it closes or the frame count is reached.</summary>
+internal static class DesktopApp
+{
+    public const string Title = "방치형 액션 RPG";
+
+    public static int Run(DesktopOptions options)
+    {
+        options.ResolveDataDir();
+        var fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf");
+        if (!File.Exists(fontPath))
+        {
+            Console.Error.WriteLine($"The Korean font is missing: {fontPath}");
+            return 1;
+        }
+        using var window = DesktopWindow.Open(Title);
+        using var glyphs = GlyphCache.FromFile(fontPath);
+        using var audio = new RaylibAudio();
+        using var textures = new ProceduralTextures();
+        var host = new EngineHost(new RaylibRenderer(window, glyphs, textures), new RaylibInput(window), audio, new StopwatchClock());
+        var errors = 0;
+        // A player's game keeps running past a failing component; the run still ends non-zero so CI notices.
+        host.World.ExceptionHandler = e =>
+        {
+            errors++;
+            Console.Error.WriteLine(e);
+        };
+        UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
+        if (options.BenchUi) return UiFrameBench.Run(host, window, options);
+        host.World.Scenes.AddToBuild(DemoScene.SceneName, () => new DemoScene());
+        host.World.Scenes.LoadScene(0);
+
+        for (var frame = 1; ; frame++)
+        {
+            // Closing the window still draws (and, when asked, saves) one last frame.
+            var last = window.CloseRequested || options.Frames is { } n && frame >= n;
+            window.BeginFrame();
+            host.RunFrame();
+            audio.Pump();
+            if (!window.EndFrame(last ? options.Screenshot : null)) return 1;
+            if (last) break;
+        }
+        return errors == 0 ? 0 : 1;
+    }
+}

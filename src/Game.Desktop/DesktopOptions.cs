@@ -1,0 +1,20 @@
+namespace Game.Desktop;
+
+/// <summary>What the command line asked of this run.</summary>
+/// <param name="Frames">Quit after this many frames; null runs until the window closes.</param>
+/// <param name="Screenshot">Write the last frame to this PNG file.</param>
+/// <param name="DataDir">The app data folder; null uses the user's local application data.</param>
+/// <param name="BenchUi">Run the UI frame-cost measurement instead of the game.</param>
+internal sealed record DesktopOptions(int? Frames, string? Screenshot, string? DataDir, bool BenchUi)
+{
+    public const string GameFolderName = "IdleRpg";
+
+    /// <summary>The app data folder this run uses, created when missing.</summary>
+    public string ResolveDataDir()
+    {
+        var dir = DataDir ?? Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), GameFolderName);
+        Directory.CreateDirectory(dir);
+        return dir;
+    }
+}

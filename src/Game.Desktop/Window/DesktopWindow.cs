@@ -1,0 +1,57 @@
+using Raylib_cs;
+
+namespace Game.Desktop.Window;
+
+/// <summary>
+/// The one game window: portrait 540×960 to start with, resizable, the game view kept at 9:16 with black bars.
+/// Paced at 60 frames per second by the frame limiter, never by vertical sync.
+/// </summary>
+internal sealed class DesktopWindow : IDisposable
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+    public const int FrameRate = 60;
+
+    private DesktopWindow() { }
+
+    /// <summary>The game view inside the window this frame.</summary>
+    public Letterbox View { get; private set; }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public static DesktopWindow Open(string title)
+    {
+        // No VSyncHint: the frame limiter alone paces the game. Multisampling smooths shape edges where the driver has it.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, title);
+        Raylib.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
+        Raylib.SetTargetFPS(FrameRate);
+        // Escape is the game's back key, not a way to close the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        var window = new DesktopWindow();
+        window.View = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return window;
+    }
+
+    /// <summary>Starts a frame: clears the bars and clips drawing to the game view.</summary>
+    public void BeginFrame()
+    {
+        View = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.BeginScissorMode(View.X, View.Y, View.Width, View.Height);
+    }
+
+    /// <summary>Ends a frame, first writing it to <paramref name="screenshotPath"/> when given.</summary>
+    /// <returns>False when the screenshot could not be written.</returns>
+    public bool EndFrame(string? screenshotPath)
+    {
+        Raylib.EndScissorMode();
+        var ok = screenshotPath is null || ScreenCapture.Write(screenshotPath);
+        Raylib.EndDrawing();
+        return ok;
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+}
