@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Samples;
 using Game.Desktop.Audio;
@@ -7,6 +8,7 @@ using Game.Desktop.Input;
 using Game.Desktop.Rendering;
 using Game.Desktop.Text;
 using Game.Desktop.Window;
+using Game.Platform;
 
 namespace Game.Desktop;
 
@@ -15,7 +17,8 @@ internal static class DesktopApp
 {
     public const string Title = "방치형 액션 RPG";
 
-    public static int Run(DesktopOptions options)
+    /// <summary>Runs the window; <paramref name="firstScene"/> replaces the engine's demo scene when given.</summary>
+    public static int Run(DesktopOptions options, Func<Scene>? firstScene = null)
     {
         options.ResolveDataDir();
         var fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf");
@@ -38,10 +41,13 @@ internal static class DesktopApp
         };
         UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
         if (options.BenchUi) return UiFrameBench.Run(host, window, options);
-        host.World.Scenes.AddToBuild(DemoScene.SceneName, () => new DemoScene());
-        host.World.Scenes.LoadScene(0);
+        if (!TestScenes.Start(host, options.Scene))
+        {
+            host.World.Scenes.AddToBuild(DemoScene.SceneName, firstScene ?? (() => new DemoScene()));
+            host.World.Scenes.LoadScene(0);
+        }
 
-        for (var frame = 1; ; frame++)
+        for (var frame = 1; AppLifetime.Current is not { IsQuitRequested: true }; frame++)
         {
             // Closing the window still draws (and, when asked, saves) one last frame.
             var last = window.CloseRequested || options.Frames is { } n && frame >= n;

@@ -5,7 +5,8 @@ namespace Game.Desktop;
 /// <param name="Screenshot">Write the last frame to this PNG file.</param>
 /// <param name="DataDir">The app data folder; null uses the user's local application data.</param>
 /// <param name="BenchUi">Run the UI frame-cost measurement instead of the game.</param>
-internal sealed record DesktopOptions(int? Frames, string? Screenshot, string? DataDir, bool BenchUi)
+/// <param name="Scene">Start straight in this test scene instead of the game's first scene; null for none.</param>
+internal sealed record DesktopOptions(int? Frames, string? Screenshot, string? DataDir, bool BenchUi, string? Scene = null)
 {
     public const string GameFolderName = "IdleRpg";
 

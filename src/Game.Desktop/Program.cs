@@ -10,17 +10,25 @@ public static class Program
         var screenshot = new Option<string?>("--screenshot") { Description = "Write the last frame as a PNG file" };
         var data = new Option<string?>("--data") { Description = "The app data folder" };
         var benchUi = new Option<bool>("--bench-ui") { Description = "Measure the frame cost of a busy UI screen" };
-        var root = new RootCommand("The idle action RPG's window") { frames, screenshot, data, benchUi };
+        var demo = new Option<string?>("--demo") { Description = "Show a demo screen instead of the game: popup" };
+        var scene = new Option<string?>("--scene") { Description = "Start straight in a test scene (field)" };
+        var root = new RootCommand("The idle action RPG's window") { frames, screenshot, data, benchUi, demo, scene };
         root.SetAction(result =>
         {
             var options = new DesktopOptions(
-                result.GetValue(frames), result.GetValue(screenshot), result.GetValue(data), result.GetValue(benchUi));
+                result.GetValue(frames), result.GetValue(screenshot), result.GetValue(data), result.GetValue(benchUi), result.GetValue(scene));
             if (options.Frames is <= 0)
             {
                 Console.Error.WriteLine("--frames must be a positive number of frames");
                 return 2;
             }
-            return DesktopApp.Run(options);
+            if (result.GetValue(demo) is not { } name) return DesktopApp.Run(options);
+            if (Demos.DemoScenes.Find(name) is not { } demoScene)
+            {
+                Console.Error.WriteLine($"no demo called \"{name}\"");
+                return 2;
+            }
+            return DesktopApp.Run(options, demoScene);
         });
         return root.Parse(args).Invoke();
     }

@@ -3,7 +3,7 @@ using Game.Platform;
 namespace Game.Growth;
 
 /// <summary>The collection; for now only the level-up report its level-reward rows follow.</summary>
-public class CollectManager
+public partial class CollectManager
 {
     /// <summary>The collection of the running game; null once the app is quitting.</summary>
     public static CollectManager? Get => GameContext.Current.Single<CollectManager>();

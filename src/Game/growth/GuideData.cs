@@ -6,7 +6,11 @@ public partial class GuideData
     /// <summary>Guide-quest event types.</summary>
     public enum GuideType
     {
+        /// <summary>Enemies killed; the count is the number of kills.</summary>
+        KillMonster = 1,
         /// <summary>The player reached a level; the value is the new level.</summary>
         GrowLevel = 2,
+        /// <summary>A stage was cleared for the first time; the value is the new cleared stage key.</summary>
+        ClearStage = 40,
     }
 }

@@ -16,4 +16,14 @@ public class BattlepassPopupUI
     public virtual void CheckLevelProgress(int pLevel, bool forceUpdate)
     {
     }
+
+    /// <summary>Counts kills toward the kill track.</summary>
+    public virtual void CheckKillProgress(int count, bool forceUpdate, bool save)
+    {
+    }
+
+    /// <summary>Recomputes the stage track from a newly cleared stage key.</summary>
+    public virtual void CheckStageProgress(ulong stageKey, bool forceUpdate)
+    {
+    }
 }

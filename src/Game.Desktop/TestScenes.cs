@@ -1,0 +1,27 @@
+using Engine.Hosting;
+using Game.Battle;
+using Game.Core;
+
+namespace Game.Desktop;
+
+/// <summary>The test scenes the window can start in straight away (<c>--scene</c>), for reviewers and CI.</summary>
+internal static class TestScenes
+{
+    /// <summary>Starts the named test scene; false when none was asked for.</summary>
+    /// <exception cref="ArgumentException">The name is not a known test scene.</exception>
+    public static bool Start(EngineHost host, string? name)
+    {
+        switch (name)
+        {
+            case null:
+                return false;
+            case "field":
+                GameRandom.UseSeed(20261226);
+                FieldFixture.Install(host.World);
+                FieldFixture.LoadField();
+                return true;
+            default:
+                throw new ArgumentException($"Unknown test scene \"{name}\"; known: field.", nameof(name));
+        }
+    }
+}

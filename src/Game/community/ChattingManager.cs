@@ -1,0 +1,7 @@
+using Engine.Core;
+
+namespace Game.Community;
+
+public sealed partial class ChattingManager : Component
+{
+}

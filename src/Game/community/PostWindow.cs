@@ -1,0 +1,7 @@
+using Game.Data.UI;
+
+namespace Game.Community;
+
+public sealed partial class PostWindow : BackendUIBase
+{
+}

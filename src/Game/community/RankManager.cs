@@ -1,0 +1,5 @@
+namespace Game.Community;
+
+public sealed partial class RankManager
+{
+}

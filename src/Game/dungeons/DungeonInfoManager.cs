@@ -1,0 +1,8 @@
+using Game.Platform;
+
+namespace Game.Dungeons;
+
+public sealed partial class DungeonInfoManager
+{
+    public static DungeonInfoManager? Get() => GameContext.Current.Single<DungeonInfoManager>();
+}

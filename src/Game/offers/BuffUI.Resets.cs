@@ -1,0 +1,24 @@
+using Game.Data;
+using static Game.Data.BackendVQConstants;
+
+namespace Game.Offers;
+
+// The ad-watch buffs' daily reset: each of the four buffs can be watched five times a day again.
+public sealed partial class BuffUI
+{
+    /// <summary>The ContentLock column of the remaining uses.</summary>
+    public const string BUFF = "buff";
+
+    /// <summary>Uses of each buff a day.</summary>
+    public const int DailyUses = 5;
+
+    /// <summary>The remaining uses of the four buffs.</summary>
+    public int[] RemainUses { get; } = [DailyUses, DailyUses, DailyUses, DailyUses];
+
+    /// <summary>The daily reset: the four remaining-use counts back to 5; running buffs are not touched.</summary>
+    public void Refill()
+    {
+        Array.Fill(RemainUses, DailyUses);
+        UDsL.Current?.AddParamData(TableName.ContentLock, BUFF, RemainUses);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Game.Platform;
+
+/// <summary>
+/// A clock that only ever moves forward, whatever the device's wall clock does: the server clock advances by it.
+/// Tests hand in one they move by hand.
+/// </summary>
+public interface IMonotonicClock
+{
+    /// <summary>Milliseconds since an arbitrary fixed start (the device's start, for the system clock).</summary>
+    long ElapsedMilliseconds { get; }
+}

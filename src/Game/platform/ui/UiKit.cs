@@ -1,0 +1,131 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.UI;
+
+namespace Game.Platform.UI;
+
+/// <summary>
+/// Builds the game's widgets in its own look (<see cref="UiStyle"/>): the dim behind windows, rounded window panels
+/// with a title bar, raised buttons, body text and the red dot. Positions are canvas units from the parent's centre.
+/// </summary>
+public static class UiKit
+{
+    /// <summary>A screen-filling black that starts clear; a window fades it in and it takes the touches behind it.</summary>
+    public static Image Dim(Component parent)
+    {
+        var dim = UiFactory.Image("Dim", parent, Vector2.Zero, UiStyle.Dim.Fade(0));
+        dim.RectTransform.Stretch();
+        return dim;
+    }
+
+    /// <summary>A rounded panel with a rim and a title bar carrying <paramref name="title"/>.</summary>
+    public static WindowFrame Window(Component parent, string name, Vector2 size, string title, Vector2 position = default)
+    {
+        var outer = size + new Vector2(UiStyle.RimWidth * 2);
+        var panel = UiFactory.Node(name, parent, outer, position);
+        // A soft shadow under the panel lifts it off the screen behind.
+        var shadow = UiFactory.Image(name + "Shadow", panel, outer + new Vector2(12), UiStyle.Shadow,
+            new Vector2(0, -UiStyle.ShadowDrop), ImageShape.RoundedRectangle);
+        shadow.CornerRadius = UiStyle.PanelRadius + UiStyle.RimWidth + 6;
+        shadow.RaycastTarget = false;
+        var rim = UiFactory.Image(name + "Rim", panel, outer, UiStyle.PanelRim, default, ImageShape.RoundedRectangle);
+        rim.CornerRadius = UiStyle.PanelRadius + UiStyle.RimWidth;
+        var face = UiFactory.Image(name + "Face", rim, size, UiStyle.Panel, default, ImageShape.RoundedRectangle);
+        face.CornerRadius = UiStyle.PanelRadius;
+
+        var barY = (size.Y - UiStyle.TitleBarHeight) / 2;
+        var bar = UiFactory.Image(name + "TitleBar", face, new Vector2(size.X, UiStyle.TitleBarHeight), UiStyle.TitleBar,
+            new Vector2(0, barY), ImageShape.RoundedRectangle);
+        bar.CornerRadius = UiStyle.PanelRadius;
+        // The bar's lower corners are squared off where it meets the panel's face.
+        UiFactory.Image(name + "TitleBarBase", face, new Vector2(size.X, UiStyle.PanelRadius), UiStyle.TitleBar,
+            new Vector2(0, barY - (UiStyle.TitleBarHeight - UiStyle.PanelRadius) / 2));
+        UiFactory.Image(name + "TitleRule", face, new Vector2(size.X, 4), UiStyle.TitleText.Fade(0.55f),
+            new Vector2(0, barY - UiStyle.TitleBarHeight / 2));
+        var titleText = UiFactory.Text(name + "Title", bar, new Vector2(size.X - UiStyle.Padding * 2, UiStyle.TitleBarHeight),
+            title, UiStyle.TitleFontSize);
+        titleText.Color = UiStyle.TitleText;
+
+        var bodyHeight = size.Y - UiStyle.TitleBarHeight - UiStyle.Padding * 2;
+        var body = UiFactory.Node(name + "Body", face, new Vector2(size.X - UiStyle.Padding * 2, bodyHeight),
+            new Vector2(0, -UiStyle.TitleBarHeight / 2));
+        return new WindowFrame(panel, titleText, body);
+    }
+
+    /// <summary>
+    /// A raised button: a darker lip shows under its face, and the face darkens while pressed. The face is the
+    /// button; its label is named "<paramref name="name"/>Text".
+    /// </summary>
+    public static Button Button(Component parent, string name, string label, ButtonTone tone, Vector2 position = default,
+        Vector2? size = null)
+    {
+        var (face, lip) = Colours(tone);
+        var whole = size ?? UiStyle.ButtonSize;
+        var root = UiFactory.Node(name + "Root", parent, whole, position);
+        var faceSize = whole - new Vector2(0, UiStyle.ButtonLip);
+        var under = UiFactory.Image(name + "Lip", root, faceSize, lip, new Vector2(0, -UiStyle.ButtonLip / 2), ImageShape.RoundedRectangle);
+        under.CornerRadius = UiStyle.ButtonRadius;
+        under.RaycastTarget = false;
+        var button = UiFactory.Button(name, root, faceSize, label, face, new Vector2(0, UiStyle.ButtonLip / 2), UiStyle.ButtonFontSize);
+        var image = (Image)button.TargetGraphic!;
+        image.CornerRadius = UiStyle.ButtonRadius;
+        button.PressedColor = new Color(0.8f, 0.8f, 0.8f);
+        // A soft sheen across the upper half of the face gives it its rounded, pressable look.
+        var sheen = UiFactory.Image(name + "Sheen", image, new Vector2(faceSize.X - 16, faceSize.Y / 2 - 8),
+            Color.White.Fade(0.12f), new Vector2(0, faceSize.Y / 4), ImageShape.RoundedRectangle);
+        sheen.CornerRadius = UiStyle.ButtonRadius - 8;
+        sheen.RaycastTarget = false;
+        sheen.RectTransform.Transform.SetAsFirstSibling();
+        return button;
+    }
+
+    /// <summary>The size of a message window's panel.</summary>
+    public static readonly Vector2 MessageSize = new(UiStyle.PopupWidth, 640);
+
+    /// <summary>
+    /// A message window over a dim: a panel with a title, a text and one button at the bottom, filling
+    /// <paramref name="root"/> (the window's own stretched rect).
+    /// </summary>
+    public static MessageParts Message(Component root, string name, string title, string text, string buttonLabel,
+        ButtonTone tone)
+    {
+        var dim = Dim(root);
+        var frame = Window(root, name + "Panel", MessageSize, title);
+        var bodySize = frame.Body.SizeDelta;
+        var textHeight = bodySize.Y - UiStyle.ButtonSize.Y - UiStyle.Padding;
+        var info = Body(frame.Body, name + "Info", text, new Vector2(bodySize.X, textHeight),
+            new Vector2(0, (bodySize.Y - textHeight) / 2));
+        var button = Button(frame.Body, name + "Button", buttonLabel, tone,
+            new Vector2(0, -(bodySize.Y - UiStyle.ButtonSize.Y) / 2));
+        return new MessageParts(dim, frame, info, button);
+    }
+
+    /// <summary>Body text in the game's type, centred unless told otherwise.</summary>
+    public static Text Body(Component parent, string name, string text, Vector2 size, Vector2 position = default,
+        TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var body = UiFactory.Text(name, parent, size, text, UiStyle.BodyFontSize, alignment, position);
+        body.Color = UiStyle.Text;
+        body.LineSpacing = 1.25f;
+        return body;
+    }
+
+    /// <summary>A red dot with a white ring, anchored to its parent's upper-right corner.</summary>
+    public static RectTransform Badge(Component parent)
+    {
+        var ring = UiFactory.Image("RedDot", parent, new Vector2(UiStyle.BadgeSize), Color.White, default, ImageShape.Circle);
+        ring.RaycastTarget = false;
+        var dot = UiFactory.Image("RedDotFill", ring, new Vector2(UiStyle.BadgeSize - 10), UiStyle.Badge, default, ImageShape.Circle);
+        dot.RaycastTarget = false;
+        var rect = ring.RectTransform;
+        rect.AnchorMin = rect.AnchorMax = Vector2.One;
+        return rect;
+    }
+
+    private static (Color Face, Color Lip) Colours(ButtonTone tone) => tone switch
+    {
+        ButtonTone.Primary => (UiStyle.Primary, UiStyle.PrimaryLip),
+        ButtonTone.Danger => (UiStyle.Danger, UiStyle.DangerLip),
+        _ => (UiStyle.Secondary, UiStyle.SecondaryLip),
+    };
+}

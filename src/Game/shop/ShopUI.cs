@@ -1,0 +1,8 @@
+using Game.Platform;
+
+namespace Game.Shop;
+
+public sealed partial class ShopUI
+{
+    public static ShopUI? Get() => GameContext.Current.Single<ShopUI>();
+}
