@@ -34,8 +34,8 @@ internal sealed class PopupDemoScene : Scene
     private static void BuildTitle(Canvas canvas)
     {
         // A faint glow behind the title and a scatter of stars give the plain screen some depth.
-        UiFactory.Image("Glow", canvas, new Vector2(1300, 1300), UiStyle.TitleBar.Fade(0.35f), new Vector2(0, 520), ImageShape.Circle);
-        UiFactory.Image("GlowCore", canvas, new Vector2(760, 760), UiStyle.PanelRim.Fade(0.25f), new Vector2(0, 520), ImageShape.Circle);
+        UiFactory.Image("Glow", canvas, new Vector2(900, 900), UiStyle.TitleBar.Fade(0.22f), new Vector2(0, 520), ImageShape.Circle);
+        UiFactory.Image("GlowCore", canvas, new Vector2(620, 620), UiStyle.PanelRim.Fade(0.12f), new Vector2(0, 520), ImageShape.Circle);
         var random = new Engine.Core.EngineRandom(7);
         for (var i = 0; i < 40; i++)
         {

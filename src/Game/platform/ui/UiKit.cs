@@ -34,12 +34,13 @@ public static class UiKit
         face.CornerRadius = UiStyle.PanelRadius;
 
         var barY = (size.Y - UiStyle.TitleBarHeight) / 2;
+        // The bar's lower corners are squared off where it meets the panel's face; drawn first, so the bar's own
+        // content lies over it.
+        UiFactory.Image(name + "TitleBarBase", face, new Vector2(size.X, UiStyle.PanelRadius), UiStyle.TitleBar,
+            new Vector2(0, barY - (UiStyle.TitleBarHeight - UiStyle.PanelRadius) / 2));
         var bar = UiFactory.Image(name + "TitleBar", face, new Vector2(size.X, UiStyle.TitleBarHeight), UiStyle.TitleBar,
             new Vector2(0, barY), ImageShape.RoundedRectangle);
         bar.CornerRadius = UiStyle.PanelRadius;
-        // The bar's lower corners are squared off where it meets the panel's face.
-        UiFactory.Image(name + "TitleBarBase", face, new Vector2(size.X, UiStyle.PanelRadius), UiStyle.TitleBar,
-            new Vector2(0, barY - (UiStyle.TitleBarHeight - UiStyle.PanelRadius) / 2));
         UiFactory.Image(name + "TitleRule", face, new Vector2(size.X, 4), UiStyle.TitleText.Fade(0.55f),
             new Vector2(0, barY - UiStyle.TitleBarHeight / 2));
         var titleText = UiFactory.Text(name + "Title", bar, new Vector2(size.X - UiStyle.Padding * 2, UiStyle.TitleBarHeight),
@@ -70,12 +71,29 @@ public static class UiKit
         var image = (Image)button.TargetGraphic!;
         image.CornerRadius = UiStyle.ButtonRadius;
         button.PressedColor = new Color(0.8f, 0.8f, 0.8f);
+        button.GetComponentInChildren<Text>(includeInactive: true)!.Color = UiStyle.ButtonText;
         // A soft sheen across the upper half of the face gives it its rounded, pressable look.
         var sheen = UiFactory.Image(name + "Sheen", image, new Vector2(faceSize.X - 16, faceSize.Y / 2 - 8),
             Color.White.Fade(0.12f), new Vector2(0, faceSize.Y / 4), ImageShape.RoundedRectangle);
         sheen.CornerRadius = UiStyle.ButtonRadius - 8;
         sheen.RaycastTarget = false;
         sheen.RectTransform.Transform.SetAsFirstSibling();
+        return button;
+    }
+
+    /// <summary>
+    /// The round close button at the right end of a window's title bar, named "<paramref name="name"/>"; the
+    /// window binds it to its close.
+    /// </summary>
+    public static Button CloseButton(WindowFrame frame, string name)
+    {
+        var bar = frame.Title.RectTransform.Parent!;
+        var x = bar.SizeDelta.X / 2 - UiStyle.Padding / 2 - UiStyle.CloseButtonSize / 2;
+        var button = UiFactory.Button(name, bar, new Vector2(UiStyle.CloseButtonSize), "×", UiStyle.SecondaryLip,
+            new Vector2(x, 0), UiStyle.TitleFontSize);
+        var image = (Image)button.TargetGraphic!;
+        image.Shape = ImageShape.Circle;
+        button.PressedColor = new Color(0.8f, 0.8f, 0.8f);
         return button;
     }
 
