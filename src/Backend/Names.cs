@@ -8,9 +8,6 @@ namespace Backend;
 /// </summary>
 public static partial class Names
 {
-    /// <summary>Longest nickname the server keeps.</summary>
-    public const int MaxNicknameLength = 20;
-
     /// <summary>Row fields the server writes itself; a client cannot set them.</summary>
     public static readonly IReadOnlySet<string> ReservedColumns = new HashSet<string>(StringComparer.Ordinal)
     {
@@ -26,10 +23,6 @@ public static partial class Names
 
     /// <summary>A chart file id: the decimal number the server gave the published file.</summary>
     public static bool IsChartFileId(string? id) => id is not null && FileIdPattern().IsMatch(id);
-
-    /// <summary>A nickname: 1 to <see cref="MaxNicknameLength"/> letters or digits (any script), nothing else.</summary>
-    public static bool IsNickname(string? name) =>
-        name is not null && name.Length <= MaxNicknameLength && NicknamePattern().IsMatch(name);
 
     /// <summary>A custom account id: 1 to 32 ASCII letters, digits, '_', '-', '.' or '@'.</summary>
     public static bool IsAccountId(string? id) => id is not null && AccountIdPattern().IsMatch(id);
@@ -48,9 +41,6 @@ public static partial class Names
 
     [GeneratedRegex(@"^[0-9]{1,18}\z")]
     private static partial Regex FileIdPattern();
-
-    [GeneratedRegex(@"^[\p{L}\p{Nd}]+\z")]
-    private static partial Regex NicknamePattern();
 
     [GeneratedRegex(@"^[A-Za-z0-9_.@\-]{1,32}\z")]
     private static partial Regex AccountIdPattern();

@@ -123,7 +123,7 @@ public sealed partial class LocalServer
     /// <summary>Whether a nickname is free: "204" free, "409" taken, "400" not a valid nickname.</summary>
     public BackendResult CheckNicknameDuplication(string? session, string nickname) => RunAsPlayer(session, _ =>
     {
-        if (!Names.IsNickname(nickname)) return BadParameter("bad nickname");
+        if (!NicknameRules.IsAllowed(nickname, _settings.ProfanityWords)) return BadParameter("bad nickname");
         var taken = _store.Scalar("SELECT 1 FROM accounts WHERE nickname = @n", ("@n", nickname)) is not null;
         return taken ? BackendResult.Fail("409", ErrorCodes.Duplicated, "duplicated nickname") : BackendResult.Ok(statusCode: "204");
     });
@@ -131,7 +131,7 @@ public sealed partial class LocalServer
     /// <summary>Sets the player's nickname: "204", or "409" when another player has it, "400" when it is not valid.</summary>
     public BackendResult CreateNickname(string? session, string nickname) => RunAsPlayer(session, player =>
     {
-        if (!Names.IsNickname(nickname)) return BadParameter("bad nickname");
+        if (!NicknameRules.IsAllowed(nickname, _settings.ProfanityWords)) return BadParameter("bad nickname");
         try
         {
             _store.Execute("UPDATE accounts SET nickname = @n WHERE id = @a", ("@n", nickname), ("@a", player.AccountId));

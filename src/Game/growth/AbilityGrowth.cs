@@ -4,7 +4,7 @@ using Game.Platform;
 namespace Game.Growth;
 
 /// <summary>The ability model; for now only the whole row the player-data store saves when it is flagged.</summary>
-public class AbilityGrowth
+public partial class AbilityGrowth
 {
     /// <summary>The ability model of the running game; null once the app is quitting.</summary>
     public static AbilityGrowth? Get => GameContext.Current.Single<AbilityGrowth>();

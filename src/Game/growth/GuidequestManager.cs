@@ -3,7 +3,7 @@ using Game.Platform;
 namespace Game.Growth;
 
 /// <summary>The guide-quest component of the running scene; the quest chain itself is still to be built.</summary>
-public class GuidequestManager
+public partial class GuidequestManager
 {
     /// <summary>The guide-quest manager of the running scene, or null when none is loaded.</summary>
     public static GuidequestManager? instance

@@ -1,0 +1,41 @@
+using System.Text.Json;
+using Game.Core;
+using Game.Growth;
+
+namespace Game.Data;
+
+/// <summary>
+/// The chart dispatch. A chart's position in the order chart alone picks the system and the loader that take its
+/// rows, so the position table is the data contract with the order chart: 0 to 61, and nothing outside it.
+/// </summary>
+public static partial class ChartLoader
+{
+    /// <summary>The number of positions.</summary>
+    public const int PositionCount = 62;
+
+    /// <summary>
+    /// Hands the rows of the chart at <paramref name="index"/> to its loader, which runs at once; positions outside
+    /// 0..61 do nothing. <paramref name="chart"/> names the chart in the loaders' errors.
+    /// </summary>
+    /// <exception cref="ChartFormatException">The chart's rows do not read.</exception>
+    public static void LoadChart(int index, JsonElement data, string? chart = null)
+    {
+        if ((uint)index >= PositionCount) return;
+        var name = chart ?? $"position {index}";
+        switch (index)
+        {
+            case 0: Statistics.Get?.LoadChart(data); return;
+            case 2: LevelGrowth.Get?.LoadChart(data); return;
+        }
+        // The receivers keep what they read, so they must not lean on the caller's document.
+        Handlers[index](new ChartRows(name, data.Clone()));
+    }
+
+    private static void Basic(GrowthType type, ChartRows rows) => BasicStatGrowth.Get()?.LoadChart(type, rows);
+
+    private static void Extend(GrowthType type, ChartRows rows) => ExtendStatGrowth.Get()?.LoadChart(type, rows);
+
+    private static void Special(GrowthType type, ChartRows rows) => SpecialStatGrowth.Get()?.LoadChart(type, rows);
+
+    private static void Dash(GrowthType type, ChartRows rows) => DashGrowth.Get()?.LoadChart(type, rows);
+}

@@ -1,0 +1,8 @@
+using Game.Platform;
+
+namespace Game.Data;
+
+public sealed partial class EnvironmentData
+{
+    public static EnvironmentData? Get() => GameContext.Current.Single<EnvironmentData>();
+}

@@ -1,0 +1,24 @@
+namespace Game.Data;
+
+// Becoming the run's one facade and finding the app-analytics dependencies.
+public sealed partial class Funnel
+{
+    /// <summary>
+    /// Makes this facade the run's instance, or reports false when another is there already (the caller then
+    /// destroys this one), and checks the app-analytics dependencies.
+    /// </summary>
+    internal bool TakeInstance(Action<string> logError)
+    {
+        if (instance is not null && instance != this) return false;
+        instance = this;
+        if (Services?.App is { } appService)
+        {
+            appService.CheckAndFixDependencies(available =>
+            {
+                if (available) app = appService;
+                else logError("Could not resolve all app-analytics dependencies");
+            });
+        }
+        return true;
+    }
+}

@@ -1,0 +1,43 @@
+using Game.Core;
+
+namespace Game.Gear;
+
+// The rows are kept as loaded until this model is built on them; a later load replaces them.
+public sealed partial class SkillGrowth
+{
+    /// <summary>The skill info chart (position 29) as last loaded; null before.</summary>
+    public ChartRows? InfoChart { get; private set; }
+
+    /// <summary>Takes the rows of the skill info chart (position 29).</summary>
+    public void LoadInfoChart(ChartRows rows) => InfoChart = rows;
+
+    /// <summary>The skill cost chart (position 30) as last loaded; null before.</summary>
+    public ChartRows? CostChart { get; private set; }
+
+    /// <summary>Takes the rows of the skill cost chart (position 30).</summary>
+    public void LoadCostChart(ChartRows rows) => CostChart = rows;
+
+    /// <summary>The skill awakening chart (position 31) as last loaded; null before.</summary>
+    public ChartRows? AwakenChart { get; private set; }
+
+    /// <summary>Takes the rows of the skill awakening chart (position 31).</summary>
+    public void LoadAwakenChart(ChartRows rows) => AwakenChart = rows;
+
+    /// <summary>The skill dismantle yield chart (position 32) as last loaded; null before.</summary>
+    public ChartRows? PieceChart { get; private set; }
+
+    /// <summary>Takes the rows of the skill dismantle yield chart (position 32).</summary>
+    public void LoadPieceChart(ChartRows rows) => PieceChart = rows;
+
+    /// <summary>The passive skill power chart (position 33) as last loaded; null before.</summary>
+    public ChartRows? PassiveSkillChart { get; private set; }
+
+    /// <summary>Takes the rows of the passive skill power chart (position 33).</summary>
+    public void LoadPassiveSkillChart(ChartRows rows) => PassiveSkillChart = rows;
+
+    /// <summary>The active skill power chart (position 34) as last loaded; null before.</summary>
+    public ChartRows? ActiveSkillChart { get; private set; }
+
+    /// <summary>Takes the rows of the active skill power chart (position 34).</summary>
+    public void LoadActiveSkillChart(ChartRows rows) => ActiveSkillChart = rows;
+}

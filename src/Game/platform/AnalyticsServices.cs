@@ -1,0 +1,24 @@
+using Backend.Services;
+
+namespace Game.Platform;
+
+/// <summary>
+/// The run's analytics services, provided by the app before the first scene: the event-analytics service with
+/// its people profile, the app-analytics service and the engine's own analytics.
+/// </summary>
+/// <param name="Events">The event-analytics service.</param>
+/// <param name="App">The app-analytics service.</param>
+/// <param name="Engine">The engine's analytics service.</param>
+public sealed record AnalyticsServices(EventAnalyticsService Events, AppAnalyticsService App, EngineAnalyticsService Engine)
+{
+    /// <summary>The services of the running game, or null when none were provided.</summary>
+    public static AnalyticsServices? Current
+    {
+        get => InstanceSlot<AnalyticsServices>.Current;
+        set => InstanceSlot<AnalyticsServices>.Current = value;
+    }
+
+    /// <summary>Services recording into <paramref name="dataFolder"/>.</summary>
+    public static AnalyticsServices InFolder(string dataFolder) =>
+        new(new EventAnalyticsService(dataFolder), new AppAnalyticsService(dataFolder), new EngineAnalyticsService(dataFolder));
+}

@@ -1,0 +1,8 @@
+using Game.Platform;
+
+namespace Game.Shop;
+
+public sealed partial class GiftManager
+{
+    public static GiftManager? Get() => GameContext.Current.Single<GiftManager>();
+}
