@@ -8,7 +8,6 @@ using Game.Desktop.Input;
 using Game.Desktop.Rendering;
 using Game.Desktop.Text;
 using Game.Desktop.Window;
-using Game.Platform;
 
 namespace Game.Desktop;
 
@@ -41,16 +40,16 @@ internal static class DesktopApp
         };
         UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
         if (options.BenchUi) return UiFrameBench.Run(host, window, options);
-        if (!TestScenes.Start(host, options.Scene))
+        if (firstScene != null || !TestScenes.Start(host, options.Scene))
         {
             host.World.Scenes.AddToBuild(DemoScene.SceneName, firstScene ?? (() => new DemoScene()));
             host.World.Scenes.LoadScene(0);
         }
 
-        for (var frame = 1; AppLifetime.Current is not { IsQuitRequested: true }; frame++)
+        for (var frame = 1; ; frame++)
         {
             // Closing the window still draws (and, when asked, saves) one last frame.
-            var last = window.CloseRequested || options.Frames is { } n && frame >= n;
+            var last = window.CloseRequested || host.QuitRequested || options.Frames is { } n && frame >= n;
             window.BeginFrame();
             host.RunFrame();
             audio.Pump();

@@ -18,6 +18,8 @@ internal static class TestScenes
             case "field":
                 GameRandom.UseSeed(20261226);
                 FieldFixture.Install(host.World);
+                SoundManager.Create().PlayBgm(SoundManager.FieldTrack, true);
+                TouchEffects.Create();
                 FieldFixture.LoadField();
                 return true;
             default:

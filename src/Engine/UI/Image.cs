@@ -1,21 +1,21 @@
 using Engine.Core;
 
+using Engine.Rendering;
+
 namespace Engine.UI;
 
 /// <summary>
-/// A flat shape or a named sprite filling the object's rectangle. A filled image shows only
+/// A sprite stretched over the object's rectangle: its shape (a plain rectangle without a sprite), its generated
+/// texture if it names one, tinted by <see cref="Graphic.Color"/>. A filled image shows only
 /// <see cref="FillAmount"/> of itself, the way health bars, cool-down dials and progress bars do.
 /// </summary>
 public sealed class Image : Graphic
 {
-    /// <summary>The sprite's name in the renderer's sprite set; null draws <see cref="Shape"/> in <see cref="Graphic.Color"/>.</summary>
-    public string? Sprite { get; set; }
-
-    /// <summary>The shape drawn without a sprite.</summary>
-    public ImageShape Shape { get; set; } = ImageShape.Rectangle;
-
-    /// <summary>Corner radius of a rounded rectangle, in canvas units.</summary>
-    public float CornerRadius { get; set; } = 16f;
+    /// <summary>
+    /// What the image looks like, the same description world sprites use; its size is ignored (the rectangle
+    /// gives it) and its corner radius is in canvas units. Null draws a plain rectangle.
+    /// </summary>
+    public Sprite? Sprite { get; set; }
 
     /// <summary>How the fill amount shows; <see cref="FillMethod.None"/> shows the whole image.</summary>
     public FillMethod FillMethod { get; set; }
@@ -38,7 +38,9 @@ public sealed class Image : Graphic
         if (colour.A <= 0f || (FillMethod != FillMethod.None && FillAmount <= 0f)) return;
         var rect = context.ToScreen(RectTransform.WorldRect);
         if (rect.Width <= 0 || rect.Height <= 0) return;
-        context.Output.Add(new UiImageItem(rect, colour, Shape, CornerRadius * context.Scale, Sprite,
-            FillMethod, FillAmount, FillOrigin, context.Clip));
+        var sprite = Sprite;
+        if (sprite is not null) colour *= sprite.Color;
+        context.Output.Add(new UiImageItem(rect, colour, sprite?.Shape ?? ShapeKind.Rectangle, (sprite?.CornerRadius ?? 0) * context.Scale,
+            sprite?.TextureId, FillMethod, FillAmount, FillOrigin, context.Clip));
     }
 }

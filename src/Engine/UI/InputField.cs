@@ -11,6 +11,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
 {
     private const string Caret = "|";
     private string _value = "";
+    private TextAnchor? _alignment;
 
     /// <summary>Raised with the text after every change.</summary>
     public UiEvent<string> OnValueChanged { get; } = new();
@@ -21,7 +22,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
     /// <summary>Raised with the text when Enter is pressed.</summary>
     public UiEvent<string> OnSubmit { get; } = new();
 
-    /// <summary>Shows the text (and the caret while focused).</summary>
+    /// <summary>Shows the text (and the caret while focused); its alignment is read on the first change, then kept.</summary>
     public Text? TextComponent { get; set; }
 
     /// <summary>Shown while the text is empty.</summary>
@@ -107,9 +108,17 @@ public sealed class InputField : Selectable, IPointerClickHandler
         if (Placeholder is not null) Placeholder.Enabled = _value.Length == 0;
         if (TextComponent is null) return;
         var shown = ContentType == InputContentType.Password ? new string('*', InputValidation.CountCharacters(_value)) : _value;
-        TextComponent.RichText = false;
-        TextComponent.Value = IsFocused ? shown + Caret : shown;
+        var text = TextComponent;
+        text.RichText = false;
+        text.Value = IsFocused ? shown + Caret : shown;
+        // While typing past the box's width, the end of the text (and the caret) stays in view.
+        _alignment ??= text.Alignment;
+        var scale = UiTree.CanvasOf(this)?.ScaleFactor ?? 1f;
+        var tooWide = text.PreferredWidth(UiSystem.Of(this).Measurer, scale) > text.RectTransform.Size.X;
+        text.Alignment = tooWide ? EndAligned(_alignment.Value) : _alignment.Value;
     }
+
+    private static TextAnchor EndAligned(TextAnchor a) => (TextAnchor)((int)a / 3 * 3 + 2);
 
     protected override void Awake()
     {

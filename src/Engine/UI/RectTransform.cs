@@ -11,6 +11,11 @@ namespace Engine.UI;
 /// </summary>
 public sealed class RectTransform : Component, IAnchoredPositionTarget, ISizeTarget
 {
+    [ThreadStatic] private static int _frozenPass;
+    [ThreadStatic] private static int _passCounter;
+    private int _pass;
+    private (Vector2 Origin, Vector2 Scale, Vector2 Size) _resolved;
+
     /// <summary>Lower-left anchor, as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
 
@@ -30,17 +35,16 @@ public sealed class RectTransform : Component, IAnchoredPositionTarget, ISizeTar
     public RectTransform? Parent => UiTree.ParentRect(this);
 
     /// <summary>Size of the rectangle in its own units.</summary>
-    public Vector2 Size => SizeIn(ParentSize());
+    public Vector2 Size => Resolve().Size;
 
     /// <summary>The rectangle in canvas space, with the scales of this object and its parents applied.</summary>
     public Rect WorldRect
     {
         get
         {
-            var frame = WorldFrame();
-            var size = Size;
-            var min = frame.Origin - frame.Scale * size * Pivot;
-            return Rect.MinMax(min, min + frame.Scale * size);
+            var (origin, scale, size) = Resolve();
+            var min = origin - scale * size * Pivot;
+            return Rect.MinMax(min, min + scale * size);
         }
     }
 
@@ -66,27 +70,44 @@ public sealed class RectTransform : Component, IAnchoredPositionTarget, ISizeTar
     }
 
     /// <summary>Sets the size along the axes without moving the anchors.</summary>
-    public void SetSize(Vector2 size) => SizeDelta = size - ParentSize() * (AnchorMax - AnchorMin);
+    public void SetSize(Vector2 size) => SizeDelta = size - (Parent?.Size ?? UiTree.CanvasSize(this)) * (AnchorMax - AnchorMin);
 
-    /// <summary>Where the pivot lands in canvas space and how large one local unit is there.</summary>
-    internal (Vector2 Origin, Vector2 Scale) WorldFrame()
+    /// <summary>
+    /// Starts a stretch of frame in which no rectangle changes (drawing, hit testing): each rectangle is then
+    /// worked out once and remembered, instead of once per question and per descendant.
+    /// </summary>
+    internal static void BeginFrozenPass() => _frozenPass = ++_passCounter;
+
+    /// <summary>Ends the frozen stretch: rectangles are worked out afresh again.</summary>
+    internal static void EndFrozenPass() => _frozenPass = 0;
+
+    /// <summary>Where the pivot lands in canvas space, how large one local unit is there, and the size.</summary>
+    private (Vector2 Origin, Vector2 Scale, Vector2 Size) Resolve()
     {
+        if (_frozenPass != 0 && _pass == _frozenPass) return _resolved;
         var parent = Parent;
         var scale = UiTree.LocalScale(this);
+        (Vector2 Origin, Vector2 Scale, Vector2 Size) result;
         if (parent is null)
         {
             // A root fills its canvas, whose lower-left corner is the canvas origin.
-            var screen = UiTree.CanvasSize(this);
-            return (screen * Pivot, scale);
+            var canvas = UiTree.CanvasSize(this);
+            result = (canvas * Pivot, scale, SizeIn(canvas));
         }
-        var (origin, parentScale) = parent.WorldFrame();
-        var parentSize = parent.Size;
-        var parentMin = -parentSize * parent.Pivot;
-        var anchorRef = parentMin + parentSize * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
-        return (origin + parentScale * (anchorRef + AnchoredPosition), parentScale * scale);
+        else
+        {
+            var (origin, parentScale, parentSize) = parent.Resolve();
+            var parentMin = -parentSize * parent.Pivot;
+            var anchorRef = parentMin + parentSize * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+            result = (origin + parentScale * (anchorRef + AnchoredPosition), parentScale * scale, SizeIn(parentSize));
+        }
+        if (_frozenPass != 0)
+        {
+            _pass = _frozenPass;
+            _resolved = result;
+        }
+        return result;
     }
 
     private Vector2 SizeIn(Vector2 parentSize) => parentSize * (AnchorMax - AnchorMin) + SizeDelta;
-
-    private Vector2 ParentSize() => Parent?.Size ?? UiTree.CanvasSize(this);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 
 namespace Engine.UI;
 
@@ -28,13 +29,16 @@ public static class UiFactory
         return go.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), size, position);
     }
 
-    /// <summary>A flat image (a rounded rectangle when <paramref name="shape"/> says so).</summary>
+    /// <summary>Corner radius of the rounded shapes the factory makes, in canvas units.</summary>
+    public const float CornerRadius = 16f;
+
+    /// <summary>A flat image of one colour; <paramref name="shape"/> gives its outline.</summary>
     public static Image Image(string name, Component parent, Vector2 size, Color colour, Vector2 position = default,
-        ImageShape shape = ImageShape.Rectangle)
+        ShapeKind shape = ShapeKind.Rectangle)
     {
         var image = Node(name, parent, size, position).GameObject.AddComponent<Image>();
         image.Color = colour;
-        image.Shape = shape;
+        if (shape != ShapeKind.Rectangle) image.Sprite = new Sprite { Shape = shape, CornerRadius = CornerRadius };
         return image;
     }
 
@@ -54,7 +58,7 @@ public static class UiFactory
     public static Button Button(string name, Component parent, Vector2 size, string label, Color colour,
         Vector2 position = default, float fontSize = 44)
     {
-        var image = Image(name, parent, size, colour, position, ImageShape.RoundedRectangle);
+        var image = Image(name, parent, size, colour, position, ShapeKind.RoundedRectangle);
         var button = image.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
         Text(name + "Text", image, size, label, fontSize).RectTransform.Stretch();
@@ -67,8 +71,8 @@ public static class UiFactory
     {
         var root = Node(name, parent, new Vector2(420, 80), position);
         var box = Image(name + "Box", root, new Vector2(72, 72), new Color(0.9f, 0.92f, 0.96f), new Vector2(-174, 0),
-            ImageShape.RoundedRectangle);
-        var check = Image(name + "Check", box, new Vector2(44, 44), new Color(0.2f, 0.7f, 0.35f), default, ImageShape.RoundedRectangle);
+            ShapeKind.RoundedRectangle);
+        var check = Image(name + "Check", box, new Vector2(44, 44), new Color(0.2f, 0.7f, 0.35f), default, ShapeKind.RoundedRectangle);
         check.RaycastTarget = false;
         // A press on the label flips the switch too, as players expect.
         Text(name + "Label", root, new Vector2(320, 80), label, 38, TextAnchor.MiddleLeft, new Vector2(50, 0)).RaycastTarget = true;
@@ -85,10 +89,10 @@ public static class UiFactory
     public static Slider Slider(string name, Component parent, Vector2 size, float min, float max, float value,
         Vector2 position = default)
     {
-        var background = Image(name, parent, size, new Color(0.25f, 0.28f, 0.36f), position, ImageShape.RoundedRectangle);
-        var fill = Image(name + "Fill", background, size, new Color(0.35f, 0.65f, 1f), default, ImageShape.RoundedRectangle);
+        var background = Image(name, parent, size, new Color(0.25f, 0.28f, 0.36f), position, ShapeKind.RoundedRectangle);
+        var fill = Image(name + "Fill", background, size, new Color(0.35f, 0.65f, 1f), default, ShapeKind.RoundedRectangle);
         fill.RaycastTarget = false;
-        var handle = Image(name + "Handle", background, new Vector2(size.Y * 1.6f, size.Y * 1.6f), Color.White, default, ImageShape.Circle);
+        var handle = Image(name + "Handle", background, new Vector2(size.Y * 1.6f, size.Y * 1.6f), Color.White, default, ShapeKind.Circle);
         handle.RaycastTarget = false;
         var slider = background.GameObject.AddComponent<Slider>();
         slider.TargetGraphic = background;
@@ -105,7 +109,7 @@ public static class UiFactory
     public static InputField InputField(string name, Component parent, Vector2 size, string placeholder,
         int characterLimit = 0, Vector2 position = default)
     {
-        var background = Image(name, parent, size, Color.White, position, ImageShape.RoundedRectangle);
+        var background = Image(name, parent, size, Color.White, position, ShapeKind.RoundedRectangle);
         var field = background.GameObject.AddComponent<InputField>();
         // Text longer than the box is cut at its edges rather than running over its neighbours.
         background.GameObject.AddComponent<RectMask>();
@@ -152,7 +156,7 @@ public static class UiFactory
 
     private static ScrollRect ScrollBase(string name, Component parent, Vector2 size, Color background, Vector2 position)
     {
-        var view = Image(name, parent, size, background, position, ImageShape.RoundedRectangle);
+        var view = Image(name, parent, size, background, position, ShapeKind.RoundedRectangle);
         view.GameObject.AddComponent<RectMask>();
         var content = new GameObject(name + "Content", view.Transform).AddComponent<RectTransform>();
         content.Place(new Vector2(0.5f, 1), new Vector2(size.X, 0), Vector2.Zero);

@@ -13,6 +13,20 @@ public sealed partial class UiSystem
         Walk();
         _draw.Output = frame;
         _draw.Measurer = Measurer;
+        // Drawing changes no rectangle, so each is worked out once for the whole pass.
+        RectTransform.BeginFrozenPass();
+        try
+        {
+            Emit();
+        }
+        finally
+        {
+            RectTransform.EndFrozenPass();
+        }
+    }
+
+    private void Emit()
+    {
         foreach (var layer in _layers)
         {
             _draw.Scale = layer.Canvas.ScaleFactor;

@@ -51,6 +51,19 @@ public sealed partial class UiSystem
 
     private GameObject? Raycast(Vector2 screen, out float scale)
     {
+        RectTransform.BeginFrozenPass();
+        try
+        {
+            return RaycastFrozen(screen, out scale);
+        }
+        finally
+        {
+            RectTransform.EndFrozenPass();
+        }
+    }
+
+    private GameObject? RaycastFrozen(Vector2 screen, out float scale)
+    {
         for (var l = _layers.Count - 1; l >= 0; l--)
         {
             var layer = _layers[l];

@@ -63,6 +63,12 @@ internal sealed class RaylibAudio : IAudio, IDisposable
     private Sound Clip(AudioClip clip)
     {
         if (_clips.TryGetValue(clip.Id, out var sound)) return sound;
+        if (Game.Battle.SoundClipStore.TryGetSamples(clip.Id, out var samples))
+        {
+            sound = GeneratedSound.Load(samples, Game.Battle.ClipSynth.SampleRate);
+            _clips[clip.Id] = sound;
+            return sound;
+        }
         // A stable index from the id, so a clip keeps its note from run to run.
         var index = 0;
         foreach (var c in clip.Id) index = (index * 31 + c) & 0xFFFF;

@@ -34,23 +34,22 @@ internal sealed class PopupDemoScene : Scene
     private static void BuildTitle(Canvas canvas)
     {
         // A faint glow behind the title and a scatter of stars give the plain screen some depth.
-        UiFactory.Image("Glow", canvas, new Vector2(900, 900), UiStyle.TitleBar.Fade(0.22f), new Vector2(0, 520), ImageShape.Circle);
-        UiFactory.Image("GlowCore", canvas, new Vector2(620, 620), UiStyle.PanelRim.Fade(0.12f), new Vector2(0, 520), ImageShape.Circle);
-        var random = new Engine.Core.EngineRandom(7);
+        UiFactory.Image("Glow", canvas, new Vector2(900, 900), UiStyle.TitleBar.Fade(0.22f), new Vector2(0, 520), ShapeKind.Circle);
+        UiFactory.Image("GlowCore", canvas, new Vector2(620, 620), UiStyle.PanelRim.Fade(0.12f), new Vector2(0, 520), ShapeKind.Circle);
+        var random = new EngineRandom(7);
         for (var i = 0; i < 40; i++)
         {
             var size = random.Range(6f, 14f);
             UiFactory.Image("Star" + i, canvas, new Vector2(size), Color.White.Fade(random.Range(0.25f, 0.7f)),
-                new Vector2(random.Range(-520f, 520f), random.Range(-900f, 940f)), ImageShape.Circle);
+                new Vector2(random.Range(-520f, 520f), random.Range(-900f, 940f)), ShapeKind.Circle);
         }
 
         var title = UiFactory.Text("GameTitle", canvas, new Vector2(1000, 180), DesktopApp.Title, 110, position: new Vector2(0, 560));
         title.Color = UiStyle.TitleText;
-        UiFactory.Text("GameSubtitle", canvas, new Vector2(1000, 70), "끝없는 전투, 멈추지 않는 성장", UiStyle.BodyFontSize,
-            position: new Vector2(0, 430)).Color = UiStyle.TextMuted;
+        UiKit.Body(canvas, "GameSubtitle", "끝없는 전투, 멈추지 않는 성장", new Vector2(1000, 70), new Vector2(0, 430))
+            .Color = UiStyle.TextMuted;
 
         UiKit.Button(canvas, "StartButton", "게임 시작", ButtonTone.Primary, new Vector2(0, -560), new Vector2(520, 150));
-        UiFactory.Text("Version", canvas, new Vector2(1000, 50), "버전 1.0.0", UiStyle.CaptionFontSize,
-            position: new Vector2(0, -880)).Color = UiStyle.TextMuted;
+        UiKit.Caption(canvas, "Version", "버전 1.0.0", new Vector2(1000, 50), new Vector2(0, -880));
     }
 }

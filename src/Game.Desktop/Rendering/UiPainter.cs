@@ -49,7 +49,7 @@ internal sealed class UiPainter(GlyphCache glyphs, ProceduralTextures textures)
         }
         var whole = r;
         if (item.Fill is FillMethod.Horizontal or FillMethod.Vertical) r = Filled(r, item);
-        if (textures.TryGet(item.Sprite, out var texture))
+        if (textures.TryGet(item.TextureId, out var texture))
         {
             // The filled part of a bar shows the matching part of its texture, not the whole texture squeezed.
             var src = new Rectangle(
@@ -60,11 +60,13 @@ internal sealed class UiPainter(GlyphCache glyphs, ProceduralTextures textures)
         }
         switch (item.Shape)
         {
-            case ImageShape.Circle:
+            case ShapeKind.Circle:
                 Raylib.DrawEllipse((int)(r.X + r.Width / 2), (int)(r.Y + r.Height / 2), r.Width / 2, r.Height / 2, colour);
                 break;
-            case ImageShape.RoundedRectangle:
-                var roundness = Math.Clamp(2 * item.CornerRadius / MathF.Max(1f, MathF.Min(r.Width, r.Height)), 0f, 1f);
+            case ShapeKind.RoundedRectangle:
+            case ShapeKind.Capsule:
+                var roundness = item.Shape == ShapeKind.Capsule ? 1f
+                    : Math.Clamp(2 * item.CornerRadius / MathF.Max(1f, MathF.Min(r.Width, r.Height)), 0f, 1f);
                 Raylib.DrawRectangleRounded(r, roundness, 8, colour);
                 break;
             default:

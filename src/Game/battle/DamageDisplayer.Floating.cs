@@ -21,7 +21,7 @@ public sealed partial class DamageDisplayer
         var number = _pool.Count > 0 ? _pool.Pop() : NewNumber();
         number.Start = CanvasPoint(world);
         // Hits on one spot spread a little sideways, so stacked numbers stay readable (cosmetic random).
-        number.Start += new Vector2(World.Random.Range(-24f, 24f), 0);
+        number.Start += new Vector2(World.Random.Range(-70f, 70f), World.Random.Range(-20f, 30f));
         number.Age = 0;
         number.Color = color;
         number.Text.Value = number.Shadow.Value = text;
@@ -51,9 +51,9 @@ public sealed partial class DamageDisplayer
 
     private FloatingNumber NewNumber()
     {
-        var root = UiFactory.Node("Number", this, new Vector2(360, 70));
-        var shadow = UiFactory.Text("Shadow", root, new Vector2(360, 70), "", position: new Vector2(3, -3));
-        var text = UiFactory.Text("Text", root, new Vector2(360, 70), "");
+        var root = UiFactory.Node("Number", this, new Vector2(420, 100));
+        var shadow = UiFactory.Text("Shadow", root, new Vector2(420, 100), "", position: new Vector2(3, -3));
+        var text = UiFactory.Text("Text", root, new Vector2(420, 100), "");
         return new FloatingNumber(root, text, shadow);
     }
 

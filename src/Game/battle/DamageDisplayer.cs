@@ -49,19 +49,19 @@ public sealed partial class DamageDisplayer : Component
     public void SpawnDamage(Transform? trans, Damage damage)
     {
         if (!Shows || trans is null) return;
-        Spawn(trans.Position, damage.dmg.ToString(), ColorOf(damage.type), damage.type == DamageType.Normal ? 34 : 44);
+        Spawn(trans.Position, damage.dmg.ToString(), ColorOf(damage.type), damage.type == DamageType.Normal ? 60 : 76);
     }
 
     /// <summary>The miss text at <paramref name="trans"/>, in white.</summary>
     public void SpawnMiss(Transform? trans)
     {
-        if (Shows && trans is not null) Spawn(trans.Position, _missText, Color.White, 34);
+        if (Shows && trans is not null) Spawn(trans.Position, _missText, Color.White, 56);
     }
 
     /// <summary>The block text at <paramref name="trans"/>, in the block colour.</summary>
     public void SpawnBlock(Transform? trans)
     {
-        if (Shows && trans is not null) Spawn(trans.Position, _blockText, _blockColor, 34);
+        if (Shows && trans is not null) Spawn(trans.Position, _blockText, _blockColor, 56);
     }
 
     private static bool Shows => isDamageDisplay && !PowerSaverUI.isPowerSaveMode;

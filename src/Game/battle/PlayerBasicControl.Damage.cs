@@ -7,6 +7,8 @@ namespace Game.Battle;
 // What the hero's hits do: the basic attack, the single and group hits of skills and the dash splash.
 public partial class PlayerBasicControl
 {
+    private readonly List<EnemyControl> _groupTargets = new(32);
+
     /// <summary>Animation event at the hit moment of each basic attack move: one rolled hit on the target.</summary>
     public virtual void Attack()
     {
@@ -16,7 +18,7 @@ public partial class PlayerBasicControl
             _attackTarget = null;
             return;
         }
-        var stats = Statistics.Get!;
+        var stats = Sheet;
         var damage = stats.GetDamage(false);
         var amount = damage.dmg * stats.XFinalPhysicDmg;
         if (target.Type == EnemyControl.MonsterType.EnemyBoss) amount *= stats.XFinalDmgToBoss;
@@ -36,7 +38,7 @@ public partial class PlayerBasicControl
         if (!enemy.Alive) return true;
         ParticleManager.Instance?.Emit(skill, Position3(enemy.HitPosition));
         var (damage, soul) = RollSkillHit(skill);
-        if (enemy.Type == EnemyControl.MonsterType.EnemyBoss) damage = damage with { dmg = damage.dmg * Statistics.Get!.XFinalDmgToBoss };
+        if (enemy.Type == EnemyControl.MonsterType.EnemyBoss) damage = damage with { dmg = damage.dmg * Sheet.XFinalDmgToBoss };
         if (!enemy.TakeDamage(damage, soul, false, Vector2.Zero)) return false;
         SettleKill(enemy);
         return true;
@@ -47,12 +49,14 @@ public partial class PlayerBasicControl
     public virtual void Hit(SkillType skill, List<EnemyControl> enemies)
     {
         var (damage, soul) = RollSkillHit(skill);
-        var bossFactor = Statistics.Get!.XFinalDmgToBoss;
+        var bossFactor = Sheet.XFinalDmgToBoss;
         var sums = new KillSums();
         // The list may shrink while its members die, so the hit goes over the members it held when it started.
-        foreach (var enemy in enemies.ToArray())
+        _groupTargets.Clear();
+        _groupTargets.AddRange(enemies);
+        foreach (var enemy in _groupTargets)
         {
-            if (enemy is null || !enemy.Alive) continue;
+            if (!IsAlive(enemy) || !enemy.Alive) continue;
             ParticleManager.Instance?.Emit(skill, Position3(enemy.HitPosition));
             var boss = enemy.Type == EnemyControl.MonsterType.EnemyBoss;
             var dealt = boss ? damage with { dmg = damage.dmg * bossFactor } : damage;
@@ -61,6 +65,7 @@ public partial class PlayerBasicControl
             sums.Add(this, enemy.Type);
             if (boss && _bossRStone != 0) ShowBossBanner();
         }
+        _groupTargets.Clear();
         if (sums.count > 0) SettleKills(sums);
     }
 
@@ -70,7 +75,7 @@ public partial class PlayerBasicControl
     /// </summary>
     public override bool TakeDamage(Damage damage, bool takeSoulDmg, bool haveKnockback, Vector2 knockbackPower)
     {
-        var stats = Statistics.Get!;
+        var stats = Sheet;
         // The rolls come before the dash's protection, so a dashing hero still shows the miss or block text.
         if (GameRandom.Shared.Next(0, 1000) < (int)(stats.FinalEvasionChance * 1000))
         {
@@ -100,7 +105,7 @@ public partial class PlayerBasicControl
     // own value and the skill factor.
     private (Damage damage, bool soul) RollSkillHit(SkillType skill)
     {
-        var stats = Statistics.Get!;
+        var stats = Sheet;
         var isDash = skill == SkillType.Dash;
         var damage = stats.GetDamage(isDash);
         if (isDash)
@@ -111,6 +116,12 @@ public partial class PlayerBasicControl
         var factor = (SkillGrowth.Get()?.GrowValue(skill) ?? 0) * stats.XFinalSkillDmg;
         return (damage with { dmg = damage.dmg * factor }, false);
     }
+
+    // While the app quits the run's sheet is gone; a hit still in flight then computes on a detached sheet's start
+    // values instead of failing the frame (nothing is saved any more by then).
+    private static Statistics Sheet => Statistics.Get ?? DetachedSheet;
+
+    private static readonly Statistics DetachedSheet = new();
 
     private static Vector3 Position3(Vector2 position) => new(position.X, position.Y, 0);
 }

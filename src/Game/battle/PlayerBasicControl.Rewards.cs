@@ -23,7 +23,7 @@ public partial class PlayerBasicControl
     public void CalculateRewardTime()
     {
         _haveReward = true;
-        var share = PowerShare(Statistics.Get!.FinalCombatPower, StagePlanner.Get()?.GetRecommanded ?? new Stat(0));
+        var share = PowerShare(Sheet.FinalCombatPower, StagePlanner.Get()?.GetRecommanded ?? new Stat(0));
         var r = GameRandom.Shared.Next(10, 30);
         _rewardTime = Time.TimeAsDouble + 240.0 / (share * _rewardCountPerHour) * r;
     }
@@ -41,12 +41,12 @@ public partial class PlayerBasicControl
     }
 
     /// <summary>Heals <c>FinalRecovery</c> × <paramref name="killCount"/>, never above the maximum health.</summary>
-    public void Recovery(int killCount) => Recovery(Statistics.Get!.FinalRecovery * killCount);
+    public void Recovery(int killCount) => Recovery(Sheet.FinalRecovery * killCount);
 
     /// <summary>Heals by <paramref name="amount"/>, never above the maximum health (the heal skill).</summary>
     public void Recovery(Stat amount)
     {
-        var max = Statistics.Get!.FinalMaxHealth;
+        var max = Sheet.FinalMaxHealth;
         var health = _currentHp.Get + amount;
         if (health > max) health = max;
         health.ScaleTo(max._unit);
@@ -93,7 +93,7 @@ public partial class PlayerBasicControl
 
     private void PayKillRewards(in KillSums sums)
     {
-        var stats = Statistics.Get!;
+        var stats = Sheet;
         LevelGrowth.Get?.Earn((ulong)(stats.FinalExtraExp * sums.exp), sums.gold * stats.FinalExtraGold, sums.stones);
         Remains.Get?.Earn(Remains.CurrencyType.Gem, sums.gems);
     }
@@ -107,7 +107,7 @@ public partial class PlayerBasicControl
     // The boss banner: a fresh banner with the boss's gold, stones and gems.
     private void ShowBossBanner()
     {
-        var gold = _bossGold * Statistics.Get!.FinalExtraGold;
+        var gold = _bossGold * Sheet.FinalExtraGold;
         Notice?.Init().AddGold(gold).AddRStone(_bossRStone).AddCurrency(Remains.CurrencyType.Gem, _bossGem);
     }
 

@@ -21,7 +21,7 @@ public sealed class TouchEffects : Component
     /// <summary>The last position the sparkle was placed at.</summary>
     public Vector3 pos_particle;
 
-    /// <summary>A sparkle object with its particle system, as the scene's template builds it.</summary>
+    /// <summary>A sparkle object with its particle system, kept across scene loads.</summary>
     public static TouchEffects Create()
     {
         var go = new GameObject("TouchEffects");
@@ -39,6 +39,7 @@ public sealed class TouchEffects : Component
         var effects = go.AddComponent<TouchEffects>();
         effects.particle_particle = sparkle;
         effects.particle_transform = sparkle.Transform;
+        DontDestroyOnLoad(go);
         return effects;
     }
 

@@ -40,7 +40,7 @@ public abstract partial class UnitControl : Component
     /// <summary>The status word.</summary>
     protected internal Status _status = Status.Dead;
     /// <summary>Current health.</summary>
-    protected readonly HiddenStat _currentHp = new();
+    protected internal readonly HiddenStat _currentHp = new();
     /// <summary>Base speed in world units per second (template).</summary>
     protected internal float _baseMovingSpeed = 1;
     /// <summary>Half-width of the attack box (template).</summary>

@@ -119,6 +119,9 @@ public static class UnitTemplates
         var collider = go.AddComponent<CircleCollider2D>();
         collider.Configure(radius, trigger: false);
         collider.Offset = new Vector2(0, radius);
+        // Off until the birth animation ends, so a unit is sensed only once it is in the loop.
+        rigid.Simulated = false;
+        collider.Enabled = false;
         return (rigid, collider);
     }
 

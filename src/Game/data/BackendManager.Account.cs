@@ -1,6 +1,6 @@
 using Backend.Client;
 using Engine.Core;
-using Game.Platform;
+using Engine.Hosting;
 
 namespace Game.Data;
 
@@ -19,7 +19,7 @@ public sealed partial class BackendManager
         var result = Client?.WithdrawAccount(WithdrawalGraceHours);
         if (result is { IsSuccess: true })
         {
-            AppLifetime.QuitApp();
+            Application.Quit();
             return;
         }
         Debug.Log("withdrawal failed: " + result);

@@ -12,11 +12,10 @@ public sealed partial class BackendManager
     private bool IsSignedInClient => Client is { IsInitialized: true, IsSignedIn: true };
 
     /// <summary>
-    /// The app goes to the background (<paramref name="pause"/> true) or comes back. Going away stores the exit
-    /// stamp and saves, at most once every 3 seconds of server time; coming back cycles the realtime channel and
-    /// checks the offline reward. Nothing happens before sign-in.
+    /// Going to the background stores the exit stamp and saves, at most once every 3 seconds of server time;
+    /// coming back cycles the realtime channel and checks the offline reward. Nothing happens before sign-in.
     /// </summary>
-    public new void OnApplicationPause(bool pause)
+    protected override void OnApplicationPause(bool pause)
     {
         if (!IsSignedInClient) return;
         if (!pause)
@@ -30,13 +29,22 @@ public sealed partial class BackendManager
         Attendance.SaveExitDay();
         ReadySavenextTime = now + PauseSaveInterval;
         UserDataSaveLoader?.SyncSave();
+        SaveSeenNotices();
+        FlushAnalytics();
     }
 
     /// <summary>The app quits: the exit stamp, a last save, and the realtime channel closes.</summary>
-    public new void OnApplicationQuit()
+    protected override void OnApplicationQuit()
     {
         Attendance.SaveExitDay();
         UserDataSaveLoader?.SyncSave();
         Client?.Notification.Disconnect();
+        FlushAnalytics();
     }
+
+    // The seen-notice file and the analytics buffer belong to the settings and analytics systems, which fill these
+    // in beside this manager; until they are there, nothing is written.
+    partial void SaveSeenNotices();
+
+    partial void FlushAnalytics();
 }

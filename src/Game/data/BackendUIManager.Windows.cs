@@ -32,10 +32,10 @@ public sealed partial class BackendUIManager
             if (_windowsQueue.Contains(window)) OffMyUI(window);
     }
 
-    /// <summary>Opens <paramref name="window"/> unless it is open already.</summary>
+    /// <summary>Opens <paramref name="window"/> unless it is open already (and not on its way out).</summary>
     public void OnSelectUI(BackendUIBase window)
     {
-        if (_windowsQueue.Contains(window) && window.GameObject.ActiveSelf) return;
+        if (_windowsQueue.Contains(window) && window.GameObject.ActiveSelf && !window.IsClosing) return;
         if (!_windowsQueue.Contains(window)) _windowsQueue.Add(window);
         window.OnMyWindow();
     }

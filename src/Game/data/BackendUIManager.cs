@@ -43,8 +43,12 @@ public sealed partial class BackendUIManager : Component
                 Debug.LogError($"two service windows of kind {window.myUI}");
         SetSorting(WindowSorting.Idle);
         manager?.CheckListActivate();
+        ApplySetupSettings();
         StartCoroutine(BadgeLoop());
     }
+
+    // The settings file is applied by the settings system beside this manager; until it is there, the defaults hold.
+    partial void ApplySetupSettings();
 
     /// <summary>The registered window of <paramref name="kind"/>, or null when the scene has none.</summary>
     public BackendUIBase? FindWindow(BackendWIndows kind) => servieceWindows.GetValueOrDefault(kind);

@@ -18,6 +18,7 @@ public static partial class ChartLoader
     /// 0..61 do nothing. <paramref name="chart"/> names the chart in the loaders' errors.
     /// </summary>
     /// <exception cref="ChartFormatException">The chart's rows do not read.</exception>
+    /// <exception cref="InvalidOperationException">The scene object that takes the chart is not up.</exception>
     public static void LoadChart(int index, JsonElement data, string? chart = null)
     {
         if ((uint)index >= PositionCount) return;
@@ -28,8 +29,14 @@ public static partial class ChartLoader
             case 2: LevelGrowth.Get?.LoadChart(data); return;
         }
         // The receivers keep what they read, so they must not lean on the caller's document.
-        Handlers[index](new ChartRows(name, data.Clone()));
+        Handlers[index](data.Clone(), name);
     }
+
+    private static ChartRows Rows(JsonElement data, string chart) => new(chart, data);
+
+    // A scene object that must be up before the charts arrive; without it the chart would be lost without a word.
+    private static InvalidOperationException NotUp(string receiver, string chart) =>
+        new($"{receiver} is not up to take the chart \"{chart}\"");
 
     private static void Basic(GrowthType type, ChartRows rows) => BasicStatGrowth.Get()?.LoadChart(type, rows);
 

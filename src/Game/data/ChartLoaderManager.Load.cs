@@ -24,8 +24,11 @@ public sealed partial class ChartLoaderManager
         }
     }
 
-    /// <summary>Starts loading (the entry point of the title screen's binding).</summary>
+    /// <summary>The loading routine under the name the title screen's start binding uses.</summary>
     public IEnumerator StartLoad() => MainLoad();
+
+    /// <summary>The loading routine under the name the title screen's bar binding uses.</summary>
+    public IEnumerator WaitLoadingBar() => MainLoad();
 
     private IEnumerable<IEnumerator> Steps()
     {
@@ -114,7 +117,9 @@ public sealed partial class ChartLoaderManager
             }
             Bar.Value = progress;
         }
-        if (Bar.Visible) ShowText("로딩중 (4/4) 100% ");
+        if (!Bar.Visible) yield break;
+        ShowText("로딩중 (4/4) 100% ");
+        yield return null;
     }
 
     private IEnumerator Dispatch()
@@ -126,9 +131,11 @@ public sealed partial class ChartLoaderManager
             {
                 ChartLoader.LoadChart(position, chartDatas[position] ?? NoRows, loadOrderLists[position]);
             }
-            catch (ChartFormatException error)
+            catch (Exception error) when (error is ChartFormatException or InvalidOperationException)
             {
-                var detail = error.Chart == loadOrderLists[position] ? error.Message : $"{loadOrderLists[position]}: {error.Message}";
+                var detail = error is ChartFormatException { Chart: var chart } && chart == loadOrderLists[position]
+                    ? error.Message
+                    : $"{loadOrderLists[position]}: {error.Message}";
                 _host.DebugLog(detail);
                 Fail("차트오류", detail);
                 yield break;

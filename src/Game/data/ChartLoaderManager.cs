@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Game.Battle;
 using Game.Platform;
 
 namespace Game.Data;
@@ -70,6 +71,11 @@ public sealed partial class ChartLoaderManager
         var index = FindInChartIndex("DayBonus");
         return index < 0 ? null : GetOneChart(chartCardList[index].selectedChartFileId);
     }
+
+    /// <summary>The start button's action: into the field stage at once, with the field music looping.</summary>
+    // The planner's change to the field stage starts the field track itself; asking for it again here would start
+    // a second cross-fade while the first is still running.
+    public void LoadMainGame() => StagePlanner.Get()?.ToFieldStage(true);
 
     private void Fail(string title, string detail)
     {

@@ -24,14 +24,14 @@ public sealed class SendQueueMgr : Component
         if (Queue is { IsStarted: true } queue) queue.Poll();
     }
 
-    /// <summary>The app goes to the background (true) or comes back (false).</summary>
-    public new void OnApplicationPause(bool pause)
+    /// <inheritdoc/>
+    protected override void OnApplicationPause(bool pause)
     {
         if (Queue is not { } queue) return;
         if (pause) queue.Pause();
         else queue.Resume();
     }
 
-    /// <summary>The app quits.</summary>
-    public new void OnApplicationQuit() => Queue?.Stop();
+    /// <inheritdoc/>
+    protected override void OnApplicationQuit() => Queue?.Stop();
 }

@@ -84,7 +84,7 @@ public sealed partial class SetUpSettingManager
         }
         catch (JsonException error)
         {
-            InstanceSlot<IBackendHost>.Current?.DebugLog($"{SetupFile} 읽기 실패, 기본값 사용: {error.Message}");
+            BackendHost.Current?.DebugLog($"{SetupFile} 읽기 실패, 기본값 사용: {error.Message}");
             return null;
         }
     }

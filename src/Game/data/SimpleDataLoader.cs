@@ -44,5 +44,5 @@ public static class SimpleDataLoader
         }
     }
 
-    private static void Log(string line) => InstanceSlot<IBackendHost>.Current?.DebugLog(line);
+    private static void Log(string line) => BackendHost.Current?.DebugLog(line);
 }

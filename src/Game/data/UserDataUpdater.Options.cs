@@ -44,7 +44,7 @@ public static partial class UserDataUpdater
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {
-            InstanceSlot<IBackendHost>.Current?.DebugLog($"{OptionsFile} 읽기 실패, 기본값 사용: {error.Message}");
+            BackendHost.Current?.DebugLog($"{OptionsFile} 읽기 실패, 기본값 사용: {error.Message}");
             return defaults;
         }
     }

@@ -56,7 +56,7 @@ public static partial class UserDataUpdater
     private static void LoadEquipmentGrowth()
     {
         var row = Row(TableName.Equipment);
-        InstanceSlot<IBackendHost>.Current?.DebugLog(row.Node?.ToJsonString() ?? "Equipment: no row");
+        BackendHost.Current?.DebugLog(row.Node?.ToJsonString() ?? "Equipment: no row");
         EquipmentManager.Get()?.Init(row.Node);
     }
 

@@ -59,9 +59,9 @@ public static partial class UserDataUpdater
             LoadGiftBox();
             return true;
         }
-        catch (SavedRowException error)
+        catch (FormatException error)
         {
-            var host = InstanceSlot<IBackendHost>.Current;
+            var host = BackendHost.Current;
             host?.DebugLog(error.Message);
             host?.SetPopUpUI("데이터로드에러", "저장된 데이터를 읽지 못했습니다\n" + error.Message, 2);
             if (host != null) host.IsError = true;

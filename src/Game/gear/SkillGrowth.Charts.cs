@@ -28,16 +28,4 @@ public sealed partial class SkillGrowth
 
     /// <summary>Takes the rows of the skill dismantle yield chart (position 32).</summary>
     public void LoadPieceChart(ChartRows rows) => PieceChart = rows;
-
-    /// <summary>The passive skill power chart (position 33) as last loaded; null before.</summary>
-    public ChartRows? PassiveSkillChart { get; private set; }
-
-    /// <summary>Takes the rows of the passive skill power chart (position 33).</summary>
-    public void LoadPassiveSkillChart(ChartRows rows) => PassiveSkillChart = rows;
-
-    /// <summary>The active skill power chart (position 34) as last loaded; null before.</summary>
-    public ChartRows? ActiveSkillChart { get; private set; }
-
-    /// <summary>Takes the rows of the active skill power chart (position 34).</summary>
-    public void LoadActiveSkillChart(ChartRows rows) => ActiveSkillChart = rows;
 }

@@ -7,7 +7,7 @@ namespace Game.Platform;
 public sealed class AppPaths
 {
     /// <summary>The folder under the user's local application data.</summary>
-    public const string GameFolder = "IdleActionRpg";
+    public const string GameFolder = "IdleRpg";
 
     /// <summary>The prefix of per-server-profile files when the second server profile is selected.</summary>
     public const string SecondProfilePrefix = "Zidadid";

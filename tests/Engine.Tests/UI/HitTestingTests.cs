@@ -150,4 +150,22 @@ public class HitTestingTests
         scene.Host.Step(2);
         Assert.Equal(SelectionState.Normal, button.State);
     }
+
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 1)] // a group that ignores its parents is not held back by them
+    public void A_non_interactable_canvas_group_switches_off_the_buttons_below_it(bool outerInteractable, bool innerIgnores, int clicks)
+    {
+        var scene = new UiScene();
+        var canvas = scene.Canvas("ui");
+        UiScene.Add<CanvasGroup>(canvas).Interactable = outerInteractable;
+        var panel = scene.Node("panel", canvas, 600, 600);
+        UiScene.Add<CanvasGroup>(panel).IgnoreParentGroups = innerIgnores;
+        var button = scene.Button("buy", panel);
+        var count = 0;
+        button.OnClick.AddListener(() => count++);
+        scene.Driver.Click("buy");
+        Assert.Equal(clicks, count);
+    }
 }

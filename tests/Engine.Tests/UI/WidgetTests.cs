@@ -145,6 +145,20 @@ public class WidgetTests
     }
 
     [Fact]
+    public void Input_field_text_longer_than_its_box_keeps_its_end_in_view()
+    {
+        var (scene, field, _) = Field(0, InputContentType.Standard);
+        field.TextComponent!.Alignment = TextAnchor.MiddleLeft;
+        scene.Driver.Click("nickname");
+        scene.Driver.Type("짧게");
+        Assert.Equal(TextAnchor.MiddleLeft, field.TextComponent.Alignment);
+        scene.Driver.Type("아주아주아주아주아주아주아주아주아주아주아주아주길게");
+        Assert.Equal(TextAnchor.MiddleRight, field.TextComponent.Alignment);
+        field.Value = "";
+        Assert.Equal(TextAnchor.MiddleLeft, field.TextComponent.Alignment);
+    }
+
+    [Fact]
     public void Input_field_cleans_set_text_and_ends_the_edit_on_a_click_elsewhere()
     {
         var (scene, field, log) = Field(4, InputContentType.IntegerNumber);

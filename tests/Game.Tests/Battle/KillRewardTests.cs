@@ -112,6 +112,21 @@ public sealed class KillRewardTests
         Assert.InRange(world.Hero._rewardTime, 120, 349);
     }
 
+    [Fact]
+    public void A_dropped_item_adds_to_the_saved_items_and_the_whole_row_keeps_the_others()
+    {
+        var equipment = new EquipmentManager();
+        equipment.Init(System.Text.Json.Nodes.JsonNode.Parse(
+            """{"EWeapon":5,"EArmor":2147483647,"EAcc":2147483647,"EInfos":[[0,5,12,1,3],[1,9,1,0,2]]}"""));
+
+        equipment.EarnEquipment(EquipmentManager.EquipmentType.Weapon, EquipmentManager.EquipmentName.Magic2, 1);
+        equipment.EarnEquipment(EquipmentManager.EquipmentType.Weapon, EquipmentManager.EquipmentName.Normal1, 1);
+
+        var row = equipment.GetEquipmentParams();
+        Assert.Equal(5, row["EWeapon"]!.GetValue<int>());
+        Assert.Equal("[[0,5,12,1,4],[0,0,1,0,1],[1,9,1,0,2]]", row["EInfos"]!.ToJsonString());
+    }
+
     [Theory]
     [InlineData(200, 100, 1)]      // above the recommended power: full rate
     [InlineData(50, 100, 0.5)]     // half the power: half the rate

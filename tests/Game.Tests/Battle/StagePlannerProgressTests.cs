@@ -3,7 +3,6 @@ using System.Text.Json.Nodes;
 using Game.Battle;
 using Game.Core;
 using Game.Data;
-using Game.Platform;
 using Game.Tests.Data;
 using static Game.Data.BackendVQConstants;
 
@@ -54,21 +53,22 @@ public sealed class StagePlannerProgressTests : IDisposable
     public void Saved_progress_reads_back_at_the_next_start_the_last_stage_s_first_clear_included()
     {
         var host = new FakeBackendHost();
-        var store = SignIn(host);
         var world = new StagePlannerWorld(grades: 1, mains: 1, subs: 2);
-        UDsL.Current = store;
+        var store = SignIn(host, create: true);
         world.Planner.Init(StagePlanner.StageData.Read(store.LoadData(TableName.Remains)?["stage"]), 0);
         world.Planner.StageClear();
         world.Planner.ReadyForNextScene();
         world.SettleChange();
         world.Planner.StageClear();
+        // The day's record goes to the leaderboard through the request queue; let it land before the save.
+        _backend.Settle();
         store.SyncSave();
 
-        var next = SignIn(host);
-        var saved = StagePlanner.StageData.Read(next.LoadData(TableName.Remains)!["stage"]);
         var restored = new StagePlannerWorld(grades: 1, mains: 1, subs: 2);
+        var saved = StagePlanner.StageData.Read(SignIn(host, create: false).LoadData(TableName.Remains)!["stage"]);
         restored.Planner.Init(saved, 0);
 
+        Assert.Empty(host.Popups);
         Assert.Equal(new StageNumber(1, 1, 2), restored.Planner.ClearNumber);
         Assert.Equal(new StageNumber(1, 1, 2), restored.Planner.CurrentNumber);
         Assert.Equal(new StageNumber(1, 1, 2), restored.Planner.MaxNumber);
@@ -86,22 +86,17 @@ public sealed class StagePlannerProgressTests : IDisposable
     public void A_player_without_saved_progress_starts_on_the_first_stage_with_nothing_cleared() =>
         Assert.Equal([1, 1, 0, 1, 1, 1, 1, 1, 1], StagePlanner.StageData.Read(null).data);
 
-    private UDsL SignIn(FakeBackendHost host)
+    // Signs in within the current run: the store over the real local backend, its rows created on the first start.
+    private UDsL SignIn(FakeBackendHost host, bool create)
     {
-        GameContext.Begin();
         var store = new UDsL(new BackendUserDataClient(_backend.Client), host, host);
         var outcomes = new List<bool>();
-        if (!_created)
-        {
-            store.InitDatas(outcomes.Add);
-            _created = true;
-        }
+        if (create) store.InitDatas(outcomes.Add);
         store.CheckInitDatas(outcomes.Add);
         Assert.DoesNotContain(false, outcomes);
+        UDsL.Current = store;
         return store;
     }
-
-    private bool _created;
 
     private static string ChartFile(string name)
     {

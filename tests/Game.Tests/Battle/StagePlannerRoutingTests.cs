@@ -1,6 +1,7 @@
 using Engine.Core;
 using Game.Battle;
 using Game.Core;
+using Game.Dungeons;
 
 namespace Game.Tests.Battle;
 
@@ -108,5 +109,37 @@ public sealed class StagePlannerRoutingTests
         Assert.Equal([1, 1, 2, 1, 1, 3, 1, 1, 3], _world.RecordedStage()!);
         _world.SettleChange();
         Assert.Equal(StagePlanner.FieldScene, _world.ActiveScene);
+    }
+
+    [Fact]
+    public void The_stage_panel_challenges_the_boss_and_its_toggle_stores_the_continue_choice()
+    {
+        var stored = new List<bool>();
+        Planner.ContinueChanged += stored.Add;
+        var panel = new GameObject("StagePanel").AddComponent<StageRequester>();
+
+        panel.ChangeBreakThroughSet(true);
+        panel.ChangeBreakThroughSet(true);
+        panel.BreakThrough();
+        _world.SettleChange();
+
+        Assert.Equal([true], stored);
+        Assert.Equal(StagePlanner.BossScene, _world.ActiveScene);
+    }
+
+    [Fact]
+    public void Showing_the_field_reopens_a_remembered_dungeon_pop_up()
+    {
+        var keeper = new GameObject("DungeonPopupSaver").AddComponent<DungeonPopupSaver>();
+        var popup = new GameObject("MagicDungeonPopup");
+        EngineObject.DontDestroyOnLoad(popup);
+        popup.SetActive(false);
+        keeper.Save(popup);
+
+        Planner.ToFieldStage(true);
+        _world.SettleChange();
+
+        Assert.False(keeper.saved);
+        Assert.True(popup.ActiveSelf);
     }
 }

@@ -9,6 +9,12 @@ public sealed class BackendManagerAppStateTests : IDisposable
 
     public void Dispose() => _scene.Dispose();
 
+    private void ComeBack()
+    {
+        _scene.Pause();
+        _scene.Resume();
+    }
+
     [Fact]
     public void Going_to_the_background_saves_at_most_once_every_three_seconds_of_server_time()
     {
@@ -16,8 +22,9 @@ public sealed class BackendManagerAppStateTests : IDisposable
         foreach (var second in new[] { 0, 2, 4 })
         {
             _scene.Mono.Advance(TimeSpan.FromSeconds(second == 0 ? 0 : 2));
-            _scene.Manager.OnApplicationPause(true);
+            _scene.Pause();
             saves.Add(_scene.Count("저장실행"));
+            _scene.Resume();
         }
 
         Assert.Equal([1, 1, 2], saves);
@@ -28,7 +35,7 @@ public sealed class BackendManagerAppStateTests : IDisposable
     {
         Assert.True(_scene.Client.SignOut().IsSuccess);
 
-        _scene.Manager.OnApplicationPause(true);
+        _scene.Pause();
 
         Assert.Equal(0, _scene.Count("저장실행"));
         Assert.Equal(DateTime.MinValue, _scene.Manager.ReadySavenextTime);
@@ -40,16 +47,16 @@ public sealed class BackendManagerAppStateTests : IDisposable
         _scene.Manager.InitMulti();
         _scene.Settle();
 
-        _scene.Manager.OnApplicationPause(false);
+        ComeBack();
         _scene.Host.Advance(6);
         Assert.False(_scene.Client.Notification.IsConnected);
-        _scene.Manager.OnApplicationPause(false);
+        ComeBack();
         Assert.Equal(1, _scene.Count("리커넥트중"));
 
         _scene.Host.Advance(15);
         Assert.True(_scene.Client.Notification.IsConnected);
         Assert.Equal(new ReconnectSettings(true, 500, 2000, 1000), _scene.Client.Notification.Settings);
-        _scene.Manager.OnApplicationPause(false);
+        ComeBack();
         Assert.Equal(1, _scene.Count("리커넥트중"));
     }
 
@@ -59,7 +66,7 @@ public sealed class BackendManagerAppStateTests : IDisposable
         _scene.Manager.InitMulti();
         _scene.Settle();
 
-        _scene.Manager.OnApplicationQuit();
+        _scene.Host.Shutdown();
 
         Assert.Equal(1, _scene.Count("저장실행"));
         Assert.False(_scene.Client.Notification.IsConnected);
@@ -78,7 +85,7 @@ public sealed class BackendManagerAppStateTests : IDisposable
         _scene.Host.Step(120);
         Assert.False(_scene.Windows.IsOpen(BackendWIndows.NetworkError));
 
-        _scene.Manager.OnApplicationPause(true);
+        _scene.Pause();
         Assert.Equal(0, _scene.Count("저장실행"));
     }
 

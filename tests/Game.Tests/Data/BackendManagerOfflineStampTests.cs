@@ -23,12 +23,12 @@ public sealed class BackendManagerOfflineStampTests : IDisposable
     [InlineData(4, 0)]
     public void Leaving_stamps_the_exit_five_minutes_ahead_and_coming_back_counts_the_minutes_away(int minutesAway, int rewarded)
     {
-        _scene.Manager.OnApplicationPause(true);
+        _scene.Pause();
         var stamp = _scene.Manager.UserDataSaveLoader!.Pending(BackendVQConstants.TableName.Store)["offT"]!.GetValue<string>();
         Assert.Equal("2025-03-01 12:05", stamp);
 
         _scene.Mono.Advance(TimeSpan.FromMinutes(minutesAway));
-        _scene.Manager.OnApplicationPause(false);
+        _scene.Resume();
 
         Assert.Equal(rewarded, _scene.Manager.Attendance.OfflineMinutes);
         Assert.Equal(rewarded > 0, _scene.Windows.IsOpen(BackendWIndows.Offline));
@@ -39,7 +39,7 @@ public sealed class BackendManagerOfflineStampTests : IDisposable
     {
         _scene.Manager.Attendance.isInit = false;
 
-        _scene.Manager.OnApplicationPause(true);
+        _scene.Pause();
 
         Assert.False(_scene.Manager.UserDataSaveLoader!.Pending(BackendVQConstants.TableName.Store).Contains("offT"));
     }

@@ -46,7 +46,13 @@ internal sealed class BackendManagerScene : IDisposable
     public List<string> Logs { get; } = [];
     public BackendClient Client => _backend.Client;
 
-    public bool QuitRequested => AppLifetime.Current!.IsQuitRequested;
+    public bool QuitRequested => Host.QuitRequested;
+
+    /// <summary>The app goes to the background.</summary>
+    public void Pause() => Host.SetPaused(true);
+
+    /// <summary>The app comes back from the background.</summary>
+    public void Resume() => Host.SetPaused(false);
 
     /// <summary>A service window of <paramref name="kind"/> with a panel, registered before the manager starts.</summary>
     public static T AddWindow<T>(BackendUIManager windows, BackendWIndows kind) where T : BackendUIBase, new()

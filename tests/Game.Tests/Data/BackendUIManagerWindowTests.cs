@@ -79,6 +79,23 @@ public sealed class BackendUIManagerWindowTests : IDisposable
     }
 
     [Fact]
+    public void Scene_data_faults_are_reported_without_stopping_the_game()
+    {
+        using var scene = new BackendManagerScene(windows =>
+        {
+            _ = BackendManagerScene.AddWindow<PlainWindow>(windows, BackendWIndows.Notice);
+            _ = BackendManagerScene.AddWindow<PlainWindow>(windows, BackendWIndows.Notice);
+        });
+
+        scene.Windows.GetWindow(BackendWIndows.Rank);
+
+        Assert.Contains("two service windows of kind Notice", scene.Logs);
+        Assert.Contains("no service window of kind Rank in the scene", scene.Logs);
+        Assert.Same(scene.Windows.windows[2], scene.Windows.FindWindow(BackendWIndows.Notice));
+        Assert.Equal(WindowSorting.Window, scene.Windows.SortingOrder);
+    }
+
+    [Fact]
     public void With_auto_power_save_on_ten_idle_seconds_open_the_power_saving_screen_once()
     {
         _scene.Windows.AutoPowerSave(true);

@@ -81,6 +81,24 @@ public sealed class PopupTests : IDisposable
         Assert.False(_scene.Popup.IsShown);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_popup_asked_for_while_the_last_one_shrinks_away_opens_again_and_stays(int type)
+    {
+        Show("알림", "확인해 주세요", 0);
+        _scene.Ui.Click("PopupButton");
+        Assert.True(_scene.Popup.IsClosing);
+
+        _scene.Windows.SetPopUpUI("저장실패", "실패코드 : 400", type);
+        _scene.Host.Advance(1);
+
+        Assert.True(_scene.Popup.IsShown);
+        Assert.Equal("저장실패", _scene.Popup.title!.Value);
+        Assert.Equal(_scene.Popup.originSize, _scene.Popup.animRects!.LocalScale);
+        Assert.Equal([_scene.Popup], _scene.Windows.OpenWindows);
+    }
+
     [Fact]
     public void The_popup_grows_in_over_a_dim_and_plays_the_opening_sound()
     {

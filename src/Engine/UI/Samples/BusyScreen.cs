@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 
 namespace Engine.UI.Samples;
 
@@ -27,7 +28,7 @@ public sealed class BusyScreen : Component
         for (var i = 0; i < Images; i++)
         {
             var cell = UiFactory.Image($"Cell{i}", scroll.Content!, cellSize, Hue(i), default,
-                i % 3 == 0 ? ImageShape.RoundedRectangle : ImageShape.Rectangle);
+                i % 3 == 0 ? ShapeKind.RoundedRectangle : ShapeKind.Rectangle);
             if (i % 5 == 0)
             {
                 cell.FillMethod = FillMethod.Horizontal;

@@ -27,14 +27,14 @@ public sealed class DemoScene : Scene
 
         var canvas = UiFactory.Canvas("DemoCanvas");
         var glow = UiFactory.Image("TitleGlow", canvas, new Vector2(1080, 300), new Color(0.35f, 0.45f, 0.9f, 0.35f), new Vector2(0, 810));
-        glow.Sprite = "gradient-v";
+        glow.Sprite = new Sprite { TextureId = "gradient-v" };
         glow.RaycastTarget = false;
         UiFactory.Text("Title", canvas, new Vector2(1000, 140), "전투 준비", 110, position: new Vector2(0, 820));
         UiFactory.Text("Subtitle", canvas, new Vector2(1000, 70), "엔진 데모 화면 · 한글 글꼴 확인", 44, position: new Vector2(0, 710))
             .Color = new Color(0.75f, 0.8f, 0.9f);
 
-        UiFactory.Image("HpBack", canvas, new Vector2(860, 56), new Color(0.25f, 0.1f, 0.12f), new Vector2(0, 600), ImageShape.RoundedRectangle);
-        var hp = UiFactory.Image("HpFill", canvas, new Vector2(860, 56), new Color(0.85f, 0.2f, 0.25f), new Vector2(0, 600), ImageShape.RoundedRectangle);
+        UiFactory.Image("HpBack", canvas, new Vector2(860, 56), new Color(0.25f, 0.1f, 0.12f), new Vector2(0, 600), ShapeKind.RoundedRectangle);
+        var hp = UiFactory.Image("HpFill", canvas, new Vector2(860, 56), new Color(0.85f, 0.2f, 0.25f), new Vector2(0, 600), ShapeKind.RoundedRectangle);
         hp.FillMethod = FillMethod.Horizontal;
         var hpLabel = UiFactory.Text("HpLabel", canvas, new Vector2(860, 56), "체력", 36, position: new Vector2(0, 600));
 
@@ -56,12 +56,12 @@ public sealed class DemoScene : Scene
         for (var i = 1; i <= 12; i++)
         {
             var row = UiFactory.Image($"Stage{i}", list.Content!, new Vector2(720, 90), new Color(0.2f, 0.25f, 0.36f),
-                shape: ImageShape.RoundedRectangle);
+                shape: ShapeKind.RoundedRectangle);
             UiFactory.Text($"Stage{i}Text", row, new Vector2(680, 90), $"스테이지 1-{i}  {(i < 4 ? "클리어" : "도전 가능")}", 38,
                 TextAnchor.MiddleLeft);
         }
-        UiFactory.Image("DialBack", canvas, new Vector2(160, 160), new Color(0.2f, 0.23f, 0.32f), new Vector2(420, -200), ImageShape.Circle);
-        var dial = UiFactory.Image("Dial", canvas, new Vector2(150, 150), new Color(0.3f, 0.75f, 1f), new Vector2(420, -200), ImageShape.Circle);
+        UiFactory.Image("DialBack", canvas, new Vector2(160, 160), new Color(0.2f, 0.23f, 0.32f), new Vector2(420, -200), ShapeKind.Circle);
+        var dial = UiFactory.Image("Dial", canvas, new Vector2(150, 150), new Color(0.3f, 0.75f, 1f), new Vector2(420, -200), ShapeKind.Circle);
         dial.FillMethod = FillMethod.Radial360;
         UiFactory.Text("DialLabel", canvas, new Vector2(200, 60), "스킬", 36, position: new Vector2(420, -320));
         UiFactory.Text("Footer", canvas, new Vector2(1000, 60), "가나다라마바사 ABC abc 0123 !?", 40, position: new Vector2(0, -860))

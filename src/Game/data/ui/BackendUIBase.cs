@@ -64,21 +64,26 @@ public abstract partial class BackendUIBase : Component
         OnAwake();
     }
 
-    /// <inheritdoc/>
-    protected override void OnEnable()
+    /// <summary>Whether the closing motion runs: the window is still shown but on its way out.</summary>
+    public bool IsClosing
     {
-        ActivateOnEnable();
-        PlayUiSound(OpenSound);
-        FadeDim(_dimmedalpha, OpenSeconds);
-        if (myUI == BackendWIndows.Menu) return;
-        if (animRects is { } panel) ScaleIn(panel, OnAnimationEnd);
-        if (_exitBtn is { } exit) ScaleIn(exit.Transform, null);
+        get => _closing && GameObject.ActiveSelf;
+        private set => _closing = value;
     }
 
-    /// <summary>Opens this window: a badge pass, the window shown and moved over its siblings.</summary>
+    private bool _closing;
+
+    /// <inheritdoc/>
+    protected override void OnEnable() => PlayOpening();
+
+    /// <summary>
+    /// Opens this window: a badge pass, the window shown and moved over its siblings. A window caught in its
+    /// closing motion opens again instead of vanishing when the motion ends.
+    /// </summary>
     public void OnMyWindow()
     {
         Manager?.RefreshNoti();
+        if (IsClosing && GameObject.ActiveSelf) PlayOpening();
         GameObject.SetActive(true);
         (myRect?.Transform ?? Transform).SetAsLastSibling();
     }
@@ -86,6 +91,7 @@ public abstract partial class BackendUIBase : Component
     /// <summary>Closes this window at once.</summary>
     public void OffMyWindow()
     {
+        IsClosing = false;
         Manager?.RefreshNoti();
         if (Manager is { } manager) manager.OffMyUI(this);
         else GameObject.SetActive(false);
@@ -114,10 +120,22 @@ public abstract partial class BackendUIBase : Component
     /// <summary>The closing without sound: the dim fades, the panel shrinks, then the window closes.</summary>
     protected void CloseAnimated()
     {
+        IsClosing = true;
         DimmedOff(CloseSeconds);
         if (_exitBtn is { } exit) ScaleOut(exit.Transform, null);
         if (animRects is { } panel) ScaleOut(panel, OffMyWindow);
         else OffMyWindow();
+    }
+
+    private void PlayOpening()
+    {
+        IsClosing = false;
+        ActivateOnEnable();
+        PlayUiSound(OpenSound);
+        FadeDim(_dimmedalpha, OpenSeconds);
+        if (myUI == BackendWIndows.Menu) return;
+        if (animRects is { } panel) ScaleIn(panel, OnAnimationEnd);
+        if (_exitBtn is { } exit) ScaleIn(exit.Transform, null);
     }
 
     /// <summary>Plays an interface sound of the sound list.</summary>

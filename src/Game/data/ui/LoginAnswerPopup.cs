@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.UI;
 using Game.Platform;
 
@@ -19,6 +20,6 @@ public sealed partial class LoginAnswerPopup : BackendUIBase
     public void AppUpdate()
     {
         ExternalLinks.Current?.Open(updateUrl);
-        AppLifetime.QuitApp();
+        Application.Quit();
     }
 }

@@ -1,4 +1,4 @@
-using Game.Platform;
+using Engine.Hosting;
 
 namespace Game.Data.UI;
 
@@ -6,5 +6,5 @@ namespace Game.Data.UI;
 public sealed partial class NetworkErrorWindow : BackendUIBase
 {
     /// <summary>Quits the app.</summary>
-    public override void ExitBtnAction() => AppLifetime.QuitApp();
+    public override void ExitBtnAction() => Application.Quit();
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Platform.UI;
 
@@ -29,9 +30,9 @@ public sealed class NotificationToast : Component
         root.Stretch();
         var toast = root.GameObject.AddComponent<NotificationToast>();
         var banner = UiFactory.Image("NotificationBanner", root, new Vector2(1000, 200), UiStyle.Panel, default,
-            ImageShape.RoundedRectangle);
+            ShapeKind.RoundedRectangle);
         banner.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(1000, 200), new Vector2(0, -150));
-        UiFactory.Image("NotificationIcon", banner, new Vector2(130), UiStyle.Primary, new Vector2(-400, 0), ImageShape.Circle);
+        UiFactory.Image("NotificationIcon", banner, new Vector2(130), UiStyle.Primary, new Vector2(-400, 0), ShapeKind.Circle);
         toast._title = UiFactory.Text("NotificationTitle", banner, new Vector2(760, 70), "", UiStyle.BodyFontSize,
             TextAnchor.MiddleLeft, new Vector2(70, 40));
         toast._title.Color = UiStyle.TitleText;

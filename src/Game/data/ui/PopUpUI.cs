@@ -1,6 +1,6 @@
 using Engine.Core;
+using Engine.Hosting;
 using Engine.UI;
-using Game.Platform;
 
 namespace Game.Data.UI;
 
@@ -54,7 +54,7 @@ public sealed partial class PopUpUI : BackendUIBase, INoticeText
             return;
         }
         DimmedOff(CloseSeconds);
-        AppLifetime.QuitApp();
+        Application.Quit();
     }
 
     /// <inheritdoc/>

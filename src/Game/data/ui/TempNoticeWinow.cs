@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.UI;
 using Game.Platform;
 
@@ -32,6 +33,6 @@ public sealed partial class TempNoticeWinow : BackendUIBase
     public void AppUpdate()
     {
         ExternalLinks.Current?.Open(updateUrl);
-        AppLifetime.QuitApp();
+        Application.Quit();
     }
 }

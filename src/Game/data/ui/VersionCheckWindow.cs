@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.UI;
 using Game.Platform;
 
@@ -26,6 +27,6 @@ public sealed partial class VersionCheckWindow : BackendUIBase
             _ => storeURL,
         };
         ExternalLinks.Current?.Open(url);
-        AppLifetime.QuitApp();
+        Application.Quit();
     }
 }

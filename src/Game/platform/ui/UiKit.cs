@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Game.Platform.UI;
@@ -24,23 +25,19 @@ public static class UiKit
         var outer = size + new Vector2(UiStyle.RimWidth * 2);
         var panel = UiFactory.Node(name, parent, outer, position);
         // A soft shadow under the panel lifts it off the screen behind.
-        var shadow = UiFactory.Image(name + "Shadow", panel, outer + new Vector2(12), UiStyle.Shadow,
-            new Vector2(0, -UiStyle.ShadowDrop), ImageShape.RoundedRectangle);
-        shadow.CornerRadius = UiStyle.PanelRadius + UiStyle.RimWidth + 6;
+        var shadow = Rounded(UiFactory.Image(name + "Shadow", panel, outer + new Vector2(12), UiStyle.Shadow,
+            new Vector2(0, -UiStyle.ShadowDrop)), UiStyle.PanelRadius + UiStyle.RimWidth + 6);
         shadow.RaycastTarget = false;
-        var rim = UiFactory.Image(name + "Rim", panel, outer, UiStyle.PanelRim, default, ImageShape.RoundedRectangle);
-        rim.CornerRadius = UiStyle.PanelRadius + UiStyle.RimWidth;
-        var face = UiFactory.Image(name + "Face", rim, size, UiStyle.Panel, default, ImageShape.RoundedRectangle);
-        face.CornerRadius = UiStyle.PanelRadius;
+        var rim = Rounded(UiFactory.Image(name + "Rim", panel, outer, UiStyle.PanelRim, default), UiStyle.PanelRadius + UiStyle.RimWidth);
+        var face = Rounded(UiFactory.Image(name + "Face", rim, size, UiStyle.Panel, default), UiStyle.PanelRadius);
 
         var barY = (size.Y - UiStyle.TitleBarHeight) / 2;
         // The bar's lower corners are squared off where it meets the panel's face; drawn first, so the bar's own
         // content lies over it.
         UiFactory.Image(name + "TitleBarBase", face, new Vector2(size.X, UiStyle.PanelRadius), UiStyle.TitleBar,
             new Vector2(0, barY - (UiStyle.TitleBarHeight - UiStyle.PanelRadius) / 2));
-        var bar = UiFactory.Image(name + "TitleBar", face, new Vector2(size.X, UiStyle.TitleBarHeight), UiStyle.TitleBar,
-            new Vector2(0, barY), ImageShape.RoundedRectangle);
-        bar.CornerRadius = UiStyle.PanelRadius;
+        var bar = Rounded(UiFactory.Image(name + "TitleBar", face, new Vector2(size.X, UiStyle.TitleBarHeight), UiStyle.TitleBar,
+            new Vector2(0, barY)), UiStyle.PanelRadius);
         UiFactory.Image(name + "TitleRule", face, new Vector2(size.X, 4), UiStyle.TitleText.Fade(0.55f),
             new Vector2(0, barY - UiStyle.TitleBarHeight / 2));
         var titleText = UiFactory.Text(name + "Title", bar, new Vector2(size.X - UiStyle.Padding * 2, UiStyle.TitleBarHeight),
@@ -64,18 +61,15 @@ public static class UiKit
         var whole = size ?? UiStyle.ButtonSize;
         var root = UiFactory.Node(name + "Root", parent, whole, position);
         var faceSize = whole - new Vector2(0, UiStyle.ButtonLip);
-        var under = UiFactory.Image(name + "Lip", root, faceSize, lip, new Vector2(0, -UiStyle.ButtonLip / 2), ImageShape.RoundedRectangle);
-        under.CornerRadius = UiStyle.ButtonRadius;
+        var under = Rounded(UiFactory.Image(name + "Lip", root, faceSize, lip, new Vector2(0, -UiStyle.ButtonLip / 2)), UiStyle.ButtonRadius);
         under.RaycastTarget = false;
         var button = UiFactory.Button(name, root, faceSize, label, face, new Vector2(0, UiStyle.ButtonLip / 2), UiStyle.ButtonFontSize);
-        var image = (Image)button.TargetGraphic!;
-        image.CornerRadius = UiStyle.ButtonRadius;
+        var image = Rounded((Image)button.TargetGraphic!, UiStyle.ButtonRadius);
         button.PressedColor = new Color(0.8f, 0.8f, 0.8f);
         button.GetComponentInChildren<Text>(includeInactive: true)!.Color = UiStyle.ButtonText;
         // A soft sheen across the upper half of the face gives it its rounded, pressable look.
-        var sheen = UiFactory.Image(name + "Sheen", image, new Vector2(faceSize.X - 16, faceSize.Y / 2 - 8),
-            Color.White.Fade(0.12f), new Vector2(0, faceSize.Y / 4), ImageShape.RoundedRectangle);
-        sheen.CornerRadius = UiStyle.ButtonRadius - 8;
+        var sheen = Rounded(UiFactory.Image(name + "Sheen", image, new Vector2(faceSize.X - 16, faceSize.Y / 2 - 8),
+            Color.White.Fade(0.12f), new Vector2(0, faceSize.Y / 4)), UiStyle.ButtonRadius - 8);
         sheen.RaycastTarget = false;
         sheen.RectTransform.Transform.SetAsFirstSibling();
         return button;
@@ -92,7 +86,7 @@ public static class UiKit
         var button = UiFactory.Button(name, bar, new Vector2(UiStyle.CloseButtonSize), "×", UiStyle.SecondaryLip,
             new Vector2(x, 0), UiStyle.TitleFontSize);
         var image = (Image)button.TargetGraphic!;
-        image.Shape = ImageShape.Circle;
+        image.Sprite = new Sprite { Shape = ShapeKind.Circle };
         button.PressedColor = new Color(0.8f, 0.8f, 0.8f);
         return button;
     }
@@ -128,16 +122,32 @@ public static class UiKit
         return body;
     }
 
+    /// <summary>A smaller, quieter line: hints, captions, times and version labels.</summary>
+    public static Text Caption(Component parent, string name, string text, Vector2 size, Vector2 position = default,
+        TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var caption = UiFactory.Text(name, parent, size, text, UiStyle.CaptionFontSize, alignment, position);
+        caption.Color = UiStyle.TextMuted;
+        return caption;
+    }
+
     /// <summary>A red dot with a white ring, anchored to its parent's upper-right corner.</summary>
     public static RectTransform Badge(Component parent)
     {
-        var ring = UiFactory.Image("RedDot", parent, new Vector2(UiStyle.BadgeSize), Color.White, default, ImageShape.Circle);
+        var ring = UiFactory.Image("RedDot", parent, new Vector2(UiStyle.BadgeSize), Color.White, default, ShapeKind.Circle);
         ring.RaycastTarget = false;
-        var dot = UiFactory.Image("RedDotFill", ring, new Vector2(UiStyle.BadgeSize - 10), UiStyle.Badge, default, ImageShape.Circle);
+        var dot = UiFactory.Image("RedDotFill", ring, new Vector2(UiStyle.BadgeSize - 10), UiStyle.Badge, default, ShapeKind.Circle);
         dot.RaycastTarget = false;
         var rect = ring.RectTransform;
         rect.AnchorMin = rect.AnchorMax = Vector2.One;
         return rect;
+    }
+
+    // A rounded rectangle of the given corner radius, in canvas units.
+    private static Image Rounded(Image image, float radius)
+    {
+        image.Sprite = new Sprite { Shape = ShapeKind.RoundedRectangle, CornerRadius = radius };
+        return image;
     }
 
     private static (Color Face, Color Lip) Colours(ButtonTone tone) => tone switch
