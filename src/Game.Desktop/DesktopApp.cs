@@ -40,9 +40,10 @@ internal static class DesktopApp
         };
         UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
         if (options.BenchUi) return UiFrameBench.Run(host, window, options);
-        if (firstScene != null || !TestScenes.Start(host, options.Scene))
+        using var game = firstScene is null && !TestScenes.Start(host, options.Scene) ? GameLaunch.Start(host, options) : null;
+        if (firstScene != null)
         {
-            host.World.Scenes.AddToBuild(DemoScene.SceneName, firstScene ?? (() => new DemoScene()));
+            host.World.Scenes.AddToBuild(DemoScene.SceneName, firstScene);
             host.World.Scenes.LoadScene(0);
         }
 

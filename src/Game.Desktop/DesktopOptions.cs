@@ -6,7 +6,9 @@ namespace Game.Desktop;
 /// <param name="DataDir">The app data folder; null uses the user's local application data.</param>
 /// <param name="BenchUi">Run the UI frame-cost measurement instead of the game.</param>
 /// <param name="Scene">Start straight in this test scene instead of the game's first scene; null for none.</param>
-internal sealed record DesktopOptions(int? Frames, string? Screenshot, string? DataDir, bool BenchUi, string? Scene = null)
+/// <param name="AutoStart">Let the start-up play itself to the field stage.</param>
+internal sealed record DesktopOptions(int? Frames, string? Screenshot, string? DataDir, bool BenchUi, string? Scene = null,
+    bool AutoStart = false)
 {
     public const string GameFolderName = "IdleRpg";
 

@@ -1,11 +1,30 @@
+using Engine.Core;
+
 namespace Game.Data;
 
 // Becoming the run's one facade and finding the app-analytics dependencies.
-public sealed partial class Funnel
+public sealed partial class Funnel : Component
 {
+    /// <inheritdoc/>
+    protected override void Start()
+    {
+        if (!TakeInstance(Debug.LogError))
+        {
+            Destroy(this);
+            return;
+        }
+        DontDestroyOnLoad(GameObject);
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
     /// <summary>
-    /// Makes this facade the run's instance, or reports false when another is there already (the caller then
-    /// destroys this one), and checks the app-analytics dependencies.
+    /// Makes this facade the run's instance, or reports false when another is there already, and checks the
+    /// app-analytics dependencies.
     /// </summary>
     internal bool TakeInstance(Action<string> logError)
     {

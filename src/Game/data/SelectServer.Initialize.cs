@@ -73,7 +73,7 @@ public sealed partial class SelectServer
         copy.Transform.LocalScale = System.Numerics.Vector3.One;
         if (copy.GetComponentInChildren<Text>(includeInactive: true) is { } label) label.Value = profile.ProjectName;
         copy.SetActive(true);
-        copy.GetComponent<Button>()?.OnClick.AddListener(() => Choose(index));
+        copy.GetComponentInChildren<Button>(includeInactive: true)?.OnClick.AddListener(() => Choose(index));
     }
 
     private static void Failed(string reason)

@@ -1,5 +1,5 @@
-using Engine.Hosting;
 using Engine.UI;
+using Engine.Hosting;
 using Game.Platform;
 
 namespace Game.Data.UI;
@@ -8,7 +8,7 @@ namespace Game.Data.UI;
 /// The maintenance popup: it cannot be dismissed into the game, both its buttons open the maintenance link and
 /// close the app.
 /// </summary>
-public sealed partial class TempNoticeWinow : BackendUIBase
+public sealed partial class TempNoticeWinow : BackendUIBase, INoticeText
 {
     /// <summary>The title text.</summary>
     public Text? title { get; set; }

@@ -1,5 +1,5 @@
-using Engine.Hosting;
 using Engine.UI;
+using Engine.Hosting;
 using Game.Platform;
 
 namespace Game.Data.UI;

@@ -1,0 +1,22 @@
+using System.Numerics;
+using Engine.Core;
+using Game.Platform.UI;
+
+namespace Game.Data.UI;
+
+// The maintenance popup's object tree, built closed.
+public sealed partial class TempNoticeWinow
+{
+    /// <summary>Builds the closed maintenance popup under the service canvas; it opens <paramref name="updateUrl"/>.</summary>
+    public static TempNoticeWinow Create(Component canvas, string updateUrl)
+    {
+        var (window, frame) = StartUpWindowParts.Create<TempNoticeWinow>(canvas, BackendWIndows.MaintenancePopup,
+            new Vector2(UiStyle.PopupWidth, 640), "");
+        window.title = frame.Title;
+        window.info = StartUpWindowParts.Message(frame, "MaintenanceInfo", "");
+        window.updateUrl = updateUrl;
+        window._exitBtn = UiKit.Button(frame.Body, "MaintenanceConfirm", "확인", ButtonTone.Primary,
+            new Vector2(0, StartUpWindowParts.ButtonRowY(frame)));
+        return window;
+    }
+}

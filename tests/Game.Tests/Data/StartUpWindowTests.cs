@@ -1,0 +1,110 @@
+using Engine.Core;
+using Engine.Hosting;
+using Engine.UI;
+using Game.Data;
+using Game.Data.UI;
+using Game.Platform;
+
+namespace Game.Tests.Data;
+
+/// <summary>The consent and forced-update windows on their own, in a headless world without a window manager.</summary>
+public sealed class StartUpWindowTests
+{
+    private readonly HeadlessHost _host;
+    private readonly Canvas _canvas;
+
+    public StartUpWindowTests()
+    {
+        GameContext.Begin();
+        _host = new HeadlessHost();
+        _canvas = UiFactory.Canvas("ServiceCanvas", 20);
+    }
+
+    private PrivacyWindow OpenPrivacy()
+    {
+        var window = PrivacyWindow.Create(_canvas);
+        window.GameObject.SetActive(true);
+        _host.Step();
+        return window;
+    }
+
+    [Fact]
+    public void Night_push_needs_day_push_both_ways()
+    {
+        var window = OpenPrivacy();
+
+        window.nightPush!.IsOn = true;
+        Assert.True(window.dayPush!.IsOn);
+
+        window.dayPush.IsOn = false;
+        Assert.False(window.nightPush.IsOn);
+    }
+
+    [Fact]
+    public void Agree_to_all_twice_leaves_everything_off_and_the_box_empty()
+    {
+        var window = OpenPrivacy();
+
+        window.EveryCheck();
+        Assert.True(window.privacytoggle!.IsOn && window.policytoggle!.IsOn && window.dayPush!.IsOn && window.nightPush!.IsOn);
+        Assert.Equal(window.checkImg[1], window.allcheck!.Color);
+
+        window.EveryCheck();
+        Assert.False(window.privacytoggle.IsOn || window.policytoggle!.IsOn || window.dayPush!.IsOn || window.nightPush!.IsOn);
+        Assert.Equal(window.checkImg[0], window.allcheck.Color);
+        Assert.False(window.s);
+    }
+
+    [Fact]
+    public void Turning_one_toggle_off_clears_agree_to_all_and_turning_all_on_sets_it()
+    {
+        var window = OpenPrivacy();
+        window.EveryCheck();
+
+        window.policytoggle!.IsOn = false;
+        Assert.False(window.s);
+
+        window.policytoggle.IsOn = true;
+        Assert.True(window.s);
+    }
+
+    [Theory]
+    [InlineData(true, false, false, false)]
+    [InlineData(false, true, false, false)]
+    [InlineData(true, true, true, true)]
+    [InlineData(true, true, true, false)]
+    public void Confirming_needs_both_required_agreements_and_keeps_the_push_choices(bool privacy, bool terms, bool day, bool night)
+    {
+        var manager = new GameObject("BackendManager").AddComponent<BackendManager>();
+        var window = OpenPrivacy();
+        (window.privacytoggle!.IsOn, window.policytoggle!.IsOn) = (privacy, terms);
+        (window.dayPush!.IsOn, window.nightPush!.IsOn) = (day, night);
+
+        window.ExitBtnAction();
+
+        var confirmed = privacy && terms;
+        Assert.Equal(confirmed, manager.isNextCheck);
+        Assert.Equal(!confirmed, window.GameObject.ActiveSelf);
+        Assert.Equal(confirmed && day, SetUpSettingManager.LoadKey("alram"));
+        Assert.Equal(confirmed && night, SetUpSettingManager.LoadKey("nalram"));
+    }
+
+    [Theory]
+    [InlineData(StorePlatform.GoogleStore, "https://store.one/app")]
+    [InlineData(StorePlatform.OneStore, "https://store.two/app")]
+    [InlineData(StorePlatform.Editor, "https://local/app")]
+    public void The_forced_update_opens_this_build_s_store_page_and_quits(StorePlatform store, string expected)
+    {
+        GameContext.Current.Provide(new StartUpSettings
+        {
+            Store = store, GoogleStoreUrl = "https://store.one/app", OneStoreUrl = "https://store.two/app",
+        });
+        var window = VersionCheckWindow.Create(_canvas);
+        window.storeURL = "https://local/app";
+
+        window.AppUpdate();
+
+        Assert.Equal(expected, ExternalLinks.Current!.LastOpened);
+        Assert.True(_host.World.QuitRequested);
+    }
+}

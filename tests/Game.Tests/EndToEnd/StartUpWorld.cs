@@ -1,0 +1,122 @@
+using Backend.Server;
+using Engine.Hosting;
+using Engine.UI;
+using Game.Battle;
+using Game.Data;
+using Game.Platform;
+
+namespace Game.Tests.EndToEnd;
+
+/// <summary>
+/// The whole game started headless over the real local backend in a temporary app data folder, with the
+/// default charts. A second world on the same folder is the same device starting the game again.
+/// </summary>
+internal sealed class StartUpWorld : IDisposable
+{
+    private readonly GameBoot _boot;
+
+    public StartUpWorld(string folder, StartUpSettings? startUp = null, bool autoStart = false)
+    {
+        Folder = folder;
+        Host = new HeadlessHost();
+        Host.World.Logged += e => Logs.Add(e.Message);
+        Host.World.MakeCurrent();
+        _boot = GameBoot.Start(Host.World, new GameBootSettings
+        {
+            DataFolder = folder,
+            ChartsFolder = Path.Combine(RepositoryRoot, "data", "charts"),
+            NewPlayerRowsPath = Path.Combine(RepositoryRoot, "data", "new-player-rows.json"),
+            StartUp = startUp ?? new StartUpSettings(),
+            AutoStart = autoStart,
+            ConfigureServer = s => new ServerSettings
+            {
+                DatabasePath = s.DatabasePath, NewPlayerRowsPath = s.NewPlayerRowsPath, PasswordIterations = 1000,
+            },
+        });
+        Ui = new UiDriver(Host);
+    }
+
+    public static string NewFolder() => Path.Combine(Path.GetTempPath(), "game-tests", Guid.NewGuid().ToString("N"));
+
+    public string Folder { get; }
+    public HeadlessHost Host { get; }
+    public UiDriver Ui { get; }
+    public List<string> Logs { get; } = [];
+    public LocalServer Server => _boot.Backend.Server;
+    public BackendManager Manager => BackendManager.instance ?? throw new InvalidOperationException("no connection manager");
+    public BackendUIManager Windows => Manager.BackendUiManager ?? throw new InvalidOperationException("no window manager");
+    public int Step => BackendManager.instance?.StartUpStep ?? -1;
+    public int ActiveScene => Host.Scenes.ActiveScene.BuildIndex;
+    public bool IsOpen(BackendWIndows kind) => BackendManager.instance?.BackendUiManager?.IsOpen(kind) == true;
+
+    /// <summary>
+    /// Runs frames until <paramref name="condition"/> holds; before each frame the backend worker finishes what it
+    /// was asked, so replies are there for the frame's poll as on a fast network.
+    /// </summary>
+    public void RunUntil(Func<bool> condition, string because, int maxFrames = 3000)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame >= maxFrames)
+                throw new TimeoutException($"Gave up after {maxFrames} frames (start-up step {Step}) waiting for: {because}\n" +
+                                           string.Join("\n", Logs.TakeLast(15)));
+            Assert.True(_boot.Backend.Client.WaitUntilIdle(TimeSpan.FromSeconds(20)), "the backend worker did not finish");
+            Host.Step();
+        }
+    }
+
+    /// <summary>Runs a number of frames, letting the backend answer before each.</summary>
+    public void Frames(int count)
+    {
+        var left = count;
+        RunUntil(() => left-- <= 0, "frames to pass", count + 1);
+    }
+
+    /// <summary>The consent window answered with the two required agreements.</summary>
+    public void AgreeToTerms()
+    {
+        RunUntil(() => IsOpen(BackendWIndows.privacy), "the consent window");
+        Frames(40);
+        Ui.Click("PrivacyToggle0");
+        Ui.Click("PrivacyToggle1");
+        Ui.Click("PrivacyConfirm");
+    }
+
+    /// <summary>Types a nickname into the nickname window and sends it.</summary>
+    public void SendNickname(string nickname)
+    {
+        RunUntil(() => IsOpen(BackendWIndows.NickName), "the nickname window");
+        Frames(70);
+        Ui.Click("NickNameField");
+        Ui.Type(nickname);
+        Ui.Click("NickNameSend");
+    }
+
+    /// <summary>Waits for the start button and presses it, then waits for the field stage.</summary>
+    public void StartGame()
+    {
+        RunUntil(() => Step == 24, "the start button");
+        Frames(80);
+        Ui.Click("StartButton");
+        RunUntil(() => ActiveScene == StagePlanner.FieldScene && StagePlanner.Get() is { IsChanging: false }, "the field stage");
+    }
+
+    /// <summary>The signed-in player's rows of a table, as the backend holds them.</summary>
+    public int Rows(string table) => _boot.Backend.Client.GetMyData(table).Rows.Count;
+
+    public void Dispose()
+    {
+        _boot.Dispose();
+        GameContext.Current.Quit();
+    }
+
+    private static string RepositoryRoot
+    {
+        get
+        {
+            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+                if (Directory.Exists(Path.Combine(dir.FullName, "data", "charts"))) return dir.FullName;
+            throw new DirectoryNotFoundException("the repository's data folder was not found");
+        }
+    }
+}
