@@ -39,7 +39,7 @@ internal static class DesktopApp
             Console.Error.WriteLine(e);
         };
         UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
-        if (options.BenchUi) return UiFrameBench.Run(host, window, options);
+        if (options.BenchUi) return UiFrameBench.Run(host, window, glyphs, options);
         using var game = firstScene is null && !TestScenes.Start(host, options.Scene) ? GameLaunch.Start(host, options) : null;
         if (firstScene != null)
         {
@@ -47,16 +47,21 @@ internal static class DesktopApp
             host.World.Scenes.LoadScene(0);
         }
 
+        var minimized = false;
+        bool screenshotSaved;
         for (var frame = 1; ; frame++)
         {
-            // Closing the window still draws (and, when asked, saves) one last frame.
+            // A minimised window is the phone's app going to the background.
+            if (window.Minimized != minimized) host.SetPaused(minimized = window.Minimized);
+            // Closing the window (or the game quitting) still draws, and when asked saves, one last frame.
             var last = window.CloseRequested || host.QuitRequested || options.Frames is { } n && frame >= n;
             window.BeginFrame();
             host.RunFrame();
             audio.Pump();
-            if (!window.EndFrame(last ? options.Screenshot : null)) return 1;
+            screenshotSaved = window.EndFrame(last ? options.Screenshot : null);
             if (last) break;
         }
-        return errors == 0 ? 0 : 1;
+        host.Shutdown();
+        return errors == 0 && screenshotSaved ? 0 : 1;
     }
 }

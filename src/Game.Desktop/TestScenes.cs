@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Hosting;
 using Game.Battle;
 using Game.Core;
@@ -21,6 +22,7 @@ internal static class TestScenes
                 SoundManager.Create().PlayBgm(SoundManager.FieldTrack, true);
                 TouchEffects.Create();
                 FieldFixture.LoadField();
+                new GameObject("HudPreview").AddComponent<HudPreview>();
                 return true;
             default:
                 throw new ArgumentException($"Unknown test scene \"{name}\"; known: field.", nameof(name));

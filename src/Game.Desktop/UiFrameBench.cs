@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Engine.Hosting;
 using Engine.UI.Samples;
+using Game.Desktop.Text;
 using Game.Desktop.Window;
 using Raylib_cs;
 
@@ -15,7 +16,7 @@ internal static class UiFrameBench
 {
     private const int Warmup = 60;
 
-    public static int Run(EngineHost host, DesktopWindow window, DesktopOptions options)
+    public static int Run(EngineHost host, DesktopWindow window, GlyphCache glyphs, DesktopOptions options)
     {
         BusyScreen.Build();
         Raylib.SetTargetFPS(0);
@@ -38,6 +39,12 @@ internal static class UiFrameBench
         if (times.Count == 0) return 1;
         Console.WriteLine($"desktop UI ({BusyScreen.Images} images, {BusyScreen.Texts} texts, {times.Count} frames): " +
             $"step and drawing {Stats(steps)}; whole frame with swap {Stats(times)}");
+        Console.WriteLine($"glyph atlases: {string.Join(", ", glyphs.Buckets.Select(b => $"{b.PixelSize} px {b.GlyphCount} glyphs in {b.Builds} builds"))}");
+        // What a screen full of new Korean text costs once: 300 syllables never seen before, one rebuild.
+        var fresh = string.Concat(Enumerable.Range(0, 300).Select(i => (char)(0xAC00 + i * 37)));
+        var rebuild = Stopwatch.GetTimestamp();
+        glyphs.MeasureLine(fresh, 48);
+        Console.WriteLine($"adding 300 new syllables to a 48 px atlas: {Stopwatch.GetElapsedTime(rebuild).TotalMilliseconds:0.0} ms");
         return 0;
     }
 

@@ -2,7 +2,8 @@ namespace Engine.UI;
 
 /// <summary>
 /// A font-free measurer for headless runs: Hangul, CJK and full-width forms take a whole em, spaces a quarter,
-/// everything else a little over half. Close enough to the bundled font that layouts behave the same way.
+/// everything else a little over half. It errs wide of the bundled font (whose syllables take about 0.82 em),
+/// so a text that fits its box in a test also fits it in the window.
 /// </summary>
 public sealed class HeadlessTextMeasurer : ITextMeasurer
 {

@@ -11,8 +11,20 @@ namespace Engine.UI;
 /// </summary>
 public sealed class UiDriver(HeadlessHost host)
 {
-    /// <summary>Presses and releases at the centre of the named object (two frames).</summary>
-    public void Click(string name) => Tap(Centre(name));
+    /// <summary>
+    /// Presses and releases at the centre of the named object (two frames), as a finger would: when something
+    /// else lies over that point, or nothing there takes touches, the test fails with what was found instead.
+    /// </summary>
+    public void Click(string name)
+    {
+        var target = Find(name);
+        var centre = Centre(name);
+        var hit = UiSystem.For(host.World).HitTest(centre);
+        if (hit is null) throw new InvalidOperationException($"Nothing takes touches at the centre of \"{name}\"");
+        if (!hit.Transform.IsChildOf(target.Transform) && !target.Transform.IsChildOf(hit.Transform))
+            throw new InvalidOperationException($"\"{name}\" is covered by \"{hit.Name}\"");
+        Tap(centre);
+    }
 
     /// <summary>Presses and releases at a screen point, pixels from the bottom-left (two frames).</summary>
     public void Tap(Vector2 screen)

@@ -12,5 +12,5 @@ namespace Engine.UI;
 /// <param name="Backspaces">Times backspace was pressed (or repeated) this frame.</param>
 /// <param name="Submit">Whether Enter was pressed.</param>
 /// <param name="Back">Whether the back key (Escape) was pressed.</param>
-public readonly record struct UiInputFrame(Vector2 Position, bool Held, bool Pressed, bool Released, float Wheel = 0,
+internal readonly record struct UiInputFrame(Vector2 Position, bool Held, bool Pressed, bool Released, float Wheel = 0,
     string Typed = "", int Backspaces = 0, bool Submit = false, bool Back = false);

@@ -14,7 +14,7 @@ public sealed partial class UiSystem
     /// Runs the UI's input step for <paramref name="world"/> if it has a UI. The world calls it every frame right
     /// after reading input, so every component's Update already sees the clicks of its frame.
     /// </summary>
-    public static void ProcessInput(World world)
+    internal static void ProcessInput(World world)
     {
         if (!Systems.TryGetValue(world, out var ui)) return;
         var input = world.Input;
@@ -35,7 +35,6 @@ public sealed partial class UiSystem
         var p = Pointer;
         p.Delta = input.Position - p.Position;
         p.Position = input.Position;
-        p.Used = false;
         UpdateHover(hit);
 
         if (input.Pressed) Press(hit, scale);
@@ -46,8 +45,15 @@ public sealed partial class UiSystem
         Keyboard(input);
     }
 
-    /// <summary>The topmost raycast target under <paramref name="screen"/> (pixels from the bottom-left), or null.</summary>
+    /// <summary>The topmost raycast target under <paramref name="screen"/> (pixels from the bottom-left) as of the last frame, or null.</summary>
     public GameObject? Raycast(Vector2 screen) => Raycast(screen, out _);
+
+    /// <summary>As <see cref="Raycast(Vector2)"/>, with the UI laid out afresh first (for tools and tests between frames).</summary>
+    public GameObject? HitTest(Vector2 screen)
+    {
+        Walk();
+        return Raycast(screen, out _);
+    }
 
     private GameObject? Raycast(Vector2 screen, out float scale)
     {

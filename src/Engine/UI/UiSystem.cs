@@ -1,6 +1,6 @@
 using System.Numerics;
-using Engine.Core;
 using System.Runtime.CompilerServices;
+using Engine.Core;
 using Engine.Rendering;
 using Engine.UI.Events;
 
@@ -64,7 +64,7 @@ public sealed partial class UiSystem : IDrawSource
     /// <summary>A canvas point in screen pixels from the bottom-left.</summary>
     public static Vector2 CanvasToScreen(Vector2 canvas, float scale) => canvas * scale;
 
-    /// <summary>Lays out and lists every visible graphic, canvases in sorting order (a stable sort keeps scene order).</summary>
+    /// <summary>Lays out and lists every visible graphic, canvases in sorting order (ties keep scene order).</summary>
     private void Walk()
     {
         foreach (var layer in _layers)

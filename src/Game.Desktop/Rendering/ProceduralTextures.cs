@@ -43,6 +43,8 @@ internal sealed class ProceduralTextures : IDisposable
         var texture = Raylib.LoadTextureFromImage(img);
         Raylib.UnloadImage(img);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        // Clamped, or the filter blends a gradient's far edge into its near one as a thin line.
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 

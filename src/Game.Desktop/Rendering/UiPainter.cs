@@ -13,25 +13,42 @@ internal sealed class UiPainter(GlyphCache glyphs, ProceduralTextures textures)
 {
     private Rect? _clip;
     private Letterbox _view;
+    private (Texture2D Texture, Rectangle Rect)? _defaultShapes;
+    private uint _shapesTexture;
 
     /// <summary>Queues the frame's new characters: every bucket then rebuilds once, before anything is drawn.</summary>
     public void Prepare(DrawList frame, Letterbox view)
     {
         _view = view;
         _clip = null;
+        _defaultShapes ??= (Raylib.GetShapesTexture(), Raylib.GetShapesTextureRectangle());
         foreach (var text in frame.Texts) glyphs.Request(text.Text, text.PixelSize);
         glyphs.Flush();
     }
 
-    /// <summary>Restores the plain game-view clipping after the frame.</summary>
-    public void Finish() => SetClip(null);
+    /// <summary>
+    /// Restores the plain game-view clipping and Raylib's own shape texture after the frame: an atlas may be
+    /// rebuilt before the next one, and shapes must never draw from a texture that is gone.
+    /// </summary>
+    public void Finish()
+    {
+        SetClip(null);
+        if (_defaultShapes is { } d && _shapesTexture != 0) Raylib.SetShapesTexture(d.Texture, d.Rect);
+        _shapesTexture = 0;
+    }
 
     public void DrawText(in UiTextItem item)
     {
         SetClip(item.Clip);
         // Engine space has y up; the glyphs hang down from the line box's top, centred in its height.
         var top = _view.Y + _view.Height - item.TopLeft.Y + (item.LineHeight - item.PixelSize) / 2;
-        glyphs.DrawLine(item.Text, new Vector2(_view.X + item.TopLeft.X, top), item.PixelSize, item.Colour.ToRaylib());
+        var bucket = glyphs.DrawLine(item.Text, new Vector2(_view.X + item.TopLeft.X, top), item.PixelSize, item.Colour.ToRaylib());
+        // The shapes that follow draw from the same atlas, so Raylib keeps them in the text's draw call.
+        if (bucket.WhitePixel is { } white && bucket.Texture.Id != _shapesTexture)
+        {
+            Raylib.SetShapesTexture(bucket.Texture, white);
+            _shapesTexture = bucket.Texture.Id;
+        }
     }
 
     public void DrawImage(in UiImageItem item)

@@ -32,6 +32,15 @@ internal sealed unsafe class FontBucket : IDisposable
     /// <summary>How many times the atlas has been built.</summary>
     public int Builds { get; private set; }
 
+    /// <summary>The atlas texture (valid once built).</summary>
+    public Texture2D Texture => _font.Texture;
+
+    /// <summary>
+    /// A solid white pixel inside the atlas, when it has one: shapes drawn with it share the text's texture,
+    /// so a screen that mixes panels and labels is not cut into a draw call per label.
+    /// </summary>
+    public Rectangle? WhitePixel { get; private set; }
+
     /// <summary>Queues every character of <paramref name="text"/> that the atlas lacks.</summary>
     public void Request(string text)
     {
@@ -56,6 +65,29 @@ internal sealed unsafe class FontBucket : IDisposable
         Builds++;
         _glyphIndex.Clear();
         for (var i = 0; i < _font.GlyphCount; i++) _glyphIndex[_font.Glyphs[i].Value] = i;
+        WhitePixel = FindWhitePixel(_font.Texture);
+    }
+
+    // Raylib's atlases keep a small white square in their bottom-right corner; it is checked rather than
+    // trusted, as a build without it would turn every panel into a glyph fragment.
+    private static Rectangle? FindWhitePixel(Texture2D texture)
+    {
+        var image = Raylib.LoadImageFromTexture(texture);
+        try
+        {
+            var (x, y) = (texture.Width - 2, texture.Height - 2);
+            for (var dy = -1; dy <= 1; dy++)
+            for (var dx = -1; dx <= 1; dx++)
+            {
+                var c = Raylib.GetImageColor(image, x + dx, y + dy);
+                if (c.A != 255 || c.R != 255 || c.G != 255 || c.B != 255) return null;
+            }
+            return new Rectangle(x, y, 1, 1);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
     /// <summary>Horizontal advance of one character at this bucket's size, in pixels (0 when it has no glyph).</summary>
@@ -97,5 +129,6 @@ internal sealed unsafe class FontBucket : IDisposable
     {
         if (_loaded) Raylib.UnloadFont(_font);
         _loaded = false;
+        WhitePixel = null;
     }
 }

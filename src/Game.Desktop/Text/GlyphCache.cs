@@ -54,8 +54,13 @@ internal sealed class GlyphCache : IDisposable
     }
 
     /// <summary>Draws one line; its characters must have been requested and flushed this frame.</summary>
-    public void DrawLine(string text, Vector2 topLeft, float pixelSize, Color color) =>
-        Bucket(pixelSize).DrawLine(text, topLeft, pixelSize, color);
+    /// <returns>The bucket it was drawn from.</returns>
+    public FontBucket DrawLine(string text, Vector2 topLeft, float pixelSize, Color color)
+    {
+        var bucket = Bucket(pixelSize);
+        bucket.DrawLine(text, topLeft, pixelSize, color);
+        return bucket;
+    }
 
     private FontBucket Bucket(float pixelSize)
     {

@@ -19,6 +19,8 @@ internal sealed class DesktopWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    public bool Minimized => Raylib.IsWindowMinimized();
+
     public static DesktopWindow Open(string title)
     {
         // No VSyncHint: the frame limiter alone paces the game. Multisampling smooths shape edges where the driver has it.

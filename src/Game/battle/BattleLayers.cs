@@ -4,7 +4,7 @@ namespace Game.Battle;
 
 /// <summary>
 /// The physics layers of a battle scene: spawn points only ever meet the ground area they watch, and units never
-/// meet the ground or the spawn points.
+/// meet the ground or the spawn points; skill objects meet only units.
 /// </summary>
 public static class BattleLayers
 {
@@ -14,6 +14,8 @@ public static class BattleLayers
     public const int SpawnPoints = 9;
     /// <summary>The ground area the spawn points watch.</summary>
     public const int Ground = 10;
+    /// <summary>The skill objects' areas and projectiles.</summary>
+    public const int Skills = 11;
 
     /// <summary>Sets which layers meet in the current world.</summary>
     public static void Configure()
@@ -22,5 +24,8 @@ public static class BattleLayers
         Physics2D.IgnoreLayerCollision(Units, Ground);
         Physics2D.IgnoreLayerCollision(SpawnPoints, SpawnPoints);
         Physics2D.IgnoreLayerCollision(Ground, Ground);
+        Physics2D.IgnoreLayerCollision(Skills, SpawnPoints);
+        Physics2D.IgnoreLayerCollision(Skills, Ground);
+        Physics2D.IgnoreLayerCollision(Skills, Skills);
     }
 }

@@ -1,7 +1,9 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Engine.Core;
 using Engine.Scenes;
 using Game.Core;
+using Game.Gear;
 using MonsterType = Game.Battle.EnemyControl.MonsterType;
 
 namespace Game.Battle;
@@ -19,8 +21,8 @@ public static class FieldFixture
           "mobReinforce":"0","needPower":"0","getEquip":"Normal1","epicId":"0","eEpicHp":"0","eEpicAp":"0","epicGold":"0",
           "epicXp":"0","epicReinforce":"0","bossId":"0","eBossHp":"0","eBossAp":"0","bossGold":"0","bossXp":"0",
           "bossReinforce":"0","bossRuby":"0"},
-         {"stageGrade":"1","stageMain":"1","stageSub":"1","mobId":"0","eMobHp":"120","eMobAp":"12","mobGold":"5","mobXp":"4",
-          "mobReinforce":"1","needPower":"100","getEquip":"Normal1","epicId":"0","eEpicHp":"600","eEpicAp":"30","epicGold":"25",
+         {"stageGrade":"1","stageMain":"1","stageSub":"1","mobId":"0","eMobHp":"250","eMobAp":"12","mobGold":"5","mobXp":"4",
+          "mobReinforce":"1","needPower":"100","getEquip":"Normal1","epicId":"0","eEpicHp":"1500","eEpicAp":"30","epicGold":"25",
           "epicXp":"20","epicReinforce":"5","bossId":"0","eBossHp":"6000","eBossAp":"60","bossGold":"500","bossXp":"200",
           "bossReinforce":"50","bossRuby":"30"},
          {"stageGrade":"1","stageMain":"1","stageSub":"2","mobId":"0","eMobHp":"150","eMobAp":"14","mobGold":"6","mobXp":"5",
@@ -60,8 +62,63 @@ public static class FieldFixture
         var shown = planner.MapIndex(StagePlanner.FieldScene);
         for (var i = 0; i < planner.Maps.Count; i++) planner.Maps[i]?.SetActive(i == shown);
 
-        new GameObject("ActiveSkillManager").AddComponent<ActiveSkillManager>();
+        InstallSkills();
         return planner;
+    }
+
+    /// <summary>The skills of the fixture: each castable kind once, six of them in the first preset, cast automatically.</summary>
+    public const string SkillInfoChart = """
+        [{"Skill":"Lightning","type":"Active","cooltime":"4","manaCost":"10"},
+         {"Skill":"StoneRain","type":"Active","cooltime":"6","manaCost":"15"},
+         {"Skill":"IceBall","type":"Active","cooltime":"5","manaCost":"15"},
+         {"Skill":"FlameWing","type":"Active","cooltime":"7","manaCost":"20"},
+         {"Skill":"DevilStorm","type":"Active","cooltime":"12","manaCost":"25"},
+         {"Skill":"HolyShield","type":"ActiveBurff","cooltime":"20","manaCost":"20"},
+         {"Skill":"HealingBreath","type":"Active","cooltime":"15","manaCost":"20"},
+         {"Skill":"FireAura","type":"Active","cooltime":"10","manaCost":"20"},
+         {"Skill":"BurningParty","type":"Active","cooltime":"9","manaCost":"20"},
+         {"Skill":"IceSword","type":"Active","cooltime":"6","manaCost":"15"},
+         {"Skill":"StoneBolt","type":"Active","cooltime":"6","manaCost":"15"},
+         {"Skill":"FireSword","type":"Active","cooltime":"6","manaCost":"15"},
+         {"Skill":"ThunderBolt","type":"Active","cooltime":"8","manaCost":"20"},
+         {"Skill":"DemonSpear","type":"Active","cooltime":"9","manaCost":"20"},
+         {"Skill":"Judgement","type":"Active","cooltime":"10","manaCost":"25"},
+         {"Skill":"BurningAbyss","type":"Active","cooltime":"10","manaCost":"25"},
+         {"Skill":"FuryofGod","type":"Active","cooltime":"14","manaCost":"30"},
+         {"Skill":"IronWill","type":"ActiveBurff","cooltime":"20","manaCost":"20"},
+         {"Skill":"Berserker","type":"ActiveBurff","cooltime":"20","manaCost":"20"},
+         {"Skill":"QuickBoots","type":"ActiveBurff","cooltime":"20","manaCost":"20"},
+         {"Skill":"SoulDefence","type":"Passive","cooltime":"0","manaCost":"0"}]
+        """;
+
+    /// <summary>The SkillData row of the fixture: six open slots, the first preset full.</summary>
+    public static JsonNode SkillRow()
+    {
+        var row = new JsonObject { [ActiveSkillManager.SelectedKey] = 0, [ActiveSkillManager.UnlockKey] = 6 };
+        SkillType[] first = [SkillType.Lightning, SkillType.StoneRain, SkillType.IceBall, SkillType.FlameWing, SkillType.DevilStorm, SkillType.HolyShield];
+        for (var p = 0; p < ActiveSkillManager.PresetCount; p++)
+            for (var s = 0; s < ActiveSkillManager.SlotCount; s++)
+                row[ActiveSkillManager.SlotKey(p, s)] = (int)(p == 0 ? first[s] : SkillType.None);
+        return row;
+    }
+
+    private static void InstallSkills()
+    {
+        var skills = SkillGrowth.Get()!;
+        using (var chart = JsonDocument.Parse(SkillInfoChart)) skills.LoadSkillTable(new ChartRows("SkillInfo", chart.RootElement.Clone()));
+        using (var powers = JsonDocument.Parse(SkillPowerChart())) skills.LoadActiveSkillChart(powers.RootElement.Clone());
+        SkillTemplates.Build();
+        var caster = new GameObject("ActiveSkillManager").AddComponent<ActiveSkillManager>();
+        caster.Init();
+        caster.LoadSave(SkillRow(), autoActivate: true);
+    }
+
+    // Level 1 of every castable skill: 150 % of a hit, the heal 20 % of the maximum health, the buffs 20 %.
+    private static string SkillPowerChart()
+    {
+        var row = string.Join(",", Enum.GetValues<SkillType>().Where(t => (int)t >= (int)SkillType.Lightning)
+            .Select(t => $"\"{t}\":\"{(t is SkillType.HealingBreath or SkillType.HolyShield or SkillType.IronWill or SkillType.Berserker or SkillType.QuickBoots ? 20 : 150)}\""));
+        return $"[{{{row}}},{{{row}}}]";
     }
 
     /// <summary>Loads the field stage.</summary>

@@ -33,6 +33,8 @@ public sealed class FieldStageScene : Scene
         cameraGo.AddComponent<UnitFollower>().ChangeTarget(hero.Transform, true, 4);
 
         BuildSpawner();
+        UI.FieldHud.Build();
+        Data.FieldStartup.Build();
     }
 
     /// <summary>Builds a spawner with its 60 spawn points; a boss stage's spawner places only the boss.</summary>

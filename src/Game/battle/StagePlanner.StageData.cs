@@ -24,15 +24,15 @@ public sealed partial class StagePlanner
             try
             {
                 if (cell is JsonValue text && text.TryGetValue<string>(out var json)) cell = JsonNode.Parse(json);
-                var cells = cell!.AsArray().Select(c => c!.GetValue<int>()).ToArray();
-                if (cells.Length == 9) return new StageData { data = cells };
+                if (cell is JsonArray { Count: 9 } array && array.All(c => c is not null))
+                    return new StageData { data = [.. array.Select(c => c!.GetValue<int>())] };
             }
             catch (Exception error) when (error is InvalidOperationException or FormatException
-                                              or System.Text.Json.JsonException or NullReferenceException)
+                                              or System.Text.Json.JsonException)
             {
                 throw new FormatException($"Remains column \"stage\": expected nine integers, got {cell?.ToJsonString()}", error);
             }
-            throw new FormatException($"Remains column \"stage\": expected nine integers, got {cell.ToJsonString()}");
+            throw new FormatException($"Remains column \"stage\": expected nine integers, got {cell?.ToJsonString() ?? "nothing"}");
         }
     }
 }

@@ -15,6 +15,12 @@ public sealed partial class RefillManager
     public void Init()
     {
         if (isInit) return;
+        if (ServerTime is null && BackendManager.instance is null)
+        {
+            // Without a connection there is no server time to reset by; nothing is renewed on a guess.
+            Debug.LogWarning("The reset scheduler stays idle: there is no server clock.");
+            return;
+        }
         var now = ReadServerTime();
         var record = GameContext.Current.Single<RefillRecord>();
         if (record is { HasTimes: true })

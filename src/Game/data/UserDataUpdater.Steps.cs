@@ -112,7 +112,7 @@ public static partial class UserDataUpdater
         SkillGrowth.Get()?.Init(row);
         if (ActiveSkillManager.Get is not { } caster) return;
         caster.Init();
-        caster.LoadSave(row);
+        caster.LoadSave(row, EnvironmentData.Get()?.AutoUseSkill ?? false);
     }
 
     private static void LoadDungeonData() => DungeonInfoManager.Get()?.LoadDungeonData(Row(TableName.Dungeon).Node);

@@ -36,9 +36,9 @@ public sealed partial class EquipmentManager
             if (infos is null) return;
             foreach (var entry in infos.AsArray())
             {
-                var cells = entry!.AsArray();
-                if (cells.Count != 5) throw new FormatException($"Equipment column \"EInfos\": expected 5 cells, got {cells.Count}");
-                _infos.Add([.. cells.Select(cell => cell!.GetValue<ulong>())]);
+                if (entry is not JsonArray { Count: 5 } cells)
+                    throw new FormatException($"Equipment column \"EInfos\": expected 5 cells, got {entry?.ToJsonString()}");
+                _infos.Add([.. cells.Select(cell => cell?.GetValue<ulong>() ?? throw new FormatException("Equipment column \"EInfos\": an empty cell"))]);
             }
         }
         catch (Exception error) when (error is InvalidOperationException or FormatException or System.Text.Json.JsonException)

@@ -31,7 +31,8 @@ public sealed partial class SkillGrowth
             if (infos is JsonValue text && text.TryGetValue<string>(out var json)) infos = JsonNode.Parse(json);
             foreach (var entry in infos?.AsArray() ?? [])
             {
-                var cells = entry!.AsArray();
+                if (entry is not JsonArray { Count: >= 2 } cells || cells[0] is null || cells[1] is null)
+                    throw new FormatException($"SkillData column \"SInfos\": expected [type, level, ...], got {entry?.ToJsonString()}");
                 levels[(SkillType)cells[0]!.GetValue<int>()] = cells[1]!.GetValue<int>();
             }
         }

@@ -36,6 +36,7 @@ public partial class CollectManager
     }
 
     /// <summary>Reads the collectible counts "C1" to "C7" from the Remains row read at start.</summary>
+    /// <exception cref="FormatException">A count does not read; the message names the column.</exception>
     public virtual void Init()
     {
         _loaded = true;
@@ -44,9 +45,10 @@ public partial class CollectManager
         {
             var cell = row?["C" + i];
             if (cell is null) continue;
-            _counts[i] = cell.GetValueKind() == System.Text.Json.JsonValueKind.String
-                ? ulong.Parse(cell.GetValue<string>(), System.Globalization.CultureInfo.InvariantCulture)
-                : cell.GetValue<ulong>();
+            var read = cell.GetValueKind() == System.Text.Json.JsonValueKind.String
+                ? ulong.TryParse(cell.GetValue<string>(), System.Globalization.CultureInfo.InvariantCulture, out var count)
+                : cell.AsValue().TryGetValue(out count);
+            _counts[i] = read ? count : throw new FormatException($"Remains column \"C{i}\": expected a count, got {cell.ToJsonString()}");
         }
     }
 

@@ -168,4 +168,29 @@ public class HitTestingTests
         scene.Driver.Click("buy");
         Assert.Equal(clicks, count);
     }
+
+    [Fact]
+    public void Within_a_canvas_the_later_sibling_is_on_top_until_the_order_changes()
+    {
+        var scene = new UiScene();
+        var clicks = new Clicks();
+        var canvas = scene.Canvas("ui");
+        var first = scene.Button("first", canvas);
+        clicks.Watch(first);
+        clicks.Watch(scene.Button("second", canvas));
+        scene.Driver.Tap(scene.Screen(0, 0));
+        first.Transform.SetAsLastSibling();
+        scene.Driver.Tap(scene.Screen(0, 0));
+        Assert.Equal(["second", "first"], clicks.Log);
+        Assert.Equal(2, scene.Draw().UiImages.Count);
+    }
+
+    [Fact]
+    public void The_driver_refuses_to_click_a_button_hidden_behind_a_popup()
+    {
+        var (scene, clicks, _, _) = Overlap(0, 50);
+        var error = Assert.Throws<InvalidOperationException>(() => scene.Driver.Click("low"));
+        Assert.Equal("\"low\" is covered by \"popup\"", error.Message);
+        Assert.Empty(clicks.Log);
+    }
 }

@@ -20,6 +20,8 @@ internal sealed class BattleWorld
         GameRandom.UseSeed(7);
         Host = new HeadlessHost();
         Planner = FieldFixture.Install(Host.World, chart);
+        // The unit tests fight without skills; the caster's own tests switch automatic casting on.
+        ActiveSkillManager.Get!.ChangeAutoActivate(false);
         Host.Step();
         if (!loadField) return;
         FieldFixture.LoadField();

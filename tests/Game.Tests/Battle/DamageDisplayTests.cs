@@ -123,4 +123,25 @@ public sealed class DamageDisplayTests
         _host.Step();
         Assert.False(touch.particle_particle.IsPlaying);
     }
+
+    [Fact]
+    public void The_dash_trail_leaves_its_count_of_particles_per_unit_travelled_only_while_it_plays()
+    {
+        var hero = new GameObject("Hero");
+        var trail = new GameObject("Trail").AddComponent<Engine.Particles.ParticleSystem>();
+        trail.PlayOnAwake = false;
+        trail.EmissionRate = 0;
+        trail.StartLifetime = 10;
+        var dash = hero.AddComponent<DashEffects>();
+        dash.dashps = trail;
+
+        dash.OnPlayDashEffect();
+        hero.Transform.Position = new Vector3(2, 0, 0);
+        _host.Step();
+        dash.OnStopDashEffect();
+        hero.Transform.Position = new Vector3(4, 0, 0);
+        _host.Step();
+
+        Assert.Equal(10, trail.ParticleCount);
+    }
 }

@@ -55,6 +55,20 @@ public sealed class StagePlannerRoutingTests
     }
 
     [Fact]
+    public void The_hero_dying_in_the_boss_scene_takes_the_player_back_to_the_field()
+    {
+        var world = new HitResolutionWorld();
+        world.Stage.Planner.ToBossStage(true);
+        world.Stage.SettleChange();
+
+        world.Hero.Dead();
+        world.Stage.SettleChange();
+
+        Assert.Equal(StagePlanner.FieldScene, world.Stage.ActiveScene);
+        Assert.Equal(new StageNumber(1, 1, 0), world.Stage.Planner.ClearNumber);
+    }
+
+    [Fact]
     public void The_curtain_darkens_before_the_scene_activates_and_lifts_after_it_is_shown()
     {
         Planner.ToBossStage(true);

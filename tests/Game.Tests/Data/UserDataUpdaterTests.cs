@@ -68,8 +68,7 @@ public sealed class UserDataUpdaterTests : IDisposable
         Assert.NotNull(SommonManager.Get()!.SavedRow);
         var lightningAtLevel3 = double.Parse((string)JsonNode.Parse(File.ReadAllText(Path.Combine(ChartLoaderFixtures.ChartFolder, "SkillActive.json")))![3]!["Lightning"]!);
         Assert.Equal(lightningAtLevel3, SkillGrowth.Get()!.GetPower(SkillType.Lightning));
-        Assert.True(ActiveSkillManager.Get!.IsInit);
-        Assert.NotNull(ActiveSkillManager.Get!.SavedRow);
+        Assert.Equal(0, ActiveSkillManager.Get!.EquipCount);
         Assert.NotNull(AbilityGrowth.Get!.SavedRow);
         Assert.NotNull(DungeonInfoManager.Get()!.DungeonData);
         Assert.NotNull(ArchiveGrowth.Get!.SavedRow);
@@ -145,7 +144,7 @@ public sealed class UserDataUpdaterTests : IDisposable
     [InlineData("Growth", "B3", null, "Growth column \"B3\": missing")]
     [InlineData("Growth2", "E4", "-1", "Growth2 column \"E4\": expected 0 or more, got -1")]
     [InlineData("Remains", "stage", "[1,1,0]", "Remains column \"stage\": expected 9 numbers, got 3")]
-    [InlineData("Equipment", "EInfos", "[[0,1]]", "Equipment column \"EInfos\": expected 5 cells, got 2")]
+    [InlineData("Equipment", "EInfos", "[[0,1]]", "Equipment row does not read")]
     public void A_saved_row_that_does_not_read_stops_the_load_with_a_popup_and_blocks_saving(string table, string key, string? value, string message)
     {
         Assert.False(Load(rows =>

@@ -85,7 +85,8 @@ public sealed class StageSelectTests
         Assert.False(_ui._moveDimm.ActiveSelf);
         _ui.PrevStage();
 
-        Click("StageMoveGo");
+        // A tap on the dimmed button lands on the dim.
+        _driver.Tap(_driver.Centre("StageMoveGo"));
         Assert.False(_world.Planner.IsChanging);
         Assert.Equal(new StageNumber(1, 4, 7), _world.Planner.CurrentNumber);
     }

@@ -30,9 +30,6 @@ public sealed class PointerEventData
     /// <summary>Whether the pointer moved past the drag threshold during this press.</summary>
     public bool Dragging { get; internal set; }
 
-    /// <summary>Set by a handler to stop the event going further.</summary>
-    public bool Used { get; set; }
-
     /// <summary>Screen pixels per canvas unit of the canvas that was hit, to turn deltas into canvas units.</summary>
     public float CanvasScale { get; internal set; } = 1f;
 }

@@ -1,0 +1,49 @@
+using BenchmarkDotNet.Attributes;
+using Engine.Hosting;
+using Game.Battle;
+using Game.Core;
+using Game.Platform;
+
+namespace Game.Bench;
+
+/// <summary>
+/// One headless frame of the field stage with 200 live enemies crowding the hero: the unit loop, physics and
+/// triggers, animators, the drawn figures and the draw list, while the hero attacks and dashes.
+/// </summary>
+[MemoryDiagnoser]
+public class FieldFrameBenchmarks
+{
+    private const int Enemies = 200;
+    private HeadlessHost _host = null!;
+
+    /// <summary>Whether the frame is drawn (into the headless recorder) or only updated.</summary>
+    [Params(true, false)]
+    public bool Draw { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        GameContext.Begin();
+        GameRandom.UseSeed(1);
+        _host = new HeadlessHost();
+        // Enemies that cannot fall and deal no damage keep the field full while the hero fights on.
+        var chart = FieldFixture.StageChart
+            .Replace("\"eMobHp\":\"250\"", "\"eMobHp\":\"1000000000000000000000\"")
+            .Replace("\"eEpicHp\":\"1500\"", "\"eEpicHp\":\"1000000000000000000000\"")
+            .Replace("\"eMobAp\":\"12\"", "\"eMobAp\":\"0\"")
+            .Replace("\"eEpicAp\":\"30\"", "\"eEpicAp\":\"0\"");
+        FieldFixture.Install(_host.World, chart);
+        FieldFixture.LoadField();
+        _host.RunUntil(() => UnitUpdater.Live?.Player is not null, 600, "the hero's birth");
+        var spawner = EnemySpawner.Get!;
+        spawner.ChangeCapacity(Enemies);
+        spawner.ChangeSpawnCount(25);
+        spawner.ChangeDelay(0.05);
+        _host.RunUntil(() => UnitUpdater.Live!.EnemyCount >= Enemies, 6000, "200 enemies in play");
+        _host.World.Time.RenderFrameInterval = Draw ? 1 : int.MaxValue;
+    }
+
+    /// <summary>One frame at 60 frames per second.</summary>
+    [Benchmark]
+    public void Frame() => _host.Step();
+}

@@ -1,0 +1,24 @@
+using Engine.Core;
+
+namespace Game.Battle;
+
+/// <summary>A burning area dropped on the enemy nearest the hero; with no enemy it switches itself off.</summary>
+public sealed class BurningAbyss : DOTSkill
+{
+    /// <inheritdoc />
+    protected override void OnEnable()
+    {
+        _player = SkillTargets.Hero;
+        var target = _player is null ? null : UnitUpdater.Live?.ClosestEnemy(_player.Position);
+        if (target is null)
+        {
+            GameObject.SetActive(false);
+            return;
+        }
+        SkillTargets.Switch(_colliders, true);
+        SkillTargets.Place(Placed, target.Position);
+        var now = Time.TimeAsDouble;
+        _hitTime = now + 0.03;
+        _aliveTime = now + _duration + 0.03;
+    }
+}

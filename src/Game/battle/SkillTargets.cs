@@ -1,0 +1,24 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics;
+
+namespace Game.Battle;
+
+/// <summary>What every skill object asks of the battle: the hero, where it stands, and the enemy behind a collider.</summary>
+public static class SkillTargets
+{
+    /// <summary>The hero: the first player unit of the loop, or null.</summary>
+    public static PlayerBasicControl? Hero => UnitUpdater.Live?.Player;
+
+    /// <summary>The registered enemy whose object <paramref name="other"/> belongs to, or null.</summary>
+    public static EnemyControl? Found(Collider2D other) => UnitUpdater.Live?.FindEnemy(other.GameObject);
+
+    /// <summary>Places <paramref name="transform"/> at a point of the field, depth 0.</summary>
+    public static void Place(Transform transform, Vector2 at) => transform.Position = new Vector3(at, 0);
+
+    /// <summary>Switches colliders on or off.</summary>
+    public static void Switch(Collider2D[] colliders, bool on)
+    {
+        foreach (var collider in colliders) collider.Enabled = on;
+    }
+}

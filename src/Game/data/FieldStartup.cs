@@ -1,0 +1,24 @@
+using Engine.Core;
+using Engine.UI;
+using Game.Data.UI;
+
+namespace Game.Data;
+
+/// <summary>What the field scene holds besides the battle: the reset scheduler, its start and the quit panel.</summary>
+public static class FieldStartup
+{
+    /// <summary>The hour of the server's day at which the daily, weekly and monthly resets fall.</summary>
+    public const int RefillHour = 5;
+
+    /// <summary>The quit panel's canvas: over the HUD, under the service windows.</summary>
+    public const int QuitSortingOrder = 15;
+
+    /// <summary>Builds the field's scheduler, its initialiser and the quit panel the back key toggles.</summary>
+    public static void Build()
+    {
+        new GameObject("RefillManager").AddComponent<RefillManager>().refillHour = RefillHour;
+        new GameObject("RefillInitializer").AddComponent<RefillInitializer>();
+        var panel = GameQuitPanel.Create(UiFactory.Canvas("QuitCanvas", QuitSortingOrder));
+        if (BackendManager.instance is { } manager) manager.applicaionQuitPanel = panel.GameObject;
+    }
+}

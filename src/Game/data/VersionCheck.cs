@@ -1,0 +1,18 @@
+using Engine.Core;
+using Engine.Hosting;
+using Engine.UI;
+
+namespace Game.Data;
+
+/// <summary>The title screen's version label: "ver." and the app's version.</summary>
+public sealed class VersionCheck : Component
+{
+    /// <summary>The label.</summary>
+    public Text? text { get; set; }
+
+    /// <inheritdoc/>
+    protected override void Start()
+    {
+        if (text != null) text.Value = "ver." + Application.Version;
+    }
+}
