@@ -7,14 +7,14 @@ using Game.Growth;
 
 namespace Game.Data;
 
-// The position table. Positions 0 and 2 read the raw rows and are dispatched before this table is consulted.
+// The position table: each entry takes the chart's rows and its name for the loader's errors.
 public static partial class ChartLoader
 {
     private static readonly Action<JsonElement, string>[] Handlers =
     [
-        /* 0 */ (_, _) => { },
+        /* 0 */ (d, _) => Statistics.Get?.LoadChart(d),
         /* 1 */ (d, n) => (StagePlanner.Get() ?? throw NotUp(nameof(StagePlanner), n)).LoadChart(d),
-        /* 2 */ (_, _) => { },
+        /* 2 */ (d, _) => LevelGrowth.Get?.LoadChart(d),
         /* 3 */ (d, n) => Basic(GrowthType.BasicStat_addAP, Rows(d, n)),
         /* 4 */ (d, n) => Basic(GrowthType.BasicStat_addHP, Rows(d, n)),
         /* 5 */ (d, n) => Basic(GrowthType.BasicStat_addCritChance, Rows(d, n)),

@@ -22,14 +22,8 @@ public static partial class ChartLoader
     public static void LoadChart(int index, JsonElement data, string? chart = null)
     {
         if ((uint)index >= PositionCount) return;
-        var name = chart ?? $"position {index}";
-        switch (index)
-        {
-            case 0: Statistics.Get?.LoadChart(data); return;
-            case 2: LevelGrowth.Get?.LoadChart(data); return;
-        }
         // The receivers keep what they read, so they must not lean on the caller's document.
-        Handlers[index](data.Clone(), name);
+        Handlers[index](data.Clone(), chart ?? $"position {index}");
     }
 
     private static ChartRows Rows(JsonElement data, string chart) => new(chart, data);

@@ -131,7 +131,7 @@ public sealed partial class ChartLoaderManager
             {
                 ChartLoader.LoadChart(position, chartDatas[position] ?? NoRows, loadOrderLists[position]);
             }
-            catch (Exception error) when (error is ChartFormatException or InvalidOperationException)
+            catch (Exception error) when (error is FormatException or InvalidOperationException)
             {
                 var detail = error is ChartFormatException { Chart: var chart } && chart == loadOrderLists[position]
                     ? error.Message

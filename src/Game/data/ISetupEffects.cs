@@ -1,8 +1,8 @@
 namespace Game.Data;
 
 /// <summary>
-/// Where a changed setting takes effect: music and effect volumes, skill effects, damage numbers, push consents,
-/// automatic power saving and the frame rate. The systems that own those implement it.
+/// A system outside the game's own a changed setting reaches, such as the push component with its day and night
+/// consents; it is told after the game's own effect of the change.
 /// </summary>
 public interface ISetupEffects
 {

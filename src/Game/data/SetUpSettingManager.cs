@@ -21,7 +21,7 @@ public sealed partial class SetUpSettingManager
 
     private static SetUpSettingManager State => GameContext.Current.Single<SetUpSettingManager>() ?? new SetUpSettingManager();
 
-    /// <summary>Where a changed setting takes effect; null applies nothing but the stored value.</summary>
+    /// <summary>Further systems a changed setting reaches (the push consents), told after the game's own effect.</summary>
     public static ISetupEffects? Effects
     {
         get => InstanceSlot<ISetupEffects>.Current;
@@ -46,7 +46,7 @@ public sealed partial class SetUpSettingManager
         if (!state.setupDic.TryGetValue(key, out var held)) throw Unknown(key);
         if (held == on) return;
         state.setupDic[key] = on;
-        Effects?.Apply(key, on);
+        Apply(key, on);
     }
 
     private static Dictionary<string, bool> Fresh()

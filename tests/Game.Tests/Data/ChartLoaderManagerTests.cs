@@ -10,7 +10,7 @@ public sealed class ChartLoaderManagerTests
 {
     private readonly FakeBackendHost _host = new();
 
-    private ChartLoaderManager Start(FakeChartClient client)
+    private ChartLoaderManager Start(ChartLoaderFakeClient client)
     {
         ChartLoaderFixtures.StartTitleScene();
         return new ChartLoaderManager(client, _host);
@@ -37,7 +37,7 @@ public sealed class ChartLoaderManagerTests
     [Fact]
     public void Every_shipped_chart_downloads_and_dispatches_and_a_second_start_takes_them_all_from_the_cache()
     {
-        var client = new FakeChartClient(ChartLoaderFixtures.ShippedCharts());
+        var client = new ChartLoaderFakeClient(ChartLoaderFixtures.ShippedCharts());
         var first = Start(client);
         ChartLoaderFixtures.Run(first.MainLoad(), client);
 
@@ -67,7 +67,7 @@ public sealed class ChartLoaderManagerTests
     [Fact]
     public void The_percent_reaches_100_and_the_bar_fills_exactly_when_the_last_download_is_in()
     {
-        var client = new FakeChartClient(Small("A", "B", "C"));
+        var client = new ChartLoaderFakeClient(Small("A", "B", "C"));
         var loader = Start(client);
         var routine = loader.MainLoad();
         var seen = new List<(int Progress, int Value, string Text)>();
@@ -87,7 +87,7 @@ public sealed class ChartLoaderManagerTests
     [Fact]
     public void With_every_chart_cached_the_bar_follows_the_dispatch_and_is_full_only_at_the_last_chart()
     {
-        var client = new FakeChartClient(Small("A", "B", "C", "D", "E"));
+        var client = new ChartLoaderFakeClient(Small("A", "B", "C", "D", "E"));
         ChartLoaderFixtures.Run(Start(client).MainLoad(), client);
         var loader = Start(client);
         var routine = loader.MainLoad();
@@ -112,7 +112,7 @@ public sealed class ChartLoaderManagerTests
             case "listed chart absent": charts.Remove("Gone"); break;
             case "row without chartname": charts["ChartLoadLists"] = """[{"chartname":"A"},{"name":"B"}]"""; break;
         }
-        var client = new FakeChartClient(charts);
+        var client = new ChartLoaderFakeClient(charts);
         var loader = Start(client);
 
         var frames = ChartLoaderFixtures.Run(loader.MainLoad(), client);
@@ -131,7 +131,7 @@ public sealed class ChartLoaderManagerTests
         var rows = System.Text.Json.Nodes.JsonNode.Parse(ChartLoaderFixtures.ShippedCharts()["BasicStat_addAP"])!.AsArray();
         rows[12]!["cost"] = "-5";
         charts["BasicStat_addAP"] = rows.ToJsonString();
-        var client = new FakeChartClient(charts);
+        var client = new ChartLoaderFakeClient(charts);
         var loader = Start(client);
 
         ChartLoaderFixtures.Run(loader.MainLoad(), client);
@@ -144,7 +144,7 @@ public sealed class ChartLoaderManagerTests
     [Fact]
     public void A_stage_chart_without_a_stage_planner_up_ends_in_a_popup_instead_of_being_lost()
     {
-        var client = new FakeChartClient(Small("A", "B"));
+        var client = new ChartLoaderFakeClient(Small("A", "B"));
         GameContext.Begin();
         var loader = new ChartLoaderManager(client, _host);
 
@@ -154,10 +154,43 @@ public sealed class ChartLoaderManagerTests
         Assert.Contains("B: StagePlanner is not up to take the chart \"B\"", Assert.Single(_host.Popups).Text);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(64)]
+    public void Every_listed_chart_is_fetched_and_only_listed_positions_inside_the_table_are_dispatched(int listed)
+    {
+        var names = Enumerable.Range(0, listed).Select(i => i < 3 ? "C" + i : "Extra" + i).ToArray();
+        var charts = Small(names);
+        var client = new ChartLoaderFakeClient(charts);
+        var loader = Start(client);
+
+        ChartLoaderFixtures.Run(loader.MainLoad(), client, maxFrames: 500);
+
+        Assert.True(loader.isReady, loader.Failure);
+        Assert.Equal(listed, loader.DownloadCount);
+        // Position 3 is the gold attack track: read only when the order chart reaches it.
+        Assert.Equal(listed > 3 ? 1 : 0, BasicStatGrowth.Get()!.Attack.RowCount);
+    }
+
+    [Fact]
+    public void A_cached_copy_without_rows_is_downloaded_again()
+    {
+        var client = new ChartLoaderFakeClient(Small("A", "B"));
+        ChartLoaderFixtures.Run(Start(client).MainLoad(), client);
+        client.Cache[client.FileIdOf("B")] = """{"notRows":[]}""";
+
+        var loader = Start(client);
+        ChartLoaderFixtures.Run(loader.MainLoad(), client);
+
+        Assert.True(loader.isReady);
+        Assert.Equal(1, loader.DownloadCount);
+        Assert.StartsWith("{\"rows\"", client.Cache[client.FileIdOf("B")]);
+    }
+
     [Fact]
     public void A_failed_download_shows_its_message_and_loading_waits_for_the_app_to_close()
     {
-        var client = new FakeChartClient(Small("A", "B"));
+        var client = new ChartLoaderFakeClient(Small("A", "B"));
         client.FailingDownloads.Add(client.FileIdOf("B"));
         var loader = Start(client);
 
@@ -173,7 +206,7 @@ public sealed class ChartLoaderManagerTests
     {
         var charts = Small(" A ", "B");
         charts["DayBonus"] = """[{"New7_item":"젬","New7_num":"100"}]""";
-        var client = new FakeChartClient(charts);
+        var client = new ChartLoaderFakeClient(charts);
         var loader = Start(client);
 
         ChartLoaderFixtures.Run(loader.MainLoad(), client);

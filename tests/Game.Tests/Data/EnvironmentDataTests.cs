@@ -5,7 +5,7 @@ namespace Game.Tests.Data;
 
 public sealed class EnvironmentDataTests : IDisposable
 {
-    private readonly TempDataFolder _data = new();
+    private readonly EnvironmentDataFolder _data = new();
 
     public void Dispose() => _data.Dispose();
 
@@ -102,5 +102,15 @@ public sealed class EnvironmentDataTests : IDisposable
         Assert.Contains("\"basicScale\":100,", File.ReadAllText(_data.PathOf("ZidadidEnvironment.dat")));
         _data.Restart(secondProfile: true);
         Assert.Equal(100, Restore(0).BasicScale);
+    }
+
+    [Fact]
+    public void The_data_flag_picks_the_folder_and_only_bare_file_names_are_taken()
+    {
+        var paths = Game.Platform.AppPaths.Resolve(_data.Folder);
+        Assert.Equal(Path.Combine(_data.Folder, "Environment.dat"), paths.PerProfile("Environment.dat"));
+        Assert.EndsWith(Path.Combine("IdleRpg", "Setup.ini"), Game.Platform.AppPaths.Resolve(null).Shared("Setup.ini"));
+        Assert.Throws<ArgumentException>(() => paths.Shared("../Setup.ini"));
+        Assert.Throws<ArgumentException>(() => paths.PerProfile(Path.Combine("sub", "Environment.dat")));
     }
 }

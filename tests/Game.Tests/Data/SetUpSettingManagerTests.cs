@@ -1,15 +1,26 @@
+using Engine.Core;
+using Engine.Hosting;
+using Game.Battle;
 using Game.Data;
 
 namespace Game.Tests.Data;
 
 public sealed class SetUpSettingManagerTests : IDisposable
 {
-    private readonly TempDataFolder _data = new();
+    private readonly EnvironmentDataFolder _data = new();
     private readonly RecordingEffects _effects = new();
+
+    private HeadlessHost _world = new();
 
     public SetUpSettingManagerTests() => SetUpSettingManager.Effects = _effects;
 
-    public void Dispose() => _data.Dispose();
+    public void Dispose()
+    {
+        // These two switches are process-wide; later tests expect the start state.
+        DamageDisplayer.isDamageDisplay = true;
+        SkillRenderOnOff.isSkillVisible = true;
+        _data.Dispose();
+    }
 
     private sealed class RecordingEffects : ISetupEffects
     {
@@ -20,6 +31,7 @@ public sealed class SetUpSettingManagerTests : IDisposable
     private void Restart()
     {
         _data.Restart();
+        _world = new HeadlessHost();
         SetUpSettingManager.Effects = _effects;
         _effects.Applied.Clear();
     }
@@ -89,9 +101,35 @@ public sealed class SetUpSettingManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_change_switches_the_game_and_switching_back_restores_the_start_state()
+    {
+        SetUpSettingManager.SetKey("dmg", false);
+        SetUpSettingManager.SetKey("fx", false);
+        SetUpSettingManager.SetKey("lowspec", true);
+        Assert.Equal((false, false, 30, 1), (DamageDisplayer.isDamageDisplay, SkillRenderOnOff.isSkillVisible, _world.World.Time.TargetFrameRate, _world.World.Time.VSyncCount));
+
+        SetUpSettingManager.SetKey("dmg", true);
+        SetUpSettingManager.SetKey("fx", true);
+        SetUpSettingManager.SetKey("lowspec", false);
+        Assert.Equal((true, true, 60, 0), (DamageDisplayer.isDamageDisplay, SkillRenderOnOff.isSkillVisible, _world.World.Time.TargetFrameRate, _world.World.Time.VSyncCount));
+    }
+
+    [Fact]
     public void Only_the_eight_keys_are_settings()
     {
         Assert.Throws<ArgumentException>(() => SetUpSettingManager.SetKey("volume", true));
         Assert.Throws<ArgumentException>(() => SetUpSettingManager.LoadKey("BGM"));
+    }
+
+    [Fact]
+    public void The_service_window_manager_applies_the_settings_file_when_it_starts()
+    {
+        File.WriteAllText(_data.PathOf("Setup.ini"), """{"bgm":false,"lowspec":true}""");
+
+        using var scene = new BackendManagerScene(_ => Game.Platform.AppPaths.Current = new Game.Platform.AppPaths(_data.Folder));
+
+        Assert.False(SetUpSettingManager.LoadKey("bgm"));
+        Assert.True(SetUpSettingManager.LoadKey("lowspec"));
+        Assert.True(SetUpSettingManager.IsReady);
     }
 }

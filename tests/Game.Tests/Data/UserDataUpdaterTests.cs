@@ -12,7 +12,7 @@ namespace Game.Tests.Data;
 
 public sealed class UserDataUpdaterTests : IDisposable
 {
-    private readonly TempDataFolder _data = new();
+    private readonly EnvironmentDataFolder _data = new();
     private readonly FakeUserDataClient _client = new();
     private UDsL _store = null!;
 
@@ -144,7 +144,7 @@ public sealed class UserDataUpdaterTests : IDisposable
     [InlineData("Growth", "B3", null, "Growth column \"B3\": missing")]
     [InlineData("Growth2", "E4", "-1", "Growth2 column \"E4\": expected 0 or more, got -1")]
     [InlineData("Remains", "stage", "[1,1,0]", "Remains column \"stage\": expected 9 numbers, got 3")]
-    [InlineData("Equipment", "EInfos", "[[0,1]]", "Equipment row does not read")]
+    [InlineData("Equipment", "EInfos", "[[0,1]]", "Equipment column \"EInfos\": expected 5 cells")]
     public void A_saved_row_that_does_not_read_stops_the_load_with_a_popup_and_blocks_saving(string table, string key, string? value, string message)
     {
         Assert.False(Load(rows =>

@@ -3,9 +3,9 @@ using Game.Platform;
 namespace Game.Tests.Data;
 
 /// <summary>A fresh app data folder registered as the run's local-file folder; <see cref="Restart"/> starts a new run over it.</summary>
-internal sealed class TempDataFolder : IDisposable
+internal sealed class EnvironmentDataFolder : IDisposable
 {
-    public TempDataFolder()
+    public EnvironmentDataFolder()
     {
         Directory.CreateDirectory(Folder);
         Restart();
