@@ -1,6 +1,9 @@
 using System.CommandLine;
+using Backend.Server;
 using Engine.Hosting;
 using Game.Data;
+using Game.Platform;
+using Raylib_cs;
 
 namespace Game.Desktop;
 
@@ -13,16 +16,32 @@ internal static class GameLaunch
         Description = "Play the start-up by itself: agree to the terms, name a new player and press start",
     };
 
-    /// <summary>Boots the game into <paramref name="host"/>'s world; dispose the result when the window closes.</summary>
+    /// <summary>
+    /// Boots the game into <paramref name="host"/>'s world; dispose the result when the window closes. A damaged
+    /// data folder or chart file ends the app with a message that names it; nothing in the folder is replaced.
+    /// </summary>
     public static GameBoot Start(EngineHost host, DesktopOptions options)
     {
         var dataRoot = Path.Combine(AppContext.BaseDirectory, "data");
-        return GameBoot.Start(host.World, new GameBootSettings
+        GameBoot boot;
+        try
         {
-            DataFolder = options.ResolveDataDir(),
-            ChartsFolder = Path.Combine(dataRoot, "charts"),
-            NewPlayerRowsPath = Path.Combine(dataRoot, "new-player-rows.json"),
-            AutoStart = options.AutoStart,
-        });
+            boot = GameBoot.Start(host.World, new GameBootSettings
+            {
+                DataFolder = options.ResolveDataDir(),
+                ChartsFolder = Path.Combine(dataRoot, "charts"),
+                NewPlayerRowsPath = Path.Combine(dataRoot, "new-player-rows.json"),
+                AutoStart = options.AutoStart,
+            });
+        }
+        catch (Exception error) when (error is BackendStorageException or InvalidDataException or IOException)
+        {
+            Console.Error.WriteLine("The game cannot start: " + error.Message);
+            Environment.Exit(1);
+            throw;
+        }
+        // Store and help pages open in the desktop's browser.
+        if (ExternalLinks.Current is { } links) links.Opened += Raylib.OpenURL;
+        return boot;
     }
 }

@@ -39,6 +39,9 @@ public sealed class AnalyticsManager : Component
     }
 
     /// <inheritdoc/>
+    protected override void OnApplicationQuit() => Debug.Log("engine analytics: the app quits");
+
+    /// <inheritdoc/>
     protected override void OnDestroy()
     {
         if (instance == this) InstanceSlot<AnalyticsManager>.Current = null;

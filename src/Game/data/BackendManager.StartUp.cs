@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Core;
-using Engine.Scenes;
 using Game.Battle;
 
 namespace Game.Data;

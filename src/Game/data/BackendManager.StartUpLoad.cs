@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Core;
+using Game.Battle;
 
 namespace Game.Data;
 
@@ -10,7 +11,7 @@ public sealed partial class BackendManager
     private IEnumerator LoadAndApply()
     {
         StartUpStep = 15;
-        ReadNoticeList();
+        Notice.GetNoticeList();
         yield return _frame;
 
         StartUpStep = 16;
@@ -40,7 +41,7 @@ public sealed partial class BackendManager
         yield return _waitNext;
 
         StartUpStep = 23;
-        Battle.SoundManager.instance?.PlayUiAudio(1, false);
+        SoundManager.instance?.PlayUiAudio(1, false);
         var applied = UserDataUpdater.LoadUserData(Client?.Nickname ?? "");
         yield return _frame;
         // A saved row that did not read has shown its closing popup; the start button must not follow.
@@ -51,10 +52,8 @@ public sealed partial class BackendManager
     }
 
     // Community services of the start-up, filled in beside their managers; the local backend serves no
-    // leaderboard list, notices, day bonuses or spending ladder yet, so until then these steps do nothing.
+    // leaderboard list, day bonuses or spending ladder yet, so until then these steps do nothing.
     partial void ReadLeaderboardList();
-
-    partial void ReadNoticeList();
 
     partial void SetDayBonus();
 

@@ -3,14 +3,16 @@ using Engine.Core;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Battle;
+using Game.Community;
 using Game.Data.UI;
 using Game.Platform;
 
 namespace Game.Data;
 
 /// <summary>
-/// The first scene: the managers kept for the whole run (connection, service windows, analytics facade, sound
-/// and the scene router). The scene router then loads the title scene.
+/// The first scene: the managers kept for the whole run (connection with its chat, periodic checks, saver and
+/// main-thread queue, service windows, analytics facade, sound and the scene router). The scene router then loads
+/// the title scene.
 /// </summary>
 public sealed class FirstScene : Scene
 {
@@ -20,8 +22,13 @@ public sealed class FirstScene : Scene
     /// <inheritdoc/>
     protected override void Build()
     {
-        var manager = new GameObject("BackendManager").AddComponent<BackendManager>();
-        InstanceSlot<IBackendHost>.Current = manager;
+        var go = new GameObject("BackendManager");
+        // The chat, the periodic checks, the debounced saver and the main-thread queue live on the manager's object.
+        go.AddComponent<ChattingManager>();
+        go.AddComponent<AutoCheckManager>().ChartsReady = () => ChartLoaderManager.instance is { isReady: true };
+        go.AddComponent<GrowthUpdater>();
+        go.AddComponent<MainThreadQueue>();
+        InstanceSlot<IBackendHost>.Current = go.AddComponent<BackendManager>();
         BuildServiceWindows();
         new GameObject("Funnel").AddComponent<Funnel>();
         SoundManager.Create();

@@ -144,6 +144,20 @@ public sealed class FunnelTests
         Assert.Equal("[점검]", (string?)run.AppEvent("backend_maintenance")["login_fail_maintenance"]);
     }
 
+    [Fact]
+    public void An_equipment_overflow_goes_to_the_event_service_only_with_the_count_as_exact_text()
+    {
+        using var run = new FunnelFixture();
+        run.Funnel.OverFlowEquipAmount(Gear.EquipmentManager.EquipmentType.Armor, Gear.EquipmentManager.EquipmentName.Normal2,
+            18_446_744_073_709_551_615, "소환");
+
+        var overflow = run.TrackedEvent("장비 최대 허용치 초과");
+        Assert.Equal("Armor", (string?)overflow["장비 타입"]);
+        Assert.Equal("Normal2", (string?)overflow["장비 등급"]);
+        Assert.Equal("18446744073709551615", (string?)overflow["이전 갯수"]);
+        Assert.Empty(run.AppLines);
+    }
+
     private sealed class FixedLocalClock(DateTimeOffset now) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => now.ToUniversalTime();

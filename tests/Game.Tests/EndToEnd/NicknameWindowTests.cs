@@ -40,6 +40,15 @@ public sealed class NicknameWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_ninth_character_cannot_be_typed()
+    {
+        _world.Ui.Click("NickNameField");
+        _world.Ui.Type("가나다라마바사아자");
+
+        Assert.Equal("가나다라마바사아", Window._nicknameField!.Value);
+    }
+
+    [Fact]
     public void A_name_another_player_holds_is_in_use_and_another_one_goes_through()
     {
         var other = _world.Server.CustomSignUp("otherplayer", "other-password", "other-device-000000");

@@ -65,6 +65,7 @@ public sealed class StartUpChecksTests : IDisposable
         world.RunUntil(() => world.Step >= 8, "the sign-in on the second profile");
         Assert.Equal(serverType.Zidadid, SelectServer.type);
         Assert.True(AppPaths.Current!.SecondServerProfile);
+        Assert.Equal("chat-two", world.Manager.ChatManager!.chatuuid);
     }
 
     public void Dispose()

@@ -32,9 +32,21 @@ public sealed class StartUpSequenceTests : IDisposable
     }
 
     [Fact]
+    public void The_auto_start_plays_a_fresh_install_to_the_field_by_itself()
+    {
+        using var world = new StartUpWorld(_folder, autoStart: true);
+
+        world.RunUntil(() => world.ActiveScene == StagePlanner.FieldScene && StagePlanner.Get() is { IsChanging: false },
+            "the field stage", maxFrames: 2000);
+
+        Assert.StartsWith("용사", Statistics.Get!.Nickname);
+        Assert.Equal(1, world.Rows("Remains"));
+    }
+
+    [Fact]
     public void A_returning_player_skips_the_new_player_windows_and_plays_on_with_the_same_rows()
     {
-        NewPlayerOnce("돌아온용사");
+        NewPlayerOnce("돌아온용사", client => client.UpdateMyLatestRow("Remains", new ColumnSet().Set("Lv", 7)));
         using var world = new StartUpWorld(_folder);
         var sawNewPlayerWindow = false;
 
@@ -48,6 +60,7 @@ public sealed class StartUpSequenceTests : IDisposable
 
         Assert.False(sawNewPlayerWindow);
         Assert.Equal("돌아온용사", Statistics.Get!.Nickname);
+        Assert.Equal(7, Statistics.Get.Level);
         Assert.Equal(1, world.Rows("Remains"));
         Assert.Equal(StagePlanner.FieldScene, world.ActiveScene);
     }
@@ -96,7 +109,7 @@ public sealed class StartUpSequenceTests : IDisposable
         Assert.Equal("기존용사", Statistics.Get!.Nickname);
     }
 
-    private void NewPlayerOnce(string nickname)
+    private void NewPlayerOnce(string nickname, Action<IBackendClient>? afterwards = null)
     {
         using var first = new StartUpWorld(_folder);
         first.AgreeToTerms();
@@ -104,6 +117,7 @@ public sealed class StartUpSequenceTests : IDisposable
         first.RunUntil(() => !first.IsOpen(BackendWIndows.NickName), "the nickname to be created");
         StoryScene.Skip();
         first.StartGame();
+        afterwards?.Invoke(Game.Platform.InstanceSlot<IBackendClient>.Current!);
     }
 
     private static void SignInAgain(IBackendClient client)
