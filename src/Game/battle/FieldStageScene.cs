@@ -35,6 +35,7 @@ public sealed class FieldStageScene : Scene
         BuildSpawner();
         UI.FieldHud.Build();
         Data.FieldStartup.Build();
+        BattleHud.Build(hero);
     }
 
     /// <summary>Builds a spawner with its 60 spawn points; a boss stage's spawner places only the boss.</summary>
