@@ -75,7 +75,17 @@ public partial class PoserSaverUISub : Component, ISubscriber<ulong>
 
     private static string Shown(ulong count) => Stat.UlongToString(count, 2, true);
 
+    // The pictures of the current stage's drops, from the reward catalogue.
     private void ShowDropIcons()
     {
+        if (StagePlanner.Get() is not { } planner || RewardManager.Get() is not { } catalogue) return;
+        if (catalogue.GetReward(planner.GetEquipReward) is { } equipment)
+        {
+            if (weaponCount_img is { } weapon) equipment.weapon.ApplyTo(weapon);
+            if (armorCount_img is { } armor) equipment.armor.ApplyTo(armor);
+            if (weaponLine_img is { } weaponLine) equipment.Tier.ApplyTo(weaponLine);
+            if (armorLine_img is { } armorLine) equipment.Tier.ApplyTo(armorLine);
+        }
+        if (catalogue.GetItemReward(planner.GetCollectReward) is { } item && collectMat_img is { } material) item.icon.ApplyTo(material);
     }
 }

@@ -117,15 +117,20 @@ public sealed class StageSelectTests
     [Fact]
     public void The_preview_shows_the_picked_stage_s_rewards_and_recommended_power()
     {
+        var catalogue = new Engine.Core.GameObject("RewardManager").AddComponent<RewardManager>();
+        catalogue.FillDefaults();
         _ui.NextEpisode();
         // Stage 2-1-1 is the 141st row of the chart: recommended 50n, normal exp 3n, boss gems 30 + n.
-        _world.Planner.GetStageReward(new StageNumber(2, 1, 1), out var recommand, out _, out var gold, out _, out _, out _,
+        _world.Planner.GetStageReward(new StageNumber(2, 1, 1), out var recommand, out _, out var gold, out _, out var weapon, out var item,
             out _, out _, out _, out _);
         Assert.Equal(recommand.ToString(), _ui._recommendedStat!.Value);
         Assert.Equal(Stat.UlongToString(3 * 141, 2, true), _ui._expReward!.Value);
         Assert.Equal(gold.ToString(), _ui._goldReward!.Value);
         Assert.Equal(Stat.UlongToString(30 + 141, 2, true), _ui._bossRubyReward!.Value);
-        Assert.NotEqual("", _ui._weaponReward!.Value);
+        Assert.Equal(catalogue.GetReward(weapon)!.title, _ui._weaponReward!.Value);
+        Assert.Equal(catalogue.GetReward(weapon)!.title, _ui._armorReward!.Value);
+        Assert.Equal(catalogue.GetReward(weapon)!.weapon.Colour, _ui._weaponIcon!.Color);
+        Assert.Equal(catalogue.GetItemReward(item)?.title ?? "", _ui._itemReward!.Value);
     }
 
     [Fact]
