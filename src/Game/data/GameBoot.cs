@@ -41,6 +41,7 @@ public sealed class GameBoot : IDisposable
         InstanceSlot<IReadOnlyList<ServerProfile>>.Current = backend.Profiles;
         AnalyticsServices.Current = AnalyticsServices.InFolder(settings.DataFolder);
         InstanceSlot<IPushMessaging>.Current = new LocalPushMessaging();
+        SetUpSettingManager.Effects = new SetupEffects();
 
         var scenes = world.Scenes;
         scenes.AddToBuild(FirstScene.SceneName, () => new FirstScene());

@@ -29,6 +29,30 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_switches_take_effect_at_once()
+    {
+        SetUpSettingManager.Effects = new SetupEffects();
+        _s.Open(BackendWIndows.Setup);
+        try
+        {
+            _s.Scene.Ui.Click("SetupToggle3");
+            _s.Scene.Ui.Click("SetupToggle6");
+            _s.Scene.Ui.Click("SetupToggle7");
+
+            Assert.False(Game.Battle.DamageDisplayer.isDamageDisplay);
+            Assert.True(_s.Scene.Windows.isAutoPowerSave);
+            Assert.Equal(SetupEffects.LowSpecFrameRate, Engine.Core.Time.TargetFrameRate);
+
+            _s.Scene.Ui.Click("SetupToggle7");
+            Assert.Equal(SetupEffects.FrameRate, Engine.Core.Time.TargetFrameRate);
+        }
+        finally
+        {
+            Game.Battle.DamageDisplayer.isDamageDisplay = true;
+        }
+    }
+
+    [Fact]
     public void Night_pushes_are_never_on_without_day_pushes()
     {
         _s.Open(BackendWIndows.Setup);
