@@ -7,7 +7,7 @@ namespace Game.Battle;
 /// Switches the skill objects on and off by skill: a cast switches its skill's object on (an object already on is
 /// left as it is); the hero's death and every scene change switch all of them off. One for the whole run.
 /// </summary>
-public sealed class SkillActivator : Component
+public sealed partial class SkillActivator : Component
 {
     internal List<Skill> _skillList = [];
 
@@ -60,9 +60,4 @@ public sealed class SkillActivator : Component
     {
         if (_instance == this && GameContext.Current.IsQuitting) _instance = null;
     }
-
-    /// <summary>Which object serves a skill.</summary>
-    /// <param name="type">The skill.</param>
-    /// <param name="skill">Its object.</param>
-    public sealed record Skill(SkillType type, GameObject? skill);
 }

@@ -10,17 +10,6 @@ public sealed partial class SkillGrowth
     private readonly List<Growth> _skillList = [];
     private readonly Dictionary<SkillType, Growth> _skills = [];
 
-    /// <summary>How a skill acts in battle.</summary>
-    public enum ActivateType
-    {
-        /// <summary>Cast: a damage or heal object.</summary>
-        Active = 0,
-        /// <summary>Cast: a timed self-buff.</summary>
-        ActiveBurff = 1,
-        /// <summary>Never cast: it acts through the stat sheet.</summary>
-        Passive = 2,
-    }
-
     /// <summary>The skills in the model's own order (the skill info chart's row order).</summary>
     public IReadOnlyList<Growth> AllSkills => _skillList;
 
@@ -64,45 +53,4 @@ public sealed partial class SkillGrowth
 
     /// <summary>Stops following a skill's mana cost.</summary>
     public void Unsubscribe(SkillType type, ISubscriber<double> subscriber) => Find(type)?.Unsubscribe(subscriber);
-
-    /// <summary>One skill of the model as the caster reads it.</summary>
-    public sealed class Growth
-    {
-        private readonly SubscriberList<double> _costSubscribers = new(2);
-        private double _manaCost;
-
-        /// <summary>A skill record.</summary>
-        public Growth(SkillType type, ActivateType actType, double cooltime, double manaCost)
-        {
-            this.type = type;
-            this.actType = actType;
-            this.cooltime = cooltime;
-            _manaCost = manaCost;
-        }
-
-        /// <summary>The skill.</summary>
-        public readonly SkillType type;
-
-        /// <summary>How it acts in battle.</summary>
-        public readonly ActivateType actType;
-
-        /// <summary>Seconds between casts.</summary>
-        public readonly double cooltime;
-
-        /// <summary>The current mana cost; a change tells every listener.</summary>
-        public double ManaCost
-        {
-            get => _manaCost;
-            set
-            {
-                if (value == _manaCost) return;
-                _manaCost = value;
-                _costSubscribers.Notify(value);
-            }
-        }
-
-        internal void Subscribe(ISubscriber<double> subscriber) => _costSubscribers.Subscribe(subscriber, _manaCost);
-
-        internal void Unsubscribe(ISubscriber<double> subscriber) => _costSubscribers.Unsubscribe(subscriber);
-    }
 }

@@ -18,6 +18,7 @@ public sealed partial class SkillPresetUI : Component
     internal Text? _seconds;
     internal Image? _lock;
     private SkillType _type = SkillType.Locked;
+    private int _shownTenths = -1;
 
     /// <summary>The skill the slot shows.</summary>
     public SkillType Type => _type;
@@ -37,7 +38,7 @@ public sealed partial class SkillPresetUI : Component
             if (isSkill && ActiveSkillManager.Get?.GetSprite(type) is { } sprite) _icon.Sprite = sprite;
         }
         if (_cooldown is not null) _cooldown.FillAmount = 0;
-        if (_seconds is not null) _seconds.Value = "";
+        ShowSeconds(0);
         if (_button is not null) _button.Interactable = isSkill;
     }
 
@@ -46,8 +47,17 @@ public sealed partial class SkillPresetUI : Component
     {
         if (_button is not null) _button.Interactable = enable;
         if (_cooldown is not null) _cooldown.FillAmount = 1 - amount;
-        if (_seconds is not null) _seconds.Value = remain > 0 ? remain.ToString("f1", System.Globalization.CultureInfo.InvariantCulture) : "";
+        ShowSeconds(remain);
         if (_icon is not null) _icon.Alpha = enable || remain > 0 ? 1 : 0.45f;
+    }
+
+    // The seconds change every frame while cooling; the text is rebuilt only when its tenth changes.
+    private void ShowSeconds(double remain)
+    {
+        var tenths = remain > 0 ? (int)Math.Round(remain * 10) + 1 : 0;
+        if (_seconds is null || tenths == _shownTenths) return;
+        _shownTenths = tenths;
+        _seconds.Value = remain > 0 ? remain.ToString("f1", System.Globalization.CultureInfo.InvariantCulture) : "";
     }
 
     /// <summary>The press: casts the slot's skill.</summary>

@@ -1,6 +1,9 @@
 using System.Text.Json.Nodes;
 using Game.Battle;
 using Game.Core;
+using Game.Data;
+using Game.Tests.Data;
+using static Game.Data.BackendVQConstants;
 
 namespace Game.Tests.Battle;
 
@@ -166,6 +169,25 @@ public sealed class ActiveSkillManagerTests
         Assert.Equal([SkillType.Lightning, SkillType.StoneRain, SkillType.Locked, SkillType.Locked, SkillType.Locked, SkillType.Locked], Caster.GetSkills(0));
         Assert.Equal([SkillType.None, SkillType.Judgement], Caster.GetSkills(1).Take(2));
         Assert.False(Caster.IsEnabled);
+    }
+
+    [Fact]
+    public void Preset_edits_the_switch_and_slot_unlocks_are_recorded_for_the_next_save()
+    {
+        var host = new FakeBackendHost();
+        UDsL.Current = new UDsL(new FakeUserDataClient(), host, host);
+
+        Caster.ChangeSkill(2, 3, SkillType.Judgement);
+        Caster.RemoveSkill(0, SkillType.StoneRain);
+        Caster.SwitchPreset(4);
+        Caster.UnlockSlot(5, true);
+        Caster.UnlockSlot(6, false);
+
+        var pending = UDsL.Current.Pending(TableName.SkillData);
+        Assert.Equal((int)SkillType.Judgement, pending["P3S4"]!.GetValue<int>());
+        Assert.Equal((int)SkillType.None, pending["P1S2"]!.GetValue<int>());
+        Assert.Equal(4, pending[ActiveSkillManager.SelectedKey]!.GetValue<int>());
+        Assert.Equal(5, pending[ActiveSkillManager.UnlockKey]!.GetValue<int>());
     }
 
     [Theory]
