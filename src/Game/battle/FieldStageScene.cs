@@ -33,9 +33,9 @@ public sealed class FieldStageScene : Scene
         cameraGo.AddComponent<UnitFollower>().ChangeTarget(hero.Transform, true, 4);
 
         BuildSpawner();
+        BattleHud.Build(hero);
         UI.FieldHud.Build();
         Data.FieldStartup.Build();
-        BattleHud.Build(hero);
     }
 
     /// <summary>Builds a spawner with its 60 spawn points; a boss stage's spawner places only the boss.</summary>

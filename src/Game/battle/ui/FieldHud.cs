@@ -94,9 +94,9 @@ public static class FieldHud
 
     private static void HeroBars(Canvas canvas)
     {
-        var root = UiFactory.Node("HeroBars", canvas, new Vector2(900, 150)).Place(Bottom, new Vector2(900, 150), new Vector2(0, 260));
-        var (hp, hpText, hpMax) = HeroBar(root, "Health", "체력", 35, UiStyle.Danger);
-        var (mp, mpText, mpMax) = HeroBar(root, "Mana", "마나", -35, Color.FromBytes(80, 150, 250));
+        var root = UiFactory.Node("HeroBars", canvas, new Vector2(900, 110)).Place(Bottom, new Vector2(900, 110), new Vector2(0, 352));
+        var (hp, hpText, hpMax) = HeroBar(root, "Health", "체력", 27, UiStyle.Danger);
+        var (mp, mpText, mpMax) = HeroBar(root, "Mana", "마나", -27, Color.FromBytes(80, 150, 250));
         Add<HealthDisplayer>(root, h => { h._slider = hp; h._current = hpText; h._max = hpMax; });
         Add<ManaDisplayer>(root, m => { m._slider = mp; m._current = mpText; m._max = mpMax; });
     }
@@ -104,7 +104,7 @@ public static class FieldHud
     private static (Slider, Text, Text) HeroBar(Component parent, string name, string caption, float y, Color fill)
     {
         HudParts.Number(name + "Caption", parent, new Vector2(110, 50), new Vector2(-395, y)).Value = caption;
-        var bar = HudParts.Bar(name + "Bar", parent, new Vector2(780, 44), new Vector2(60, y), fill);
+        var bar = HudParts.Bar(name + "Bar", parent, new Vector2(780, 40), new Vector2(60, y), fill);
         var current = HudParts.Number(name + "Current", bar, new Vector2(360, 44), new Vector2(-195, 0), TextAnchor.MiddleRight, 30);
         var max = HudParts.Number(name + "Max", bar, new Vector2(360, 44), new Vector2(195, 0), TextAnchor.MiddleLeft, 30);
         HudParts.Number(name + "Slash", bar, new Vector2(20, 44), new Vector2(0, 0), TextAnchor.MiddleCenter, 30).Value = "/";
