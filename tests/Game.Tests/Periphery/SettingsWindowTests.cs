@@ -144,6 +144,20 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_field_s_side_buttons_open_the_stage_select_and_the_settings()
+    {
+        Game.Battle.UI.FieldMenu.Build();
+        _s.Scene.Host.Step();
+
+        _s.Scene.Ui.Click("FieldMenuSetup");
+        Assert.True(_s.Scene.Windows.IsOpen(BackendWIndows.Setup));
+        _s.Close(BackendWIndows.Setup);
+
+        _s.Scene.Ui.Click("FieldMenuStage");
+        Assert.NotNull(Engine.Core.GameObject.Find("StageMovePanel"));
+    }
+
+    [Fact]
     public void The_withdrawal_button_opens_the_withdrawal_window_and_the_page_button_its_web_page()
     {
         _s.Open(BackendWIndows.Setup);
