@@ -63,15 +63,25 @@ public static class StoryPictures
 
     private static IEnumerable<StoryLogic> Hero(RectTransform root)
     {
-        var hero = UiFactory.Node("HeroFigure", root, new Vector2(400, 700), new Vector2(0, 40));
-        Shape(hero, "Cape", new Vector2(260, 480), Ember.Fade(0.9f), new Vector2(0, -60), ShapeKind.RoundedRectangle);
-        Shape(hero, "Body", new Vector2(180, 380), UiStyle.PanelRim, new Vector2(0, -40), ShapeKind.Capsule);
-        Shape(hero, "Head", new Vector2(150), Color.FromBytes(240, 210, 180), new Vector2(0, 230), ShapeKind.Circle);
+        var hero = UiFactory.Node("HeroFigure", root, new Vector2(400, 700), new Vector2(-40, 0));
+        Shape(hero, "Shadow", new Vector2(320, 60), Color.Black.Fade(0.4f), new Vector2(0, -330), ShapeKind.Circle);
+        Shape(hero, "Cape", new Vector2(240, 440), Ember.Fade(0.9f), new Vector2(0, -60), ShapeKind.Capsule);
+        Shape(hero, "LegLeft", new Vector2(60, 160), Stone, new Vector2(-40, -250), ShapeKind.Capsule);
+        Shape(hero, "LegRight", new Vector2(60, 160), Stone, new Vector2(40, -250), ShapeKind.Capsule);
+        Shape(hero, "Body", new Vector2(170, 330), UiStyle.PanelRim, new Vector2(0, -40), ShapeKind.Capsule);
+        Shape(hero, "Belt", new Vector2(170, 26), UiStyle.TitleText, new Vector2(0, -110));
+        Shape(hero, "Head", new Vector2(140), Color.FromBytes(240, 210, 180), new Vector2(0, 200), ShapeKind.Circle);
+        Shape(hero, "Hair", new Vector2(150, 70), Color.FromBytes(60, 40, 30), new Vector2(0, 250), ShapeKind.Capsule);
         yield return Slid(Animated(hero), new Vector2(1, 0));
-        var sword = Animated(Shape(root, "Sword", new Vector2(40, 520), Color.FromBytes(220, 230, 250), new Vector2(210, 140), ShapeKind.RoundedRectangle));
-        sword.isSize = true;
-        sword.isShake = true;
-        yield return sword;
+        var sword = UiFactory.Node("Sword", root, new Vector2(160, 640), new Vector2(170, 120));
+        Shape(sword, "SwordGlow", new Vector2(160, 560), Moon.Fade(0.25f), new Vector2(0, 60), ShapeKind.Capsule);
+        Shape(sword, "Blade", new Vector2(40, 460), Color.FromBytes(220, 230, 250), new Vector2(0, 80), ShapeKind.Capsule);
+        Shape(sword, "Guard", new Vector2(130, 26), UiStyle.TitleText, new Vector2(0, -160), ShapeKind.Capsule);
+        Shape(sword, "Grip", new Vector2(30, 90), Color.FromBytes(90, 60, 40), new Vector2(0, -215));
+        var swordLogic = Animated(sword);
+        swordLogic.isSize = true;
+        swordLogic.isShake = true;
+        yield return swordLogic;
         yield return Slid(Caption(root, "마지막 남은 용사가 빛나는 검을 들었습니다."), new Vector2(-1, 0));
     }
 
