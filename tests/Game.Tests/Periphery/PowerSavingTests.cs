@@ -35,7 +35,12 @@ public sealed class PowerSavingTests : IDisposable
 
     public void Dispose()
     {
-        Time.RenderFrameInterval = 1;
+        // The screen's switches are static: later tests must not find damage numbers hidden or tallies running.
+        PowerSaverUI.isPowerSaveMode = false;
+        PowerSaverUI.isOn = false;
+        PowerSaverUI.killCount = 0;
+        PoserSaverUISub.isOn = false;
+        PoserSaverUISub.weaponCount = PoserSaverUISub.armorCount = PoserSaverUISub.collectMatCount = 0;
         _scene.Dispose();
     }
 
