@@ -110,6 +110,15 @@ public sealed class PushManagerTests : IDisposable
         Assert.Null(toast.Shown);
     }
 
+    [Fact]
+    public void A_notification_on_an_unregistered_channel_is_dropped()
+    {
+        var sent = NotificationCenter.Current!.Send(new LocalNotification("제목", "내용", "icon_0", 1f), "nowhere");
+
+        Assert.False(sent);
+        Assert.Equal(0, NotificationCenter.Current.PendingCount);
+    }
+
     [Theory]
     [InlineData("Android OS 13 / API-33 (TQ3A)", 33)]
     [InlineData("Windows 11", 0)]
