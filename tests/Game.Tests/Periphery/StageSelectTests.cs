@@ -134,6 +134,18 @@ public sealed class StageSelectTests
     }
 
     [Fact]
+    public void A_stage_the_loaded_chart_lacks_previews_as_nothing_rather_than_failing()
+    {
+        _world.LoadChart(StagePlannerWorld.Chart(grades: 1, mains: 7, subs: 20));
+
+        _ui.NextEpisode();
+
+        Assert.Equal(new StageNumber(2, 1, 1), _ui.SelectedNumber);
+        Assert.Equal(Stat.UlongToString(0, 2, true), _ui._expReward!.Value);
+        Assert.Equal(Stat.UlongToString(0, 2, true), _ui._bossRubyReward!.Value);
+    }
+
+    [Fact]
     public void Reopening_resets_the_selection_to_the_current_stage()
     {
         _ui.NextEpisode();
