@@ -39,6 +39,7 @@ internal static class DesktopApp
             Console.Error.WriteLine(e);
         };
         UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
+        DisplayFacts.Apply(host.World);
         if (options.BenchUi) return UiFrameBench.Run(host, window, glyphs, options);
         using var game = firstScene is null && !TestScenes.Start(host, options.Scene) ? GameLaunch.Start(host, options) : null;
         if (firstScene != null)

@@ -9,6 +9,6 @@ internal static class DemoScenes
     public static Func<Scene>? Find(string name) => name switch
     {
         PopupDemoScene.DemoName => () => new PopupDemoScene(),
-        _ => null,
+        _ => PeripheryDemos.Find(name),
     };
 }

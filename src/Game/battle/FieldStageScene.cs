@@ -36,6 +36,7 @@ public sealed class FieldStageScene : Scene
         BattleHud.Build(hero);
         UI.FieldHud.Build();
         Data.FieldStartup.Build();
+        UI.FieldMenu.Build();
     }
 
     /// <summary>Builds a spawner with its 60 spawn points; a boss stage's spawner places only the boss.</summary>

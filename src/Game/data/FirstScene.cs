@@ -28,6 +28,7 @@ public sealed class FirstScene : Scene
         go.AddComponent<AutoCheckManager>().ChartsReady = () => ChartLoaderManager.instance is { isReady: true };
         go.AddComponent<GrowthUpdater>();
         go.AddComponent<MainThreadQueue>();
+        go.AddComponent<PushManager>();
         InstanceSlot<IBackendHost>.Current = go.AddComponent<BackendManager>();
         BuildServiceWindows();
         new GameObject("Funnel").AddComponent<Funnel>();
@@ -50,7 +51,11 @@ public sealed class FirstScene : Scene
             VersionCheckWindow.Create(canvas),
             TempNoticeWinow.Create(canvas, settings.MaintenanceUrl),
             LoginAnswerPopup.Create(canvas, settings.LoginHelpUrl),
+            SetupMenu.Create(canvas),
+            SignOutWindow.Create(canvas),
+            PowerSaverUI.Create(canvas),
         ]);
+        NotificationToast.Create(canvas);
     }
 
     private static void BuildStagePlanner()

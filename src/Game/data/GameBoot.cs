@@ -1,5 +1,6 @@
 using Backend;
 using Backend.Client;
+using Backend.Services;
 using Engine.Core;
 using Game.Platform;
 
@@ -39,6 +40,8 @@ public sealed class GameBoot : IDisposable
         InstanceSlot<IBackendClient>.Current = backend.Client;
         InstanceSlot<IReadOnlyList<ServerProfile>>.Current = backend.Profiles;
         AnalyticsServices.Current = AnalyticsServices.InFolder(settings.DataFolder);
+        InstanceSlot<IPushMessaging>.Current = new LocalPushMessaging();
+        SetUpSettingManager.Effects = new SetupEffects();
 
         var scenes = world.Scenes;
         scenes.AddToBuild(FirstScene.SceneName, () => new FirstScene());

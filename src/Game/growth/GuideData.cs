@@ -12,5 +12,9 @@ public partial class GuideData
         GrowLevel = 2,
         /// <summary>A stage was cleared for the first time; the value is the new cleared stage key.</summary>
         ClearStage = 40,
+        /// <summary>The player moved to a chosen stage; the value is the stage key moved to.</summary>
+        MoveStage = 68,
+        /// <summary>The player moved to the highest stage reached; the count is 1 per move.</summary>
+        MoveMaxStage = 69,
     }
 }

@@ -69,6 +69,7 @@ public sealed class UserDataUpdaterTests : IDisposable
         var lightningAtLevel3 = double.Parse((string)JsonNode.Parse(File.ReadAllText(Path.Combine(ChartLoaderFixtures.ChartFolder, "SkillActive.json")))![3]!["Lightning"]!);
         Assert.Equal(lightningAtLevel3, SkillGrowth.Get()!.GetPower(SkillType.Lightning));
         Assert.All(ActiveSkillManager.Get!.GetSkills(0), slot => Assert.Equal(SkillType.Locked, slot));
+        Assert.Equal(0, ActiveSkillManager.Get!.EquipCount);
         Assert.NotNull(AbilityGrowth.Get!.SavedRow);
         Assert.NotNull(DungeonInfoManager.Get()!.DungeonData);
         Assert.NotNull(ArchiveGrowth.Get!.SavedRow);
