@@ -36,8 +36,11 @@ public sealed partial class BackendManager : IBackendHost, IPlayerDataPeers
 
     ColumnSet IPlayerDataPeers.GetSkillParam() => new();
 
-    void IPlayerDataPeers.OnFailSave(string errorCode, string message) =>
+    void IPlayerDataPeers.OnFailSave(string errorCode, string message)
+    {
         Debug.LogError($"save failed: {errorCode} {message}");
+        Funnel.instance?.OnFailSave(errorCode, message);
+    }
 
     private static System.Collections.IEnumerator After(double seconds, Action action)
     {
