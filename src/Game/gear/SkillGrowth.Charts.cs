@@ -2,7 +2,8 @@ using Game.Core;
 
 namespace Game.Gear;
 
-// The rows are kept as loaded until this model is built on them; a later load replaces them.
+// The skill info chart builds the skill records; the other rows are kept as loaded until this model is built on
+// them. A later load replaces them.
 public sealed partial class SkillGrowth
 {
     /// <summary>The skill info chart (position 29) as last loaded; null before.</summary>
