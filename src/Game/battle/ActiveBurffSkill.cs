@@ -20,13 +20,8 @@ public sealed class ActiveBurffSkill : Component
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        _target = SkillTargets.Hero;
-        if (_target is null)
-        {
-            GameObject.SetActive(false);
-            return;
-        }
-        SkillTargets.Place(_tr ?? Transform, _target.Position);
+        _target = SkillTargets.PlaceOnHero(GameObject, _tr ?? Transform);
+        if (_target is null) return;
         _aliveTime = Time.TimeAsDouble + _duration;
         Apply(SkillGrowth.Get()?.GrowValue(_type) ?? 0);
     }

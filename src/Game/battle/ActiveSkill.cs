@@ -46,13 +46,8 @@ public class ActiveSkill : Component
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        _player = SkillTargets.Hero;
-        if (_player is null)
-        {
-            GameObject.SetActive(false);
-            return;
-        }
-        SkillTargets.Place(Placed, _player.Position);
+        _player = SkillTargets.PlaceOnHero(GameObject, Placed);
+        if (_player is null) return;
         Begin(true);
     }
 

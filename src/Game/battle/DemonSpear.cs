@@ -23,13 +23,8 @@ public sealed class DemonSpear : Component
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        _player = SkillTargets.Hero;
-        if (_player is null)
-        {
-            GameObject.SetActive(false);
-            return;
-        }
-        SkillTargets.Place(Transform, _player.Position);
+        _player = SkillTargets.PlaceOnHero(GameObject, Transform);
+        if (_player is null) return;
         if (_spent.Length != _spears.Length) _spent = new bool[_spears.Length];
         for (var i = 0; i < _spears.Length; i++)
         {

@@ -21,13 +21,8 @@ public sealed class DevilStorm : ActiveSkill
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        _player = SkillTargets.Hero;
-        if (_player is null)
-        {
-            GameObject.SetActive(false);
-            return;
-        }
-        SkillTargets.Place(Placed, _player.Position);
+        _player = SkillTargets.PlaceOnHero(GameObject, Placed);
+        if (_player is null) return;
         SkillTargets.Switch(_colliders, true);
         _aliveTime = Time.TimeAsDouble + _duration;
         _dir = _startDirection;

@@ -4,7 +4,6 @@ using Engine.Core;
 using Engine.Scenes;
 using Game.Core;
 using Game.Gear;
-using MonsterType = Game.Battle.EnemyControl.MonsterType;
 
 namespace Game.Battle;
 
@@ -35,8 +34,8 @@ public static class FieldFixture
     public static readonly string[] SceneNames = ["Boot", "Start", "FieldStage"];
 
     /// <summary>
-    /// Registers the scenes and builds the stage planner (kept across loads) with the stage chart, the enemy
-    /// templates and the field maps; the field map of the current main stage is shown.
+    /// Registers the scenes, builds the battle's kept objects (<see cref="BattleSetup.Install"/>) and gives them the
+    /// stage chart and the fixture's skills.
     /// </summary>
     public static StagePlanner Install(World world, string stageChart = StageChart)
     {
@@ -50,18 +49,8 @@ public static class FieldFixture
         }
         Statistics.Get?.UpdateAll();
 
-        var go = new GameObject("StagePlanner");
-        var planner = go.AddComponent<StagePlanner>();
-        planner.LoadsStartScene = false;
+        var planner = BattleSetup.Install();
         using (var chart = JsonDocument.Parse(stageChart)) planner.LoadChart(chart.RootElement);
-        planner.Normals.Add(Template(MonsterType.EnemyNormal, go.Transform));
-        planner.Epics.Add(Template(MonsterType.EnemyEpic, go.Transform));
-        planner.Bosses.Add(Template(MonsterType.EnemyBoss, go.Transform));
-        planner.Maps.Add(null);
-        for (var main = 1; main <= 7; main++) planner.Maps.Add(FieldMap.Build(main, go.Transform));
-        var shown = planner.MapIndex(StagePlanner.FieldScene);
-        for (var i = 0; i < planner.Maps.Count; i++) planner.Maps[i]?.SetActive(i == shown);
-
         InstallSkills();
         return planner;
     }
@@ -107,8 +96,7 @@ public static class FieldFixture
         var skills = SkillGrowth.Get()!;
         using (var chart = JsonDocument.Parse(SkillInfoChart)) skills.LoadSkillTable(new ChartRows("SkillInfo", chart.RootElement.Clone()));
         using (var powers = JsonDocument.Parse(SkillPowerChart())) skills.LoadActiveSkillChart(powers.RootElement.Clone());
-        SkillTemplates.Build();
-        var caster = new GameObject("ActiveSkillManager").AddComponent<ActiveSkillManager>();
+        var caster = ActiveSkillManager.Get!;
         caster.Init();
         caster.LoadSave(SkillRow(), autoActivate: true);
     }
@@ -123,13 +111,6 @@ public static class FieldFixture
 
     /// <summary>Loads the field stage.</summary>
     public static void LoadField() => SceneManager.LoadScene(StagePlanner.FieldScene);
-
-    private static EnemyControl Template(MonsterType kind, Transform parent)
-    {
-        var template = UnitTemplates.Enemy(kind);
-        template.Transform.SetParent(parent, false);
-        return template;
-    }
 
     private sealed class EmptyBattleScene : Scene
     {

@@ -16,13 +16,8 @@ public sealed class HealingBreath : Component
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        _target = SkillTargets.Hero;
-        if (_target is null)
-        {
-            GameObject.SetActive(false);
-            return;
-        }
-        SkillTargets.Place(_tr ?? Transform, _target.Position);
+        _target = SkillTargets.PlaceOnHero(GameObject, _tr ?? Transform);
+        if (_target is null) return;
         var max = Statistics.Get?.FinalMaxHealth ?? new Stat(0d, 1);
         _target.Recovery(max * ((SkillGrowth.Get()?.GetPower(SkillType.HealingBreath) ?? 0) * 0.01));
         _aliveTime = Time.TimeAsDouble + _duration;

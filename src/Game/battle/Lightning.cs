@@ -9,8 +9,7 @@ public sealed class Lightning : ActiveSkill
     protected override void OnEnable()
     {
         _player = SkillTargets.Hero;
-        var target = _player is null ? null : UnitUpdater.Live?.ClosestEnemy(_player.Position);
-        if (target is null)
+        if (SkillTargets.NearestEnemy(_player) is not { } target)
         {
             GameObject.SetActive(false);
             return;

@@ -29,13 +29,8 @@ public sealed class MiddleSkillRange : Component
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        _player = SkillTargets.Hero;
-        if (_player is null)
-        {
-            GameObject.SetActive(false);
-            return;
-        }
-        SkillTargets.Place(_transform ?? Transform, _player.Position);
+        _player = SkillTargets.PlaceOnHero(GameObject, _transform ?? Transform);
+        if (_player is null) return;
         if (_collider is not null) _collider.Enabled = true;
         _isSpawned = false;
         _hasTrigger = false;

@@ -20,13 +20,8 @@ public sealed class SkillParent : Component
     protected override void OnEnable()
     {
         _aliveTime = Time.TimeAsDouble + _duration;
-        _player = SkillTargets.Hero;
-        if (_player is null)
-        {
-            GameObject.SetActive(false);
-            return;
-        }
-        SkillTargets.Place(_transform ?? Transform, _player.Position);
+        _player = SkillTargets.PlaceOnHero(GameObject, _transform ?? Transform);
+        if (_player is null) return;
         if (_spawnSameTime)
         {
             foreach (var skill in _skills) skill.SetActive(true);

@@ -13,6 +13,25 @@ public static class SkillTargets
     /// <summary>The registered enemy whose object <paramref name="other"/> belongs to, or null.</summary>
     public static EnemyControl? Found(Collider2D other) => UnitUpdater.Live?.FindEnemy(other.GameObject);
 
+    /// <summary>The enemy nearest <paramref name="hero"/>, or null when there is no hero or no enemy.</summary>
+    public static EnemyControl? NearestEnemy(PlayerBasicControl? hero) =>
+        hero is null ? null : UnitUpdater.Live?.ClosestEnemy(hero.Position);
+
+    /// <summary>
+    /// The hero, with <paramref name="at"/> placed where it stands; null, and <paramref name="skill"/> switched off,
+    /// when there is no hero to cast on.
+    /// </summary>
+    public static PlayerBasicControl? PlaceOnHero(GameObject skill, Transform at)
+    {
+        if (Hero is not { } hero)
+        {
+            skill.SetActive(false);
+            return null;
+        }
+        Place(at, hero.Position);
+        return hero;
+    }
+
     /// <summary>Places <paramref name="transform"/> at a point of the field, depth 0.</summary>
     public static void Place(Transform transform, Vector2 at) => transform.Position = new Vector3(at, 0);
 

@@ -24,14 +24,9 @@ public sealed class SmallSkillRange : Component
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        _player = SkillTargets.Hero;
-        if (_player is null)
-        {
-            GameObject.SetActive(false);
-            return;
-        }
+        _player = SkillTargets.PlaceOnHero(GameObject, _transform ?? Transform);
+        if (_player is null) return;
         _alivetime = Time.TimeAsDouble + _duration;
-        SkillTargets.Place(_transform ?? Transform, _player.Position);
         _enemies.AddRange(_player.GetNearbyEnemies);
         _wait ??= new WaitForSeconds(_spawnDelay);
         _sequence = StartCoroutine(Place(_player.Position));

@@ -6,9 +6,10 @@ namespace Game.Battle;
 
 /// <summary>
 /// The one place through which the game plays music, interface sounds and hit sounds and switches sound on and
-/// off. Every clip is chosen by a number. A component of the first scene, kept across scene loads.
+/// off. Every clip is chosen by a number. A component of the first scene, kept across scene loads; it is also the
+/// run's <see cref="IGameAudio"/>, through which the service windows and the fatal handler reach it.
 /// </summary>
-public sealed partial class SoundManager : Component
+public sealed partial class SoundManager : Component, IGameAudio
 {
     /// <summary>Interface sounds.</summary>
     public AudioSource? uiAudio;
@@ -59,6 +60,7 @@ public sealed partial class SoundManager : Component
             return;
         }
         instance = this;
+        InstanceSlot<IGameAudio>.Current = this;
         DontDestroyOnLoad(GameObject);
     }
 
@@ -70,6 +72,7 @@ public sealed partial class SoundManager : Component
     {
         World.Audio.OutputChanged -= OnAudioConfigurationChanged;
         if (instance == this) instance = null;
+        if (InstanceSlot<IGameAudio>.Current == this) InstanceSlot<IGameAudio>.Current = null;
     }
 
     /// <inheritdoc />

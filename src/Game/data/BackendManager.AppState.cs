@@ -29,8 +29,9 @@ public sealed partial class BackendManager
         Attendance.SaveExitDay();
         ReadySavenextTime = now + PauseSaveInterval;
         UserDataSaveLoader?.SyncSave();
-        SaveSeenNotices();
-        FlushAnalytics();
+        // Written on every pause, so a killed app does not show the notices and answers seen so far as new again.
+        SetUpSettingManager.SaveSeeIndateData();
+        AnalyticsManager.AnalyTicsFlush();
     }
 
     /// <summary>The app quits: the exit stamp, a last save, and the realtime channel closes.</summary>
@@ -39,12 +40,6 @@ public sealed partial class BackendManager
         Attendance.SaveExitDay();
         UserDataSaveLoader?.SyncSave();
         Client?.Notification.Disconnect();
-        FlushAnalytics();
+        AnalyticsManager.AnalyTicsFlush();
     }
-
-    // The seen-notice file and the analytics buffer belong to the settings and analytics systems, which fill these
-    // in beside this manager; until they are there, nothing is written.
-    partial void SaveSeenNotices();
-
-    partial void FlushAnalytics();
 }

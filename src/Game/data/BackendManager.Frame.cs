@@ -13,9 +13,6 @@ public sealed partial class BackendManager
     /// <summary>The quit panel the back key toggles; set in the scene.</summary>
     public GameObject? applicaionQuitPanel { get; set; }
 
-    /// <summary>Whether the lost-connection window has been shown.</summary>
-    public bool InternetError => internetError;
-
     /// <inheritdoc/>
     protected override void Update()
     {

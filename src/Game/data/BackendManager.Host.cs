@@ -1,5 +1,6 @@
 using Backend.Client;
 using Engine.Core;
+using Game.Gear;
 using Game.Platform;
 
 namespace Game.Data;
@@ -31,13 +32,16 @@ public sealed partial class BackendManager : IBackendHost, IPlayerDataPeers
 
     ColumnSet IPlayerDataPeers.AttendanceInitParam() => Attendance.InitParam();
 
-    // The equipment and skill models hand their whole rows over once they exist; until then no flag asks for them.
-    ColumnSet IPlayerDataPeers.GetEquipmentParams() => new();
+    ColumnSet IPlayerDataPeers.GetEquipmentParams() => EquipmentManager.Get()?.GetEquipmentParams() ?? new();
 
+    // The skill caster records its SkillData keys one by one, so nothing flags the whole row.
     ColumnSet IPlayerDataPeers.GetSkillParam() => new();
 
-    void IPlayerDataPeers.OnFailSave(string errorCode, string message) =>
+    void IPlayerDataPeers.OnFailSave(string errorCode, string message)
+    {
         Debug.LogError($"save failed: {errorCode} {message}");
+        Funnel.instance?.OnFailSave(errorCode, message);
+    }
 
     private static System.Collections.IEnumerator After(double seconds, Action action)
     {

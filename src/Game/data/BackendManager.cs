@@ -84,9 +84,6 @@ public sealed partial class BackendManager : Component
     /// <summary>Whether the backend can be reached. The embedded local backend always can.</summary>
     public Func<bool> IsBackendReachable { get; set; } = () => true;
 
-    /// <summary>Developer account id and password for the custom sign-in; empty unless configured.</summary>
-    public string[] DevCustomIDPW { get; } = ["", ""];
-
     /// <summary>The start-up sequence's go-on flag after a step that reports through <see cref="NextStep"/>.</summary>
     public bool isNextCheck { get; set; }
 

@@ -60,9 +60,8 @@ public sealed class FirstScene : Scene
 
     private static void BuildStagePlanner()
     {
-        // The battle's own set-up of the planner: enemy templates, field maps and the skill caster. Its small stage
-        // chart stands until the chart dispatch hands over the real one.
-        var planner = FieldFixture.Install(World.Current);
+        // The stage and skill charts and the saved presets reach the battle through the chart and player-data loads.
+        var planner = BattleSetup.Install();
         planner.LoadsStartScene = true;
         var fade = UiFactory.Canvas("FadeCanvas", 100);
         EngineObject.DontDestroyOnLoad(fade.GameObject);

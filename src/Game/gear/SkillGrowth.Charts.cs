@@ -2,14 +2,20 @@ using Game.Core;
 
 namespace Game.Gear;
 
-// The rows are kept as loaded until this model is built on them; a later load replaces them.
+// The skill info chart builds the skill records; the other rows are kept as loaded until this model is built on
+// them. A later load replaces them.
 public sealed partial class SkillGrowth
 {
     /// <summary>The skill info chart (position 29) as last loaded; null before.</summary>
     public ChartRows? InfoChart { get; private set; }
 
-    /// <summary>Takes the rows of the skill info chart (position 29).</summary>
-    public void LoadInfoChart(ChartRows rows) => InfoChart = rows;
+    /// <summary>Takes the rows of the skill info chart (position 29) and builds the skill records on them.</summary>
+    /// <exception cref="ChartFormatException">A cell does not read; the records and rows held before stay.</exception>
+    public void LoadInfoChart(ChartRows rows)
+    {
+        LoadSkillTable(rows);
+        InfoChart = rows;
+    }
 
     /// <summary>The skill cost chart (position 30) as last loaded; null before.</summary>
     public ChartRows? CostChart { get; private set; }

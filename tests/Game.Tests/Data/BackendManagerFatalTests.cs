@@ -77,6 +77,21 @@ public sealed class BackendManagerFatalTests : IDisposable
     }
 
     [Fact]
+    public void Maintenance_stops_the_music_of_the_scene_s_sound_manager()
+    {
+        var sound = Game.Battle.SoundManager.Create();
+        sound.PlayBgm(Game.Battle.SoundManager.TitleTrack, true);
+        Assert.Contains(_scene.Host.Audio.Playing, v => v.Clip == sound.bgmclips[0]);
+
+        _scene.Manager.OnMaintenanceError();
+        _scene.Client.ErrorHandler.Report(FatalError.Maintenance);
+        _scene.Host.Step();
+        _scene.Host.Advance(0.55);
+
+        Assert.DoesNotContain(_scene.Host.Audio.Playing, v => v.Clip == sound.bgmclips[0]);
+    }
+
+    [Fact]
     public void Without_the_handlers_installed_a_fatal_error_is_not_acted_on()
     {
         _scene.Client.ErrorHandler.Report(FatalError.BlockedDevice);

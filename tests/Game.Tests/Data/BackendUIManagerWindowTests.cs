@@ -1,3 +1,4 @@
+using Game.Battle;
 using Game.Data;
 using Game.Data.UI;
 
@@ -76,6 +77,19 @@ public sealed class BackendUIManagerWindowTests : IDisposable
         Assert.False(_scene.Popup.IsShown);
         Assert.Empty(_scene.Windows.OpenWindows);
         Assert.Equal(WindowSorting.Window, _scene.Windows.SortingOrder);
+    }
+
+    [Fact]
+    public void The_sound_manager_of_the_scene_plays_a_window_s_opening_and_closing_sounds()
+    {
+        var sound = SoundManager.Create();
+
+        _scene.Windows.GetWindow(BackendWIndows.Notice);
+        _notice.ExitBtnAction();
+
+        Assert.Equal(
+            [sound.uiclips[BackendUIBase.OpenSound].Id, sound.uiclips[BackendUIBase.CloseSound].Id],
+            _scene.Host.Audio.Started);
     }
 
     [Fact]

@@ -16,12 +16,13 @@ public sealed class ChartLoaderManagerTests
         return new ChartLoaderManager(client, _host);
     }
 
-    // One row that every loader of positions 0 to 4 reads: base stats, stages (row 0 is not read), levels and two
-    // growth tracks.
+    // One row that every loader of positions 0 to 4 reads (base stats, stages (row 0 is not read), levels and two
+    // growth tracks) and the skill info loader too.
     private const string AnyOfTheFirstPositions = """
         [{"MP":"210","MpRegen":"3","CritDmg":"2","SuperDmg":"3","Combo":"3","Cooltime":"10","MovingSpeed":"2",
           "AttackSpeed":"3","xDamageConst":"1.32","HpConst":"0.014","DashDmg":"1.1",
-          "Lv":"0","exp":"0","hp":"1350","ap":"30","xHp":"0","xDmg":"0","cost":"0","up":"0"}]
+          "Lv":"0","exp":"0","hp":"1350","ap":"30","xHp":"0","xDmg":"0","cost":"0","up":"0",
+          "Skill":"Lightning","type":"Active","cooltime":"4","manaCost":"10"}]
         """;
 
     private static Dictionary<string, string> Small(params string[] order)
@@ -51,6 +52,7 @@ public sealed class ChartLoaderManagerTests
         Assert.Equal(30, GuidequestManager.instance!.QuestChart!.Count);
         Assert.Equal(600, LevelGrowth.Get!.MaxLevel);
         Assert.Equal(30720UL, Game.Battle.StagePlanner.Get()!.MaximumStage);
+        Assert.Equal(26, SkillGrowth.Get()!.AllSkills.Count);
 
         var second = Start(client);
         var texts = new List<string>();

@@ -106,6 +106,6 @@ public sealed partial class PrivacyWindow : BackendUIBase
         if (allcheck != null) allcheck.Color = checkImg[ticked ? 1 : 0];
     }
 
-    // Push registration comes with the push issue; until then the consent is kept in the options only.
+    // The game registers for push nowhere yet, so the consent is kept in the options only.
     partial void StartPush();
 }

@@ -1,0 +1,41 @@
+using Engine.Core;
+using MonsterType = Game.Battle.EnemyControl.MonsterType;
+
+namespace Game.Battle;
+
+/// <summary>
+/// Builds the battle's objects kept across scene loads: the stage planner with the enemy templates and the field
+/// maps, the skill activator with every skill's object, and the skill caster. The charts and the saved skill row
+/// reach them later, through the chart load and the player-data load.
+/// </summary>
+public static class BattleSetup
+{
+    /// <summary>
+    /// Builds the planner, its templates and maps (the field map of the current main stage shown), the skill
+    /// activator and the caster in the current world; the planner does not load the start scene by itself.
+    /// </summary>
+    public static StagePlanner Install()
+    {
+        var go = new GameObject("StagePlanner");
+        var planner = go.AddComponent<StagePlanner>();
+        planner.LoadsStartScene = false;
+        planner.Normals.Add(Template(MonsterType.EnemyNormal, go.Transform));
+        planner.Epics.Add(Template(MonsterType.EnemyEpic, go.Transform));
+        planner.Bosses.Add(Template(MonsterType.EnemyBoss, go.Transform));
+        planner.Maps.Add(null);
+        for (var main = 1; main <= 7; main++) planner.Maps.Add(FieldMap.Build(main, go.Transform));
+        var shown = planner.MapIndex(StagePlanner.FieldScene);
+        for (var i = 0; i < planner.Maps.Count; i++) planner.Maps[i]?.SetActive(i == shown);
+
+        SkillTemplates.Build();
+        new GameObject("ActiveSkillManager").AddComponent<ActiveSkillManager>().Init();
+        return planner;
+    }
+
+    private static EnemyControl Template(MonsterType kind, Transform parent)
+    {
+        var template = UnitTemplates.Enemy(kind);
+        template.Transform.SetParent(parent, false);
+        return template;
+    }
+}
