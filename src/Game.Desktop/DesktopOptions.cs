@@ -1,3 +1,5 @@
+using Game.Platform;
+
 namespace Game.Desktop;
 
 /// <summary>What the command line asked of this run.</summary>
@@ -10,13 +12,10 @@ namespace Game.Desktop;
 internal sealed record DesktopOptions(int? Frames, string? Screenshot, string? DataDir, bool BenchUi, string? Scene = null,
     bool AutoStart = false)
 {
-    public const string GameFolderName = "IdleRpg";
-
     /// <summary>The app data folder this run uses, created when missing.</summary>
     public string ResolveDataDir()
     {
-        var dir = DataDir ?? Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), GameFolderName);
+        var dir = AppPaths.Resolve(DataDir).DataFolder;
         Directory.CreateDirectory(dir);
         return dir;
     }

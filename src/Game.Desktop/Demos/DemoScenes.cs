@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Engine.UI.Samples;
 
 namespace Game.Desktop.Demos;
 
@@ -9,6 +10,8 @@ internal static class DemoScenes
     public static Func<Scene>? Find(string name) => name switch
     {
         PopupDemoScene.DemoName => () => new PopupDemoScene(),
+        // The engine's own widget sampler: every kind of widget and Korean text, for checking the renderer.
+        "widgets" => () => new DemoScene(),
         _ => PeripheryDemos.Find(name),
     };
 }

@@ -9,7 +9,7 @@ namespace Game.Data;
 /// </summary>
 public sealed class SetupEffects : ISetupEffects
 {
-    /// <summary>The frame rate of low-spec mode.</summary>
+    /// <summary>The frame rate of the light mode for weak devices ("lowspec").</summary>
     public const int LowSpecFrameRate = 30;
 
     /// <summary>The normal frame rate.</summary>

@@ -6,9 +6,6 @@ namespace Game.Platform;
 /// </summary>
 public sealed class AppPaths
 {
-    /// <summary>The folder under the user's local application data.</summary>
-    public const string GameFolder = "IdleRpg";
-
     /// <summary>The prefix of per-server-profile files when the second server profile is selected.</summary>
     public const string SecondProfilePrefix = "Zidadid";
 
@@ -33,9 +30,8 @@ public sealed class AppPaths
     }
 
     /// <summary>The <c>--data</c> folder when given, else the local application data folder of the game.</summary>
-    public static AppPaths Resolve(string? dataOverride) => new(string.IsNullOrWhiteSpace(dataOverride)
-        ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), GameFolder)
-        : dataOverride);
+    public static AppPaths Resolve(string? dataOverride) =>
+        new(string.IsNullOrWhiteSpace(dataOverride) ? Backend.LocalBackend.DefaultDataFolder : dataOverride);
 
     /// <summary>The path of a file shared by both server profiles.</summary>
     /// <exception cref="ArgumentException"><paramref name="fileName"/> is not a bare file name.</exception>

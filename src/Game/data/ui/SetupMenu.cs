@@ -93,7 +93,7 @@ public sealed partial class SetupMenu : BackendUIBase
     public void NightOnOff(bool on) => SetUpSettingManager.SetKey("nalram", on);
     /// <summary>Automatic power saving on or off.</summary>
     public void AutoPowerCHeck(bool on) => SetUpSettingManager.SetKey("autopower", on);
-    /// <summary>Low-spec mode on or off.</summary>
+    /// <summary>The light mode for weak devices ("lowspec") on or off.</summary>
     public void LowSpec(bool on) => SetUpSettingManager.SetKey("lowspec", on);
 
     /// <summary>Opens the withdrawal window.</summary>
