@@ -12,7 +12,7 @@ public sealed partial class NickNameWindow
     /// <summary>Builds the closed nickname window under the service canvas.</summary>
     public static NickNameWindow Create(Component canvas)
     {
-        var (window, frame) = StartUpWindowParts.Create<NickNameWindow>(canvas, BackendWIndows.NickName,
+        var (window, frame) = ServiceWindowParts.Create<NickNameWindow>(canvas, BackendWIndows.NickName,
             new Vector2(UiStyle.PopupWidth, 820), "닉네임 설정");
         var body = frame.Body;
         var top = body.SizeDelta.Y / 2;
@@ -25,7 +25,7 @@ public sealed partial class NickNameWindow
         state.Color = UiStyle.Danger;
         window._stateText = state;
         window._sendNickname = UiKit.Button(body, "NickNameSend", "확인", ButtonTone.Primary,
-            new Vector2(0, StartUpWindowParts.ButtonRowY(frame)));
+            new Vector2(0, ServiceWindowParts.ButtonRowY(frame)));
         return window;
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class PrivacyWindow
     /// <summary>Builds the closed consent window under the service canvas.</summary>
     public static PrivacyWindow Create(Component canvas)
     {
-        var (window, frame) = StartUpWindowParts.Create<PrivacyWindow>(canvas, BackendWIndows.privacy,
+        var (window, frame) = ServiceWindowParts.Create<PrivacyWindow>(canvas, BackendWIndows.privacy,
             new Vector2(UiStyle.PopupWidth, 1100), "약관 동의");
         var body = frame.Body;
         var top = body.SizeDelta.Y / 2;
@@ -43,7 +43,7 @@ public sealed partial class PrivacyWindow
         (window.privacytoggle, window.policytoggle, window.dayPush, window.nightPush) = (toggles[0], toggles[1], toggles[2], toggles[3]);
 
         window._exitBtn = UiKit.Button(body, "PrivacyConfirm", "확인", ButtonTone.Primary,
-            new Vector2(0, StartUpWindowParts.ButtonRowY(frame)));
+            new Vector2(0, ServiceWindowParts.ButtonRowY(frame)));
         return window;
     }
 }

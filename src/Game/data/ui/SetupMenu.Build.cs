@@ -22,16 +22,7 @@ public sealed partial class SetupMenu
     /// <summary>Builds the closed settings window under the service canvas.</summary>
     public static SetupMenu Create(Component canvas)
     {
-        var root = UiFactory.Node(nameof(BackendWIndows.Setup), canvas, Vector2.Zero);
-        root.Stretch();
-        root.GameObject.SetActive(false);
-        var dim = UiKit.Dim(root);
-        var frame = UiKit.Window(root, "SetupPanel", PanelSize, TitleText);
-        var window = root.GameObject.AddComponent<SetupMenu>();
-        window.myUI = BackendWIndows.Setup;
-        window.myRect = root;
-        window.animRects = frame.Panel.Transform;
-        window._dimmedObject = dim;
+        var (window, frame) = ServiceWindowParts.Create<SetupMenu>(canvas, BackendWIndows.Setup, PanelSize, TitleText);
         window._exitBtn = UiKit.CloseButton(frame, "SetupClose");
 
         var body = frame.Body;
@@ -65,7 +56,7 @@ public sealed partial class SetupMenu
         window.googleText = UiKit.Caption(body, "SetupAccountText", "로컬 서버 계정으로 연결되어 있습니다.", new Vector2(860, 60),
             new Vector2(0, accountY - 220));
 
-        window.savepanel = SavingOverlay(root).GameObject;
+        window.savepanel = SavingOverlay(window).GameObject;
         return window;
     }
 

@@ -21,16 +21,7 @@ public sealed partial class SignOutWindow
     /// <summary>Builds the closed withdrawal window under the service canvas.</summary>
     public static SignOutWindow Create(Component canvas)
     {
-        var root = UiFactory.Node(nameof(BackendWIndows.SignOut), canvas, Vector2.Zero);
-        root.Stretch();
-        root.GameObject.SetActive(false);
-        var dim = UiKit.Dim(root);
-        var frame = UiKit.Window(root, "SignOutPanel", PanelSize, TitleText);
-        var window = root.GameObject.AddComponent<SignOutWindow>();
-        window.myUI = BackendWIndows.SignOut;
-        window.myRect = root;
-        window.animRects = frame.Panel.Transform;
-        window._dimmedObject = dim;
+        var (window, frame) = ServiceWindowParts.Create<SignOutWindow>(canvas, BackendWIndows.SignOut, PanelSize, TitleText);
         window.extBtn = UiKit.CloseButton(frame, "SignOutClose");
 
         var body = frame.Body;

@@ -10,13 +10,13 @@ public sealed partial class TempNoticeWinow
     /// <summary>Builds the closed maintenance popup under the service canvas; it opens <paramref name="updateUrl"/>.</summary>
     public static TempNoticeWinow Create(Component canvas, string updateUrl)
     {
-        var (window, frame) = StartUpWindowParts.Create<TempNoticeWinow>(canvas, BackendWIndows.MaintenancePopup,
+        var (window, frame) = ServiceWindowParts.Create<TempNoticeWinow>(canvas, BackendWIndows.MaintenancePopup,
             new Vector2(UiStyle.PopupWidth, 640), "");
         window.title = frame.Title;
-        window.info = StartUpWindowParts.Message(frame, "MaintenanceInfo", "");
+        window.info = ServiceWindowParts.Message(frame, "MaintenanceInfo", "");
         window.updateUrl = updateUrl;
         window._exitBtn = UiKit.Button(frame.Body, "MaintenanceConfirm", "확인", ButtonTone.Primary,
-            new Vector2(0, StartUpWindowParts.ButtonRowY(frame)));
+            new Vector2(0, ServiceWindowParts.ButtonRowY(frame)));
         return window;
     }
 }

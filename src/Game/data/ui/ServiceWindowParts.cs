@@ -5,8 +5,8 @@ using Game.Platform.UI;
 
 namespace Game.Data.UI;
 
-/// <summary>The shared object tree of the start-up windows: a closed root over the service canvas, the dim and the panel.</summary>
-internal static class StartUpWindowParts
+/// <summary>The shared object tree of the service windows: a closed root over the service canvas, the dim and the panel.</summary>
+internal static class ServiceWindowParts
 {
     /// <summary>Builds a closed window of <paramref name="kind"/> with a panel of <paramref name="size"/>.</summary>
     public static (T Window, WindowFrame Frame) Create<T>(Component canvas, BackendWIndows kind, Vector2 size, string title)
