@@ -25,10 +25,8 @@ public sealed partial class GameQuitPanel
         var panel = root.GameObject.AddComponent<GameQuitPanel>();
         UiKit.Dim(root).Color = UiStyle.Dim.Fade(0.7f);
         var frame = UiKit.Window(root, "GameQuitWindow", UiKit.MessageSize, Title);
-        var body = frame.Body.SizeDelta;
-        UiKit.Body(frame.Body, "GameQuitInfo", Question, new Vector2(body.X, body.Y - UiStyle.ButtonSize.Y - UiStyle.Padding),
-            new Vector2(0, (UiStyle.ButtonSize.Y + UiStyle.Padding) / 2));
-        var buttonY = -(body.Y - UiStyle.ButtonSize.Y) / 2;
+        UiKit.MessageText(frame, "GameQuitInfo", Question);
+        var buttonY = UiKit.ButtonRowY(frame);
         var offset = (UiStyle.ButtonSize.X + UiStyle.Padding) / 2;
         UiKit.Button(frame.Body, "GameQuitNo", "아니오", ButtonTone.Secondary, new Vector2(-offset, buttonY)).OnClick.AddListener(panel.No);
         UiKit.Button(frame.Body, "GameQuitYes", "종료", ButtonTone.Danger, new Vector2(offset, buttonY)).OnClick.AddListener(panel.Yes);

@@ -20,16 +20,8 @@ public sealed partial class NetworkErrorWindow
     /// <summary>Builds the closed window under the service canvas.</summary>
     public static NetworkErrorWindow Create(Component canvas)
     {
-        var root = UiFactory.Node(nameof(BackendWIndows.NetworkError), canvas, Vector2.Zero);
-        root.Stretch();
-        root.GameObject.SetActive(false);
-        var parts = UiKit.Message(root, "NetworkError", TitleText, InfoText, QuitLabel, ButtonTone.Danger);
-        var window = root.GameObject.AddComponent<NetworkErrorWindow>();
-        window.myUI = BackendWIndows.NetworkError;
-        window.myRect = root;
-        window.animRects = parts.Frame.Panel.Transform;
-        window._dimmedObject = parts.Dim;
-        window._exitBtn = parts.Button;
+        var (window, _) = ServiceWindowParts.CreateMessage<NetworkErrorWindow>(canvas, BackendWIndows.NetworkError,
+            TitleText, InfoText, QuitLabel, ButtonTone.Danger);
         return window;
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class NickNameWindow
         state.Color = UiStyle.Danger;
         window._stateText = state;
         window._sendNickname = UiKit.Button(body, "NickNameSend", "확인", ButtonTone.Primary,
-            new Vector2(0, ServiceWindowParts.ButtonRowY(frame)));
+            new Vector2(0, UiKit.ButtonRowY(frame)));
         return window;
     }
 }

@@ -14,18 +14,9 @@ public sealed partial class PopUpUI
     /// <summary>Builds a closed popup of <paramref name="kind"/> under the service canvas.</summary>
     public static PopUpUI Create(Component canvas, BackendWIndows kind = BackendWIndows.Popup)
     {
-        var root = UiFactory.Node(kind.ToString(), canvas, Vector2.Zero);
-        root.Stretch();
-        root.GameObject.SetActive(false);
-        var parts = UiKit.Message(root, kind.ToString(), "", "", ConfirmLabel, ButtonTone.Primary);
-        var popup = root.GameObject.AddComponent<PopUpUI>();
-        popup.myUI = kind;
+        var (popup, parts) = ServiceWindowParts.CreateMessage<PopUpUI>(canvas, kind, "", "", ConfirmLabel, ButtonTone.Primary);
         // A lighter dim than other windows keeps the screen the popup speaks about in sight.
         popup._dimmedalpha = 0.7f;
-        popup.myRect = root;
-        popup.animRects = parts.Frame.Panel.Transform;
-        popup._dimmedObject = parts.Dim;
-        popup._exitBtn = parts.Button;
         popup.title = parts.Frame.Title;
         popup.info = parts.Info;
         return popup;

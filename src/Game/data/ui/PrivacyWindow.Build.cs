@@ -43,7 +43,7 @@ public sealed partial class PrivacyWindow
         (window.privacytoggle, window.policytoggle, window.dayPush, window.nightPush) = (toggles[0], toggles[1], toggles[2], toggles[3]);
 
         window._exitBtn = UiKit.Button(body, "PrivacyConfirm", "확인", ButtonTone.Primary,
-            new Vector2(0, ServiceWindowParts.ButtonRowY(frame)));
+            new Vector2(0, UiKit.ButtonRowY(frame)));
         return window;
     }
 }

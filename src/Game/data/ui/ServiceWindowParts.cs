@@ -12,27 +12,43 @@ internal static class ServiceWindowParts
     public static (T Window, WindowFrame Frame) Create<T>(Component canvas, BackendWIndows kind, Vector2 size, string title)
         where T : BackendUIBase, new()
     {
+        var root = Root(canvas, kind);
+        var dim = UiKit.Dim(root);
+        var frame = UiKit.Window(root, kind + "Panel", size, title);
+        return (Bind<T>(root, kind, frame, dim), frame);
+    }
+
+    /// <summary>
+    /// Builds a closed message window of <paramref name="kind"/> (<see cref="UiKit.Message"/>) whose one button
+    /// closes it.
+    /// </summary>
+    public static (T Window, MessageParts Parts) CreateMessage<T>(Component canvas, BackendWIndows kind, string title,
+        string text, string buttonLabel, ButtonTone tone)
+        where T : BackendUIBase, new()
+    {
+        var root = Root(canvas, kind);
+        var parts = UiKit.Message(root, kind.ToString(), title, text, buttonLabel, tone);
+        var window = Bind<T>(root, kind, parts.Frame, parts.Dim);
+        window._exitBtn = parts.Button;
+        return (window, parts);
+    }
+
+    private static RectTransform Root(Component canvas, BackendWIndows kind)
+    {
         var root = UiFactory.Node(kind.ToString(), canvas, Vector2.Zero);
         root.Stretch();
         root.GameObject.SetActive(false);
-        var dim = UiKit.Dim(root);
-        var frame = UiKit.Window(root, kind + "Panel", size, title);
+        return root;
+    }
+
+    private static T Bind<T>(RectTransform root, BackendWIndows kind, WindowFrame frame, Image dim)
+        where T : BackendUIBase, new()
+    {
         var window = root.GameObject.AddComponent<T>();
         window.myUI = kind;
         window.myRect = root;
         window.animRects = frame.Panel.Transform;
         window._dimmedObject = dim;
-        return (window, frame);
+        return window;
     }
-
-    /// <summary>A body text filling the upper part of the panel's body, above a row of buttons.</summary>
-    public static Text Message(WindowFrame frame, string name, string text)
-    {
-        var body = frame.Body.SizeDelta;
-        var height = body.Y - UiStyle.ButtonSize.Y - UiStyle.Padding;
-        return UiKit.Body(frame.Body, name, text, new Vector2(body.X, height), new Vector2(0, (body.Y - height) / 2));
-    }
-
-    /// <summary>The vertical position of a button row at the bottom of the panel's body.</summary>
-    public static float ButtonRowY(WindowFrame frame) => -(frame.Body.SizeDelta.Y - UiStyle.ButtonSize.Y) / 2;
 }

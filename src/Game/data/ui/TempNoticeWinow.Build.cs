@@ -13,10 +13,10 @@ public sealed partial class TempNoticeWinow
         var (window, frame) = ServiceWindowParts.Create<TempNoticeWinow>(canvas, BackendWIndows.MaintenancePopup,
             new Vector2(UiStyle.PopupWidth, 640), "");
         window.title = frame.Title;
-        window.info = ServiceWindowParts.Message(frame, "MaintenanceInfo", "");
+        window.info = UiKit.MessageText(frame, "MaintenanceInfo", "");
         window.updateUrl = updateUrl;
         window._exitBtn = UiKit.Button(frame.Body, "MaintenanceConfirm", "확인", ButtonTone.Primary,
-            new Vector2(0, ServiceWindowParts.ButtonRowY(frame)));
+            new Vector2(0, UiKit.ButtonRowY(frame)));
         return window;
     }
 }

@@ -103,14 +103,21 @@ public static class UiKit
     {
         var dim = Dim(root);
         var frame = Window(root, name + "Panel", MessageSize, title);
-        var bodySize = frame.Body.SizeDelta;
-        var textHeight = bodySize.Y - UiStyle.ButtonSize.Y - UiStyle.Padding;
-        var info = Body(frame.Body, name + "Info", text, new Vector2(bodySize.X, textHeight),
-            new Vector2(0, (bodySize.Y - textHeight) / 2));
-        var button = Button(frame.Body, name + "Button", buttonLabel, tone,
-            new Vector2(0, -(bodySize.Y - UiStyle.ButtonSize.Y) / 2));
+        var info = MessageText(frame, name + "Info", text);
+        var button = Button(frame.Body, name + "Button", buttonLabel, tone, new Vector2(0, ButtonRowY(frame)));
         return new MessageParts(dim, frame, info, button);
     }
+
+    /// <summary>A body text filling the upper part of a window's body, above a row of buttons.</summary>
+    public static Text MessageText(WindowFrame frame, string name, string text)
+    {
+        var body = frame.Body.SizeDelta;
+        var height = body.Y - UiStyle.ButtonSize.Y - UiStyle.Padding;
+        return Body(frame.Body, name, text, new Vector2(body.X, height), new Vector2(0, (body.Y - height) / 2));
+    }
+
+    /// <summary>The vertical position of a button row at the bottom of a window's body.</summary>
+    public static float ButtonRowY(WindowFrame frame) => -(frame.Body.SizeDelta.Y - UiStyle.ButtonSize.Y) / 2;
 
     /// <summary>Body text in the game's type, centred unless told otherwise.</summary>
     public static Text Body(Component parent, string name, string text, Vector2 size, Vector2 position = default,
