@@ -19,11 +19,7 @@ public sealed partial class IngameItemNotice
         var root = UiFactory.Node("IngameItemNotice", parent, OpenSize, position);
         root.GameObject.SetActive(false);
         var notice = root.GameObject.AddComponent<IngameItemNotice>();
-        var bg = BannerParts.Strip(root);
-        notice._bg = bg.RectTransform;
-        // The rows sit in a mask over the strip, so they show only as far as the strip has widened.
-        var mask = UiFactory.Node("Mask", bg, OpenSize).Stretch();
-        mask.GameObject.AddComponent<RectMask>();
+        var mask = BannerParts.MaskedStrip(notice, "Mask");
         notice._mask = mask.GameObject;
         for (var i = 0; i < MaxRows; i++)
         {

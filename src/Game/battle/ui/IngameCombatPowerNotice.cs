@@ -88,10 +88,7 @@ public sealed class IngameCombatPowerNotice : WideningBanner, ISubscriber<Stat>
     {
         var root = UiFactory.Node("IngameCombatPowerNotice", parent, OpenSize, position);
         var notice = root.GameObject.AddComponent<IngameCombatPowerNotice>();
-        var bg = BannerParts.Strip(root);
-        notice._bg = bg.RectTransform;
-        var content = UiFactory.Node("Text", bg, OpenSize).Stretch();
-        content.GameObject.AddComponent<RectMask>();
+        var content = BannerParts.MaskedStrip(notice, "Text");
         notice._textObject = content.GameObject;
         notice._text = UiFactory.Text("Power", content, new Vector2(560, 70), "", UiStyle.BodyFontSize, TextAnchor.MiddleCenter,
             new Vector2(-120, 0));

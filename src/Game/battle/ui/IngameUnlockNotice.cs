@@ -33,10 +33,7 @@ public sealed class IngameUnlockNotice : WideningBanner
         var root = UiFactory.Node("IngameUnlockNotice", parent, OpenSize, position);
         root.GameObject.SetActive(false);
         var notice = root.GameObject.AddComponent<IngameUnlockNotice>();
-        var bg = BannerParts.Strip(root);
-        notice._bg = bg.RectTransform;
-        var mask = UiFactory.Node("Mask", bg, OpenSize).Stretch();
-        mask.GameObject.AddComponent<RectMask>();
+        var mask = BannerParts.MaskedStrip(notice, "Mask");
         notice._mask = mask.GameObject;
         notice._title = UiFactory.Text("Title", mask, OpenSize, "", UiStyle.CaptionFontSize);
         notice._title.Color = UiStyle.TitleText;
