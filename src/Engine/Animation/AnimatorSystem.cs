@@ -17,14 +17,10 @@ public sealed class AnimatorSystem
 
     internal void Update()
     {
-        var count = _animators.Count;
-        if (_snapshot.Length < count) _snapshot = new Animator[count * 2];
-        _animators.CopyTo(_snapshot);
-        for (var i = 0; i < count; i++)
-        {
-            var a = _snapshot[i];
+        var animators = _animators.Snapshot(ref _snapshot);
+        foreach (var a in animators)
             if (a.IsActiveAndEnabled) a.Advance(_world.Time);
-            _snapshot[i] = null!;
-        }
+        // The buffer lives on between frames; it must not keep destroyed animators alive.
+        Array.Clear(_snapshot, 0, animators.Length);
     }
 }

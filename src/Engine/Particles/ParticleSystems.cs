@@ -17,13 +17,10 @@ public sealed class ParticleSystems
 
     internal void Update()
     {
-        if (_snapshot.Length < _systems.Count) _snapshot = new ParticleSystem[_systems.Count * 2];
-        _systems.CopyTo(_snapshot);
-        var count = _systems.Count;
-        for (var i = 0; i < count; i++)
-        {
-            if (_snapshot[i].IsActiveAndEnabled) _snapshot[i].Simulate(_world.Time);
-            _snapshot[i] = null!;
-        }
+        var systems = _systems.Snapshot(ref _snapshot);
+        foreach (var s in systems)
+            if (s.IsActiveAndEnabled) s.Simulate(_world.Time);
+        // The buffer lives on between frames; it must not keep destroyed systems alive.
+        Array.Clear(_snapshot, 0, systems.Length);
     }
 }

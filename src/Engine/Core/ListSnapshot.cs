@@ -1,4 +1,4 @@
-namespace Engine.Physics;
+namespace Engine.Core;
 
 /// <summary>Copies a list into a reused array, so a pass is not disturbed by callbacks that change the list.</summary>
 internal static class ListSnapshot
