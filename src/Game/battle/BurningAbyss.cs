@@ -9,13 +9,8 @@ public sealed class BurningAbyss : DOTSkill
     protected override void OnEnable()
     {
         _player = SkillTargets.Hero;
-        if (SkillTargets.NearestEnemy(_player) is not { } target)
-        {
-            GameObject.SetActive(false);
-            return;
-        }
+        if (SkillTargets.PlaceOnNearestEnemy(GameObject, Placed) is null) return;
         SkillTargets.Switch(_colliders, true);
-        SkillTargets.Place(Placed, target.Position);
         var now = Time.TimeAsDouble;
         _hitTime = now + 0.03;
         _aliveTime = now + _duration + 0.03;

@@ -9,12 +9,7 @@ public sealed class Lightning : ActiveSkill
     protected override void OnEnable()
     {
         _player = SkillTargets.Hero;
-        if (SkillTargets.NearestEnemy(_player) is not { } target)
-        {
-            GameObject.SetActive(false);
-            return;
-        }
-        SkillTargets.Place(Placed, target.Position);
+        if (SkillTargets.PlaceOnNearestEnemy(GameObject, Placed) is null) return;
         Begin(false);
     }
 }

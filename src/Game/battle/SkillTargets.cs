@@ -32,6 +32,21 @@ public static class SkillTargets
         return hero;
     }
 
+    /// <summary>
+    /// The enemy nearest the hero, with <paramref name="at"/> placed where it stands; null, and
+    /// <paramref name="skill"/> switched off, when there is no enemy to cast on.
+    /// </summary>
+    public static EnemyControl? PlaceOnNearestEnemy(GameObject skill, Transform at)
+    {
+        if (NearestEnemy(Hero) is not { } target)
+        {
+            skill.SetActive(false);
+            return null;
+        }
+        Place(at, target.Position);
+        return target;
+    }
+
     /// <summary>Places <paramref name="transform"/> at a point of the field, depth 0.</summary>
     public static void Place(Transform transform, Vector2 at) => transform.Position = new Vector3(at, 0);
 
