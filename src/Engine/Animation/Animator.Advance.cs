@@ -32,17 +32,21 @@ public sealed partial class Animator
         ref var run = ref _layers[layerIndex];
         if (run.State is not { } state) return;
         var layer = _controller!.Layers[layerIndex];
-        foreach (var t in layer.AnyStateTransitions)
-            if (t.To != state.Name && Passes(t, run, state)) { Take(layerIndex, layer, t); return; }
-        foreach (var t in state.Transitions)
-            if (Passes(t, run, state)) { Take(layerIndex, layer, t); return; }
+        // Indexed loops: this runs for every unit every frame, and foreach over a read-only list boxes its enumerator.
+        var any = layer.AnyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
+            if (any[i].To != state.Name && Passes(any[i], run, state)) { Take(layerIndex, layer, any[i]); return; }
+        var own = state.Transitions;
+        for (var i = 0; i < own.Count; i++)
+            if (Passes(own[i], run, state)) { Take(layerIndex, layer, own[i]); return; }
     }
 
     private bool Passes(AnimatorTransition t, in LayerRun run, AnimatorState state)
     {
         if (t.ExitTime is { } exit && run.Time / state.Length + 1e-6 < exit) return false;
-        foreach (var c in t.Conditions)
-            if (!c.Holds(Get(c.Parameter))) return false;
+        var conditions = t.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
+            if (!conditions[i].Holds(Get(conditions[i].Parameter))) return false;
         return true;
     }
 
@@ -64,8 +68,10 @@ public sealed partial class Animator
         var lastPass = state.Loop ? (long)Math.Floor(to / length) : 0;
         for (var pass = firstPass; pass <= lastPass; pass++)
         {
-            foreach (var e in state.Events)
+            var events = state.Events;
+            for (var i = 0; i < events.Count; i++)
             {
+                var e = events[i];
                 var at = pass * length + e.Time;
                 if (at > to) break;
                 if (at < from || at == from && !inclusive) continue;
