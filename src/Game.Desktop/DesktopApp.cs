@@ -56,6 +56,7 @@ internal static class DesktopApp
             if (window.Minimized != minimized) host.SetPaused(minimized = window.Minimized);
             // Closing the window (or the game quitting) still draws, and when asked saves, one last frame.
             var last = window.CloseRequested || host.QuitRequested || options.Frames is { } n && frame >= n;
+            window.Pace(host.World.Time.TargetFrameRate, host.World.Time.VSyncCount > 0);
             window.BeginFrame();
             host.RunFrame();
             audio.Pump();
