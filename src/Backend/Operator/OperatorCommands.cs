@@ -26,7 +26,7 @@ public static partial class OperatorCommands
     };
 
     /// <summary>The new-player defaults shipped beside the tool.</summary>
-    internal static string DefaultsFile => Path.Combine(AppContext.BaseDirectory, "data", "new-player-rows.json");
+    private static string DefaultsFile => Path.Combine(AppContext.BaseDirectory, "data", "new-player-rows.json");
 
     /// <summary>Runs the tool; returns the exit code (0 done, 1 refused or failed).</summary>
     public static int Run(string[] args, TextWriter output, TextWriter error)
