@@ -69,6 +69,9 @@ public sealed class LocalBackend : IDisposable
     /// <summary>Publishes the chart files of a folder (new or changed charts get new file ids); see <see cref="ChartImporter"/>.</summary>
     public ChartImport ImportCharts(string folder) => ChartImporter.Import(Server, folder);
 
+    /// <summary>Publishes the charts shipped with the game, each only when it changed since last shipped; see <see cref="ChartImporter.ImportShipped"/>.</summary>
+    public ChartImport ImportShippedCharts(string folder) => ChartImporter.ImportShipped(Server, folder);
+
     /// <inheritdoc/>
     public void Dispose()
     {

@@ -5,6 +5,7 @@ using Engine.UI;
 using Engine.UI.Samples;
 using Game.Desktop.Audio;
 using Game.Desktop.Input;
+using Game.Desktop.Logging;
 using Game.Desktop.Rendering;
 using Game.Desktop.Text;
 using Game.Desktop.Window;
@@ -19,11 +20,24 @@ internal static class DesktopApp
     /// <summary>Runs the window; <paramref name="firstScene"/> replaces the engine's demo scene when given.</summary>
     public static int Run(DesktopOptions options, Func<Scene>? firstScene = null)
     {
-        options.ResolveDataDir();
+        using var log = new FileLog(options.ResolveDataDir());
+        try
+        {
+            return Run(options, firstScene, log);
+        }
+        catch (Exception error)
+        {
+            log.Fatal(error);
+            throw;
+        }
+    }
+
+    private static int Run(DesktopOptions options, Func<Scene>? firstScene, FileLog log)
+    {
         var fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf");
         if (!File.Exists(fontPath))
         {
-            Console.Error.WriteLine($"The Korean font is missing: {fontPath}");
+            log.Problem($"The Korean font is missing: {fontPath}");
             return 1;
         }
         using var window = DesktopWindow.Open(Title);
@@ -31,8 +45,9 @@ internal static class DesktopApp
         using var audio = new RaylibAudio();
         using var textures = new ProceduralTextures();
         var host = new EngineHost(new RaylibRenderer(window, glyphs, textures), new RaylibInput(window), audio, new StopwatchClock());
+        log.Follow(host.World);
         var errors = 0;
-        // A player's game keeps running past a failing component; the run still ends non-zero so CI notices.
+        // A player's game keeps running past a failing component (the world logs it); the run still ends non-zero so CI notices.
         host.World.ExceptionHandler = e =>
         {
             errors++;
@@ -41,7 +56,9 @@ internal static class DesktopApp
         UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
         DisplayFacts.Apply(host.World);
         if (options.BenchUi) return UiFrameBench.Run(host, window, glyphs, options);
-        using var game = firstScene is null && !TestScenes.Start(host, options.Scene) ? GameLaunch.Start(host, options) : null;
+        var playsGame = firstScene is null && !TestScenes.Start(host, options.Scene);
+        using var game = playsGame ? GameLaunch.Start(host, options, log) : null;
+        if (playsGame && game is null) return 1;
         if (firstScene != null)
         {
             host.World.Scenes.AddToBuild(DemoScene.SceneName, firstScene);
@@ -56,6 +73,7 @@ internal static class DesktopApp
             if (window.Minimized != minimized) host.SetPaused(minimized = window.Minimized);
             // Closing the window (or the game quitting) still draws, and when asked saves, one last frame.
             var last = window.CloseRequested || host.QuitRequested || options.Frames is { } n && frame >= n;
+            window.Pace(host.World.Time.TargetFrameRate, host.World.Time.VSyncCount > 0);
             window.BeginFrame();
             host.RunFrame();
             audio.Pump();

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Backend.Server;
 using Engine.Hosting;
 using Game.Data;
+using Game.Desktop.Logging;
 using Game.Platform;
 using Raylib_cs;
 
@@ -18,9 +19,9 @@ internal static class GameLaunch
 
     /// <summary>
     /// Boots the game into <paramref name="host"/>'s world; dispose the result when the window closes. A damaged
-    /// data folder or chart file ends the app with a message that names it; nothing in the folder is replaced.
+    /// data folder or chart file gives null after a message that names it; nothing in the folder is replaced.
     /// </summary>
-    public static GameBoot Start(EngineHost host, DesktopOptions options)
+    public static GameBoot? Start(EngineHost host, DesktopOptions options, FileLog log)
     {
         var dataRoot = Path.Combine(AppContext.BaseDirectory, "data");
         GameBoot boot;
@@ -36,9 +37,8 @@ internal static class GameLaunch
         }
         catch (Exception error) when (error is BackendStorageException or InvalidDataException or IOException)
         {
-            Console.Error.WriteLine("The game cannot start: " + error.Message);
-            Environment.Exit(1);
-            throw;
+            log.Problem("The game cannot start: " + error.Message);
+            return null;
         }
         // Store and help pages open in the desktop's browser.
         if (ExternalLinks.Current is { } links) links.Opened += Raylib.OpenURL;

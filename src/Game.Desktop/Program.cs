@@ -10,7 +10,7 @@ public static class Program
         var screenshot = new Option<string?>("--screenshot") { Description = "Write the last frame as a PNG file" };
         var data = new Option<string?>("--data") { Description = "The app data folder" };
         var benchUi = new Option<bool>("--bench-ui") { Description = "Measure the frame cost of a busy UI screen" };
-        var demo = new Option<string?>("--demo") { Description = "Show a demo screen instead of the game: popup, settings, signout, powersave, stageselect, story, widgets" };
+        var demo = new Option<string?>("--demo") { Description = "Show a demo screen instead of the game: " + string.Join(", ", Demos.DemoScenes.Names) };
         var scene = new Option<string?>("--scene") { Description = "Start straight in a test scene (field)" };
         var root = new RootCommand("The idle action RPG's window") { frames, screenshot, data, benchUi, demo, scene, GameLaunch.AutoStart };
         root.SetAction(result =>
@@ -26,7 +26,7 @@ public static class Program
             if (result.GetValue(demo) is not { } name) return DesktopApp.Run(options);
             if (Demos.DemoScenes.Find(name) is not { } demoScene)
             {
-                Console.Error.WriteLine($"no demo called \"{name}\"");
+                Console.Error.WriteLine($"no demo called \"{name}\"; the demos are: {string.Join(", ", Demos.DemoScenes.Names)}");
                 return 2;
             }
             return DesktopApp.Run(options, demoScene);

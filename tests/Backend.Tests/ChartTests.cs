@@ -50,6 +50,9 @@ public sealed class ChartTests : IDisposable
     [InlineData("Rows.json", "[1, 2]", "row 0: expected an object")]
     [InlineData("Shape.json", "\"text\"", "expected an array of rows")]
     [InlineData("bad name.json", "[]", "the name must be")]
+    [InlineData("Stage.json", "[{\"hp\":\"1\"},{\"hp\":100}]", "Chart \"Stage\" row 1 column \"hp\": every cell is a string, got 100.")]
+    [InlineData("Stage.json", "[{\"hp\":\"1\",\"boss\":null}]", "Chart \"Stage\" row 0 column \"boss\": every cell is a string, got null.")]
+    [InlineData("Stage.json", "{\"rows\":[{\"drop\":{\"id\":\"1\"}}]}", "row 0 column \"drop\": every cell is a string, got {\"id\":\"1\"}.")]
     public void A_broken_chart_file_names_itself_and_publishes_nothing(string file, string content, string message)
     {
         var client = _backend.SignedUp();
@@ -60,6 +63,45 @@ public sealed class ChartTests : IDisposable
 
         Assert.Contains(message, error.Message);
         Assert.Empty(client.GetChartList().Rows);
+    }
+
+    [Fact]
+    public void Charts_are_published_all_or_none()
+    {
+        var client = _backend.SignedUp();
+        ChartFile[] charts = [new("Stage", "", [new JsonObject { ["hp"] = "1" }]), new("bad name", "", [])];
+
+        Assert.Throws<ArgumentException>(() => _backend.Server.PublishCharts(charts));
+
+        Assert.Empty(client.GetChartList().Rows);
+    }
+
+    [Fact]
+    public void A_shipped_chart_is_imported_again_only_when_it_changed_so_an_operator_chart_stays_until_then()
+    {
+        var client = _backend.SignedUp();
+        var shipped = Path.Combine(ChartFolder, "shipped");
+        var operatorFolder = Path.Combine(ChartFolder, "operator");
+        Directory.CreateDirectory(shipped);
+        Directory.CreateDirectory(operatorFolder);
+        File.WriteAllText(Path.Combine(shipped, "Stage.json"), """[{"hp":"100"}]""");
+        File.WriteAllText(Path.Combine(shipped, "DayBonus.json"), """[{"New7_num":"300"}]""");
+        File.WriteAllText(Path.Combine(operatorFolder, "Stage.json"), """[{"hp":"999"}]""");
+        string Served(string chart, string column) => (string)client.GetChartContents(
+            (string)client.GetChartList().Rows.Single(r => (string)r!["chartName"]! == chart)!["selectedChartFileId"]!).Rows[0]![column]!;
+
+        Assert.Equal(["DayBonus", "Stage"], _backend.Main.ImportShippedCharts(shipped).Published.Select(p => p.Name));
+        _backend.Main.ImportCharts(operatorFolder);
+
+        Assert.Empty(_backend.Main.ImportShippedCharts(shipped).Published);
+        Assert.Equal("999", Served("Stage", "hp"));
+
+        // Formatting alone is no change; new rows are.
+        File.WriteAllText(Path.Combine(shipped, "DayBonus.json"), """[ { "New7_num" : "300" } ]""");
+        File.WriteAllText(Path.Combine(shipped, "Stage.json"), """[{"hp":"150"}]""");
+        Assert.Equal("Stage", Assert.Single(_backend.Main.ImportShippedCharts(shipped).Published).Name);
+        Assert.Equal("150", Served("Stage", "hp"));
+        Assert.Equal("300", Served("DayBonus", "New7_num"));
     }
 
     [Fact]

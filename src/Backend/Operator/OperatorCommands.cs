@@ -5,7 +5,9 @@ namespace Backend.Operator;
 
 /// <summary>
 /// The operator's command-line tool over the backend's database:
-/// <c>dotnet run --project src/Backend -- &lt;command&gt; [--data DIR]</c>.
+/// <c>dotnet run --project src/Backend -- &lt;command&gt; [--data DIR]</c>. Every command works on the database the
+/// game created in its app data folder; none creates one, so a mistyped folder is refused instead of given a new,
+/// empty database.
 /// </summary>
 public static partial class OperatorCommands
 {
@@ -19,9 +21,12 @@ public static partial class OperatorCommands
     private static readonly Option<FileInfo> DefaultsOption = new("--defaults")
     {
         Description = "The new-player defaults file (the known tables)",
-        DefaultValueFactory = _ => new FileInfo(Path.Combine("data", "new-player-rows.json")),
+        DefaultValueFactory = _ => new FileInfo(DefaultsFile),
         Recursive = true,
     };
+
+    /// <summary>The new-player defaults shipped beside the tool.</summary>
+    private static string DefaultsFile => Path.Combine(AppContext.BaseDirectory, "data", "new-player-rows.json");
 
     /// <summary>Runs the tool; returns the exit code (0 done, 1 refused or failed).</summary>
     public static int Run(string[] args, TextWriter output, TextWriter error)
@@ -30,9 +35,18 @@ public static partial class OperatorCommands
         root.Options.Add(DataOption);
         root.Options.Add(DefaultsOption);
         foreach (var command in Commands(output)) root.Subcommands.Add(command);
+        var parse = root.Parse(args);
+        if (parse.Errors.Count > 0 && parse.CommandResult.Command == root)
+        {
+            var names = string.Join(", ", root.Subcommands.Select(c => c.Name));
+            error.WriteLine(parse.UnmatchedTokens.FirstOrDefault() is { } unknown
+                ? $"Unknown command \"{unknown}\". The commands are: {names}."
+                : $"Name a command: {names}.");
+            return 1;
+        }
         try
         {
-            return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+            return parse.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
         }
         catch (Exception e) when (e is BackendStorageException or InvalidDataException or ArgumentException or IOException)
         {
@@ -47,13 +61,22 @@ public static partial class OperatorCommands
     ];
 
     /// <summary>Opens the database of the folder the command line names.</summary>
+    /// <exception cref="FileNotFoundException">The folder does not exist or holds no backend database.</exception>
     private static LocalServer Open(ParseResult parse)
     {
         var data = parse.GetValue(DataOption)!;
         var defaults = parse.GetValue(DefaultsOption)!;
+        var database = Path.Combine(data.FullName, LocalBackend.DatabaseFileName);
+        if (!File.Exists(database))
+        {
+            var missing = data.Exists ? $"it holds no {LocalBackend.DatabaseFileName}" : "it does not exist";
+            throw new FileNotFoundException(
+                $"No game data in \"{data.FullName}\": {missing}. Start the game once to create it, or name the game's app data folder with --data.",
+                database);
+        }
         return LocalServer.Open(new ServerSettings
         {
-            DatabasePath = Path.Combine(data.FullName, LocalBackend.DatabaseFileName),
+            DatabasePath = database,
             NewPlayerRowsPath = defaults.FullName,
         });
     }

@@ -5,28 +5,43 @@ namespace Backend.Server;
 
 /// <summary>
 /// Publishes a folder of chart files: one JSON file per chart, named after the chart, holding either an array of
-/// row objects or an object with "rows" (and optionally "chartExplain"). Every file is checked before any is
-/// published, so a broken file leaves the published charts as they were.
+/// row objects or an object with "rows" (and optionally "chartExplain"); every cell of a row is a string. Every
+/// file is checked before any is published and the charts are published in one transaction, so a broken file
+/// leaves the published charts as they were.
 /// </summary>
 public static class ChartImporter
 {
     /// <summary>The chart that lists the others in load order, in its column "chartname".</summary>
     public const string OrderChart = "ChartLoadLists";
 
+    // Enough of a refused cell to recognise it in the file.
+    private const int ShownCellLength = 40;
+
     /// <summary>Imports every "*.json" file of <paramref name="folder"/>; a broken file throws <see cref="InvalidDataException"/> naming it.</summary>
     public static ChartImport Import(LocalServer server, string folder)
     {
-        if (!Directory.Exists(folder)) throw new DirectoryNotFoundException($"No chart folder \"{folder}\".");
-        var charts = Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal).Select(Read).ToList();
-        var published = charts.Select(c =>
-        {
-            var (fileId, changed) = server.PublishChart(c.Name, c.Explain, c.Rows);
-            return (c.Name, fileId, changed);
-        }).ToList();
-        return new ChartImport(published, CheckOrder(charts));
+        var charts = ReadFolder(folder);
+        return new ChartImport(server.PublishCharts(charts), CheckOrder(charts));
     }
 
-    private static (string Name, string Explain, JsonArray Rows) Read(string path)
+    /// <summary>
+    /// Imports the charts shipped with the game from <paramref name="folder"/>, each only when its file changed since
+    /// it was last imported from there; a chart an operator published in between stays until then.
+    /// <see cref="ChartImport.Published"/> lists the charts imported this time.
+    /// </summary>
+    public static ChartImport ImportShipped(LocalServer server, string folder)
+    {
+        var charts = ReadFolder(folder);
+        return new ChartImport(server.PublishShippedCharts(charts), CheckOrder(charts));
+    }
+
+    private static List<ChartFile> ReadFolder(string folder)
+    {
+        if (!Directory.Exists(folder)) throw new DirectoryNotFoundException($"No chart folder \"{folder}\".");
+        return Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal).Select(Read).ToList();
+    }
+
+    private static ChartFile Read(string path)
     {
         var name = Path.GetFileNameWithoutExtension(path);
         if (!Names.IsTableOrChart(name))
@@ -48,20 +63,31 @@ public static class ChartImporter
         };
         for (var i = 0; i < rows.Count; i++)
         {
-            if (rows[i] is not JsonObject)
+            if (rows[i] is not JsonObject row)
                 throw new InvalidDataException($"Chart \"{name}\" row {i}: expected an object.");
+            foreach (var (column, cell) in row)
+            {
+                if (Text(cell) is null)
+                    throw new InvalidDataException($"Chart \"{name}\" row {i} column \"{column}\": every cell is a string, got {Shown(cell)}.");
+            }
         }
-        return (name, explain, rows);
+        return new ChartFile(name, explain, rows);
     }
 
     private static string? Text(JsonNode? node) =>
         node is JsonValue value && value.TryGetValue<string>(out var text) ? text : null;
 
-    private static List<string> CheckOrder(List<(string Name, string Explain, JsonArray Rows)> charts)
+    private static string Shown(JsonNode? cell)
+    {
+        var json = cell?.ToJsonString() ?? "null";
+        return json.Length <= ShownCellLength ? json : json[..ShownCellLength] + "…";
+    }
+
+    private static List<string> CheckOrder(List<ChartFile> charts)
     {
         var warnings = new List<string>();
         var order = charts.FirstOrDefault(c => c.Name == OrderChart);
-        if (order.Rows is null) return warnings;
+        if (order is null) return warnings;
         var names = charts.Select(c => c.Name).ToHashSet(StringComparer.Ordinal);
         for (var i = 0; i < order.Rows.Count; i++)
         {

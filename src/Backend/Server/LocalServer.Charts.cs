@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json.Nodes;
 using Backend.Client;
 
@@ -41,30 +39,66 @@ public sealed partial class LocalServer
     /// </summary>
     public (string FileId, bool Changed) PublishChart(string name, string explain, JsonArray rows)
     {
-        if (!Names.IsTableOrChart(name)) throw new ArgumentException($"bad chart name \"{Quote(name)}\"", nameof(name));
+        var (_, fileId, changed) = PublishCharts([new ChartFile(name, explain, rows)])[0];
+        return (fileId, changed);
+    }
+
+    /// <summary>Publishes every chart as <see cref="PublishChart"/> does, all in one transaction: all or none.</summary>
+    public IReadOnlyList<(string Name, string FileId, bool Changed)> PublishCharts(IReadOnlyList<ChartFile> charts) =>
+        InTransaction(() => charts.Select(Publish).ToList());
+
+    /// <summary>
+    /// Publishes the charts shipped with the game, in one transaction, skipping each whose description and rows are
+    /// those last published through this call: what an operator published since then stays in force until the
+    /// shipped chart itself changes. Returns the charts published.
+    /// </summary>
+    public IReadOnlyList<(string Name, string FileId, bool Changed)> PublishShippedCharts(IReadOnlyList<ChartFile> charts) => InTransaction(() =>
+    {
+        var published = new List<(string Name, string FileId, bool Changed)>();
+        foreach (var chart in charts)
+        {
+            var hash = chart.ChartHash;
+            if (_store.Scalar("SELECT chart_hash FROM shipped_charts WHERE name = @n", ("@n", chart.Name)) == hash) continue;
+            published.Add(Publish(chart));
+            _store.Execute("""
+                INSERT INTO shipped_charts(name, chart_hash) VALUES(@n, @h)
+                ON CONFLICT(name) DO UPDATE SET chart_hash = excluded.chart_hash
+                """, ("@n", chart.Name), ("@h", hash));
+        }
+        return published;
+    });
+
+    private T InTransaction<T>(Func<T> body)
+    {
         lock (_gate)
         {
-            var content = rows.ToJsonString();
-            var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(content)));
             using var transaction = _store.BeginTransaction();
-            var current = _store.Scalar(
-                "SELECT c.file_id FROM charts c JOIN chart_files f ON f.file_id = c.file_id WHERE c.name = @n AND f.content_hash = @h",
-                ("@n", name), ("@h", hash));
-            if (current is not null)
-            {
-                _store.Execute("UPDATE charts SET explain = @e WHERE name = @n", ("@e", explain), ("@n", name));
-                transaction.Commit();
-                return (current, false);
-            }
-            var fileId = _store.Scalar("""
-                INSERT INTO chart_files(chart_name, content, content_hash, published_at) VALUES(@n, @c, @h, @now) RETURNING file_id
-                """, ("@n", name), ("@c", content), ("@h", hash), ("@now", NowText))!;
-            _store.Execute("""
-                INSERT INTO charts(name, explain, file_id) VALUES(@n, @e, @f)
-                ON CONFLICT(name) DO UPDATE SET explain = excluded.explain, file_id = excluded.file_id
-                """, ("@n", name), ("@e", explain), ("@f", long.Parse(fileId)));
+            var result = body();
             transaction.Commit();
-            return (fileId, true);
+            return result;
         }
+    }
+
+    private (string Name, string FileId, bool Changed) Publish(ChartFile chart)
+    {
+        var name = chart.Name;
+        if (!Names.IsTableOrChart(name)) throw new ArgumentException($"bad chart name \"{Quote(name)}\"", nameof(chart));
+        var hash = chart.ContentHash;
+        var current = _store.Scalar(
+            "SELECT c.file_id FROM charts c JOIN chart_files f ON f.file_id = c.file_id WHERE c.name = @n AND f.content_hash = @h",
+            ("@n", name), ("@h", hash));
+        if (current is not null)
+        {
+            _store.Execute("UPDATE charts SET explain = @e WHERE name = @n", ("@e", chart.Explain), ("@n", name));
+            return (name, current, false);
+        }
+        var fileId = _store.Scalar("""
+            INSERT INTO chart_files(chart_name, content, content_hash, published_at) VALUES(@n, @c, @h, @now) RETURNING file_id
+            """, ("@n", name), ("@c", chart.Content), ("@h", hash), ("@now", NowText))!;
+        _store.Execute("""
+            INSERT INTO charts(name, explain, file_id) VALUES(@n, @e, @f)
+            ON CONFLICT(name) DO UPDATE SET explain = excluded.explain, file_id = excluded.file_id
+            """, ("@n", name), ("@e", chart.Explain), ("@f", long.Parse(fileId)));
+        return (name, fileId, true);
     }
 }

@@ -58,6 +58,9 @@ internal static class Schema
             name TEXT PRIMARY KEY,
             explain TEXT NOT NULL,
             file_id INTEGER NOT NULL REFERENCES chart_files(file_id));
+        CREATE TABLE IF NOT EXISTS shipped_charts(
+            name TEXT PRIMARY KEY,
+            chart_hash TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS blocked_devices(
             device_id TEXT PRIMARY KEY,
             reason TEXT NOT NULL,

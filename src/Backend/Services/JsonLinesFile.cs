@@ -1,3 +1,5 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Backend.Services;
@@ -9,6 +11,10 @@ namespace Backend.Services;
 /// </summary>
 public sealed class JsonLinesFile(string path)
 {
+    // The lines only ever go to a file, never into a page, so the relaxed encoder is safe; the default one would
+    // write every Korean syllable (and '+' of the time offset) as a \uXXXX escape.
+    private static readonly JsonSerializerOptions Written = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private readonly object _gate = new();
 
     /// <summary>The file's full path.</summary>
@@ -17,7 +23,7 @@ public sealed class JsonLinesFile(string path)
     /// <summary>Appends one object as one line; false when the file could not be written.</summary>
     public bool Append(JsonObject line)
     {
-        var text = line.ToJsonString() + "\n";
+        var text = line.ToJsonString(Written) + "\n";
         lock (_gate)
         {
             try
@@ -51,7 +57,7 @@ public sealed class JsonLinesFile(string path)
                 {
                     if (JsonNode.Parse(line) is JsonObject parsed) lines.Add(parsed);
                 }
-                catch (System.Text.Json.JsonException)
+                catch (JsonException)
                 {
                     // A line cut short by a crash mid-write says nothing; the lines around it still count.
                 }

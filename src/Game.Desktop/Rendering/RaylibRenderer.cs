@@ -20,6 +20,7 @@ internal sealed class RaylibRenderer(DesktopWindow window, GlyphCache glyphs, Pr
 
     public void Render(DrawList frame)
     {
+        window.MarkDrawn();
         var view = window.View;
         Raylib.DrawRectangle(view.X, view.Y, view.Width, view.Height, frame.Camera.Background.ToRaylib());
         _ui.Prepare(frame, view);

@@ -4,13 +4,19 @@ namespace Game.Desktop.Window;
 
 /// <summary>
 /// The one game window: portrait 540×960 to start with, resizable, the game view kept at 9:16 with black bars.
-/// Paced at 60 frames per second by the frame limiter, never by vertical sync.
+/// Paced by the frame limiter at the engine's target frame rate, with vertical sync only when the engine asks
+/// (the low-spec mode); a frame the engine does not draw shows the last one it drew.
 /// </summary>
 internal sealed class DesktopWindow : IDisposable
 {
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
     public const int FrameRate = 60;
+
+    private readonly FrameKeeper _lastDrawn = new();
+    private bool _drawn;
+    private int _frameRate = FrameRate;
+    private bool _vsync;
 
     private DesktopWindow() { }
 
@@ -36,9 +42,22 @@ internal sealed class DesktopWindow : IDisposable
         return window;
     }
 
+    /// <summary>Follows the engine's pacing: <paramref name="frameRate"/> frames per second, waiting for vertical sync when <paramref name="vsync"/>.</summary>
+    public void Pace(int frameRate, bool vsync)
+    {
+        if (frameRate != _frameRate) Raylib.SetTargetFPS(_frameRate = frameRate);
+        if (vsync == _vsync) return;
+        if (_vsync = vsync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+    }
+
+    /// <summary>Tells the window that the engine drew this frame, so it is kept for frames the engine skips.</summary>
+    public void MarkDrawn() => _drawn = true;
+
     /// <summary>Starts a frame: clears the bars and clips drawing to the game view.</summary>
     public void BeginFrame()
     {
+        _drawn = false;
         View = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
@@ -50,10 +69,16 @@ internal sealed class DesktopWindow : IDisposable
     public bool EndFrame(string? screenshotPath)
     {
         Raylib.EndScissorMode();
+        if (_drawn) _lastDrawn.Keep(View);
+        else _lastDrawn.Present(View);
         var ok = screenshotPath is null || ScreenCapture.Write(screenshotPath);
         Raylib.EndDrawing();
         return ok;
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        _lastDrawn.Dispose();
+        Raylib.CloseWindow();
+    }
 }

@@ -30,7 +30,7 @@ public sealed class GameBoot : IDisposable
         var backend = LocalBackend.Open(settings.DataFolder, settings.NewPlayerRowsPath, settings.ConfigureServer);
         try
         {
-            foreach (var warning in backend.ImportCharts(settings.ChartsFolder).Warnings) Debug.LogWarning(warning);
+            foreach (var warning in backend.ImportShippedCharts(settings.ChartsFolder).Warnings) Debug.LogWarning(warning);
         }
         catch
         {
