@@ -43,6 +43,19 @@ public sealed class StartUpSequenceTests : IDisposable
         Assert.Equal(1, world.Rows("Remains"));
     }
 
+    [Theory]
+    [InlineData(42)]
+    [InlineData(-7)]
+    public void A_seed_replays_the_shared_generator_of_the_run(int seed)
+    {
+        using var world = new StartUpWorld(_folder, seed: seed);
+        var replay = new GameRandom(unchecked((ulong)seed));
+
+        var drawn = Enumerable.Range(0, 8).Select(_ => GameRandom.Shared.Next(0, 1_000_000)).ToList();
+
+        Assert.Equal(Enumerable.Range(0, 8).Select(_ => replay.Next(0, 1_000_000)), drawn);
+    }
+
     [Fact]
     public void A_returning_player_skips_the_new_player_windows_and_plays_on_with_the_same_rows()
     {
