@@ -46,6 +46,7 @@ public sealed class FieldStageScene : Scene
         go.SetActive(false);
         var spawner = go.AddComponent<EnemySpawner>();
         spawner._spawnType = spawnType;
+        if (spawnType == EnemyControl.MonsterType.EnemyBoss) spawner._range = new Vector2(FieldView.BossRing);
         for (var i = 0; i < EnemySpawner.TriggerCount; i++)
         {
             var point = new GameObject("SpawnPoint" + i, go.Transform) { Layer = BattleLayers.SpawnPoints };
