@@ -26,6 +26,7 @@ public static class StagePanel
     public const string ContinueLabel = "연속 도전";
 
     private const float Width = 300;
+    private const float Height = 420;
     private const float Gap = 16;
     private static readonly Vector2 InfoSize = new(Width, 150);
     private static readonly Vector2 ButtonSize = new(Width, 120);
@@ -36,22 +37,14 @@ public static class StagePanel
     /// </summary>
     public static StageRequester Build(Canvas hud, bool bossStage)
     {
-        const float fromTop = FieldHud.BossBarBottom + Gap;
-        var column = UiFactory.Node(ObjectName, hud, new Vector2(Width, 420))
-            .Place(new Vector2(0, 1), new Vector2(Width, 420), new Vector2(Gap + 4, -fromTop));
+        var size = new Vector2(Width, Height);
+        var column = UiFactory.Node(ObjectName, hud, size)
+            .Place(new Vector2(0, 1), size, new Vector2(Gap + 4, -(FieldHud.BossBarBottom + Gap)));
         column.GameObject.SetActive(false);
         var requester = column.GameObject.AddComponent<StageRequester>();
+        StageInfo(column, requester);
 
-        var info = UiFactory.Image("StageInfo", column, InfoSize, UiStyle.Panel.WithAlpha(0.85f), new Vector2(0, 210 - InfoSize.Y / 2),
-            ShapeKind.RoundedRectangle);
-        info.RaycastTarget = false;
-        requester._title = HudParts.Number("StageEpisode", info, new Vector2(Width - 30, 50), new Vector2(0, 38), TextAnchor.MiddleCenter);
-        requester._title.Color = UiStyle.TitleText;
-        (requester._grade, requester._main, requester._sub) = (Digit(info, "StageGrade", -95), Digit(info, "StageMain", 0), Digit(info, "StageSub", 95));
-        Dash(info, -48);
-        Dash(info, 48);
-
-        var buttonY = 210 - InfoSize.Y - Gap - ButtonSize.Y / 2;
+        var buttonY = Height / 2 - InfoSize.Y - Gap - ButtonSize.Y / 2;
         var button = bossStage
             ? UiKit.Button(column, "StageRetreat", RetreatLabel, ButtonTone.Danger, new Vector2(0, buttonY), ButtonSize)
             : UiKit.Button(column, "StageChallenge", ChallengeLabel, ButtonTone.Primary, new Vector2(0, buttonY), ButtonSize);
@@ -69,9 +62,22 @@ public static class StagePanel
         return requester;
     }
 
-    private static Text Digit(Component info, string name, float x) =>
-        HudParts.Number(name, info, new Vector2(80, 64), new Vector2(x, -28), TextAnchor.MiddleCenter, UiStyle.TitleFontSize);
+    // The episode's title over the stage as grade - main - sub.
+    private static void StageInfo(RectTransform column, StageRequester requester)
+    {
+        var info = UiFactory.Image("StageInfo", column, InfoSize, UiStyle.Panel.WithAlpha(0.85f),
+            new Vector2(0, (Height - InfoSize.Y) / 2), ShapeKind.RoundedRectangle);
+        info.RaycastTarget = false;
+        requester._title = HudParts.Number("StageEpisode", info, new Vector2(Width - 30, 50), new Vector2(0, 38),
+            TextAnchor.MiddleCenter);
+        requester._title.Color = UiStyle.TitleText;
+        requester._grade = Number(info, "StageGrade", new Vector2(80, 64), -95);
+        requester._main = Number(info, "StageMain", new Vector2(80, 64), 0);
+        requester._sub = Number(info, "StageSub", new Vector2(80, 64), 95);
+        Number(info, "StageDash", new Vector2(20, 64), -48).Value = "-";
+        Number(info, "StageDash", new Vector2(20, 64), 48).Value = "-";
+    }
 
-    private static void Dash(Component info, float x) =>
-        HudParts.Number("StageDash", info, new Vector2(20, 64), new Vector2(x, -28), TextAnchor.MiddleCenter, UiStyle.TitleFontSize).Value = "-";
+    private static Text Number(Component info, string name, Vector2 size, float x) =>
+        HudParts.Number(name, info, size, new Vector2(x, -28), TextAnchor.MiddleCenter, UiStyle.TitleFontSize);
 }
