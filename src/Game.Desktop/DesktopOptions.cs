@@ -9,8 +9,9 @@ namespace Game.Desktop;
 /// <param name="BenchUi">Run the UI frame-cost measurement instead of the game.</param>
 /// <param name="Scene">Start straight in this test scene instead of the game's first scene; null for none.</param>
 /// <param name="AutoStart">Let the start-up play itself to the field stage.</param>
+/// <param name="Seed">Fixes the shared random generator; null draws a fresh seed.</param>
 internal sealed record DesktopOptions(int? Frames, string? Screenshot, string? DataDir, bool BenchUi, string? Scene = null,
-    bool AutoStart = false)
+    bool AutoStart = false, int? Seed = null)
 {
     /// <summary>The app data folder this run uses, created when missing.</summary>
     public string ResolveDataDir()

@@ -17,6 +17,12 @@ internal static class GameLaunch
         Description = "Play the start-up by itself: agree to the terms, name a new player and press start",
     };
 
+    /// <summary>The flag that fixes the shared random generator, so a run can be replayed.</summary>
+    public static readonly Option<int?> Seed = new("--seed")
+    {
+        Description = "Fix the game's random generator to this seed (the same seed replays the same rolls)",
+    };
+
     /// <summary>
     /// Boots the game into <paramref name="host"/>'s world; dispose the result when the window closes. A damaged
     /// data folder or chart file gives null after a message that names it; nothing in the folder is replaced.
@@ -33,6 +39,7 @@ internal static class GameLaunch
                 ChartsFolder = Path.Combine(dataRoot, "charts"),
                 NewPlayerRowsPath = Path.Combine(dataRoot, "new-player-rows.json"),
                 AutoStart = options.AutoStart,
+                Seed = options.Seed,
             });
         }
         catch (Exception error) when (error is BackendStorageException or InvalidDataException or IOException)

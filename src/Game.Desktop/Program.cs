@@ -12,12 +12,12 @@ public static class Program
         var benchUi = new Option<bool>("--bench-ui") { Description = "Measure the frame cost of a busy UI screen" };
         var demo = new Option<string?>("--demo") { Description = "Show a demo screen instead of the game: " + string.Join(", ", Demos.DemoScenes.Names) };
         var scene = new Option<string?>("--scene") { Description = "Start straight in a test scene (field)" };
-        var root = new RootCommand("The idle action RPG's window") { frames, screenshot, data, benchUi, demo, scene, GameLaunch.AutoStart };
+        var root = new RootCommand("The idle action RPG's window") { frames, screenshot, data, benchUi, demo, scene, GameLaunch.AutoStart, GameLaunch.Seed };
         root.SetAction(result =>
         {
             var options = new DesktopOptions(
                 result.GetValue(frames), result.GetValue(screenshot), result.GetValue(data), result.GetValue(benchUi), result.GetValue(scene),
-                result.GetValue(GameLaunch.AutoStart));
+                result.GetValue(GameLaunch.AutoStart), result.GetValue(GameLaunch.Seed));
             if (options.Frames is <= 0)
             {
                 Console.Error.WriteLine("--frames must be a positive number of frames");

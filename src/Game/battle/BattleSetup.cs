@@ -4,9 +4,9 @@ using MonsterType = Game.Battle.EnemyControl.MonsterType;
 namespace Game.Battle;
 
 /// <summary>
-/// Builds the battle's objects kept across scene loads: the stage planner with the enemy templates and the field
-/// maps, the skill activator with every skill's object, and the skill caster. The charts and the saved skill row
-/// reach them later, through the chart load and the player-data load.
+/// Builds the battle's objects kept across scene loads: the stage planner with the enemy templates of every id and
+/// the field maps, the skill activator with every skill's object, and the skill caster. The charts and the saved
+/// skill row reach them later, through the chart load and the player-data load.
 /// </summary>
 public static class BattleSetup
 {
@@ -19,9 +19,9 @@ public static class BattleSetup
         var go = new GameObject("StagePlanner");
         var planner = go.AddComponent<StagePlanner>();
         planner.LoadsStartScene = false;
-        planner.Normals.Add(Template(MonsterType.EnemyNormal, go.Transform));
-        planner.Epics.Add(Template(MonsterType.EnemyEpic, go.Transform));
-        planner.Bosses.Add(Template(MonsterType.EnemyBoss, go.Transform));
+        AddTemplates(planner.Normals, MonsterType.EnemyNormal, go.Transform);
+        AddTemplates(planner.Epics, MonsterType.EnemyEpic, go.Transform);
+        AddTemplates(planner.Bosses, MonsterType.EnemyBoss, go.Transform);
         planner.Maps.Add(null);
         for (var main = 1; main <= 7; main++) planner.Maps.Add(FieldMap.Build(main, go.Transform));
         var shown = planner.MapIndex(StagePlanner.FieldScene);
@@ -32,10 +32,14 @@ public static class BattleSetup
         return planner;
     }
 
-    private static EnemyControl Template(MonsterType kind, Transform parent)
+    // One template for every id of the kind, at the list index the stage chart's id names.
+    private static void AddTemplates(List<EnemyControl?> templates, MonsterType kind, Transform parent)
     {
-        var template = UnitTemplates.Enemy(kind);
-        template.Transform.SetParent(parent, false);
-        return template;
+        for (var id = 0; id < UnitLook.Enemies(kind).Count; id++)
+        {
+            var template = UnitTemplates.Enemy(kind, id);
+            template.Transform.SetParent(parent, false);
+            templates.Add(template);
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 using Game.Core;
 using MonsterType = Game.Battle.EnemyControl.MonsterType;
 
@@ -56,13 +57,16 @@ public sealed partial class EnemySpawner
     }
 
     // A wave of 1 to _maxSpawnPerFrame - 1 enemies on a circle of radius 1, either around the world origin or
-    // around usable spawn points; the size and the angles are cosmetic, the elite roll and the point are rules.
+    // around usable spawn points (kept inside the free view); the size and the angles are cosmetic, the elite roll
+    // and the point are rules.
     private void SpawnWave(bool aroundPlayer)
     {
         var random = World.Random;
         var count = random.Range(1, _maxSpawnPerFrame);
         var start = random.Range(0, 360);
         var step = 360 / count;
+        var view = Camera.Main is { } camera ? camera.Transform.Position : Transform.Position;
+        var seen = new Vector2(view.X, view.Y);
         for (var i = 0; i < count; i++)
         {
             if (_standbyNormals.Count == 0 && _standbyEpics.Count == 0) return;
@@ -74,8 +78,12 @@ public sealed partial class EnemySpawner
                 center = new Vector2(point.X, point.Y);
             }
             var angle = (start + i * step) * (MathF.PI / 180);
+            var at = center + new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            // The outer rings reach past the screen and under the HUD; an enemy placed there is pulled in to the
+            // free view's edge, so it walks in from where the player sees it.
+            if (aroundPlayer) at = seen + FieldView.KeepInField(at - seen);
             var (enemy, kind) = TakeFromPool(epic);
-            enemy.Init(kind, center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+            enemy.Init(kind, at);
         }
     }
 

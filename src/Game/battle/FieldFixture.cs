@@ -30,8 +30,8 @@ public static class FieldFixture
           "bossReinforce":"60","bossRuby":"30"}]
         """;
 
-    /// <summary>Names of the scenes by build index, the field stage at 2 as the game numbers it.</summary>
-    public static readonly string[] SceneNames = ["Boot", "Start", "FieldStage"];
+    /// <summary>Names of the scenes by build index, the field and boss stages at 2 and 3 as the game numbers them.</summary>
+    public static readonly string[] SceneNames = ["Boot", "Start", "FieldStage", "BossStage"];
 
     /// <summary>
     /// Registers the scenes, builds the battle's kept objects (<see cref="BattleSetup.Install"/>) and gives them the
@@ -46,6 +46,7 @@ public static class FieldFixture
             scenes.AddToBuild(SceneNames[0], () => new EmptyBattleScene());
             scenes.AddToBuild(SceneNames[1], () => new EmptyBattleScene());
             scenes.AddToBuild(SceneNames[2], () => new FieldStageScene());
+            scenes.AddToBuild(SceneNames[3], () => new BossStageScene());
         }
         Statistics.Get?.UpdateAll();
 

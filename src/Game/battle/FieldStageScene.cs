@@ -3,12 +3,14 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.UI;
 
 namespace Game.Battle;
 
 /// <summary>
-/// The field stage: the camera that follows the hero, the field spawner with its 60 spawn points, and the hero at
-/// the map's start. The map, the stage values and the enemy templates come from the stage planner.
+/// The field stage: the camera that follows the hero, the field spawner with its 60 spawn points, the hero at the
+/// map's start, the HUD with the stage panel's challenge-boss button, and the field's menus. The map, the stage
+/// values and the enemy templates come from the stage planner.
 /// </summary>
 public sealed class FieldStageScene : Scene
 {
@@ -17,6 +19,18 @@ public sealed class FieldStageScene : Scene
 
     /// <inheritdoc />
     protected override void Build()
+    {
+        var hud = BuildStage(EnemyControl.MonsterType.None);
+        UI.StagePanel.Build(hud, bossStage: false);
+        Data.FieldStartup.Build();
+        UI.FieldMenu.Build();
+    }
+
+    /// <summary>
+    /// Builds what every main-stage scene holds: the hero at the map's start, the camera that follows it, a spawner
+    /// of <paramref name="spawnType"/>, the battle buttons and the HUD with the boss bar; returns the HUD's canvas.
+    /// </summary>
+    public static Canvas BuildStage(EnemyControl.MonsterType spawnType)
     {
         BattleLayers.Configure();
         var start = StagePlanner.Get()?.CurrentMapInfo?.Center?.Position ?? Vector3.Zero;
@@ -32,11 +46,9 @@ public sealed class FieldStageScene : Scene
         cameraGo.Transform.Position = start;
         cameraGo.AddComponent<UnitFollower>().ChangeTarget(hero.Transform, true, 4);
 
-        BuildSpawner();
+        BuildSpawner(spawnType);
         BattleHud.Build(hero);
-        UI.FieldHud.Build();
-        Data.FieldStartup.Build();
-        UI.FieldMenu.Build();
+        return UI.FieldHud.Build();
     }
 
     /// <summary>Builds a spawner with its 60 spawn points; a boss stage's spawner places only the boss.</summary>
@@ -46,6 +58,7 @@ public sealed class FieldStageScene : Scene
         go.SetActive(false);
         var spawner = go.AddComponent<EnemySpawner>();
         spawner._spawnType = spawnType;
+        if (spawnType == EnemyControl.MonsterType.EnemyBoss) spawner._range = new Vector2(FieldView.BossRing);
         for (var i = 0; i < EnemySpawner.TriggerCount; i++)
         {
             var point = new GameObject("SpawnPoint" + i, go.Transform) { Layer = BattleLayers.SpawnPoints };

@@ -75,13 +75,27 @@ public sealed partial class UnitFigure
         figure._flash = flash;
         figure._parts = parts.ToArray();
 
-        var barY = size.Y + (look.HasHead ? 0.6f : 0.25f) + (look.Horns ? size.Y * 0.3f : 0);
-        var barWidth = Math.Max(0.7f, size.X);
+        var barY = BarHeight(look);
+        var barWidth = BarWidth(look);
         figure._barWidth = barWidth;
-        figure._barBack = Part(root.Transform, "BarBack", ShapeKind.Rectangle, new Vector2(barWidth + 0.06f, 0.13f), new Color(0.1f, 0.1f, 0.1f), new Vector2(0, barY));
+        figure._barBack = Part(root.Transform, "BarBack", ShapeKind.Rectangle, new Vector2(barWidth + BarRim, BarThickness), new Color(0.1f, 0.1f, 0.1f), new Vector2(0, barY));
         figure._barFill = Part(root.Transform, "BarFill", ShapeKind.Rectangle, new Vector2(barWidth, 0.08f), look.BarColor, new Vector2(0, barY));
         return figure;
     }
+
+    /// <summary>How far a figure of <paramref name="look"/> reaches up from its feet: the top of its health bar.</summary>
+    public static float Height(UnitLook look) => BarHeight(look) + BarThickness / 2;
+
+    /// <summary>How far a figure of <paramref name="look"/> reaches to either side of its feet.</summary>
+    public static float HalfWidth(UnitLook look) => Math.Max(BarWidth(look) + BarRim, look.BodySize.X) / 2;
+
+    private const float BarThickness = 0.13f;
+    private const float BarRim = 0.06f;
+
+    private static float BarHeight(UnitLook look) =>
+        look.BodySize.Y + (look.HasHead ? 0.6f : 0.25f) + (look.Horns ? look.BodySize.Y * 0.3f : 0);
+
+    private static float BarWidth(UnitLook look) => Math.Max(0.7f, look.BodySize.X);
 
     private static SpriteRenderer Part(Transform parent, string name, ShapeKind shape, Vector2 size, Color color, Vector2 at, float corner = 0)
     {

@@ -9,7 +9,7 @@ namespace Game.Battle;
 
 /// <summary>
 /// The unit templates of the battle scenes: the hero and the three field enemy kinds, each with its combo, ranges,
-/// speeds, body, colliders and animator in one place. Enemy templates are built switched off, as the spawner
+/// speeds, body, colliders and animator in one place; each enemy id of a kind differs only in its look. Enemy templates are built switched off, as the spawner
 /// expects of them.
 /// </summary>
 public static class UnitTemplates
@@ -69,18 +69,22 @@ public static class UnitTemplates
         return hero;
     }
 
-    /// <summary>Builds a switched-off enemy template of a kind (normal, epic or boss).</summary>
-    public static EnemyControl Enemy(MonsterType kind)
+    /// <summary>
+    /// Builds a switched-off enemy template of a kind (normal, epic or boss) in the look of the stage chart's
+    /// <paramref name="id"/> for that kind (<see cref="UnitLook.Enemies"/>).
+    /// </summary>
+    public static EnemyControl Enemy(MonsterType kind, int id = 0)
     {
-        var (look, radius, speed, name) = kind switch
+        var (looks, radius, speed) = kind switch
         {
-            MonsterType.EnemyEpic => (UnitLook.Epic, 0.42f, 0.95f, "EliteBrute"),
-            MonsterType.EnemyBoss => (UnitLook.Boss, 0.8f, 0.7f, "StageBoss"),
-            _ => (UnitLook.Normal, 0.3f, 0.8f, "Slime"),
+            MonsterType.EnemyEpic => (UnitLook.Epics, 0.42f, 0.95f),
+            MonsterType.EnemyBoss => (UnitLook.Bosses, 0.8f, 0.7f),
+            _ => (UnitLook.Normals, 0.3f, 0.8f),
         };
-        var go = new GameObject(name) { Layer = BattleLayers.Units };
+        var look = looks[id];
+        var go = new GameObject(look.Name) { Layer = BattleLayers.Units };
         go.SetActive(false);
-        var anim = AnimatorBinding.Attach(go, UnitClips.EnemyController(name, kind == MonsterType.EnemyBoss));
+        var anim = AnimatorBinding.Attach(go, UnitClips.EnemyController(look.Name, kind == MonsterType.EnemyBoss));
         var enemy = go.AddComponent<EnemyControl>();
         enemy._anim = anim;
         var body = Body(go, radius, damping: 10);

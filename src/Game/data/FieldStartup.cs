@@ -18,6 +18,12 @@ public static class FieldStartup
     {
         new GameObject("RefillManager").AddComponent<RefillManager>().refillHour = RefillHour;
         new GameObject("RefillInitializer").AddComponent<RefillInitializer>();
+        BuildQuitPanel();
+    }
+
+    /// <summary>Builds the quit panel the back key toggles (every battle scene has one).</summary>
+    public static void BuildQuitPanel()
+    {
         var panel = GameQuitPanel.Create(UiFactory.Canvas("QuitCanvas", QuitSortingOrder));
         if (BackendManager.instance is { } manager) manager.applicaionQuitPanel = panel.GameObject;
     }

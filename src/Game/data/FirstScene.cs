@@ -68,6 +68,6 @@ public sealed class FirstScene : Scene
         var curtain = UiFactory.Image("Curtain", fade, new Vector2(1080, 1920), Color.Clear);
         curtain.RectTransform.Stretch();
         curtain.RaycastTarget = false;
-        planner.AddFade(curtain, null, null);
+        fade.GameObject.AddComponent<FadeRegister>()._fade = curtain;
     }
 }

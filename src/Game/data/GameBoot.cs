@@ -2,6 +2,8 @@ using Backend;
 using Backend.Client;
 using Backend.Services;
 using Engine.Core;
+using Game.Battle;
+using Game.Core;
 using Game.Platform;
 
 namespace Game.Data;
@@ -12,7 +14,7 @@ namespace Game.Data;
 /// </summary>
 public sealed class GameBoot : IDisposable
 {
-    /// <summary>Build indices 3 to 11 belong to the boss stage and the dungeons.</summary>
+    /// <summary>Build indices 4 to 11 belong to the dungeons.</summary>
     private const int LastReservedScene = 11;
 
     private GameBoot(LocalBackend backend) => Backend = backend;
@@ -26,6 +28,7 @@ public sealed class GameBoot : IDisposable
         Directory.CreateDirectory(settings.DataFolder);
         var context = GameContext.Begin();
         context.Provide(settings.StartUp);
+        if (settings.Seed is { } seed) GameRandom.UseSeed(unchecked((ulong)seed));
         AppPaths.Current = new AppPaths(settings.DataFolder);
         var backend = LocalBackend.Open(settings.DataFolder, settings.NewPlayerRowsPath, settings.ConfigureServer);
         try
@@ -47,7 +50,8 @@ public sealed class GameBoot : IDisposable
         scenes.AddToBuild(FirstScene.SceneName, () => new FirstScene());
         scenes.AddToBuild(TitleScene.SceneName, () => new TitleScene());
         scenes.AddToBuild("FieldStage", settings.FieldScene);
-        for (var i = 3; i <= LastReservedScene; i++) scenes.AddToBuild("Scene" + i, () => new ReservedScene());
+        scenes.AddToBuild("BossStage", () => new BossStageScene());
+        for (var i = StagePlanner.BossScene + 1; i <= LastReservedScene; i++) scenes.AddToBuild("Scene" + i, () => new ReservedScene());
         scenes.AddToBuild(BackendManager.StorySceneName, () => new StoryScene());
         if (settings.AutoStart) EngineObject.DontDestroyOnLoad(new GameObject("StartUpAutoPilot").AddComponent<StartUpAutoPilot>().GameObject);
         scenes.LoadScene(0);

@@ -22,6 +22,9 @@ public sealed class GameBootSettings
     /// <summary>Answers the new-player windows with a generated nickname and presses start.</summary>
     public bool AutoStart { get; init; }
 
+    /// <summary>Fixes the shared random generator to this seed, so a run can be replayed; null draws a fresh seed.</summary>
+    public int? Seed { get; init; }
+
     /// <summary>The field stage's scene (build index 2).</summary>
     public Func<Scene> FieldScene { get; init; } = () => new FieldStageScene();
 

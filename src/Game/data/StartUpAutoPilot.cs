@@ -1,14 +1,16 @@
 using Engine.Core;
 using Engine.Scenes;
 using Game.Battle;
+using Game.Battle.UI;
 using Game.Data.UI;
 
 namespace Game.Data;
 
 /// <summary>
 /// Plays the start-up by itself (the <c>--auto-start</c> run): agrees to the required terms, skips the story,
-/// sends a generated nickname (another one when it is refused) and presses start. Each window stays up a
-/// moment first, as a player would leave it, so a screenshot can catch it.
+/// sends a generated nickname (another one when it is refused) and presses start; in the field it switches the
+/// stage panel's continue toggle on and challenges the first boss, so every won boss leads on to the next. Each
+/// window stays up a moment first, as a player would leave it, so a screenshot can catch it.
 /// </summary>
 public sealed class StartUpAutoPilot : Component
 {
@@ -24,9 +26,10 @@ public sealed class StartUpAutoPilot : Component
     /// <inheritdoc/>
     protected override void Update()
     {
-        if (StagePlanner.Get() is { SceneNumber: StagePlanner.FieldScene })
+        if (StagePlanner.Get() is { SceneNumber: StagePlanner.FieldScene } planner)
         {
-            Destroy(GameObject);
+            if (!planner.IsChanging && GameObject.Find(StagePanel.ObjectName)?.GetComponent<StageRequester>() is { } panel)
+                After("boss", () => ChallengeOnAndOn(panel));
             return;
         }
         var windows = BackendManager.instance?.BackendUiManager;
@@ -54,6 +57,15 @@ public sealed class StartUpAutoPilot : Component
         if (Time.UnscaledTime - _since < AnswerDelay) return;
         _waitingFor = "";
         answer();
+    }
+
+    // Continue only acts after a won fight, so the first boss is challenged by hand, as a player would.
+    private void ChallengeOnAndOn(StageRequester panel)
+    {
+        if (panel._isContinueToggle is { } toggle) toggle.IsOn = true;
+        else panel.ChangeBreakThroughSet(true);
+        panel.BreakThrough();
+        Destroy(GameObject);
     }
 
     private static void Agree(PrivacyWindow privacy)

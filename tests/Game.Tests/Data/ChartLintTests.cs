@@ -1,7 +1,10 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Engine.Hosting;
+using Game.Battle;
 using Game.Core;
 using Game.Data;
+using Game.Platform;
 
 namespace Game.Tests.Data;
 
@@ -191,6 +194,22 @@ public sealed class ChartLintTests
         var expected = Enumerable.Range(0, stages.Count).Select(n => (n / 140 + 1, n % 140 / 20 + 1, n % 20 + 1));
         Assert.Equal(expected, stages);
         Assert.All(Rows(Chart("DayBonus")), r => Assert.True(r.Has("Refeat15_item") && r.GetUlong("Refeat15_num") > 0));
+    }
+
+    [Fact]
+    public void Every_enemy_id_of_every_stage_row_has_a_template_of_its_kind()
+    {
+        GameContext.Begin();
+        new HeadlessHost().World.MakeCurrent();
+        var planner = BattleSetup.Install();
+        (string Column, List<EnemyControl?> Templates)[] kinds = [("mobId", planner.Normals), ("epicId", planner.Epics), ("bossId", planner.Bosses)];
+
+        var missing = Rows(Chart(1)).Skip(1)
+            .SelectMany(row => kinds.Select(kind => (row, kind.Column, Id: row.GetInt(kind.Column), kind.Templates)))
+            .Where(c => c.Id < 0 || c.Id >= c.Templates.Count || c.Templates[c.Id] is null)
+            .Select(c => $"{c.row.Chart} row {c.row.Index} column \"{c.Column}\": no template for id {c.Id}");
+
+        Assert.Empty(missing.Take(10));
     }
 
     private static IEnumerable<string> Columns(int position) =>

@@ -32,7 +32,7 @@ public sealed class StartUpSequenceTests : IDisposable
     }
 
     [Fact]
-    public void The_auto_start_plays_a_fresh_install_to_the_field_by_itself()
+    public void The_auto_start_plays_a_fresh_install_to_the_field_and_on_into_boss_fights_by_itself()
     {
         using var world = new StartUpWorld(_folder, autoStart: true);
 
@@ -41,6 +41,24 @@ public sealed class StartUpSequenceTests : IDisposable
 
         Assert.StartsWith("용사", Statistics.Get!.Nickname);
         Assert.Equal(1, world.Rows("Remains"));
+        Assert.False(StagePlanner.Get()!.IsContinue);
+
+        world.RunUntil(() => world.ActiveScene == StagePlanner.BossScene, "the first boss fight", maxFrames: 400);
+        Assert.True(StagePlanner.Get()!.IsContinue);
+        Assert.Equal(new StageNumber(1, 1, 1), StagePlanner.Get()!.CurrentNumber);
+    }
+
+    [Theory]
+    [InlineData(42)]
+    [InlineData(-7)]
+    public void A_seed_replays_the_shared_generator_of_the_run(int seed)
+    {
+        using var world = new StartUpWorld(_folder, seed: seed);
+        var replay = new GameRandom(unchecked((ulong)seed));
+
+        var drawn = Enumerable.Range(0, 8).Select(_ => GameRandom.Shared.Next(0, 1_000_000)).ToList();
+
+        Assert.Equal(Enumerable.Range(0, 8).Select(_ => replay.Next(0, 1_000_000)), drawn);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ internal sealed class StartUpWorld : IDisposable
 {
     private readonly GameBoot _boot;
 
-    public StartUpWorld(string folder, StartUpSettings? startUp = null, bool autoStart = false)
+    public StartUpWorld(string folder, StartUpSettings? startUp = null, bool autoStart = false, int? seed = null)
     {
         Folder = folder;
         Host = new HeadlessHost();
@@ -28,6 +28,7 @@ internal sealed class StartUpWorld : IDisposable
             NewPlayerRowsPath = Path.Combine(RepositoryRoot, "data", "new-player-rows.json"),
             StartUp = startUp ?? new StartUpSettings(),
             AutoStart = autoStart,
+            Seed = seed,
             ConfigureServer = s => new ServerSettings
             {
                 DatabasePath = s.DatabasePath, NewPlayerRowsPath = s.NewPlayerRowsPath, PasswordIterations = 1000,

@@ -16,6 +16,20 @@ public static class FieldHud
     /// <summary>The HUD canvas's sorting order: over the field, under the service windows.</summary>
     public const int SortingOrder = 10;
 
+    /// <summary>Canvas units the top bar covers from the top edge.</summary>
+    public const float TopBarHeight = 250;
+
+    /// <summary>Canvas units from the top edge to the boss bar's lower edge.</summary>
+    public const float BossBarBottom = BossBarTop + BossBarHeight;
+
+    /// <summary>Canvas units the hero's bars and the battle buttons under them cover from the bottom edge.</summary>
+    public const float BottomCover = HeroBarsY + HeroBarsHeight;
+
+    private const float BossBarTop = 280;
+    private const float BossBarHeight = 130;
+    private const float HeroBarsY = 352;
+    private const float HeroBarsHeight = 110;
+
     private static readonly Vector2 Top = new(0.5f, 1);
     private static readonly Vector2 Bottom = new(0.5f, 0);
 
@@ -36,8 +50,8 @@ public static class FieldHud
 
     private static void TopBar(Canvas canvas)
     {
-        var bar = AtTop("TopBar", canvas, new Vector2(1080, 250), 0);
-        var back = UiFactory.Image("TopBarBack", bar, new Vector2(1080, 250), UiStyle.Background.WithAlpha(0.82f));
+        var bar = AtTop("TopBar", canvas, new Vector2(1080, TopBarHeight), 0);
+        var back = UiFactory.Image("TopBarBack", bar, new Vector2(1080, TopBarHeight), UiStyle.Background.WithAlpha(0.82f));
         back.RectTransform.Stretch();
         back.RaycastTarget = false;
 
@@ -71,8 +85,8 @@ public static class FieldHud
 
     private static void BossBar(Canvas canvas)
     {
-        var root = AtTop("BossHealthUI", canvas, new Vector2(900, 130), 280);
-        var back = UiFactory.Image("BossBack", root, new Vector2(900, 130), UiStyle.Panel.WithAlpha(0.9f), default, ShapeKind.RoundedRectangle);
+        var root = AtTop("BossHealthUI", canvas, new Vector2(900, BossBarHeight), BossBarTop);
+        var back = UiFactory.Image("BossBack", root, new Vector2(900, BossBarHeight), UiStyle.Panel.WithAlpha(0.9f), default, ShapeKind.RoundedRectangle);
         back.RaycastTarget = false;
         HudParts.Number("BossTitle", root, new Vector2(200, 44), new Vector2(-330, 36), TextAnchor.MiddleLeft, 36).Value = "보스";
         var current = HudParts.Number("BossCurrent", root, new Vector2(300, 44), new Vector2(15, 36), TextAnchor.MiddleRight, 36);
@@ -94,7 +108,8 @@ public static class FieldHud
 
     private static void HeroBars(Canvas canvas)
     {
-        var root = UiFactory.Node("HeroBars", canvas, new Vector2(900, 110)).Place(Bottom, new Vector2(900, 110), new Vector2(0, 352));
+        var size = new Vector2(900, HeroBarsHeight);
+        var root = UiFactory.Node("HeroBars", canvas, size).Place(Bottom, size, new Vector2(0, HeroBarsY));
         var (hp, hpText, hpMax) = HeroBar(root, "Health", "체력", 27, UiStyle.Danger);
         var (mp, mpText, mpMax) = HeroBar(root, "Mana", "마나", -27, Color.FromBytes(80, 150, 250));
         Add<HealthDisplayer>(root, h => { h._slider = hp; h._current = hpText; h._max = hpMax; });
