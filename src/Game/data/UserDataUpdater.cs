@@ -57,6 +57,7 @@ public static partial class UserDataUpdater
                 sheet.UpdateAll();
             }
             LoadGiftBox();
+            FollowAutoSwitches();
             return true;
         }
         catch (FormatException error)
