@@ -4,6 +4,8 @@ using Engine.Scenes;
 using Engine.UI;
 using Game.Battle;
 using Game.Community;
+using Game.Growth;
+using Game.Offers;
 using Game.Data.UI;
 using Game.Platform;
 
@@ -11,8 +13,8 @@ namespace Game.Data;
 
 /// <summary>
 /// The first scene: the managers kept for the whole run (connection with its chat, periodic checks, saver and
-/// main-thread queue, service windows, analytics facade, sound and the scene router). The scene router then loads
-/// the title scene.
+/// main-thread queue, service windows, analytics facade, sound, the scene router, the reward catalogue and the
+/// progress screens the battle reports to). The scene router then loads the title scene.
 /// </summary>
 public sealed class FirstScene : Scene
 {
@@ -34,6 +36,16 @@ public sealed class FirstScene : Scene
         new GameObject("Funnel").AddComponent<Funnel>();
         SoundManager.Create();
         BuildStagePlanner();
+        BuildProgressSinks();
+    }
+
+    // Kills, level-ups and first clears report to these wherever they happen, from the first fight on; the guide
+    // quests must also be up before the charts are dispatched.
+    private static void BuildProgressSinks()
+    {
+        BattlepassPopupUI.instance ??= new BattlepassPopupUI();
+        GuidequestManager.instance ??= new GuidequestManager();
+        new GameObject("RewardManager").AddComponent<RewardManager>().FillDefaults();
     }
 
     private static void BuildServiceWindows()
@@ -63,6 +75,7 @@ public sealed class FirstScene : Scene
         // The stage and skill charts and the saved presets reach the battle through the chart and player-data loads.
         var planner = BattleSetup.Install();
         planner.LoadsStartScene = true;
+        planner.SetEpisodes(StageEpisodes.Titles, StageEpisodes.Descriptions);
         var fade = UiFactory.Canvas("FadeCanvas", 100);
         EngineObject.DontDestroyOnLoad(fade.GameObject);
         var curtain = UiFactory.Image("Curtain", fade, new Vector2(1080, 1920), Color.Clear);
