@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Battle;
+using Game.Battle.UI;
 using Game.Community;
 using Game.Growth;
 using Game.Offers;
@@ -35,6 +36,7 @@ public sealed class FirstScene : Scene
         BuildServiceWindows();
         new GameObject("Funnel").AddComponent<Funnel>();
         SoundManager.Create();
+        BuildDeviceSettings();
         BuildStagePlanner();
         BuildProgressSinks();
     }
@@ -46,6 +48,15 @@ public sealed class FirstScene : Scene
         BattlepassPopupUI.instance ??= new BattlepassPopupUI();
         GuidequestManager.instance ??= new GuidequestManager();
         new GameObject("RewardManager").AddComponent<RewardManager>().FillDefaults();
+    }
+
+    // The screen stays awake while the hero fights on by itself, and a drag keeps its physical length on any screen.
+    private static void BuildDeviceSettings()
+    {
+        var device = new GameObject("EventSystem");
+        device.AddComponent<DragThresholdChanger>();
+        device.AddComponent<PowerManager>();
+        EngineObject.DontDestroyOnLoad(device);
     }
 
     private static void BuildServiceWindows()

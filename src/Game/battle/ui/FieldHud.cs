@@ -9,7 +9,8 @@ namespace Game.Battle.UI;
 
 /// <summary>
 /// The battle HUD of the field: level and experience, nickname and combat power, gold, stones and gems along the
-/// top, the boss bar under them, the hero's health and mana at the bottom, and the banners.
+/// top, the boss bar under them, the hero's health and mana at the bottom, and the banners, all inside the
+/// screen's safe area.
 /// </summary>
 public static class FieldHud
 {
@@ -23,18 +24,21 @@ public static class FieldHud
     public static Canvas Build()
     {
         var canvas = UiFactory.Canvas("FieldHud", SortingOrder);
-        TopBar(canvas);
-        BossBar(canvas);
-        HeroBars(canvas);
-        IngameItemNotice.Create(canvas, new Vector2(0, 420));
-        IngameCombatPowerNotice.Create(canvas, new Vector2(0, -560));
+        // Clear of notches and rounded corners, which would cut the top bar's read-outs.
+        var safe = UiFactory.Node("SafeArea", canvas, Vector2.Zero).Stretch();
+        safe.GameObject.AddComponent<SafeArea>();
+        TopBar(safe);
+        BossBar(safe);
+        HeroBars(safe);
+        IngameItemNotice.Create(safe, new Vector2(0, 420));
+        IngameCombatPowerNotice.Create(safe, new Vector2(0, -560));
         return canvas;
     }
 
     private static RectTransform AtTop(string name, Component parent, Vector2 size, float fromTop) =>
         UiFactory.Node(name, parent, size).Place(Top, size, new Vector2(0, -fromTop));
 
-    private static void TopBar(Canvas canvas)
+    private static void TopBar(Component canvas)
     {
         var bar = AtTop("TopBar", canvas, new Vector2(1080, 250), 0);
         var back = UiFactory.Image("TopBarBack", bar, new Vector2(1080, 250), UiStyle.Background.WithAlpha(0.82f));
@@ -69,7 +73,7 @@ public static class FieldHud
         return HudParts.Number(name + "Text", parent, new Vector2(200, 56), new Vector2(x + 20, -70));
     }
 
-    private static void BossBar(Canvas canvas)
+    private static void BossBar(Component canvas)
     {
         var root = AtTop("BossHealthUI", canvas, new Vector2(900, 130), 280);
         var back = UiFactory.Image("BossBack", root, new Vector2(900, 130), UiStyle.Panel.WithAlpha(0.9f), default, ShapeKind.RoundedRectangle);
@@ -92,7 +96,7 @@ public static class FieldHud
         root.GameObject.SetActive(true);
     }
 
-    private static void HeroBars(Canvas canvas)
+    private static void HeroBars(Component canvas)
     {
         var root = UiFactory.Node("HeroBars", canvas, new Vector2(900, 110)).Place(Bottom, new Vector2(900, 110), new Vector2(0, 352));
         var (hp, hpText, hpMax) = HeroBar(root, "Health", "체력", 27, UiStyle.Danger);
