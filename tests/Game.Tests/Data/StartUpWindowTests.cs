@@ -85,8 +85,39 @@ public sealed class StartUpWindowTests
         var confirmed = privacy && terms;
         Assert.Equal(confirmed, manager.isNextCheck);
         Assert.Equal(!confirmed, window.GameObject.ActiveSelf);
+        Assert.Equal(confirmed ? "" : PrivacyWindow.RequiredMissingText, window._stateText!.Value);
         Assert.Equal(confirmed && day, SetUpSettingManager.LoadKey("alram"));
         Assert.Equal(confirmed && night, SetUpSettingManager.LoadKey("nalram"));
+    }
+
+    [Fact]
+    public void Every_consent_label_shows_whole_with_its_required_or_optional_mark()
+    {
+        var window = OpenPrivacy();
+        var toggles = new[] { window.privacytoggle!, window.policytoggle!, window.dayPush!, window.nightPush! };
+
+        for (var i = 0; i < toggles.Length; i++)
+        {
+            var label = toggles[i].GameObject.GetComponentInChildren<Text>()!;
+            Assert.Equal(PrivacyWindow.ToggleLabels[i], label.Value);
+            Assert.EndsWith(i < 2 ? "(필수)" : "(선택)", label.Value);
+            Assert.True(label.PreferredWidth(HeadlessTextMeasurer.Instance) <= label.RectTransform.Size.X,
+                $"\"{label.Value}\" is wider than its {label.RectTransform.Size.X} units");
+        }
+    }
+
+    [Fact]
+    public void The_reason_for_a_refused_confirm_is_gone_when_the_window_opens_again()
+    {
+        new GameObject("BackendManager").AddComponent<BackendManager>();
+        var window = OpenPrivacy();
+        window.ExitBtnAction();
+        Assert.Equal(PrivacyWindow.RequiredMissingText, window._stateText!.Value);
+
+        window.GameObject.SetActive(false);
+        window.GameObject.SetActive(true);
+
+        Assert.Equal("", window._stateText.Value);
     }
 
     [Theory]
