@@ -1,5 +1,7 @@
 using System.Text.Json;
+using Engine.UI;
 using Game.Battle;
+using Game.Battle.UI;
 using Game.Data;
 using Game.Tests.Data;
 
@@ -43,6 +45,32 @@ public sealed class FieldScreensTests : IDisposable
         world.Frames(2);
 
         Assert.Equal(StageEpisodes.Titles[1], world.Ui.Text("PowerSaveEpisode"));
+    }
+
+    [Fact]
+    public void Damage_numbers_draw_under_the_stage_select_the_quit_panel_and_every_service_window()
+    {
+        using var world = InTheField();
+        var damage = DamageDisplayer.Get()!.GetComponent<Canvas>()!.SortingOrder;
+
+        world.Ui.Click("FieldMenuStage");
+        Assert.True(world.Ui.Find("StageMove").GetComponent<RectTransform>()!.GetComponentInParent<Canvas>()!.SortingOrder > damage);
+        Assert.True(world.Ui.Find("QuitCanvas").GetComponent<Canvas>()!.SortingOrder > damage);
+        world.Ui.Click("StageMoveClose");
+        world.Ui.Click("FieldMenuSetup");
+        Assert.True(world.Windows.SortingOrder > damage);
+    }
+
+    [Fact]
+    public void The_combat_power_banner_opens_clear_of_the_health_and_mana_bars_and_the_battle_buttons()
+    {
+        using var world = InTheField();
+        // Closed until the power changes; its rectangle is the size it opens to.
+        var banner = world.Ui.Find("FieldHud").GetComponentInChildren<IngameCombatPowerNotice>(includeInactive: true)!
+            .GetComponent<RectTransform>()!.WorldRect;
+
+        foreach (var part in new[] { "HeroBars", "DashButton", "AutoSkill", "PresetSwitch", "SkillSlot0", "TopBar" })
+            Assert.False(banner.Overlaps(world.Ui.Find(part).GetComponent<RectTransform>()!.WorldRect), $"the banner covers {part}");
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public static class FieldHud
         BossBar(safe);
         HeroBars(safe);
         IngameItemNotice.Create(safe, new Vector2(0, 420));
-        IngameCombatPowerNotice.Create(safe, new Vector2(0, -560));
+        // Below the hero and above the battle buttons: the health and mana bars stay in sight while it shows.
+        IngameCombatPowerNotice.Create(safe, new Vector2(0, -60));
         return canvas;
     }
 
