@@ -120,6 +120,17 @@ public sealed class StartUpWindowTests
         Assert.Equal("", window._stateText.Value);
     }
 
+    [Fact]
+    public void A_long_maintenance_notice_from_the_operator_shows_every_line()
+    {
+        var window = TempNoticeWinow.Create(_canvas, "https://local/cafe");
+        window.GameObject.SetActive(true);
+
+        window.SetText("서버 점검중", "[Case 702] 서버 점검 중입니다\n공식 카페에서 자세한 내용 참고 바랍니다\n점검 시간은 오전 4시부터 6시까지입니다\n이용에 불편을 드려 죄송합니다");
+
+        Assert.True(window.info!.PreferredHeight(HeadlessTextMeasurer.Instance) <= window.info.RectTransform.Size.Y);
+    }
+
     [Theory]
     [InlineData(StorePlatform.GoogleStore, "https://store.one/app")]
     [InlineData(StorePlatform.OneStore, "https://store.two/app")]

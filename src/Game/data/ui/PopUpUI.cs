@@ -39,8 +39,7 @@ public sealed partial class PopUpUI : BackendUIBase, INoticeText
             return;
         }
         this.title?.Value = title;
-        this.info?.Value = info;
-        FitInfo();
+        if (this.info is { } text) UiKit.FitMessage(text, info, UiSystem.For(World).Measurer);
         curNumber = type;
         if (_exitBtn is not { } exit) return;
         exit.OnClick.RemoveAllListeners();
@@ -61,17 +60,4 @@ public sealed partial class PopUpUI : BackendUIBase, INoticeText
 
     /// <inheritdoc/>
     protected override void OnDisable() => _exitBtn?.OnClick.RemoveAllListeners();
-
-    // A long text steps down from the body size towards the caption size until every line fits its box; one that
-    // fits at no size keeps every line, running past the box, rather than drop the end of what the player must read.
-    private void FitInfo()
-    {
-        if (info is not { } text) return;
-        var measurer = UiSystem.For(World).Measurer;
-        var box = text.RectTransform.Size.Y;
-        text.Overflow = TextOverflow.Wrap;
-        text.FontSize = UiStyle.BodyFontSize;
-        while (text.FontSize > UiStyle.CaptionFontSize && text.PreferredHeight(measurer) > box) text.FontSize -= 2;
-        if (text.PreferredHeight(measurer) > box) text.Overflow = TextOverflow.WrapOverflow;
-    }
 }
