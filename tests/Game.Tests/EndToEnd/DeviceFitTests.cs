@@ -6,14 +6,12 @@ using Game.Battle.UI;
 
 namespace Game.Tests.EndToEnd;
 
-public sealed class DeviceFitTests : IDisposable
+public sealed class DeviceFitTests : FreshInstallTest
 {
-    private readonly string _folder = StartUpWorld.NewFolder();
-
     [Fact]
     public void The_game_keeps_the_screen_awake_sizes_drags_by_length_and_keeps_the_top_bar_below_a_notch()
     {
-        using var world = new StartUpWorld(_folder, autoStart: true);
+        using var world = new StartUpWorld(Folder, autoStart: true);
         var display = Display.Of(world.Host.World);
         // A notch takes the top 60 pixels of the 540 x 960 screen.
         display.SafeAreaSize = new Vector2(Screen.Width, Screen.Height - 60);
@@ -26,17 +24,5 @@ public sealed class DeviceFitTests : IDisposable
         Assert.Equal(DragThresholdChanger.ThresholdPixels(0.5f, display.Dpi), UiSystem.For(world.Host.World).DragThreshold);
         var barHeight = world.Ui.Find("TopBar").GetComponent<RectTransform>()!.Size.Y * world.Ui.Find("FieldHud").GetComponent<Canvas>()!.ScaleFactor;
         Assert.InRange(world.Ui.Centre("TopBar").Y + barHeight / 2, 0, Screen.Height - 60 + 0.5f);
-    }
-
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temporary folder is harmless.
-        }
     }
 }

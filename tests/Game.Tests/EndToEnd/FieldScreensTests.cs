@@ -7,15 +7,11 @@ using Game.Tests.Data;
 
 namespace Game.Tests.EndToEnd;
 
-public sealed class FieldScreensTests : IDisposable
+public sealed class FieldScreensTests : FreshInstallTest
 {
-    private readonly string _folder = StartUpWorld.NewFolder();
-
     private StartUpWorld InTheField()
     {
-        var world = new StartUpWorld(_folder, autoStart: true);
-        world.RunUntil(() => world.ActiveScene == StagePlanner.FieldScene && StagePlanner.Get() is { IsChanging: false },
-            "the field stage", maxFrames: 2000);
+        var world = AutoStartedIntoTheField();
         world.Frames(5);
         return world;
     }
@@ -85,18 +81,6 @@ public sealed class FieldScreensTests : IDisposable
         {
             Assert.True(grade < StageEpisodes.Titles.Count && StageEpisodes.Titles[grade] != "", $"episode {grade} has no title");
             Assert.True(grade < StageEpisodes.Descriptions.Count && StageEpisodes.Descriptions[grade] != "", $"episode {grade} has no description");
-        }
-    }
-
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temporary folder is harmless.
         }
     }
 }

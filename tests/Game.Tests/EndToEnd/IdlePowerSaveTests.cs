@@ -4,16 +4,14 @@ using Game.Data.UI;
 
 namespace Game.Tests.EndToEnd;
 
-public sealed class IdlePowerSaveTests : IDisposable
+public sealed class IdlePowerSaveTests : FreshInstallTest
 {
-    private readonly string _folder = StartUpWorld.NewFolder();
-
     [Fact]
     public void Automatic_power_saving_waits_while_the_consent_the_nickname_or_a_closing_popup_wants_an_answer()
     {
-        Directory.CreateDirectory(_folder);
-        File.WriteAllText(Path.Combine(_folder, SetUpSettingManager.SetupFile), """{"autopower":true}""");
-        using var world = new StartUpWorld(_folder);
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(Path.Combine(Folder, SetUpSettingManager.SetupFile), """{"autopower":true}""");
+        using var world = new StartUpWorld(Folder);
 
         world.RunUntil(() => world.IsOpen(BackendWIndows.privacy), "the consent window");
         Assert.True(world.Windows.isAutoPowerSave);
@@ -43,17 +41,5 @@ public sealed class IdlePowerSaveTests : IDisposable
     private static void IdleLongerThanTheWait(StartUpWorld world)
     {
         world.Frames((int)((world.Windows.waitCount + 2) / world.Host.FrameInterval));
-    }
-
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temporary folder is harmless.
-        }
     }
 }

@@ -8,14 +8,12 @@ using Game.Platform;
 
 namespace Game.Tests.EndToEnd;
 
-public sealed class OptionsKeptTests : IDisposable
+public sealed class OptionsKeptTests : FreshInstallTest
 {
-    private readonly string _folder = StartUpWorld.NewFolder();
-
     [Fact]
     public void The_auto_switches_pressed_in_the_field_are_in_the_options_file_and_back_after_a_restart()
     {
-        using (var first = new StartUpWorld(_folder))
+        using (var first = new StartUpWorld(Folder))
         {
             NewPlayerToField(first, "스위치용사");
             Assert.Equal((false, false, false), Switches());
@@ -29,7 +27,7 @@ public sealed class OptionsKeptTests : IDisposable
             InstanceSlot<IBackendClient>.Current!.UpdateMyLatestRow("Remains", new ColumnSet().Set("QIndex", 30));
         }
 
-        using var second = new StartUpWorld(_folder);
+        using var second = new StartUpWorld(Folder);
         second.StartGame();
 
         Assert.Equal((true, true, true), Switches());
@@ -41,7 +39,7 @@ public sealed class OptionsKeptTests : IDisposable
     [Fact]
     public void Switching_back_off_rewrites_the_file()
     {
-        using var world = new StartUpWorld(_folder);
+        using var world = new StartUpWorld(Folder);
         NewPlayerToField(world, "끄는용사");
 
         world.Ui.Click("AutoSkill");
@@ -57,30 +55,9 @@ public sealed class OptionsKeptTests : IDisposable
 
     private (bool Skill, bool Dash, bool Continue) StoredSwitches()
     {
-        var path = Path.Combine(_folder, UserDataUpdater.OptionsFile);
+        var path = Path.Combine(Folder, UserDataUpdater.OptionsFile);
         Assert.True(File.Exists(path), "the options file was not written");
         var stored = JsonNode.Parse(File.ReadAllText(path))!;
         return ((bool)stored["autoUseSkill"]!, (bool)stored["autoInitiateDash"]!, (bool)stored["isContinueStage"]!);
-    }
-
-    private static void NewPlayerToField(StartUpWorld world, string nickname)
-    {
-        world.AgreeToTerms();
-        world.SendNickname(nickname);
-        world.RunUntil(() => !world.IsOpen(BackendWIndows.NickName), "the nickname to be created");
-        StoryScene.Skip();
-        world.StartGame();
-    }
-
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temporary folder is harmless.
-        }
     }
 }

@@ -5,16 +5,12 @@ using Game.Offers;
 
 namespace Game.Tests.EndToEnd;
 
-public sealed class ProgressSinksTests : IDisposable
+public sealed class ProgressSinksTests : FreshInstallTest
 {
-    private readonly string _folder = StartUpWorld.NewFolder();
-
     [Fact]
     public void Every_screen_the_battle_reports_progress_to_is_up_in_the_real_field()
     {
-        using var world = new StartUpWorld(_folder, autoStart: true);
-        world.RunUntil(() => world.ActiveScene == StagePlanner.FieldScene && StagePlanner.Get() is { IsChanging: false },
-            "the field stage", maxFrames: 2000);
+        using var world = AutoStartedIntoTheField();
 
         Assert.NotNull(BattlepassPopupUI.instance);
         Assert.NotNull(GuidequestManager.instance);
@@ -29,17 +25,5 @@ public sealed class ProgressSinksTests : IDisposable
         Assert.NotNull(collection);
         world.RunUntil(() => archive.Checks > 0 && collection.IsStarted && initializer.details?.IsStarted == true,
             "the reset initialiser to start the achievement dots, the collection and the ability screen", maxFrames: 200);
-    }
-
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temporary folder is harmless.
-        }
     }
 }
