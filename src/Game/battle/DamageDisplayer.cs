@@ -13,6 +13,12 @@ namespace Game.Battle;
 /// </summary>
 public sealed partial class DamageDisplayer : Component
 {
+    /// <summary>
+    /// The numbers' canvas: over the battle HUD, under the field menu with its stage select, the quit panel and every
+    /// service window and popup, which must never be covered by the fight going on behind them.
+    /// </summary>
+    public const int SortingOrder = UI.FieldHud.SortingOrder + 1;
+
     /// <summary>The damage-number option; the settings set it.</summary>
     public static bool isDamageDisplay = true;
 
@@ -66,10 +72,10 @@ public sealed partial class DamageDisplayer : Component
 
     private static bool Shows => isDamageDisplay && !PowerSaverUI.isPowerSaveMode;
 
-    /// <summary>The displayer as its template builds it: a canvas above the battle, under the HUD's popups.</summary>
+    /// <summary>The displayer as its template builds it: a canvas above the battle, under every window.</summary>
     public static DamageDisplayer Create()
     {
-        var canvas = UiFactory.Canvas("DamageDisplayer", 15);
+        var canvas = UiFactory.Canvas("DamageDisplayer", SortingOrder);
         var displayer = canvas.GameObject.AddComponent<DamageDisplayer>();
         displayer._canvas = canvas;
         return displayer;

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Input;
+using Game.Data.UI;
 
 namespace Game.Data;
 
@@ -28,11 +29,21 @@ public sealed partial class BackendUIManager
         if (on) _idle.Restart();
     }
 
+    /// <summary>
+    /// Whether a window waits for the player's answer: the consent window, the nickname window or a popup that closes
+    /// the app. Opening the power-saving screen closes every window, and the start-up or the closing popup would then
+    /// wait for an answer that can no longer be given, so while one is open the idle time does not run.
+    /// </summary>
+    public bool AwaitsAnswer =>
+        IsOpen(BackendWIndows.privacy) || IsOpen(BackendWIndows.NickName) ||
+        IsOpen(BackendWIndows.Popup) && Popup is { curNumber: PopUpUI.ClosingType };
+
     /// <inheritdoc/>
     protected override void LateUpdate()
     {
         if (!isAutoPowerSave) return;
-        var touched = Input.WasPointerPressed || Input.TouchCount > 0;
-        if (_idle.Tick(Time.DeltaTime, touched, IsOpen(BackendWIndows.PowerSave))) GetWindow(BackendWIndows.PowerSave);
+        var awaits = AwaitsAnswer;
+        var touched = Input.WasPointerPressed || Input.TouchCount > 0 || awaits;
+        if (_idle.Tick(Time.DeltaTime, touched, IsOpen(BackendWIndows.PowerSave)) && !awaits) GetWindow(BackendWIndows.PowerSave);
     }
 }

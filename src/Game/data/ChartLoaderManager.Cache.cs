@@ -97,8 +97,7 @@ public sealed partial class ChartLoaderManager
     {
         if (!result.IsSuccess)
         {
-            _host.DebugLog(result.StatusCode + " " + result.Message);
-            Fail(result.StatusCode ?? "", result.Message);
+            Fail(LoadFailedTitle, result.StatusCode + " " + result.Message);
             return;
         }
         chartDatas[position] = RowsOf(result);

@@ -44,8 +44,7 @@ public sealed partial class ChartLoaderManager
         var result = _client.GetChartList();
         if (!result.IsSuccess)
         {
-            _host.DebugLog("에러가 발생했습니다 : " + result);
-            Fail(result.StatusCode ?? "", result.Message);
+            Fail(LoadFailedTitle, "에러가 발생했습니다 : " + result);
             yield break;
         }
         foreach (var row in result.Rows)
@@ -62,23 +61,23 @@ public sealed partial class ChartLoaderManager
         var index = FindInChartIndex(orderChart);
         if (index < 0)
         {
-            Fail("", $"차트 목록에 순서 차트 \"{orderChart}\"가 없습니다");
+            Fail(LoadFailedTitle, $"차트 목록에 순서 차트 \"{orderChart}\"가 없습니다");
             yield break;
         }
         if (GetOneChart(chartCardList[index].selectedChartFileId) is not { } rows)
         {
-            Fail("", $"순서 차트 \"{orderChart}\"를 읽지 못했습니다");
+            Fail(LoadFailedTitle, $"순서 차트 \"{orderChart}\"를 읽지 못했습니다");
             yield break;
         }
         yield return null;
         if (ReadOrder(rows) is { } problem)
         {
-            Fail("", problem);
+            Fail(LoadFailedTitle, problem);
             yield break;
         }
         chartCardList.RemoveAt(index);
         var missing = loadOrderLists.FirstOrDefault(name => FindInChartIndex(name) < 0);
-        if (missing != null) Fail("", $"차트 \"{missing}\"가 차트 목록에 없습니다 ({orderChart} {loadOrderLists.IndexOf(missing)}번)");
+        if (missing != null) Fail(LoadFailedTitle, $"차트 \"{missing}\"가 차트 목록에 없습니다 ({orderChart} {loadOrderLists.IndexOf(missing)}번)");
     }
 
     private string? ReadOrder(JsonElement rows)
@@ -136,8 +135,7 @@ public sealed partial class ChartLoaderManager
                 var detail = error is ChartFormatException { Chart: var chart } && chart == loadOrderLists[position]
                     ? error.Message
                     : $"{loadOrderLists[position]}: {error.Message}";
-                _host.DebugLog(detail);
-                Fail("차트오류", detail);
+                Fail(ChartFailedTitle, detail);
                 yield break;
             }
             // The bar follows the dispatch so that it is full exactly when the last chart is in.

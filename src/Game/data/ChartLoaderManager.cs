@@ -77,9 +77,20 @@ public sealed partial class ChartLoaderManager
     // a second cross-fade while the first is still running.
     public void LoadMainGame() => StagePlanner.Get()?.ToFieldStage(true);
 
+    /// <summary>The popup title of a chart list or download that failed.</summary>
+    public const string LoadFailedTitle = "로딩에러";
+
+    /// <summary>The popup title of a chart that would not read.</summary>
+    public const string ChartFailedTitle = "차트오류";
+
+    /// <summary>The popup text of every failed chart load.</summary>
+    public const string LoadFailedText = "로딩중 에러가 발생했습니다";
+
+    // The player reads that loading failed; what failed (status codes, chart, row and column) goes to the log.
     private void Fail(string title, string detail)
     {
         Failure = detail;
-        _host.SetPopUpUI(title, "로딩중 에러가 발생했습니다 \n " + detail, 2);
+        _host.DebugLog($"{title}: {detail}");
+        _host.SetPopUpUI(title, LoadFailedText, 2);
     }
 }

@@ -1,10 +1,15 @@
 using Engine.Core;
 using Engine.UI;
 using Game.Data.UI;
+using Game.Growth;
+using Game.Shop;
 
 namespace Game.Data;
 
-/// <summary>What the field scene holds besides the battle: the reset scheduler, its start and the quit panel.</summary>
+/// <summary>
+/// What the field scene holds besides the battle: the reset scheduler, its start with the screens it starts, and
+/// the quit panel.
+/// </summary>
 public static class FieldStartup
 {
     /// <summary>The hour of the server's day at which the daily, weekly and monthly resets fall.</summary>
@@ -13,11 +18,18 @@ public static class FieldStartup
     /// <summary>The quit panel's canvas: over the HUD, under the service windows.</summary>
     public const int QuitSortingOrder = 15;
 
-    /// <summary>Builds the field's scheduler, its initialiser and the quit panel the back key toggles.</summary>
+    /// <summary>
+    /// Builds the field's scheduler, its initialiser with the ability screen, the gem read-out, the achievement dots
+    /// and the collection screen it starts, and the quit panel the back key toggles.
+    /// </summary>
     public static void Build()
     {
         new GameObject("RefillManager").AddComponent<RefillManager>().refillHour = RefillHour;
-        new GameObject("RefillInitializer").AddComponent<RefillInitializer>();
+        var initializer = new GameObject("RefillInitializer").AddComponent<RefillInitializer>();
+        initializer.details = new GameObject("AbilityDetails").AddComponent<AbilityDetails>();
+        initializer.gemUI = new GameObject("GemUI").AddComponent<GemUI>();
+        initializer.archNoti = new GameObject("ArchiveNoti").AddComponent<ArchiveNoti>();
+        initializer.collectNoti = new GameObject("CollectNoti").AddComponent<CollectNoti>();
         BuildQuitPanel();
     }
 

@@ -3,7 +3,10 @@ using Engine.Core;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Battle;
+using Game.Battle.UI;
 using Game.Community;
+using Game.Growth;
+using Game.Offers;
 using Game.Data.UI;
 using Game.Platform;
 
@@ -11,8 +14,8 @@ namespace Game.Data;
 
 /// <summary>
 /// The first scene: the managers kept for the whole run (connection with its chat, periodic checks, saver and
-/// main-thread queue, service windows, analytics facade, sound and the scene router). The scene router then loads
-/// the title scene.
+/// main-thread queue, service windows, analytics facade, sound, the scene router, the reward catalogue and the
+/// progress screens the battle reports to). The scene router then loads the title scene.
 /// </summary>
 public sealed class FirstScene : Scene
 {
@@ -33,7 +36,27 @@ public sealed class FirstScene : Scene
         BuildServiceWindows();
         new GameObject("Funnel").AddComponent<Funnel>();
         SoundManager.Create();
+        BuildDeviceSettings();
         BuildStagePlanner();
+        BuildProgressSinks();
+    }
+
+    // Kills, level-ups and first clears report to these wherever they happen, from the first fight on; the guide
+    // quests must also be up before the charts are dispatched.
+    private static void BuildProgressSinks()
+    {
+        BattlepassPopupUI.instance ??= new BattlepassPopupUI();
+        GuidequestManager.instance ??= new GuidequestManager();
+        new GameObject("RewardManager").AddComponent<RewardManager>().FillDefaults();
+    }
+
+    // The screen stays awake while the hero fights on by itself, and a drag keeps its physical length on any screen.
+    private static void BuildDeviceSettings()
+    {
+        var device = new GameObject("EventSystem");
+        device.AddComponent<DragThresholdChanger>();
+        device.AddComponent<PowerManager>();
+        EngineObject.DontDestroyOnLoad(device);
     }
 
     private static void BuildServiceWindows()
@@ -63,6 +86,7 @@ public sealed class FirstScene : Scene
         // The stage and skill charts and the saved presets reach the battle through the chart and player-data loads.
         var planner = BattleSetup.Install();
         planner.LoadsStartScene = true;
+        planner.SetEpisodes(StageEpisodes.Titles, StageEpisodes.Descriptions);
         var fade = UiFactory.Canvas("FadeCanvas", 100);
         EngineObject.DontDestroyOnLoad(fade.GameObject);
         var curtain = UiFactory.Image("Curtain", fade, new Vector2(1080, 1920), Color.Clear);

@@ -11,7 +11,8 @@ namespace Game.Data;
 
 /// <summary>
 /// The title scene (build index 1): the game's name, the server choice, the sign-in with its loading cover, the
-/// chart loader's line and bar, and the start button the start-up sequence shows at its end.
+/// chart loader's line and bar, the start button the start-up sequence shows at its end, the version label and the
+/// half-resolution request.
 /// </summary>
 public sealed class TitleScene : Scene
 {
@@ -35,6 +36,11 @@ public sealed class TitleScene : Scene
         var sub = UiFactory.Text("TitleTagline", canvas, new Vector2(1000, 80), "끝없는 모험이 기다립니다", UiStyle.BodyFontSize,
             TextAnchor.MiddleCenter, new Vector2(0, 280));
         sub.Color = UiStyle.TextMuted;
+
+        var version = UiKit.Caption(canvas, "VersionLabel", "", new Vector2(400, 60), default, TextAnchor.LowerRight);
+        version.RectTransform.Place(new Vector2(1, 0), new Vector2(400, 60), new Vector2(-230, 50));
+        version.GameObject.AddComponent<VersionCheck>().text = version;
+        new GameObject("ChangeResolution").AddComponent<ChangeResolution>();
 
         BuildLoadingBar(canvas);
         BuildLogin(canvas);

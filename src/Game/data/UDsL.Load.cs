@@ -71,7 +71,9 @@ public sealed partial class UDsL
         var result = _client.TransactionRead(reads);
         if (!result.IsSuccess)
         {
-            _host.SetPopUpUI("데이터받기오류", "데이터불러오기에 실패했습니다\n" + result.ErrorCode + "\n" + result.Message, 2);
+            // The codes are for whoever reads the log; the player is told only that the read failed.
+            _host.DebugLog("데이터받기오류 : " + result.StatusCode + " " + result.ErrorCode + " " + result.Message);
+            _host.SetPopUpUI("데이터받기오류", "데이터불러오기에 실패했습니다", 2);
             after(false);
             return;
         }

@@ -10,20 +10,36 @@ public sealed partial class UDsL
     /// <summary>How many times one write is sent before a network failure counts.</summary>
     public const int WriteAttempts = 3;
 
-    /// <summary>The wait before the first resend of a queued write; it doubles for each further resend.</summary>
+    /// <summary>The wait before the first resend of a write; it doubles for each further resend.</summary>
     public const double RetryDelaySeconds = 0.5;
+
+    /// <summary>
+    /// How long one synchronous write may hold the frame with its resends: a quitting or paused app is only given a
+    /// few seconds by the system, so no resend starts once its wait would end later than this after the first send.
+    /// </summary>
+    public static readonly TimeSpan SyncResendLimit = TimeSpan.FromSeconds(5);
 
     private List<TransactionEntry>? _resendWaiting;
 
     private static bool IsNetworkFailure(BackendResult result) =>
         result.StatusCode == "400" && result.Message.Contains("sending the request", StringComparison.Ordinal);
 
-    // The synchronous writes block the frame anyway; their resends follow at once, bounded.
+    /// <summary>The wait before resending a write whose <paramref name="attempt"/>-th send was lost: 0.5 s, then 1 s.</summary>
+    public static TimeSpan ResendDelay(int attempt) => TimeSpan.FromSeconds(RetryDelaySeconds * (1 << (attempt - 1)));
+
+    // The synchronous writes block the frame anyway: they pause on the clock between sends, as the queued ones
+    // wait on a timer, and give up early rather than hold a quitting app past its limit.
     private BackendResult WriteWithRetry(List<TransactionEntry> entries)
     {
+        var first = _clock.ElapsedMilliseconds;
         var result = _client.TransactionWrite(entries);
-        for (var attempt = 2; attempt <= WriteAttempts && IsNetworkFailure(result); attempt++)
+        for (var attempt = 1; attempt < WriteAttempts && IsNetworkFailure(result); attempt++)
+        {
+            var delay = ResendDelay(attempt);
+            if (_clock.ElapsedMilliseconds - first + delay.TotalMilliseconds > SyncResendLimit.TotalMilliseconds) break;
+            _clock.Wait(delay);
             result = _client.TransactionWrite(entries);
+        }
         return result;
     }
 
@@ -41,7 +57,7 @@ public sealed partial class UDsL
         {
             // The save stays outstanding while it waits, so no other save overtakes it.
             _resendWaiting = entries;
-            _host.RunLater(RetryDelaySeconds * (1 << (attempt - 1)), () =>
+            _host.RunLater(ResendDelay(attempt).TotalSeconds, () =>
             {
                 if (_resendWaiting != entries) return;
                 _resendWaiting = null;

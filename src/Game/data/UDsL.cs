@@ -26,6 +26,7 @@ public sealed partial class UDsL
     private readonly IUserDataClient _client;
     private readonly IBackendHost _host;
     private readonly IPlayerDataPeers _peers;
+    private readonly IMonotonicClock _clock;
 
     private readonly SortedDictionary<TableName, ColumnSet> _cachingDatas = new();
     private readonly bool[] bigdataSaveState = new bool[3];
@@ -37,12 +38,16 @@ public sealed partial class UDsL
     private bool asyncSaving;
     private bool tableLoadCompleted;
 
-    /// <summary>A store over the backend client, reporting through the connection manager.</summary>
-    public UDsL(IUserDataClient client, IBackendHost host, IPlayerDataPeers peers)
+    /// <summary>
+    /// A store over the backend client, reporting through the connection manager; <paramref name="clock"/> times
+    /// the pauses before a synchronous write is sent again (the system's monotonic clock unless given).
+    /// </summary>
+    public UDsL(IUserDataClient client, IBackendHost host, IPlayerDataPeers peers, IMonotonicClock? clock = null)
     {
         _client = client;
         _host = host;
         _peers = peers;
+        _clock = clock ?? new SystemMonotonicClock();
         foreach (var table in TableOrder) _cachingDatas[table] = new ColumnSet();
     }
 

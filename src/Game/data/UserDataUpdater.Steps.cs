@@ -125,6 +125,10 @@ public static partial class UserDataUpdater
         CostumeData.Get()?.Init();
     }
 
+    // Only after every model took its stored switch, so restoring one is not taken for the player's change.
+    private static void FollowAutoSwitches() =>
+        EnvironmentData.Get()?.Follow(LevelGrowth.Get, StagePlanner.Get(), ActiveSkillManager.Get);
+
     private static void LoadGiftBox()
     {
         if (UDsL.Current is not { } store || GiftManager.Get() is not { } box) return;

@@ -57,13 +57,14 @@ public static partial class UserDataUpdater
                 sheet.UpdateAll();
             }
             LoadGiftBox();
+            FollowAutoSwitches();
             return true;
         }
         catch (FormatException error)
         {
             var host = BackendHost.Current;
             host?.DebugLog(error.Message);
-            host?.SetPopUpUI("데이터로드에러", "저장된 데이터를 읽지 못했습니다\n" + error.Message, 2);
+            host?.SetPopUpUI("데이터로드에러", "저장된 데이터를 읽지 못했습니다", 2);
             if (host != null) host.IsError = true;
             return false;
         }

@@ -1,10 +1,12 @@
 using Engine.Core;
-using Engine.Hosting;
 using Engine.UI;
 
 namespace Game.Data;
 
-/// <summary>The title screen's version label: "ver." and the app's version.</summary>
+/// <summary>
+/// The title screen's version label: "ver." and the app's version, the same version the start-up compares with
+/// the published one.
+/// </summary>
 public sealed class VersionCheck : Component
 {
     /// <summary>The label.</summary>
@@ -13,6 +15,6 @@ public sealed class VersionCheck : Component
     /// <inheritdoc/>
     protected override void Start()
     {
-        if (text != null) text.Value = "ver." + Application.Version;
+        if (text != null) text.Value = "ver." + StartUpSettings.Current.AppVersion;
     }
 }

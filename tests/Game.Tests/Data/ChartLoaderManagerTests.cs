@@ -121,13 +121,12 @@ public sealed class ChartLoaderManagerTests
 
         Assert.True(frames < 10, $"the routine kept running for {frames} frames");
         Assert.False(loader.isReady);
-        var popup = Assert.Single(_host.Popups);
-        Assert.Equal(2, popup.Type);
-        Assert.Equal("로딩중 에러가 발생했습니다 \n " + detail, popup.Text);
+        Assert.Equal((ChartLoaderManager.LoadFailedTitle, ChartLoaderManager.LoadFailedText, 2), Assert.Single(_host.Popups));
+        Assert.Contains(_host.Logs, line => line.EndsWith(detail, StringComparison.Ordinal));
     }
 
     [Fact]
-    public void A_bad_cell_stops_the_dispatch_with_a_popup_naming_the_chart_row_and_column()
+    public void A_bad_cell_stops_the_dispatch_with_a_closing_popup_and_logs_the_chart_row_and_column()
     {
         var charts = ChartLoaderFixtures.ShippedCharts();
         var rows = System.Text.Json.Nodes.JsonNode.Parse(ChartLoaderFixtures.ShippedCharts()["BasicStat_addAP"])!.AsArray();
@@ -139,8 +138,8 @@ public sealed class ChartLoaderManagerTests
         ChartLoaderFixtures.Run(loader.MainLoad(), client);
 
         Assert.False(loader.isReady);
-        var popup = Assert.Single(_host.Popups);
-        Assert.Contains("BasicStat_addAP row 12 column \"cost\": expected a Stat text, got \"-5\"", popup.Text);
+        Assert.Equal((ChartLoaderManager.ChartFailedTitle, ChartLoaderManager.LoadFailedText, 2), Assert.Single(_host.Popups));
+        Assert.Contains(_host.Logs, line => line.Contains("BasicStat_addAP row 12 column \"cost\": expected a Stat text, got \"-5\"", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -153,7 +152,8 @@ public sealed class ChartLoaderManagerTests
         ChartLoaderFixtures.Run(loader.MainLoad(), client);
 
         Assert.False(loader.isReady);
-        Assert.Contains("B: StagePlanner is not up to take the chart \"B\"", Assert.Single(_host.Popups).Text);
+        Assert.Equal(ChartLoaderManager.LoadFailedText, Assert.Single(_host.Popups).Text);
+        Assert.Contains(_host.Logs, line => line.Contains("B: StagePlanner is not up to take the chart \"B\"", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -190,7 +190,7 @@ public sealed class ChartLoaderManagerTests
     }
 
     [Fact]
-    public void A_failed_download_shows_its_message_and_loading_waits_for_the_app_to_close()
+    public void A_failed_download_logs_its_message_and_loading_waits_for_the_app_to_close()
     {
         var client = new ChartLoaderFakeClient(Small("A", "B"));
         client.FailingDownloads.Add(client.FileIdOf("B"));
@@ -199,8 +199,8 @@ public sealed class ChartLoaderManagerTests
         ChartLoaderFixtures.Run(loader.MainLoad(), client, maxFrames: 50);
 
         Assert.False(loader.isReady);
-        var popup = Assert.Single(_host.Popups);
-        Assert.Equal(("503", "로딩중 에러가 발생했습니다 \n chart server unavailable", 2), popup);
+        Assert.Equal((ChartLoaderManager.LoadFailedTitle, ChartLoaderManager.LoadFailedText, 2), Assert.Single(_host.Popups));
+        Assert.Contains(_host.Logs, line => line.Contains("503 chart server unavailable", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -26,6 +26,9 @@ internal sealed class FakeUserDataClient : IUserDataClient
 
     public List<(string Board, string Table, string InDate, ColumnSet Columns)> Scores { get; } = [];
 
+    /// <summary>Runs as each transaction is sent: a test lets time pass here for a slow network.</summary>
+    public Action? Sending { get; set; }
+
     public int UnprocessedRequests => _queue.Count + OtherQueuedCalls;
 
     public static BackendResult NetworkFailure() =>
@@ -42,6 +45,7 @@ internal sealed class FakeUserDataClient : IUserDataClient
     public BackendResult TransactionWrite(IReadOnlyList<TransactionEntry> entries)
     {
         Writes.Add(entries);
+        Sending?.Invoke();
         return WriteReplies.Count > 0 ? WriteReplies.Dequeue() : BackendResult.Ok();
     }
 

@@ -1,3 +1,4 @@
+using Engine.UI;
 using Game.Data;
 
 namespace Game.Tests.Data;
@@ -114,6 +115,37 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(1f, _scene.Popup.animRects.LocalScale.X, 3);
         Assert.Equal(_scene.Popup._dimmedalpha, _scene.Popup._dimmedObject!.Color.A, 3);
         Assert.Equal([5], audio.UiSounds);
+    }
+
+    public static TheoryData<string> LongTexts =>
+    [
+        SignInFailure.ForExchange("404", "").Text.Split("//")[1] + BackendVQConstants.ErrorcommonText,
+        " 차단 되었습니다 " + BackendVQConstants.ErrorcommonText,
+        "실패코드 : 400\n실패이유 : 네트워크가 불안정 합니다.",
+        "네트워크가 불안정 합니다. \n 연결상태를 확인 해주세요",
+    ];
+
+    [Theory]
+    [MemberData(nameof(LongTexts))]
+    public void The_games_longest_popup_texts_show_every_line_inside_the_box(string text)
+    {
+        Show("[케이스 2]", text, 2);
+
+        var info = _scene.Popup.info!;
+        Assert.InRange(info.FontSize, Game.Platform.UI.UiStyle.CaptionFontSize, Game.Platform.UI.UiStyle.BodyFontSize);
+        Assert.True(info.PreferredHeight(HeadlessTextMeasurer.Instance) <= info.RectTransform.Size.Y,
+            $"{info.PreferredHeight(HeadlessTextMeasurer.Instance)} high at {info.FontSize} in a box {info.RectTransform.Size.Y} high");
+    }
+
+    [Fact]
+    public void A_text_too_long_for_any_size_keeps_every_line_and_the_next_short_one_is_full_size_again()
+    {
+        Show("알림", string.Join("\n", Enumerable.Range(1, 12).Select(i => i + "번째 줄입니다")), 0);
+        Assert.Equal(TextOverflow.WrapOverflow, _scene.Popup.info!.Overflow);
+
+        Show("알림", "확인해 주세요", 0);
+        Assert.Equal(TextOverflow.Wrap, _scene.Popup.info.Overflow);
+        Assert.Equal(Game.Platform.UI.UiStyle.BodyFontSize, _scene.Popup.info.FontSize);
     }
 
     private sealed class RecordingAudio : Game.Platform.IGameAudio

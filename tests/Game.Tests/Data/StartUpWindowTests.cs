@@ -85,8 +85,50 @@ public sealed class StartUpWindowTests
         var confirmed = privacy && terms;
         Assert.Equal(confirmed, manager.isNextCheck);
         Assert.Equal(!confirmed, window.GameObject.ActiveSelf);
+        Assert.Equal(confirmed ? "" : PrivacyWindow.RequiredMissingText, window._stateText!.Value);
         Assert.Equal(confirmed && day, SetUpSettingManager.LoadKey("alram"));
         Assert.Equal(confirmed && night, SetUpSettingManager.LoadKey("nalram"));
+    }
+
+    [Fact]
+    public void Every_consent_label_shows_whole_with_its_required_or_optional_mark()
+    {
+        var window = OpenPrivacy();
+        var toggles = new[] { window.privacytoggle!, window.policytoggle!, window.dayPush!, window.nightPush! };
+
+        for (var i = 0; i < toggles.Length; i++)
+        {
+            var label = toggles[i].GameObject.GetComponentInChildren<Text>()!;
+            Assert.Equal(PrivacyWindow.ToggleLabels[i], label.Value);
+            Assert.EndsWith(i < 2 ? "(필수)" : "(선택)", label.Value);
+            Assert.True(label.PreferredWidth(HeadlessTextMeasurer.Instance) <= label.RectTransform.Size.X,
+                $"\"{label.Value}\" is wider than its {label.RectTransform.Size.X} units");
+        }
+    }
+
+    [Fact]
+    public void The_reason_for_a_refused_confirm_is_gone_when_the_window_opens_again()
+    {
+        new GameObject("BackendManager").AddComponent<BackendManager>();
+        var window = OpenPrivacy();
+        window.ExitBtnAction();
+        Assert.Equal(PrivacyWindow.RequiredMissingText, window._stateText!.Value);
+
+        window.GameObject.SetActive(false);
+        window.GameObject.SetActive(true);
+
+        Assert.Equal("", window._stateText.Value);
+    }
+
+    [Fact]
+    public void A_long_maintenance_notice_from_the_operator_shows_every_line()
+    {
+        var window = TempNoticeWinow.Create(_canvas, "https://local/cafe");
+        window.GameObject.SetActive(true);
+
+        window.SetText("서버 점검중", "[Case 702] 서버 점검 중입니다\n공식 카페에서 자세한 내용 참고 바랍니다\n점검 시간은 오전 4시부터 6시까지입니다\n이용에 불편을 드려 죄송합니다");
+
+        Assert.True(window.info!.PreferredHeight(HeadlessTextMeasurer.Instance) <= window.info.RectTransform.Size.Y);
     }
 
     [Theory]

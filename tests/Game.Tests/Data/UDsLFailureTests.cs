@@ -10,11 +10,12 @@ public sealed class UDsLFailureTests
 
     private readonly FakeUserDataClient _client = new();
     private readonly FakeBackendHost _host = new();
+    private readonly FakeMonotonicClock _clock = new(startMs: 40_000);
     private readonly UDsL _store;
 
     public UDsLFailureTests()
     {
-        _store = UDsLTables.LoadedStore(_client, _host);
+        _store = UDsLTables.LoadedStore(_client, _host, _clock);
         _store.AddParamData(TableName.Remains, "Gem", "10");
     }
 
@@ -64,7 +65,7 @@ public sealed class UDsLFailureTests
     }
 
     [Fact]
-    public void A_synchronous_write_lost_to_the_network_once_succeeds_on_its_resend()
+    public void A_synchronous_write_lost_to_the_network_once_succeeds_on_its_resend_after_a_pause()
     {
         _client.WriteReplies.Enqueue(FakeUserDataClient.NetworkFailure());
 
@@ -72,7 +73,52 @@ public sealed class UDsLFailureTests
 
         Assert.Equal(2, _client.Writes.Count);
         Assert.Equal(Columns(_client.Writes[0]), Columns(_client.Writes[1]));
+        Assert.Equal([TimeSpan.FromSeconds(0.5)], _clock.Waits);
         Assert.Empty(_host.Popups);
+    }
+
+    public static TheoryData<string> SynchronousSaves => ["pause", "purchase", "quit"];
+
+    private void Save(string kind)
+    {
+        switch (kind)
+        {
+            case "pause": _store.SyncSave(); break;
+            case "purchase": _store.Save(); break;
+            default: _store.SyncSaveforQuit(_ => { }); break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(SynchronousSaves))]
+    public void A_synchronous_save_lost_to_the_network_pauses_half_a_second_then_a_second_before_its_two_resends(string kind)
+    {
+        var sentAt = new List<long>();
+        _client.Sending = () => sentAt.Add(_clock.ElapsedMilliseconds);
+        for (var i = 0; i < UDsL.WriteAttempts; i++) _client.WriteReplies.Enqueue(FakeUserDataClient.NetworkFailure());
+
+        Save(kind);
+
+        Assert.Equal([40_000L, 40_500L, 41_500L], sentAt);
+        Assert.Equal(("저장실패", NetworkText, 2), _host.Popups.Single());
+        Assert.True(_host.IsError);
+        Assert.Empty(_host.FailReports);
+    }
+
+    [Theory]
+    [MemberData(nameof(SynchronousSaves))]
+    public void A_slow_network_gets_no_resend_that_would_hold_the_frame_past_the_limit(string kind)
+    {
+        // Each send takes 2 s to fail: the second starts at 2.5 s, the third would start at 5.5 s.
+        _client.Sending = () => _clock.Advance(TimeSpan.FromSeconds(2));
+        for (var i = 0; i < UDsL.WriteAttempts; i++) _client.WriteReplies.Enqueue(FakeUserDataClient.NetworkFailure());
+
+        Save(kind);
+
+        Assert.Equal(2, _client.Writes.Count);
+        Assert.Equal([TimeSpan.FromSeconds(0.5)], _clock.Waits);
+        Assert.Equal(("저장실패", NetworkText, 2), _host.Popups.Single());
+        Assert.True(_host.IsError);
     }
 
     [Fact]

@@ -46,8 +46,9 @@ public sealed class UDsLLoadTests
 
         Assert.Equal([false, false], _outcomes);
         Assert.False(_store.TableLoadCompleted);
-        Assert.Equal([("데이터없음", "데이터가 없습니다", 2), ("데이터받기오류", "데이터불러오기에 실패했습니다\nNotFoundException\nno row", 2)],
+        Assert.Equal([("데이터없음", "데이터가 없습니다", 2), ("데이터받기오류", "데이터불러오기에 실패했습니다", 2)],
             _host.Popups);
+        Assert.Contains(_host.Logs, line => line.Contains("404 NotFoundException no row", StringComparison.Ordinal));
     }
 
     [Fact]

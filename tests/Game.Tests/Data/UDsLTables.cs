@@ -21,10 +21,11 @@ internal static class UDsLTables
         UDsL.TableOrder.Select(table => new Row(table, new JsonObject())).ToArray();
 
     /// <summary>A fresh run with a store over the fakes, installed as the run's store and loaded.</summary>
-    public static UDsL LoadedStore(FakeUserDataClient client, FakeBackendHost host)
+    public static UDsL LoadedStore(FakeUserDataClient client, FakeBackendHost host, FakeMonotonicClock? clock = null)
     {
         GameContext.Begin();
-        var store = new UDsL(client, host, host);
+        // A clock of its own, so no resend pause ever waits for real.
+        var store = new UDsL(client, host, host, clock ?? new FakeMonotonicClock());
         UDsL.Current = store;
         store.CheckInitDatas(_ => { });
         return store;

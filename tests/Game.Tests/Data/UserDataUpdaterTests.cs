@@ -146,7 +146,7 @@ public sealed class UserDataUpdaterTests : IDisposable
     [InlineData("Growth2", "E4", "-1", "Growth2 column \"E4\": expected 0 or more, got -1")]
     [InlineData("Remains", "stage", "[1,1,0]", "Remains column \"stage\": expected 9 numbers, got 3")]
     [InlineData("Equipment", "EInfos", "[[0,1]]", "Equipment column \"EInfos\": expected 5 cells")]
-    public void A_saved_row_that_does_not_read_stops_the_load_with_a_popup_and_blocks_saving(string table, string key, string? value, string message)
+    public void A_saved_row_that_does_not_read_stops_the_load_with_a_popup_logs_why_and_blocks_saving(string table, string key, string? value, string message)
     {
         Assert.False(Load(rows =>
         {
@@ -154,9 +154,8 @@ public sealed class UserDataUpdaterTests : IDisposable
             else rows[table]![key] = value.StartsWith('[') ? JsonNode.Parse(value) : value;
         }));
 
-        var popup = Assert.Single(_data.Host.Popups);
-        Assert.Contains(message, popup.Text);
-        Assert.Equal(2, popup.Type);
+        Assert.Equal(("데이터로드에러", "저장된 데이터를 읽지 못했습니다", 2), Assert.Single(_data.Host.Popups));
+        Assert.Contains(_data.Host.Logs, line => line.Contains(message, StringComparison.Ordinal));
         Assert.True(_data.Host.IsError);
     }
 

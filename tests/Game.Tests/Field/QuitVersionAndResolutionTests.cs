@@ -14,11 +14,11 @@ public sealed class QuitVersionAndResolutionTests
     }
 
     [Fact]
-    public void The_version_label_shows_ver_and_the_app_version()
+    public void The_version_label_shows_ver_and_the_version_the_start_up_checks()
     {
-        GameContext.Begin();
+        GameContext.Begin().Provide(new StartUpSettings { AppVersion = "1.4.2" });
         var host = new HeadlessHost();
-        host.World.AppVersion = "1.4.2";
+        host.World.AppVersion = "9.9.9";
         var text = Engine.UI.UiFactory.Text("Version", Engine.UI.UiFactory.Canvas("Title"), new(300, 60), "");
         text.GameObject.AddComponent<VersionCheck>().text = text;
 

@@ -9,7 +9,8 @@ namespace Game.Battle.UI;
 
 /// <summary>
 /// The battle HUD of the field: level and experience, nickname and combat power, gold, stones and gems along the
-/// top, the boss bar under them, the hero's health and mana at the bottom, and the banners.
+/// top, the boss bar under them, the hero's health and mana at the bottom, and the banners, all inside the
+/// screen's safe area.
 /// </summary>
 public static class FieldHud
 {
@@ -37,18 +38,22 @@ public static class FieldHud
     public static Canvas Build()
     {
         var canvas = UiFactory.Canvas("FieldHud", SortingOrder);
-        TopBar(canvas);
-        BossBar(canvas);
-        HeroBars(canvas);
-        IngameItemNotice.Create(canvas, new Vector2(0, 420));
-        IngameCombatPowerNotice.Create(canvas, new Vector2(0, -560));
+        // Clear of notches and rounded corners, which would cut the top bar's read-outs.
+        var safe = UiFactory.Node("SafeArea", canvas, Vector2.Zero).Stretch();
+        safe.GameObject.AddComponent<SafeArea>();
+        TopBar(safe);
+        BossBar(safe);
+        HeroBars(safe);
+        IngameItemNotice.Create(safe, new Vector2(0, 420));
+        // Below the hero and above the battle buttons: the health and mana bars stay in sight while it shows.
+        IngameCombatPowerNotice.Create(safe, new Vector2(0, -60));
         return canvas;
     }
 
     private static RectTransform AtTop(string name, Component parent, Vector2 size, float fromTop) =>
         UiFactory.Node(name, parent, size).Place(Top, size, new Vector2(0, -fromTop));
 
-    private static void TopBar(Canvas canvas)
+    private static void TopBar(Component canvas)
     {
         var bar = AtTop("TopBar", canvas, new Vector2(1080, TopBarHeight), 0);
         var back = UiFactory.Image("TopBarBack", bar, new Vector2(1080, TopBarHeight), UiStyle.Background.WithAlpha(0.82f));
@@ -83,7 +88,7 @@ public static class FieldHud
         return HudParts.Number(name + "Text", parent, new Vector2(200, 56), new Vector2(x + 20, -70));
     }
 
-    private static void BossBar(Canvas canvas)
+    private static void BossBar(Component canvas)
     {
         var root = AtTop("BossHealthUI", canvas, new Vector2(900, BossBarHeight), BossBarTop);
         var back = UiFactory.Image("BossBack", root, new Vector2(900, BossBarHeight), UiStyle.Panel.WithAlpha(0.9f), default, ShapeKind.RoundedRectangle);
@@ -106,7 +111,7 @@ public static class FieldHud
         root.GameObject.SetActive(true);
     }
 
-    private static void HeroBars(Canvas canvas)
+    private static void HeroBars(Component canvas)
     {
         var size = new Vector2(900, HeroBarsHeight);
         var root = UiFactory.Node("HeroBars", canvas, size).Place(Bottom, size, new Vector2(0, HeroBarsY));

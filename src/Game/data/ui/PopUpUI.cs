@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Platform.UI;
 
 namespace Game.Data.UI;
 
@@ -38,7 +39,7 @@ public sealed partial class PopUpUI : BackendUIBase, INoticeText
             return;
         }
         this.title?.Value = title;
-        this.info?.Value = info;
+        if (this.info is { } text) UiKit.FitMessage(text, info, UiSystem.For(World).Measurer);
         curNumber = type;
         if (_exitBtn is not { } exit) return;
         exit.OnClick.RemoveAllListeners();

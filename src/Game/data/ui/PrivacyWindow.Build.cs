@@ -17,7 +17,7 @@ public sealed partial class PrivacyWindow
     public static PrivacyWindow Create(Component canvas)
     {
         var (window, frame) = ServiceWindowParts.Create<PrivacyWindow>(canvas, BackendWIndows.privacy,
-            new Vector2(UiStyle.PopupWidth, 1100), "약관 동의");
+            new Vector2(UiStyle.PopupWidth, 1180), "약관 동의");
         var body = frame.Body;
         var top = body.SizeDelta.Y / 2;
         UiKit.Body(body, "PrivacyIntro", "게임을 시작하려면 약관에 동의해주세요.", new Vector2(body.SizeDelta.X, 100),
@@ -34,7 +34,8 @@ public sealed partial class PrivacyWindow
         for (var i = 0; i < toggles.Length; i++)
         {
             toggles[i] = UiFactory.Toggle("PrivacyToggle" + i, body, ToggleLabels[i], false, new Vector2(-150, top - 320 - i * 110));
-            if (toggles[i].GameObject.GetComponentInChildren<Text>() is not { } label) continue;
+            // Built closed: the label is found among inactive objects.
+            if (toggles[i].GameObject.GetComponentInChildren<Text>(includeInactive: true) is not { } label) continue;
             // The labels are longer than the switch's own: widen them to the right, inside the panel.
             label.Color = UiStyle.Text;
             label.RectTransform.SizeDelta = new Vector2(600, 80);
@@ -42,6 +43,9 @@ public sealed partial class PrivacyWindow
         }
         (window.privacytoggle, window.policytoggle, window.dayPush, window.nightPush) = (toggles[0], toggles[1], toggles[2], toggles[3]);
 
+        window._stateText = UiKit.Caption(body, "PrivacyState", "", new Vector2(body.SizeDelta.X, 50),
+            new Vector2(0, top - 320 - toggles.Length * 110 + 10));
+        window._stateText.Color = UiStyle.Danger;
         window._exitBtn = UiKit.Button(body, "PrivacyConfirm", "확인", ButtonTone.Primary,
             new Vector2(0, UiKit.ButtonRowY(frame)));
         return window;

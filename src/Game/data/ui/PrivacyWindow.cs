@@ -30,6 +30,12 @@ public sealed partial class PrivacyWindow : BackendUIBase
     /// <summary>The agree-to-all state; it follows the toggles.</summary>
     public bool s { get; private set; }
 
+    /// <summary>The line that says why confirming did not go on.</summary>
+    public Text? _stateText { get; set; }
+
+    /// <summary>What the line says when a required agreement is missing.</summary>
+    public const string RequiredMissingText = "개인정보 처리방침과 이용약관에 모두 동의해야 시작할 수 있습니다.";
+
     private IEnumerable<Toggle> All => new[] { privacytoggle, policytoggle, dayPush, nightPush }.OfType<Toggle>();
 
     /// <summary>Binds the two push toggles to each other.</summary>
@@ -77,13 +83,20 @@ public sealed partial class PrivacyWindow : BackendUIBase
         return true;
     }
 
+    /// <inheritdoc/>
+    protected override void ActivateOnEnable() => _stateText?.Value = "";
+
     /// <summary>
-    /// Confirms: without both required toggles nothing happens. Otherwise the push options are stored, the
-    /// start-up goes on, push registration starts when wanted, the consent is reported and the window closes.
+    /// Confirms: without both required toggles the window stays and says so. Otherwise the push options are stored,
+    /// the start-up goes on, push registration starts when wanted, the consent is reported and the window closes.
     /// </summary>
     public override void ExitBtnAction()
     {
-        if (!CheckToggle()) return;
+        if (!CheckToggle())
+        {
+            _stateText?.Value = RequiredMissingText;
+            return;
+        }
         var day = dayPush?.IsOn == true;
         var night = nightPush?.IsOn == true;
         if (day) SetUpSettingManager.SetKey("alram", true);

@@ -1,6 +1,7 @@
 using Engine.UI;
 using Engine.Hosting;
 using Game.Platform;
+using Game.Platform.UI;
 
 namespace Game.Data.UI;
 
@@ -23,7 +24,8 @@ public sealed partial class TempNoticeWinow : BackendUIBase, INoticeText
     public void SetText(string title, string info)
     {
         this.title?.Value = title;
-        this.info?.Value = info;
+        // The operator writes the text: however long, the player reads all of it.
+        if (this.info is { } text) UiKit.FitMessage(text, info, UiSystem.For(World).Measurer);
     }
 
     /// <summary>Opens the link and closes the app.</summary>

@@ -116,6 +116,21 @@ public static class UiKit
         return Body(frame.Body, name, text, new Vector2(body.X, height), new Vector2(0, (body.Y - height) / 2));
     }
 
+    /// <summary>
+    /// Sets a message text anew and steps it down from the body size towards the caption size until every line fits
+    /// its box; a text that fits at no size keeps every line, running past the box, rather than drop the end of what
+    /// the player must read.
+    /// </summary>
+    public static void FitMessage(Text text, string value, ITextMeasurer measurer)
+    {
+        text.Value = value;
+        var box = text.RectTransform.Size.Y;
+        text.Overflow = TextOverflow.Wrap;
+        text.FontSize = UiStyle.BodyFontSize;
+        while (text.FontSize > UiStyle.CaptionFontSize && text.PreferredHeight(measurer) > box) text.FontSize -= 2;
+        if (text.PreferredHeight(measurer) > box) text.Overflow = TextOverflow.WrapOverflow;
+    }
+
     /// <summary>The vertical position of a button row at the bottom of a window's body.</summary>
     public static float ButtonRowY(WindowFrame frame) => -(frame.Body.SizeDelta.Y - UiStyle.ButtonSize.Y) / 2;
 

@@ -1,0 +1,43 @@
+using Game.Battle;
+using Game.Data;
+
+namespace Game.Tests.EndToEnd;
+
+/// <summary>A test on a fresh app data folder of its own, removed afterwards.</summary>
+public abstract class FreshInstallTest : IDisposable
+{
+    /// <summary>The app data folder, not created yet.</summary>
+    protected string Folder { get; } = StartUpWorld.NewFolder();
+
+    /// <summary>The real game on the folder, played by the auto-start to the field stage.</summary>
+    internal StartUpWorld AutoStartedIntoTheField()
+    {
+        var world = new StartUpWorld(Folder, autoStart: true);
+        world.RunUntil(() => world.ActiveScene == StagePlanner.FieldScene && StagePlanner.Get() is { IsChanging: false },
+            "the field stage", maxFrames: 2000);
+        return world;
+    }
+
+    /// <summary>A new player answers the consent and nickname windows, skips the story and starts.</summary>
+    internal static void NewPlayerToField(StartUpWorld world, string nickname)
+    {
+        world.AgreeToTerms();
+        world.SendNickname(nickname);
+        world.RunUntil(() => !world.IsOpen(BackendWIndows.NickName), "the nickname to be created");
+        StoryScene.Skip();
+        world.StartGame();
+    }
+
+    /// <inheritdoc/>
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A leftover temporary folder is harmless.
+        }
+    }
+}
