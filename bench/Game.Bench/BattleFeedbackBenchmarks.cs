@@ -2,10 +2,13 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine.Core;
 using Engine.Hosting;
-using Game.Battle;
-using Game.Core;
+using Game.Battle.Feedback;
+using Game.Battle.Skills;
+using Game.Battle.Stage;
+using Game.Battle.Units;
+using Game.Core.Values;
 using Game.Platform;
-using MonsterType = Game.Battle.EnemyControl.MonsterType;
+using MonsterType = Game.Battle.Units.EnemyControl.MonsterType;
 
 namespace Game.Bench;
 

@@ -1,12 +1,12 @@
-using BenchmarkDotNet.Attributes;
 using Backend;
 using Backend.Client;
 using Backend.Server;
+using BenchmarkDotNet.Attributes;
 using Engine.Core;
 using Engine.Hosting;
-using Game.Battle;
-using Game.Data;
+using Game.Battle.Stage;
 using Game.Platform;
+using Game.StartUp.Charts;
 
 namespace Game.Bench;
 

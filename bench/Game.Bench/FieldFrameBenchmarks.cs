@@ -1,7 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Hosting;
-using Game.Battle;
-using Game.Core;
+using Game.Battle.Stage;
+using Game.Battle.Units;
+using Game.Core.Values;
 using Game.Platform;
 
 namespace Game.Bench;

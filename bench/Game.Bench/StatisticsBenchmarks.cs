@@ -1,5 +1,8 @@
 using BenchmarkDotNet.Attributes;
-using Game.Core;
+using Game.Core.Charts;
+using Game.Core.Stats;
+using Game.Core.Values;
+using Game.Core.Wallet;
 using Game.Platform;
 
 namespace Game.Bench;

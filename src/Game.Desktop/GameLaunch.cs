@@ -1,9 +1,9 @@
 using System.CommandLine;
 using Backend.Server;
 using Engine.Hosting;
-using Game.Data;
 using Game.Desktop.Logging;
 using Game.Platform;
+using Game.StartUp;
 using Raylib_cs;
 
 namespace Game.Desktop;

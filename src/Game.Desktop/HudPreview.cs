@@ -1,6 +1,7 @@
 using Engine.Core;
-using Game.Battle;
-using Game.Core;
+using Game.Battle.UI.Hud;
+using Game.Core.Values;
+using Game.Core.Wallet;
 
 namespace Game.Desktop;
 

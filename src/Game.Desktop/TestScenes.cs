@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.Hosting;
-using Game.Battle;
-using Game.Core;
+using Game.Battle.Feedback;
+using Game.Battle.Stage;
+using Game.Core.Values;
 
 namespace Game.Desktop;
 

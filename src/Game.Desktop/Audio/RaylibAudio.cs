@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Game.Battle.Feedback;
 using Raylib_cs;
 
 namespace Game.Desktop.Audio;
@@ -63,9 +64,9 @@ internal sealed class RaylibAudio : IAudio, IDisposable
     private Sound Clip(AudioClip clip)
     {
         if (_clips.TryGetValue(clip.Id, out var sound)) return sound;
-        if (Game.Battle.SoundClipStore.TryGetSamples(clip.Id, out var samples))
+        if (Game.Battle.Feedback.SoundClipStore.TryGetSamples(clip.Id, out var samples))
         {
-            sound = GeneratedSound.Load(samples, Game.Battle.ClipSynth.SampleRate);
+            sound = GeneratedSound.Load(samples, Game.Battle.Feedback.ClipSynth.SampleRate);
             _clips[clip.Id] = sound;
             return sound;
         }

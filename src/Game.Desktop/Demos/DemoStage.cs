@@ -3,7 +3,7 @@ using System.Text.Json;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
-using Game.Battle;
+using Game.Battle.Stage;
 using Game.Platform.UI;
 
 namespace Game.Desktop.Demos;

@@ -1,7 +1,9 @@
 using Engine.Core;
-using Game.Battle;
-using Game.Core;
-using Game.Data;
+using Game.Battle.PowerSave;
+using Game.Core.Values;
+using Game.Core.Wallet;
+using Game.StartUp.Connection;
+using Game.Windows;
 
 namespace Game.Desktop.Demos;
 

@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Game.Windows;
 
 namespace Game.Desktop.Demos;
 
@@ -8,9 +9,9 @@ internal static class PeripheryDemos
     /// <summary>Each demo's name and scene.</summary>
     public static IReadOnlyList<(string Name, Func<Scene> Scene)> All { get; } =
     [
-        ("settings", () => new ServiceWindowDemoScene(Game.Data.BackendWIndows.Setup)),
-        ("signout", () => new ServiceWindowDemoScene(Game.Data.BackendWIndows.SignOut)),
-        ("powersave", () => new ServiceWindowDemoScene(Game.Data.BackendWIndows.PowerSave)),
+        ("settings", () => new ServiceWindowDemoScene(Game.Windows.BackendWIndows.Setup)),
+        ("signout", () => new ServiceWindowDemoScene(Game.Windows.BackendWIndows.SignOut)),
+        ("powersave", () => new ServiceWindowDemoScene(Game.Windows.BackendWIndows.PowerSave)),
         ("stageselect", () => new StageSelectDemoScene()),
         ("story", () => new StoryDemoScene()),
     ];

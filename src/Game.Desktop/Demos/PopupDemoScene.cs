@@ -3,9 +3,10 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
-using Game.Data;
-using Game.Data.UI;
 using Game.Platform.UI;
+using Game.StartUp.Connection;
+using Game.Windows;
+using Game.Windows.UI;
 
 namespace Game.Desktop.Demos;
 

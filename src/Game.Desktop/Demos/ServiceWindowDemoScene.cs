@@ -1,9 +1,11 @@
 using Engine.Core;
 using Engine.Scenes;
 using Engine.UI;
-using Game.Battle;
-using Game.Data;
-using Game.Data.UI;
+using Game.Battle.PowerSave;
+using Game.StartUp.Connection;
+using Game.StartUp.Settings.UI;
+using Game.Windows;
+using Game.Windows.UI;
 
 namespace Game.Desktop.Demos;
 

@@ -1,6 +1,6 @@
 using Engine.Scenes;
 using Engine.UI;
-using Game.Battle.UI;
+using Game.Battle.UI.StageSelect;
 
 namespace Game.Desktop.Demos;
 

@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Scenes;
-using Game.Data;
+using Game.StartUp.Connection;
+using Game.StartUp.Story;
 
 namespace Game.Desktop.Demos;
 

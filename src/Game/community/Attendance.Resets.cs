@@ -1,4 +1,4 @@
-using Game.Data;
+using Game.StartUp.Connection;
 
 namespace Game.Community;
 

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Backend.Client;
 using Game.Data;
+using Game.StartUp.Connection;
+using Game.Windows;
 
 namespace Game.Community;
 

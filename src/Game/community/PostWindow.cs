@@ -1,4 +1,4 @@
-using Game.Data.UI;
+using Game.Windows.UI;
 
 namespace Game.Community;
 

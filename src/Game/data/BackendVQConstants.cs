@@ -1,3 +1,6 @@
+using Game.Core.Tracks;
+using Game.Core.Wallet;
+
 namespace Game.Data;
 
 /// <summary>Constants shared by the game's backend layer: the per-player tables and their row ids.</summary>

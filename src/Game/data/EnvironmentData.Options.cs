@@ -1,4 +1,5 @@
-using Game.Growth;
+using Game.Growth.Guide;
+using Game.StartUp.Loading;
 
 namespace Game.Data;
 

@@ -1,5 +1,6 @@
-using Game.Battle;
-using Game.Core;
+using Game.Battle.Skills;
+using Game.Battle.Stage;
+using Game.Core.Wallet;
 
 namespace Game.Data;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Game.Core;
+using Game.Core.Values;
 using static Game.Data.BackendVQConstants;
 
 namespace Game.Data;

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Backend.Client;
+using Game.Core.Wallet;
 using static Game.Data.BackendVQConstants;
 
 namespace Game.Data;

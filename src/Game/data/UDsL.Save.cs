@@ -1,5 +1,5 @@
 using Backend.Client;
-using Game.Growth;
+using Game.Growth.Abilities;
 using static Game.Data.BackendVQConstants;
 
 namespace Game.Data;

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Backend.Client;
+using Game.Core.Tracks;
+using Game.Core.Wallet;
 using Game.Platform;
 using static Game.Data.BackendVQConstants;
 

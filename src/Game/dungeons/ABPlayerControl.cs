@@ -1,4 +1,4 @@
-using Game.Battle;
+using Game.Battle.Units;
 
 namespace Game.Dungeons;
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Game.Data;
 
 namespace Game.Shop;
 

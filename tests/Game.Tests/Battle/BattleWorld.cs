@@ -1,9 +1,12 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Scenes;
 using Engine.Hosting;
-using Game.Battle;
-using Game.Core;
+using Engine.Scenes;
+using Game.Battle.Skills;
+using Game.Battle.Stage;
+using Game.Battle.Units;
+using Game.Core.Stats;
+using Game.Core.Values;
 using Game.Platform;
 
 namespace Game.Tests.Battle;

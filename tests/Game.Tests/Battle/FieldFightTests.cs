@@ -1,4 +1,6 @@
-using Game.Battle;
+using Game.Battle.Stage;
+using Game.Battle.Units;
+using Game.Core.Values;
 
 namespace Game.Tests.Battle;
 
@@ -25,7 +27,7 @@ public sealed class StageEventsTests
         var world = new BattleWorld();
         var hero = world.BornHero();
 
-        hero.TakeDamage(new Game.Core.Damage(Game.Core.DamageType.Normal, 1e15), false, false, System.Numerics.Vector2.Zero);
+        hero.TakeDamage(new Game.Core.Values.Damage(Game.Core.Values.DamageType.Normal, 1e15), false, false, System.Numerics.Vector2.Zero);
         world.Host.RunUntil(() => world.Planner.IsChanging, 120, "the defeat to load the field");
         world.Host.RunUntil(() => UnitUpdater.Live?.Player is { } next && next != hero, 600, "a new hero on the reloaded field");
 

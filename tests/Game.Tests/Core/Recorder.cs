@@ -1,4 +1,5 @@
-using Game.Core;
+using Game.Core.Values;
+using Game.Tests.Battle;
 
 namespace Game.Tests.Core;
 

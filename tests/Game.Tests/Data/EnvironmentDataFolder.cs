@@ -1,4 +1,5 @@
 using Game.Platform;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.Data;
 

@@ -1,5 +1,7 @@
 using Game.Data;
-using Game.Growth;
+using Game.Growth.Guide;
+using Game.Platform;
+using Game.StartUp.Loading;
 
 namespace Game.Tests.Data;
 

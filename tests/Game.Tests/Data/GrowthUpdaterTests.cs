@@ -1,5 +1,7 @@
 using Engine.Core;
 using Game.Data;
+using Game.StartUp.Connection;
+using Game.Tests.StartUp.Connection;
 
 namespace Game.Tests.Data;
 

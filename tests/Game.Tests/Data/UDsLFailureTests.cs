@@ -1,5 +1,8 @@
 using Backend.Client;
+using Game.Core.Tracks;
+using Game.Core.Wallet;
 using Game.Data;
+using Game.Tests.Fixtures;
 using static Game.Data.BackendVQConstants;
 
 namespace Game.Tests.Data;

@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
 using Backend.Client;
+using Game.Core.Wallet;
 using Game.Data;
 using Game.Platform;
+using Game.Tests.Fixtures;
 using static Game.Data.BackendVQConstants;
 
 namespace Game.Tests.Data;

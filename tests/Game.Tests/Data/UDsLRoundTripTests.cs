@@ -1,6 +1,9 @@
-using Game.Core;
+using Game.Core.Tracks;
+using Game.Core.Values;
+using Game.Core.Wallet;
 using Game.Data;
 using Game.Platform;
+using Game.Tests.Fixtures;
 using static Game.Data.BackendVQConstants;
 
 namespace Game.Tests.Data;

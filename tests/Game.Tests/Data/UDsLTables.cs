@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Game.Data;
 using Game.Platform;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.Data;
 

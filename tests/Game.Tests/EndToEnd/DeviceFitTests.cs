@@ -1,8 +1,9 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.UI;
-using Game.Battle;
-using Game.Battle.UI;
+using Game.Battle.Stage;
+using Game.Battle.UI.Components;
+using Game.Battle.UI.Hud;
 
 namespace Game.Tests.EndToEnd;
 

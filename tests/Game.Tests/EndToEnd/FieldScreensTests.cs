@@ -1,9 +1,10 @@
 using System.Text.Json;
 using Engine.UI;
-using Game.Battle;
-using Game.Battle.UI;
-using Game.Data;
-using Game.Tests.Data;
+using Game.Battle.Feedback;
+using Game.Battle.Stage;
+using Game.Battle.UI.Banners;
+using Game.Battle.UI.Hud;
+using Game.Tests.StartUp.Charts;
 
 namespace Game.Tests.EndToEnd;
 

@@ -1,5 +1,6 @@
-using Game.Battle;
-using Game.Data;
+using Game.Battle.Stage;
+using Game.StartUp.Story;
+using Game.Windows;
 
 namespace Game.Tests.EndToEnd;
 

@@ -1,6 +1,7 @@
-using Game.Battle;
-using Game.Data;
-using Game.Data.UI;
+using Game.StartUp.Settings;
+using Game.StartUp.Story;
+using Game.Windows;
+using Game.Windows.UI;
 
 namespace Game.Tests.EndToEnd;
 

@@ -1,7 +1,7 @@
 using Backend.Client;
-using Game.Data;
-using Game.Data.UI;
 using Game.Platform;
+using Game.StartUp.SignIn.UI;
+using Game.Windows;
 
 namespace Game.Tests.EndToEnd;
 

@@ -1,10 +1,11 @@
 using System.Text.Json.Nodes;
 using Backend.Client;
 using Engine.UI;
-using Game.Battle;
-using Game.Core;
-using Game.Data;
+using Game.Battle.Skills;
+using Game.Battle.Stage;
+using Game.Core.Wallet;
 using Game.Platform;
+using Game.StartUp.Loading;
 
 namespace Game.Tests.EndToEnd;
 

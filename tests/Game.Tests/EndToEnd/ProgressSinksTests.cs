@@ -1,7 +1,11 @@
-using Game.Battle;
-using Game.Data;
-using Game.Growth;
+using Game.Battle.PowerSave;
+using Game.Battle.Stage;
+using Game.Growth.Achievements;
+using Game.Growth.Collection;
+using Game.Growth.Guide;
 using Game.Offers;
+using Game.StartUp.Resets;
+using Game.Windows;
 
 namespace Game.Tests.EndToEnd;
 

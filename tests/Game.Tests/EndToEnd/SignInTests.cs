@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
 using Backend.Client;
-using Game.Data;
 using Game.Platform;
+using Game.StartUp.SignIn;
+using Game.StartUp.SignIn.UI;
+using Game.Windows;
 
 namespace Game.Tests.EndToEnd;
 

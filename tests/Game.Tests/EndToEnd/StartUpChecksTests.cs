@@ -2,8 +2,10 @@ using System.Text.Json;
 using Backend;
 using Backend.Client;
 using Game.Data;
-using Game.Data.UI;
 using Game.Platform;
+using Game.StartUp.SignIn;
+using Game.Windows;
+using Game.Windows.UI;
 
 namespace Game.Tests.EndToEnd;
 

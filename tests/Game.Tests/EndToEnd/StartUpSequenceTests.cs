@@ -1,8 +1,16 @@
 using Backend.Client;
 using Engine.Scenes;
-using Game.Battle;
-using Game.Core;
-using Game.Data;
+using Game.Battle.Stage;
+using Game.Core.Stats;
+using Game.Core.Values;
+using Game.Core.Wallet;
+using Game.Platform;
+using Game.StartUp;
+using Game.StartUp.Charts;
+using Game.StartUp.Connection;
+using Game.StartUp.SignIn;
+using Game.StartUp.Story;
+using Game.Windows;
 
 namespace Game.Tests.EndToEnd;
 

@@ -1,9 +1,12 @@
 using Backend.Server;
 using Engine.Hosting;
 using Engine.UI;
-using Game.Battle;
-using Game.Data;
+using Game.Battle.Stage;
 using Game.Platform;
+using Game.StartUp;
+using Game.StartUp.Connection;
+using Game.StartUp.SignIn;
+using Game.Windows;
 
 namespace Game.Tests.EndToEnd;
 

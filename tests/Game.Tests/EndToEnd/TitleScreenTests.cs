@@ -1,6 +1,6 @@
 using Engine.Rendering;
-using Game.Data;
 using Game.Platform;
+using Game.StartUp.SignIn;
 
 namespace Game.Tests.EndToEnd;
 

@@ -1,9 +1,0 @@
-using Game.Core;
-
-namespace Game.Battle;
-
-// What the player sees of a hit an enemy took.
-public partial class EnemyControl
-{
-    partial void ShowDamage(Damage damage) => DamageDisplayer.Get()?.SpawnDamage(DamagePosition, damage);
-}

@@ -1,0 +1,35 @@
+namespace Game.Battle.PowerSave;
+
+// The part of the power-saving screen that tallies the timed drops.
+public partial class PoserSaverUISub
+{
+    /// <summary>Whether the drop tallies count; set when the part is first shown, then kept.</summary>
+    public static bool isOn;
+
+    /// <summary>Weapons dropped since the screen opened.</summary>
+    public static ulong weaponCount;
+
+    /// <summary>Armour dropped since the screen opened.</summary>
+    public static ulong armorCount;
+
+    /// <summary>Collection materials dropped since the screen opened.</summary>
+    public static ulong collectMatCount;
+
+    /// <summary>Adds dropped weapons while the tallies count.</summary>
+    public static void AddEquipCount(ulong count)
+    {
+        if (isOn) weaponCount += count;
+    }
+
+    /// <summary>Adds dropped armour while the tallies count.</summary>
+    public static void AddArmorCount(ulong count)
+    {
+        if (isOn) armorCount += count;
+    }
+
+    /// <summary>Adds dropped collection materials while the tallies count.</summary>
+    public static void AddCollectMat(ulong count)
+    {
+        if (isOn) collectMatCount += count;
+    }
+}

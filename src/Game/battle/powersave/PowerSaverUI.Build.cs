@@ -1,0 +1,95 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Platform.UI;
+using Game.Windows;
+
+namespace Game.Battle.PowerSave;
+
+// The screen's object tree, built closed: a near-black cover with the clock, the battery, the stage, the tallies
+// and the swipe gauge.
+public partial class PowerSaverUI
+{
+    /// <summary>The dim's opacity: the game shows faintly through.</summary>
+    public const float CoverAlpha = 0.96f;
+
+    private const float RowHeight = 84f;
+    private static readonly Vector2 TallyBox = new(900, 7 * RowHeight + 60);
+
+    /// <summary>Builds a closed power-saving screen under the service canvas.</summary>
+    public static PowerSaverUI Create(Component canvas)
+    {
+        var root = UiFactory.Node(BackendWIndows.PowerSave.ToString(), canvas, Vector2.Zero);
+        root.Stretch();
+        root.GameObject.SetActive(false);
+        var dim = UiKit.Dim(root);
+        var panel = UiFactory.Node("PowerSavePanel", root, new Vector2(1000, 1760));
+        var screen = root.GameObject.AddComponent<PowerSaverUI>();
+        screen.myUI = BackendWIndows.PowerSave;
+        screen.myRect = root;
+        screen.animRects = panel.Transform;
+        screen._dimmedObject = dim;
+        screen._dimmedalpha = CoverAlpha;
+
+        screen.timeText = Line(panel, "PowerSaveTime", "00 : 00", 150, 660, UiStyle.Text);
+        screen.powerFill = UiFactory.Slider("PowerSaveBattery", panel, new Vector2(260, 28), 0, 100, 100, new Vector2(-60, 520));
+        screen.powerFill.Interactable = false;
+        screen.powerFill.HandleRect!.GameObject.SetActive(false);
+        screen.currentPowerPercent = UiKit.Caption(panel, "PowerSaveBatteryText", "100%", new Vector2(160, 60), new Vector2(150, 520));
+        screen.epText = Line(panel, "PowerSaveEpisode", "", UiStyle.BodyFontSize, 400, UiStyle.TitleText);
+        screen.stageText = Line(panel, "PowerSaveStage", "", UiStyle.TitleFontSize, 320, UiStyle.Text);
+
+        var box = UiFactory.Image("PowerSaveTally", panel, TallyBox, UiStyle.PanelInset, new Vector2(0, -60), ShapeKind.RoundedRectangle);
+        UiKit.Caption(box, "PowerSaveTallyTitle", "절전 모드 동안 획득", new Vector2(800, 50), new Vector2(0, TallyBox.Y / 2 - 40));
+        screen.killCountText = Row(box, 0, "처치");
+        screen.expViewText = Row(box, 1, "경험치");
+        screen.goldViewText = Row(box, 2, "골드");
+        BuildDrops(box);
+
+        UiKit.Caption(panel, "PowerSaveHint", "절전 모드 중에도 전투는 계속됩니다.", new Vector2(900, 50), new Vector2(0, -540));
+        screen.swipeGauageSlider = UiFactory.Slider("PowerSaveGauge", panel, new Vector2(820, 60), 0, 1, 0, new Vector2(0, -700));
+        UiKit.Caption(panel, "PowerSaveGaugeText", "밀어서 절전 모드 해제", new Vector2(820, 50), new Vector2(0, -780));
+        return screen;
+    }
+
+    private static void BuildDrops(Component box)
+    {
+        var holder = UiFactory.Node("PowerSaveDrops", box, TallyBox);
+        var drops = holder.GameObject.AddComponent<PoserSaverUISub>();
+        drops.reinforceStoneCount_text = Row(holder, 3, "강화석");
+        drops.weaponCount_text = Row(holder, 4, "무기");
+        (drops.weaponLine_img, drops.weaponCount_img) = Icon(holder, 4);
+        drops.armorCount_text = Row(holder, 5, "방어구");
+        (drops.armorLine_img, drops.armorCount_img) = Icon(holder, 5);
+        drops.collectMatCount_text = Row(holder, 6, "수집 재료");
+        (_, drops.collectMat_img) = Icon(holder, 6);
+    }
+
+    private static Text Line(Component parent, string name, string value, float size, float y, Color colour)
+    {
+        var text = UiFactory.Text(name, parent, new Vector2(960, size * 1.4f), value, size, position: new Vector2(0, y));
+        text.Color = colour;
+        return text;
+    }
+
+    private static float RowY(int row) => TallyBox.Y / 2 - 110 - row * RowHeight;
+
+    private static Text Row(Component box, int row, string label)
+    {
+        var y = RowY(row);
+        UiKit.Body(box, "PowerSaveLabel" + row, label, new Vector2(400, RowHeight), new Vector2(-200, y), TextAnchor.MiddleLeft);
+        return UiKit.Body(box, "PowerSaveValue" + row, "0", new Vector2(360, RowHeight), new Vector2(220, y), TextAnchor.MiddleRight);
+    }
+
+    // The tier frame and, inside it, the picture of a drop.
+    private static (Image Frame, Image Icon) Icon(Component box, int row)
+    {
+        var frame = UiFactory.Image("PowerSaveFrame" + row, box, new Vector2(70), UiStyle.PanelRim, new Vector2(-20, RowY(row)),
+            ShapeKind.RoundedRectangle);
+        frame.RaycastTarget = false;
+        var icon = UiFactory.Image("PowerSaveIcon" + row, frame, new Vector2(54), UiStyle.Secondary, default, ShapeKind.RoundedRectangle);
+        icon.RaycastTarget = false;
+        return (frame, icon);
+    }
+}

@@ -1,0 +1,63 @@
+using Engine.Core;
+using Game.Platform;
+
+namespace Game.Battle.Skills;
+
+/// <summary>
+/// Switches the skill objects on and off by skill: a cast switches its skill's object on (an object already on is
+/// left as it is); the hero's death and every scene change switch all of them off. One for the whole run.
+/// </summary>
+public sealed partial class SkillActivator : Component
+{
+    internal List<Skill> _skillList = [];
+
+    private static SkillActivator? _instance
+    {
+        get => InstanceSlot<SkillActivator>.Current;
+        set => InstanceSlot<SkillActivator>.Current = value;
+    }
+
+    /// <summary>The live activator; null once it was disabled at quit or when none was made.</summary>
+    public static SkillActivator? Get => _instance is { } live && IsAlive(live) ? live : null;
+
+    /// <summary>The records, in list order.</summary>
+    public IReadOnlyList<Skill> Skills => _skillList;
+
+    /// <summary>Adds the object that serves a skill.</summary>
+    public void Add(SkillType type, GameObject skill) => _skillList.Add(new Skill(type, skill));
+
+    /// <summary>Switches on the object of the first record of that type; nothing without one.</summary>
+    public void Activate(SkillType type)
+    {
+        foreach (var record in _skillList)
+        {
+            if (record.type != type) continue;
+            record.skill?.SetActive(true);
+            return;
+        }
+    }
+
+    /// <summary>Switches off the object of every record, in list order.</summary>
+    public void DeactivateAll()
+    {
+        foreach (var record in _skillList) record.skill?.SetActive(false);
+    }
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        if (Get is { } other && other != this)
+        {
+            Destroy(GameObject);
+            return;
+        }
+        _instance = this;
+        DontDestroyOnLoad(GameObject);
+    }
+
+    /// <inheritdoc />
+    protected override void OnDisable()
+    {
+        if (_instance == this && GameContext.Current.IsQuitting) _instance = null;
+    }
+}

@@ -1,8 +1,0 @@
-using Engine.Core;
-
-namespace Game.Battle.UI;
-
-/// <summary>A marker the scenes carry for the device simulator; it does nothing.</summary>
-public sealed class SimulatorSetter : Component
-{
-}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Battle.Skills;
+using Game.Battle.Units;
+using Game.Gear.Skills;
+
+namespace Game.Battle.UI.Hud;
+
+/// <summary>
+/// The battle buttons of a field scene: the six skill slots of the selected preset, the preset switch, the dash
+/// button with its cool-down bar and auto-dash toggle, and the auto-skill toggle.
+/// </summary>
+public static class BattleHud
+{
+    private static readonly Color Panel = new(0.1f, 0.12f, 0.18f, 0.85f);
+
+    /// <summary>Builds the buttons for <paramref name="hero"/> and hands the slot views and the switch to the caster.</summary>
+    public static Canvas Build(PlayerBasicControl hero)
+    {
+        var canvas = UiFactory.Canvas("BattleHud", 10);
+        new GameObject("ComboClickManager", canvas.Transform).AddComponent<ComboClickManager>();
+        var caster = ActiveSkillManager.Get;
+        if (caster is not null)
+        {
+            foreach (var type in Enum.GetValues<SkillType>())
+                if ((int)type >= (int)SkillType.Lightning && caster.GetSprite(type) is null)
+                    caster._skillIconList.Add(new ActiveSkillManager.SkillIcon(type, SkillIconLook(type)));
+            for (var i = 0; i < ActiveSkillManager.SlotCount; i++) caster.RegisterPresetUI(i, Slot(canvas, i));
+            caster._switchUI = Switch(canvas);
+        }
+        DashButton(canvas, hero);
+        var autoSkill = canvas.GameObject.AddComponent<AutoActivateToggle>();
+        autoSkill._auto = Placed(UiFactory.Toggle("AutoSkill", canvas, "자동 스킬", caster?.AutoActivate ?? false), new Vector2(0, 0), new Vector2(230, 470));
+        return canvas;
+    }
+
+    private static T Placed<T>(T component, Vector2 anchor, Vector2 at) where T : Component
+    {
+        var rect = component.GetComponent<RectTransform>()!;
+        rect.Place(anchor, rect.SizeDelta, at);
+        return component;
+    }
+
+    private static SkillPresetUI Slot(Canvas canvas, int index)
+    {
+        var frame = UiFactory.Image("SkillSlot" + index, canvas, new Vector2(150, 150), Panel, default, ShapeKind.RoundedRectangle);
+        frame.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(150, 150), new Vector2(-412 + 165 * index, 130));
+        var view = frame.GameObject.AddComponent<SkillPresetUI>();
+        view._index = index;
+        view._button = frame.GameObject.AddComponent<Button>();
+        view._button.TargetGraphic = frame;
+        view._icon = UiFactory.Image("Icon", frame, new Vector2(118, 118), Color.White, default, ShapeKind.Circle);
+        view._icon.RaycastTarget = false;
+        view._cooldown = UiFactory.Image("Cooldown", frame, new Vector2(150, 150), new Color(0, 0, 0, 0.6f), default, ShapeKind.RoundedRectangle);
+        view._cooldown.FillMethod = FillMethod.Vertical;
+        view._cooldown.FillAmount = 0;
+        view._cooldown.RaycastTarget = false;
+        view._seconds = UiFactory.Text("Seconds", frame, new Vector2(150, 60), "", 40);
+        view._lock = UiFactory.Image("Lock", frame, new Vector2(50, 60), new Color(0.6f, 0.6f, 0.65f), default, ShapeKind.RoundedRectangle);
+        view._lock.RaycastTarget = false;
+        return view;
+    }
+
+    private static PresetSwitchUI Switch(Canvas canvas)
+    {
+        var bar = UiFactory.Node("PresetSwitch", canvas, new Vector2(700, 80));
+        bar.Place(new Vector2(0.5f, 0), new Vector2(700, 80), new Vector2(0, 265));
+        var ui = bar.GameObject.AddComponent<PresetSwitchUI>();
+        var buttons = new Button[ActiveSkillManager.PresetCount];
+        var fills = new Image?[buttons.Length];
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            buttons[i] = UiFactory.Button("Preset" + (i + 1), bar, new Vector2(120, 70), (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+                new Color(0.25f, 0.3f, 0.45f), new Vector2(-290 + 145 * i, 0), 36);
+            var fill = UiFactory.Image("Fill", buttons[i].GetComponent<Image>()!, new Vector2(120, 70), new Color(0, 0, 0, 0.55f));
+            fill.FillMethod = FillMethod.Horizontal;
+            fill.FillAmount = 0;
+            fill.RaycastTarget = false;
+            fills[i] = fill;
+        }
+        ui._buttons = buttons;
+        ui._fills = fills;
+        return ui;
+    }
+
+    private static void DashButton(Canvas canvas, PlayerBasicControl hero)
+    {
+        var root = UiFactory.Node("DashButton", canvas, new Vector2(240, 320));
+        root.Place(new Vector2(1, 0), new Vector2(240, 320), new Vector2(-150, 520));
+        var dash = root.GameObject.AddComponent<DashCoolUI>();
+        dash._player = hero;
+        var glow = UiFactory.Image("Ready", root, new Vector2(220, 220), new Color(0.4f, 0.9f, 1f, 0.45f), new Vector2(0, 40), ShapeKind.Circle);
+        glow.RaycastTarget = false;
+        glow.GameObject.SetActive(false);
+        dash._readyEffect = glow.GameObject;
+        var active = UiFactory.Image("Active", root, new Vector2(230, 230), new Color(1f, 0.8f, 0.3f, 0.45f), new Vector2(0, 40), ShapeKind.Circle);
+        active.RaycastTarget = false;
+        active.GameObject.SetActive(false);
+        dash._activeEffect = active.GameObject;
+        var button = UiFactory.Button("Dash", root, new Vector2(180, 180), "대시", new Color(0.2f, 0.45f, 0.95f), new Vector2(0, 40), 48);
+        var face = button.GetComponent<Image>()!;
+        // The button tints its face by its press state, so the colour sits in the sprite.
+        face.Sprite = new Sprite { Shape = ShapeKind.Circle, Color = new Color(0.2f, 0.45f, 0.95f) };
+        face.RaycastTarget = false;
+        button.OnClick.AddListener(dash.InitiateDash);
+        dash._initiateButton = face;
+        var autoMark = UiFactory.Image("AutoMark", root, new Vector2(56, 56), Color.White, new Vector2(80, 110), ShapeKind.Circle);
+        autoMark.Sprite = new Sprite { Shape = ShapeKind.Circle, Color = new Color(1f, 0.85f, 0.3f) };
+        autoMark.RaycastTarget = false;
+        dash._autoImage = autoMark;
+        dash._autoCircle = autoMark.Transform;
+        dash._remainCool = UiFactory.Slider("DashCooltime", root, new Vector2(200, 22), 0, 1, 0, new Vector2(0, -70));
+        dash._remainCool.Interactable = false;
+        dash._auto = UiFactory.Toggle("AutoDash", root, "자동 대시", false, new Vector2(40, -130));
+    }
+
+    private static Sprite SkillIconLook(SkillType type)
+    {
+        var hue = ((int)type - (int)SkillType.Lightning) / 26f;
+        var (sin, cos) = MathF.SinCos(hue * MathF.Tau);
+        return new Sprite { Shape = ShapeKind.Circle, Color = new Color(0.55f + 0.4f * sin, 0.55f + 0.4f * MathF.Sin(hue * MathF.Tau + 2.1f), 0.55f + 0.4f * cos) };
+    }
+}

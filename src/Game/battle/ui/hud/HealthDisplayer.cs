@@ -1,0 +1,73 @@
+using Engine.Core;
+using Engine.UI;
+using Game.Battle.UI.Components;
+using Game.Battle.Units;
+using Game.Core.Stats;
+using Game.Core.Values;
+
+namespace Game.Battle.UI.Hud;
+
+/// <summary>The hero's health read-out: the maximum from the stat sheet, the current health from the hero.</summary>
+public sealed class HealthDisplayer : Component, ISubscriber<Stat>, ISubscriber<RemainHp>
+{
+    /// <summary>The current health text.</summary>
+    public Text? _current { get; set; }
+
+    /// <summary>The maximum health text.</summary>
+    public Text? _max { get; set; }
+
+    /// <summary>The health bar.</summary>
+    public Slider? _slider { get; set; }
+
+    /// <summary>The hero shown; the scene's hero unless set.</summary>
+    public PlayerBasicControl? _player { get; set; }
+
+    private PlayerBasicControl? _following;
+
+    /// <inheritdoc/>
+    protected override void OnEnable()
+    {
+        if (Statistics.Get is { } sheet)
+        {
+            sheet.SubscribeMaxHealth(this);
+            KeepSubscription(new Release(() => Statistics.Get?.UnsubscribeMaxHealth(this)));
+        }
+        FollowHero();
+    }
+
+    /// <inheritdoc/>
+    protected override void Update()
+    {
+        // The hero may be born after the HUD woke.
+        if (_following is null || !IsAlive(_following)) FollowHero();
+    }
+
+    private void FollowHero()
+    {
+        _player = _player is { } set && IsAlive(set) ? set : UnitUpdater.Live?.Player;
+        if (_player is not { } hero || hero == _following) return;
+        _following = hero;
+        hero.SubscribeCurrentHp(this);
+        KeepSubscription(new Release(() =>
+        {
+            if (IsAlive(hero)) hero.UnsubscribeCurrentHp(this);
+            if (_following == hero) _following = null;
+        }));
+    }
+
+    /// <inheritdoc/>
+    public void Notify(Stat data)
+    {
+        var text = data.ToString();
+        if (_max != null) _max.Value = text;
+        if (_current != null) _current.Value = text;
+        if (_slider != null) _slider.Value = 1;
+    }
+
+    /// <inheritdoc/>
+    public void Notify(RemainHp data)
+    {
+        if (_current != null) _current.Value = data.hp.ToString();
+        if (_slider != null) _slider.Value = BarFill.Of(data.remain, 1, 0);
+    }
+}

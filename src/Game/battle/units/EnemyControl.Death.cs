@@ -1,0 +1,43 @@
+using System.Numerics;
+using Game.Battle.Stage;
+
+namespace Game.Battle.Units;
+
+public partial class EnemyControl
+{
+    /// <inheritdoc />
+    public override void EndHit()
+    {
+        _status &= ~(Status.Attacking | Status.Hitting);
+        _status |= Status.Attackable;
+        if (_rigid is not null) _rigid.Velocity = Vector2.Zero;
+    }
+
+    /// <inheritdoc />
+    public override void DyingUnit()
+    {
+        _status = Status.Dying;
+        if (_anim is not null)
+        {
+            _anim.ResetTrigger(ATTACK1);
+            _anim.ResetTrigger(ATTACK2);
+            _anim.ResetTrigger(ATTACK3);
+            _anim.ResetTrigger(BIGHIT);
+            _anim.SetTrigger(DIE);
+        }
+        if (_rigid is not null) _rigid.Simulated = false;
+        if (_collider is not null) _collider.Enabled = false;
+    }
+
+    /// <summary>The end of the death animation; a boss first clears the stage and releases the waiting scene load.</summary>
+    public override void Dead()
+    {
+        if (_type == MonsterType.EnemyBoss)
+        {
+            var planner = StagePlanner.Get();
+            planner?.StageClear();
+            planner?.ReadyForNextScene();
+        }
+        base.Dead();
+    }
+}

@@ -1,8 +1,0 @@
-namespace Game.Core;
-
-/// <summary>A growth track paid in a wallet currency, valued as Stat.</summary>
-public sealed class CurrencyStatGrowth : CurrencyCostGrowth<Stat>
-{
-    /// <inheritdoc />
-    protected override Stat ReadUp(ChartRow row) => row.GetStat(UP);
-}

@@ -1,4 +1,0 @@
-namespace Game.Core;
-
-/// <summary>The dash cool-down track: a <see cref="CurrencyGrowth"/> of its own kind, valued in seconds off.</summary>
-public sealed class CurrencyTimeGrowth : CurrencyGrowth;

@@ -1,8 +1,0 @@
-namespace Game.Core;
-
-/// <summary>A growth track paid in gold, valued as a decimal number (percentages, points).</summary>
-public sealed class GoldGrowth : GoldCostGrowth<double>
-{
-    /// <inheritdoc />
-    protected override double ReadUp(ChartRow row) => row.GetDouble(UP);
-}

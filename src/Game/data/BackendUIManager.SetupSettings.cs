@@ -1,7 +1,0 @@
-namespace Game.Data;
-
-// The settings, token and seen files are applied once, when the service-window manager starts.
-public sealed partial class BackendUIManager
-{
-    partial void ApplySetupSettings() => SetUpSettingManager.LoadSetupSetting();
-}

@@ -1,8 +1,0 @@
-using Game.Platform;
-
-namespace Game.Gear;
-
-public sealed partial class EquipmentManager
-{
-    public static EquipmentManager? Get() => GameContext.Current.Single<EquipmentManager>();
-}

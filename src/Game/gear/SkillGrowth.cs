@@ -1,8 +1,0 @@
-using Game.Platform;
-
-namespace Game.Gear;
-
-public sealed partial class SkillGrowth
-{
-    public static SkillGrowth? Get() => GameContext.Current.Single<SkillGrowth>();
-}

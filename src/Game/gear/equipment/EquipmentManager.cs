@@ -1,0 +1,8 @@
+using Game.Platform;
+
+namespace Game.Gear.Equipment;
+
+public sealed partial class EquipmentManager
+{
+    public static EquipmentManager? Get() => GameContext.Current.Single<EquipmentManager>();
+}

@@ -1,0 +1,46 @@
+using Engine.Core;
+using Engine.UI;
+using Game.Battle.Skills;
+using Game.Growth.Guide;
+
+namespace Game.Gear.Skills;
+
+// The preset switch bar as the caster drives it: five buttons, greyed while the switch cools down.
+public sealed partial class PresetSwitchUI : Component
+{
+    private const GuideData.GuideType SelectSkillPreset1 = (GuideData.GuideType)33;
+    private const GuideData.GuideType SelectSkillPreset2 = (GuideData.GuideType)34;
+
+    internal Button[] _buttons = [];
+    internal Image?[] _fills = [];
+
+    /// <summary>On every button but the selected one: the cool-down fill and whether it takes presses.</summary>
+    public void UpdateCooltime(bool enable, float amount)
+    {
+        var selected = ActiveSkillManager.Get?.SelectedPreset ?? -1;
+        for (var i = 0; i < _buttons.Length; i++)
+        {
+            _buttons[i].Interactable = enable && i != selected;
+            if (i < _fills.Length && _fills[i] is { } fill) fill.FillAmount = i == selected ? 0 : amount;
+        }
+    }
+
+    /// <summary>A preset button was pressed: every button greys, then the caster switches.</summary>
+    public void Select(int index)
+    {
+        foreach (var button in _buttons) button.Interactable = false;
+        ActiveSkillManager.Get?.SwitchPreset(index);
+        if (index == 0) GuidequestManager.instance?.Add(SelectSkillPreset1, 1);
+        if (index == 1) GuidequestManager.instance?.Add(SelectSkillPreset2, 1);
+    }
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        for (var i = 0; i < _buttons.Length; i++)
+        {
+            var index = i;
+            _buttons[i].OnClick.AddListener(() => Select(index));
+        }
+    }
+}

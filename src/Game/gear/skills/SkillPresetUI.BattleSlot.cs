@@ -1,0 +1,72 @@
+using Engine.Core;
+using Engine.UI;
+using Game.Battle.Skills;
+using Game.Growth.Guide;
+
+namespace Game.Gear.Skills;
+
+// The battle slot of the skill presets as the caster drives it: the icon, the cool-down fill and seconds, and the
+// press that casts. The skill screens add the grade outline and awakening pips.
+public sealed partial class SkillPresetUI : Component
+{
+    private const GuideData.GuideType ActivateSkillStep = (GuideData.GuideType)31;
+
+    internal int _index;
+    internal Button? _button;
+    internal Image? _icon;
+    internal Image? _cooldown;
+    internal Text? _seconds;
+    internal Image? _lock;
+    private SkillType _type = SkillType.Locked;
+    private int _shownTenths = -1;
+
+    /// <summary>The skill the slot shows.</summary>
+    public SkillType Type => _type;
+
+    /// <summary>Whether the slot takes presses.</summary>
+    public bool Pressable => _button?.Interactable ?? false;
+
+    /// <summary>Shows a slot: the lock mark, the empty mark, or the skill's icon with the button on.</summary>
+    public void ChangeSkill(SkillType type)
+    {
+        _type = type;
+        var isSkill = (int)type > (int)SkillType.None;
+        if (_lock is not null) _lock.Enabled = type == SkillType.Locked;
+        if (_icon is not null)
+        {
+            _icon.Enabled = isSkill;
+            if (isSkill && ActiveSkillManager.Get?.GetSprite(type) is { } sprite) _icon.Sprite = sprite;
+        }
+        if (_cooldown is not null) _cooldown.FillAmount = 0;
+        ShowSeconds(0);
+        if (_button is not null) _button.Interactable = isSkill;
+    }
+
+    /// <summary>Sets whether the slot takes presses, the cool-down fill and the seconds left; a skill neither ready nor cooling is greyed.</summary>
+    public void UpdateUI(bool enable, double remain, float amount)
+    {
+        if (_button is not null) _button.Interactable = enable;
+        if (_cooldown is not null) _cooldown.FillAmount = 1 - amount;
+        ShowSeconds(remain);
+        if (_icon is not null) _icon.Alpha = enable || remain > 0 ? 1 : 0.45f;
+    }
+
+    // The seconds change every frame while cooling; the text is rebuilt only when its tenth changes.
+    private void ShowSeconds(double remain)
+    {
+        var tenths = remain > 0 ? (int)Math.Round(remain * 10) + 1 : 0;
+        if (_seconds is null || tenths == _shownTenths) return;
+        _shownTenths = tenths;
+        _seconds.Value = remain > 0 ? remain.ToString("f1", System.Globalization.CultureInfo.InvariantCulture) : "";
+    }
+
+    /// <summary>The press: casts the slot's skill.</summary>
+    public void Press()
+    {
+        ActiveSkillManager.Get?.UseSkill(_index);
+        GuidequestManager.instance?.Add(ActivateSkillStep, 1);
+    }
+
+    /// <inheritdoc />
+    protected override void Awake() => _button?.OnClick.AddListener(Press);
+}

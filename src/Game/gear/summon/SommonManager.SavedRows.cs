@@ -1,0 +1,14 @@
+using System.Text.Json.Nodes;
+using Game.Data;
+
+namespace Game.Gear.Summon;
+
+// The saved row is kept as read at start until this model is built on it.
+public sealed partial class SommonManager
+{
+    /// <summary>The Growth row as read at start; null before it was handed over.</summary>
+    public JsonNode? SavedRow { get; private set; }
+
+    /// <summary>Takes the Growth row as read at start.</summary>
+    public void Init(JsonNode? row) => SavedRow = row;
+}

@@ -1,0 +1,8 @@
+using Game.Platform;
+
+namespace Game.Gear.Summon;
+
+public sealed partial class SommonManager
+{
+    public static SommonManager? Get() => GameContext.Current.Single<SommonManager>();
+}

@@ -1,8 +1,0 @@
-using Game.Platform;
-
-namespace Game.Growth;
-
-public sealed partial class CostumeData
-{
-    public static CostumeData? Get() => GameContext.Current.Single<CostumeData>();
-}

@@ -1,8 +1,0 @@
-using Game.Platform;
-
-namespace Game.Growth;
-
-public sealed partial class DashGrowth
-{
-    public static DashGrowth? Get() => GameContext.Current.Single<DashGrowth>();
-}

@@ -1,8 +1,0 @@
-using Game.Platform;
-
-namespace Game.Growth;
-
-public sealed partial class EvolutionGrowth
-{
-    public static EvolutionGrowth? Get() => GameContext.Current.Single<EvolutionGrowth>();
-}

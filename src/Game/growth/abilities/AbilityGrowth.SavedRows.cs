@@ -1,0 +1,14 @@
+using System.Text.Json.Nodes;
+using Game.Data;
+
+namespace Game.Growth.Abilities;
+
+// The saved row is kept as read at start until this model is built on it.
+public partial class AbilityGrowth
+{
+    /// <summary>The Ability row as read at start; null before it was handed over.</summary>
+    public JsonNode? SavedRow { get; private set; }
+
+    /// <summary>Takes the Ability row as read at start.</summary>
+    public void Init(JsonNode? row) => SavedRow = row;
+}

@@ -1,0 +1,31 @@
+using Game.Platform;
+
+namespace Game.Growth.Achievements;
+
+/// <summary>The achievement book; for now only the event sink other systems report to.</summary>
+public partial class ArchiveGrowth
+{
+    /// <summary>The achievement book of the running game; null once the app is quitting.</summary>
+    public static ArchiveGrowth? Get => GameContext.Current.Single<ArchiveGrowth>();
+
+    /// <summary>Achievement event types.</summary>
+    public enum ArchiveType
+    {
+        /// <summary>A minute of play; the reset scheduler reports each one.</summary>
+        Play = 21,
+        /// <summary>Enemies killed in battle; the count is the number of kills.</summary>
+        Kill = 25,
+        /// <summary>A level-up; the count is ignored and the level re-read.</summary>
+        PlayerLevel = 32,
+    }
+
+    /// <summary>Feeds the achievement counters of the type.</summary>
+    public virtual void Add(ArchiveType type, ulong count)
+    {
+    }
+
+    /// <summary>Re-counts the cleared stages from the stage planner's highest cleared stage; called on every first clear.</summary>
+    public virtual void AddStageClear()
+    {
+    }
+}

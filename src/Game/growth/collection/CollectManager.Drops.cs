@@ -1,0 +1,70 @@
+using Game.Core.Values;
+using Game.Core.Wallet;
+using Game.Data;
+using static Game.Data.BackendVQConstants;
+
+namespace Game.Growth.Collection;
+
+// The least of the collection the battle needs: the counts of the seven collectibles a stage drops, restored from
+// table Remains first, so that a drop adds to what the player holds instead of overwriting it.
+public partial class CollectManager
+{
+    private readonly ulong[] _counts = new ulong[8];
+    private bool _loaded;
+
+    /// <summary>The collectibles; a main stage drops the one numbered by its main number (1 to 7).</summary>
+    public enum CollectName
+    {
+        /// <summary>The damage reward of player-level milestones.</summary>
+        LevelDmg = -2,
+        /// <summary>The health reward of player-level milestones.</summary>
+        LevelHp = -1,
+        /// <summary>No collectible.</summary>
+        None = 0,
+        /// <summary>Condition.</summary>
+        Condition = 1,
+        /// <summary>Power.</summary>
+        Power = 2,
+        /// <summary>Damage.</summary>
+        Damage = 3,
+        /// <summary>Health.</summary>
+        Health = 4,
+        /// <summary>Gold.</summary>
+        Gold = 5,
+        /// <summary>Critical damage.</summary>
+        CritDmg = 6,
+        /// <summary>Experience.</summary>
+        Exp = 7,
+    }
+
+    /// <summary>Reads the collectible counts "C1" to "C7" from the Remains row read at start.</summary>
+    /// <exception cref="FormatException">A count does not read; the message names the column.</exception>
+    public virtual void Init()
+    {
+        _loaded = true;
+        var row = UDsL.Current?.LoadData(TableName.Remains);
+        for (var i = 1; i < _counts.Length; i++)
+        {
+            var cell = row?["C" + i];
+            if (cell is null) continue;
+            var read = cell.GetValueKind() == System.Text.Json.JsonValueKind.String
+                ? ulong.TryParse(cell.GetValue<string>(), System.Globalization.CultureInfo.InvariantCulture, out var count)
+                : cell.AsValue().TryGetValue(out count);
+            _counts[i] = read ? count : throw new FormatException($"Remains column \"C{i}\": expected a count, got {cell.ToJsonString()}");
+        }
+    }
+
+    /// <summary>Adds <paramref name="amount"/> of a collectible (1 to 7) and records its count; others are ignored.</summary>
+    public virtual void Earn(CollectName name, ulong amount)
+    {
+        var index = (int)name;
+        if (index < 1 || index >= _counts.Length) return;
+        // A drop before the loader ran must still add to the saved count, never replace it.
+        if (!_loaded) Init();
+        _counts[index] = amount > ulong.MaxValue - _counts[index] ? ulong.MaxValue : _counts[index] + amount;
+        UDsL.Current?.AddParamData(TableName.Remains, "C" + index, _counts[index]);
+    }
+
+    /// <summary>How many of a collectible the player holds.</summary>
+    public ulong Count(CollectName name) => (int)name is >= 1 and < 8 ? _counts[(int)name] : 0;
+}

@@ -1,0 +1,8 @@
+using Game.Platform;
+
+namespace Game.Growth.StatTracks;
+
+public sealed partial class BasicStatGrowth
+{
+    public static BasicStatGrowth? Get() => GameContext.Current.Single<BasicStatGrowth>();
+}

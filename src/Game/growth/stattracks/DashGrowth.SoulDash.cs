@@ -1,0 +1,27 @@
+using Game.Core.Values;
+
+namespace Game.Growth.StatTracks;
+
+// What the battle needs of the dash growth: word that the soul-dash values changed, so live enemies can
+// recompute their soul damage.
+public sealed partial class DashGrowth
+{
+    private readonly List<ISubscriber<bool>> _soulDashSubscribers = new(2);
+
+    /// <summary>Follows changes of the soul-dash values; told at once on subscribing.</summary>
+    public void SubscribeSoulDash(ISubscriber<bool> subscriber)
+    {
+        if (_soulDashSubscribers.Contains(subscriber)) return;
+        _soulDashSubscribers.Add(subscriber);
+        subscriber.Notify(true);
+    }
+
+    /// <summary>Stops following the soul-dash values.</summary>
+    public void UnsubscribeSoulDash(ISubscriber<bool> subscriber) => _soulDashSubscribers.Remove(subscriber);
+
+    /// <summary>Tells every soul-dash follower that the values changed.</summary>
+    public void NotifySoulDash()
+    {
+        foreach (var subscriber in _soulDashSubscribers.ToArray()) subscriber.Notify(true);
+    }
+}

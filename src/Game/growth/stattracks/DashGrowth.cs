@@ -1,0 +1,8 @@
+using Game.Platform;
+
+namespace Game.Growth.StatTracks;
+
+public sealed partial class DashGrowth
+{
+    public static DashGrowth? Get() => GameContext.Current.Single<DashGrowth>();
+}

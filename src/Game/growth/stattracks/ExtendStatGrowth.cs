@@ -1,0 +1,8 @@
+using Game.Platform;
+
+namespace Game.Growth.StatTracks;
+
+public sealed partial class ExtendStatGrowth
+{
+    public static ExtendStatGrowth? Get() => GameContext.Current.Single<ExtendStatGrowth>();
+}

@@ -1,0 +1,46 @@
+using Engine.Core;
+using Engine.UI;
+using Game.Growth.Abilities;
+using Game.Growth.Achievements;
+using Game.Growth.Collection;
+using Game.Shop;
+using Game.StartUp.Connection;
+using Game.StartUp.Resets;
+using Game.StartUp.Settings.UI;
+
+namespace Game.StartUp;
+
+/// <summary>
+/// What the field scene holds besides the battle: the reset scheduler, its start with the screens it starts, and
+/// the quit panel.
+/// </summary>
+public static class FieldStartup
+{
+    /// <summary>The hour of the server's day at which the daily, weekly and monthly resets fall.</summary>
+    public const int RefillHour = 5;
+
+    /// <summary>The quit panel's canvas: over the HUD, under the service windows.</summary>
+    public const int QuitSortingOrder = 15;
+
+    /// <summary>
+    /// Builds the field's scheduler, its initialiser with the ability screen, the gem read-out, the achievement dots
+    /// and the collection screen it starts, and the quit panel the back key toggles.
+    /// </summary>
+    public static void Build()
+    {
+        new GameObject("RefillManager").AddComponent<RefillManager>().refillHour = RefillHour;
+        var initializer = new GameObject("RefillInitializer").AddComponent<RefillInitializer>();
+        initializer.details = new GameObject("AbilityDetails").AddComponent<AbilityDetails>();
+        initializer.gemUI = new GameObject("GemUI").AddComponent<GemUI>();
+        initializer.archNoti = new GameObject("ArchiveNoti").AddComponent<ArchiveNoti>();
+        initializer.collectNoti = new GameObject("CollectNoti").AddComponent<CollectNoti>();
+        BuildQuitPanel();
+    }
+
+    /// <summary>Builds the quit panel the back key toggles (every battle scene has one).</summary>
+    public static void BuildQuitPanel()
+    {
+        var panel = GameQuitPanel.Create(UiFactory.Canvas("QuitCanvas", QuitSortingOrder));
+        if (BackendManager.instance is { } manager) manager.applicaionQuitPanel = panel.GameObject;
+    }
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Battle.Feedback;
+using Game.Battle.PowerSave;
+using Game.Battle.Stage;
+using Game.Battle.UI.Components;
+using Game.Community;
+using Game.Data;
+using Game.Growth.Guide;
+using Game.Offers;
+using Game.Platform;
+using Game.StartUp.Analytics;
+using Game.StartUp.Charts;
+using Game.StartUp.Connection;
+using Game.StartUp.Push;
+using Game.StartUp.Push.UI;
+using Game.StartUp.Settings.UI;
+using Game.StartUp.SignIn;
+using Game.StartUp.SignIn.UI;
+using Game.Windows;
+using Game.Windows.UI;
+
+namespace Game.StartUp;
+
+/// <summary>
+/// The first scene: the managers kept for the whole run (connection with its chat, periodic checks, saver and
+/// main-thread queue, service windows, analytics facade, sound, the scene router, the reward catalogue and the
+/// progress screens the battle reports to). The scene router then loads the title scene.
+/// </summary>
+public sealed class FirstScene : Scene
+{
+    /// <summary>The scene's name in the build list.</summary>
+    public const string SceneName = "FirstScene";
+
+    /// <inheritdoc/>
+    protected override void Build()
+    {
+        var go = new GameObject("BackendManager");
+        // The chat, the periodic checks, the debounced saver and the main-thread queue live on the manager's object.
+        go.AddComponent<ChattingManager>();
+        go.AddComponent<AutoCheckManager>().ChartsReady = () => ChartLoaderManager.instance is { isReady: true };
+        go.AddComponent<GrowthUpdater>();
+        go.AddComponent<MainThreadQueue>();
+        go.AddComponent<PushManager>();
+        InstanceSlot<IBackendHost>.Current = go.AddComponent<BackendManager>();
+        BuildServiceWindows();
+        new GameObject("Funnel").AddComponent<Funnel>();
+        SoundManager.Create();
+        BuildDeviceSettings();
+        BuildStagePlanner();
+        BuildProgressSinks();
+    }
+
+    // Kills, level-ups and first clears report to these wherever they happen, from the first fight on; the guide
+    // quests must also be up before the charts are dispatched.
+    private static void BuildProgressSinks()
+    {
+        BattlepassPopupUI.instance ??= new BattlepassPopupUI();
+        GuidequestManager.instance ??= new GuidequestManager();
+        new GameObject("RewardManager").AddComponent<RewardManager>().FillDefaults();
+    }
+
+    // The screen stays awake while the hero fights on by itself, and a drag keeps its physical length on any screen.
+    private static void BuildDeviceSettings()
+    {
+        var device = new GameObject("EventSystem");
+        device.AddComponent<DragThresholdChanger>();
+        device.AddComponent<PowerManager>();
+        EngineObject.DontDestroyOnLoad(device);
+    }
+
+    private static void BuildServiceWindows()
+    {
+        var canvas = UiFactory.Canvas("ServiceCanvas", WindowSorting.Idle);
+        var windows = canvas.GameObject.AddComponent<BackendUIManager>();
+        var settings = StartUpSettings.Current;
+        windows.windows.AddRange(
+        [
+            PopUpUI.Create(canvas),
+            PopUpUI.Create(canvas, BackendWIndows.TempNotice),
+            NetworkErrorWindow.Create(canvas),
+            PrivacyWindow.Create(canvas),
+            NickNameWindow.Create(canvas),
+            VersionCheckWindow.Create(canvas),
+            TempNoticeWinow.Create(canvas, settings.MaintenanceUrl),
+            LoginAnswerPopup.Create(canvas, settings.LoginHelpUrl),
+            SetupMenu.Create(canvas),
+            SignOutWindow.Create(canvas),
+            PowerSaverUI.Create(canvas),
+        ]);
+        NotificationToast.Create(canvas);
+    }
+
+    private static void BuildStagePlanner()
+    {
+        // The stage and skill charts and the saved presets reach the battle through the chart and player-data loads.
+        var planner = BattleSetup.Install();
+        planner.LoadsStartScene = true;
+        planner.SetEpisodes(StageEpisodes.Titles, StageEpisodes.Descriptions);
+        var fade = UiFactory.Canvas("FadeCanvas", 100);
+        EngineObject.DontDestroyOnLoad(fade.GameObject);
+        var curtain = UiFactory.Image("Curtain", fade, new Vector2(1080, 1920), Color.Clear);
+        curtain.RectTransform.Stretch();
+        curtain.RaycastTarget = false;
+        fade.GameObject.AddComponent<FadeRegister>()._fade = curtain;
+    }
+}

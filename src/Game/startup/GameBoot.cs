@@ -1,0 +1,66 @@
+using Backend;
+using Backend.Client;
+using Backend.Services;
+using Engine.Core;
+using Game.Battle.Stage;
+using Game.Core.Values;
+using Game.Platform;
+using Game.StartUp.Connection;
+using Game.StartUp.Settings;
+using Game.StartUp.Story;
+
+namespace Game.StartUp;
+
+/// <summary>
+/// Starts one run of the game in a world: the local backend in the app data folder with the default charts
+/// published, the run's services registered, and the scenes in build order; then the first scene loads.
+/// </summary>
+public sealed class GameBoot : IDisposable
+{
+    /// <summary>Build indices 4 to 11 belong to the dungeons.</summary>
+    private const int LastReservedScene = 11;
+
+    private GameBoot(LocalBackend backend) => Backend = backend;
+
+    /// <summary>The local backend of this run.</summary>
+    public LocalBackend Backend { get; }
+
+    /// <summary>Opens the backend, registers the run's services and scenes in <paramref name="world"/> and loads the first scene.</summary>
+    public static GameBoot Start(World world, GameBootSettings settings)
+    {
+        Directory.CreateDirectory(settings.DataFolder);
+        var context = GameContext.Begin();
+        context.Provide(settings.StartUp);
+        if (settings.Seed is { } seed) GameRandom.UseSeed(unchecked((ulong)seed));
+        AppPaths.Current = new AppPaths(settings.DataFolder);
+        var backend = LocalBackend.Open(settings.DataFolder, settings.NewPlayerRowsPath, settings.ConfigureServer);
+        try
+        {
+            foreach (var warning in backend.ImportShippedCharts(settings.ChartsFolder).Warnings) Debug.LogWarning(warning);
+        }
+        catch
+        {
+            backend.Dispose();
+            throw;
+        }
+        InstanceSlot<IBackendClient>.Current = backend.Client;
+        InstanceSlot<IReadOnlyList<ServerProfile>>.Current = backend.Profiles;
+        AnalyticsServices.Current = AnalyticsServices.InFolder(settings.DataFolder);
+        InstanceSlot<IPushMessaging>.Current = new LocalPushMessaging();
+        SetUpSettingManager.Effects = new SetupEffects();
+
+        var scenes = world.Scenes;
+        scenes.AddToBuild(FirstScene.SceneName, () => new FirstScene());
+        scenes.AddToBuild(TitleScene.SceneName, () => new TitleScene());
+        scenes.AddToBuild("FieldStage", settings.FieldScene);
+        scenes.AddToBuild("BossStage", () => new BossStageScene());
+        for (var i = StagePlanner.BossScene + 1; i <= LastReservedScene; i++) scenes.AddToBuild("Scene" + i, () => new ReservedScene());
+        scenes.AddToBuild(BackendManager.StorySceneName, () => new StoryScene());
+        if (settings.AutoStart) EngineObject.DontDestroyOnLoad(new GameObject("StartUpAutoPilot").AddComponent<StartUpAutoPilot>().GameObject);
+        scenes.LoadScene(0);
+        return new GameBoot(backend);
+    }
+
+    /// <inheritdoc/>
+    public void Dispose() => Backend.Dispose();
+}

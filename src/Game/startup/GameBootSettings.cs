@@ -1,0 +1,34 @@
+using Backend.Server;
+using Engine.Scenes;
+using Game.Battle.Stage;
+using Game.StartUp.SignIn;
+
+namespace Game.StartUp;
+
+/// <summary>What one run of the game is started with.</summary>
+public sealed class GameBootSettings
+{
+    /// <summary>The app data folder: backend database, profiles, device token, local files, analytics.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The folder of the default charts the local backend publishes.</summary>
+    public required string ChartsFolder { get; init; }
+
+    /// <summary>The new player's default rows.</summary>
+    public required string NewPlayerRowsPath { get; init; }
+
+    /// <summary>The build's start-up settings (store, version, links).</summary>
+    public StartUpSettings StartUp { get; init; } = new();
+
+    /// <summary>Answers the new-player windows with a generated nickname and presses start.</summary>
+    public bool AutoStart { get; init; }
+
+    /// <summary>Fixes the shared random generator to this seed, so a run can be replayed; null draws a fresh seed.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>The field stage's scene (build index 2).</summary>
+    public Func<Scene> FieldScene { get; init; } = () => new FieldStageScene();
+
+    /// <summary>Changes to the local server's settings (tests pass a fake clock or fewer password rounds).</summary>
+    public Func<ServerSettings, ServerSettings>? ConfigureServer { get; init; }
+}

@@ -1,0 +1,43 @@
+using Engine.Core;
+
+namespace Game.StartUp.Analytics;
+
+// Becoming the run's one facade and finding the app-analytics dependencies.
+public sealed partial class Funnel : Component
+{
+    /// <inheritdoc/>
+    protected override void Start()
+    {
+        if (!TakeInstance(Debug.LogError))
+        {
+            Destroy(this);
+            return;
+        }
+        DontDestroyOnLoad(GameObject);
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    /// <summary>
+    /// Makes this facade the run's instance, or reports false when another is there already, and checks the
+    /// app-analytics dependencies.
+    /// </summary>
+    internal bool TakeInstance(Action<string> logError)
+    {
+        if (instance is not null && instance != this) return false;
+        instance = this;
+        if (Services?.App is { } appService)
+        {
+            appService.CheckAndFixDependencies(available =>
+            {
+                if (available) app = appService;
+                else logError("Could not resolve all app-analytics dependencies");
+            });
+        }
+        return true;
+    }
+}

@@ -1,0 +1,133 @@
+using Backend.Client;
+using Engine.Core;
+using Game.Community;
+using Game.Data;
+using Game.Platform;
+using Game.Windows;
+
+namespace Game.StartUp.Connection;
+
+/// <summary>
+/// The process-wide connection between the game and the backend: it polls the client every frame, runs the fatal
+/// error handlers, keeps the realtime channel and the server clock, saves on pause and quit, and owns the
+/// community services and the player-data store. One per run, kept across scene loads.
+/// </summary>
+public sealed partial class BackendManager : Component
+{
+    private BackendUIManager? _uimanager;
+    private ChattingManager? _chatManager;
+
+    /// <summary>The running manager, taken when it wakes; null before that.</summary>
+    public static BackendManager? instance => InstanceSlot<BackendManager>.Current;
+
+    /// <summary>
+    /// The fatal-error switch: once any fatal backend error, lost connection or failed save set it, nothing is saved
+    /// for the rest of the run. It cannot be cleared; a quitting run counts as stopped.
+    /// </summary>
+    public static bool IsError => ConnectionFlags.Current?.IsError ?? true;
+
+    /// <summary>The player's paid-currency balance as the backend reported it at start; 0 until read.</summary>
+    public static ulong PaidTotal
+    {
+        get => ConnectionFlags.Current?.PaidTotal ?? 0;
+        set
+        {
+            if (ConnectionFlags.Current is { } flags) flags.PaidTotal = value;
+        }
+    }
+
+    /// <summary>The service-window manager; it registers itself here when it starts.</summary>
+    public BackendUIManager? BackendUiManager
+    {
+        get => _uimanager;
+        set => _uimanager = value;
+    }
+
+    /// <summary>The attendance and offline-stamp keeper.</summary>
+    public Attendance Attendance { get; private set; } = new();
+
+    /// <summary>The mailbox.</summary>
+    public PostManager Post { get; private set; } = new();
+
+    /// <summary>The leaderboards.</summary>
+    public RankManager Rank { get; private set; } = new();
+
+    /// <summary>The guild.</summary>
+    public GuildManager Guild { get; private set; } = new();
+
+    /// <summary>The notice board.</summary>
+    public NoticeManager Notice { get; private set; } = new();
+
+    /// <summary>The coupon redeemer.</summary>
+    public CouponManager Coupon { get; private set; } = new();
+
+    /// <summary>The reader of the player's own inquiries.</summary>
+    public QuestionManager Question { get; private set; } = new();
+
+    /// <summary>The player-data store; null until a backend client is there to save through.</summary>
+    public UDsL? UserDataSaveLoader { get; private set; }
+
+    /// <summary>The chat component on the same object, when there is one.</summary>
+    public ChattingManager? ChatManager => _chatManager;
+
+    /// <summary>
+    /// The backend client: the run's registered one unless set. Polling, saving and the hooks do nothing until it
+    /// is initialised.
+    /// </summary>
+    public IBackendClient? Client
+    {
+        get => field ??= InstanceSlot<IBackendClient>.Current;
+        set;
+    }
+
+    /// <summary>The backend's profanity filter; the nickname window tests names with it.</summary>
+    public ProfanityFilter? Profanity => Client?.Profanity;
+
+    /// <summary>Whether the backend can be reached. The embedded local backend always can.</summary>
+    public Func<bool> IsBackendReachable { get; set; } = () => true;
+
+    /// <summary>The start-up sequence's go-on flag after a step that reports through <see cref="NextStep"/>.</summary>
+    public bool isNextCheck { get; set; }
+
+    /// <inheritdoc/>
+    protected override void Awake()
+    {
+        if (instance is { } other && other != this && !other.IsDestroyed)
+        {
+            Destroy(GameObject);
+            return;
+        }
+        InstanceSlot<BackendManager>.Current = this;
+        DontDestroyOnLoad(GameObject);
+        _chatManager = GetComponent<ChattingManager>();
+        Time.TargetFrameRate = 60;
+        Time.VSyncCount = 0;
+        CreateServices();
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDestroy()
+    {
+        Client?.Notification.Disconnect();
+        if (instance == this) InstanceSlot<BackendManager>.Current = null;
+    }
+
+    /// <summary>Reports a waited-for start-up step: only a success lets the sequence go on.</summary>
+    public void NextStep(bool isSuccess)
+    {
+        if (isSuccess) isNextCheck = true;
+    }
+
+    private void CreateServices()
+    {
+        Attendance = new Attendance();
+        Post = new PostManager();
+        Rank = new RankManager();
+        Guild = new GuildManager();
+        Notice = new NoticeManager();
+        Coupon = new CouponManager();
+        Question = new QuestionManager();
+        UserDataSaveLoader = Client is { } client ? new UDsL(new BackendUserDataClient(client), this, this) : null;
+        UDsL.Current = UserDataSaveLoader;
+    }
+}

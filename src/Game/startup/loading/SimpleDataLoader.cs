@@ -1,0 +1,48 @@
+using System.Text;
+using Game.StartUp.Connection;
+
+namespace Game.StartUp.Loading;
+
+/// <summary>Whole-file reads and writes of the local files; a failure is logged and reported, never thrown.</summary>
+public static class SimpleDataLoader
+{
+    /// <summary>Whether the file exists.</summary>
+    public static bool Exist(string path) => File.Exists(path);
+
+    /// <summary>The whole file as text; null when it cannot be read (the reason is logged).</summary>
+    public static string? LoadData(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path, Encoding.UTF8);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log($"읽기 실패 {path}: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Replaces the file with <paramref name="text"/> as UTF-8. The text goes to a side file first and is then moved
+    /// over the old one, so a failed write never leaves half a file. False on failure (logged).
+    /// </summary>
+    public static bool SaveData(string path, string text)
+    {
+        var temp = path + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(temp, text, new UTF8Encoding(false));
+            File.Move(temp, path, overwrite: true);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log($"쓰기 실패 {path}: {error.Message}");
+            return false;
+        }
+    }
+
+    private static void Log(string line) => BackendHost.Current?.DebugLog(line);
+}

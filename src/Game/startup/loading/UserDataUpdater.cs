@@ -1,0 +1,76 @@
+using Game.Core.Stats;
+using Game.Data;
+using Game.StartUp.Connection;
+
+using static Game.Data.BackendVQConstants;
+
+namespace Game.StartUp.Loading;
+
+/// <summary>
+/// Applies the player's saved rows, as the start-up read kept them, to every system once per run, after every
+/// chart is in. It is the one place that fixes in which order the systems receive their saved state.
+/// </summary>
+public static partial class UserDataUpdater
+{
+    /// <summary>Player level.</summary>
+    public static readonly string LV = "Lv";
+    /// <summary>Experience.</summary>
+    public static readonly string EXP = "Exp";
+    /// <summary>Gold, a Stat record.</summary>
+    public static readonly string GOLD = "Gold";
+    /// <summary>Reinforce stones.</summary>
+    public static readonly string RSTONE = "Rstone";
+    /// <summary>Stage progress, nine numbers.</summary>
+    public static readonly string STAGE = "stage";
+    /// <summary>Whether the current guide quest is a priority one.</summary>
+    public static readonly string ISP = "isP";
+    /// <summary>The text of "not a priority quest".</summary>
+    public static readonly string ZERO = "0";
+    /// <summary>Priority quest index.</summary>
+    public static readonly string PINDEX = "PIndex";
+    /// <summary>Main quest index.</summary>
+    public static readonly string QINDEX = "QIndex";
+    /// <summary>Current quest progress.</summary>
+    public static readonly string TOTAL = "Total";
+
+    /// <summary>
+    /// Applies every table in the fixed order; <paramref name="nickname"/> is the signed-in player's as the backend
+    /// reports it. A saved row that does not read ends in a closing popup and marks the run as failed, so nothing
+    /// is saved over the player's good data; the result is then false.
+    /// </summary>
+    public static bool LoadUserData(string nickname)
+    {
+        try
+        {
+            LoadUserTable();
+            ApplyEnvironmentData();
+            LoadEquipmentGrowth();
+            LoadGrowthTable();
+            LoadGrowth2Table();
+            LoadAbilityStat();
+            LoadSkillGrowth();
+            LoadCurrency();
+            LoadDungeonData();
+            LoadArchiveData();
+            LoadOwnKeyedModels();
+            if (Statistics.Get is { } sheet)
+            {
+                sheet.Nickname = nickname;
+                sheet.UpdateAll();
+            }
+            LoadGiftBox();
+            FollowAutoSwitches();
+            return true;
+        }
+        catch (FormatException error)
+        {
+            var host = BackendHost.Current;
+            host?.DebugLog(error.Message);
+            host?.SetPopUpUI("데이터로드에러", "저장된 데이터를 읽지 못했습니다", 2);
+            if (host != null) host.IsError = true;
+            return false;
+        }
+    }
+
+    private static SavedRow Row(TableName table) => new(table, UDsL.Current?.LoadData(table));
+}

@@ -1,0 +1,76 @@
+using System.Collections;
+using Engine.Core;
+using Engine.Hosting;
+using Game.Battle.Feedback;
+using Game.Community;
+using Game.Data;
+using Game.StartUp.Connection;
+using Game.Windows.UI;
+
+namespace Game.StartUp.Settings.UI;
+
+/// <summary>
+/// The quit panel the back key toggles. Confirming stops the game, stamps the exit time, waits for every queued
+/// backend request to go out, writes every pending change in one transaction and closes the app. Once confirmed
+/// the quit cannot be cancelled, and it runs to its end even if the panel is hidden meanwhile.
+/// </summary>
+public sealed partial class GameQuitPanel : Component
+{
+    /// <summary>The interface sound played when the panel shows.</summary>
+    public const int OpenSound = 5;
+
+    /// <summary>The interface sound of cancelling.</summary>
+    public const int CancelSound = 2;
+
+    /// <summary>The overlay telling the player the game is saving.</summary>
+    public GameObject? savepanel { get; set; }
+
+    /// <summary>Whether the quit has been confirmed.</summary>
+    public bool IsQuitting { get; private set; }
+
+    /// <inheritdoc/>
+    protected override void OnEnable() => SoundManager.instance?.PlayUiAudio(OpenSound, false);
+
+    /// <summary>Confirms: starts the save-and-quit sequence.</summary>
+    public void Yes()
+    {
+        if (IsQuitting) return;
+        IsQuitting = true;
+        savepanel?.SetActive(true);
+        Time.TimeScale = 0;
+        SoundManager.instance?.MuteAudio(true);
+        BackendManager.instance?.Attendance.SaveExitDay();
+        // The connection manager outlives this panel, so hiding the panel cannot stop the sequence.
+        Component runner = BackendManager.instance is { } manager && IsAlive(manager) ? manager : this;
+        runner.StartCoroutine(SaveAndQuit());
+    }
+
+    /// <summary>Cancels: the panel and the saving overlay hide.</summary>
+    public void No()
+    {
+        if (IsQuitting) return;
+        SoundManager.instance?.PlayUiAudio(CancelSound, false);
+        savepanel?.SetActive(false);
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>
+    /// The save's completion: the overlay hides and the app closes. After a failed write the app closes when the
+    /// player dismisses the failure popup, so the player learns the last changes were not saved.
+    /// </summary>
+    public void SaveResult(bool isNext)
+    {
+        savepanel?.SetActive(false);
+        if (!isNext && BackendManager.instance?.BackendUiManager?.Popup is { IsShown: true, curNumber: PopUpUI.ClosingType })
+            return;
+        Application.Quit();
+    }
+
+    private IEnumerator SaveAndQuit()
+    {
+        yield return new WaitForEndOfFrame();
+        yield return new WaitUntil(() => (BackendManager.instance?.Client?.SendQueue.UnprocessedCount ?? 0) == 0);
+        if (UDsL.Current is { } store) store.SyncSaveforQuit(SaveResult);
+        else SaveResult(true);
+    }
+}

@@ -1,0 +1,15 @@
+using Engine.Core;
+using Engine.Hosting;
+using Game.Battle.Feedback;
+
+namespace Game.StartUp.Settings.UI;
+
+/// <summary>The plain quit panel: confirming closes the app at once, without saving.</summary>
+public sealed class OnestoreGameQuit : Component
+{
+    /// <inheritdoc/>
+    protected override void OnEnable() => SoundManager.instance?.PlayUiAudio(GameQuitPanel.OpenSound, false);
+
+    /// <summary>Closes the app.</summary>
+    public void Yes() => Application.Quit();
+}

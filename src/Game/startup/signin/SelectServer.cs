@@ -1,0 +1,55 @@
+using Engine.Core;
+using Game.Platform;
+
+namespace Game.StartUp.SignIn;
+
+/// <summary>
+/// The title scene's server choice: initialises the backend client with the keys of a backend project, letting
+/// the player pick one when several are configured.
+/// </summary>
+public sealed partial class SelectServer : Component
+{
+    /// <summary>The chosen server profile; Zivuvad when at most one is configured.</summary>
+    public static serverType type
+    {
+        get => (GameContext.Current.Single<Choice>() ?? new Choice()).Type;
+        set
+        {
+            if (GameContext.Current.Single<Choice>() is { } choice) choice.Type = value;
+            if (AppPaths.Current is { } paths) paths.SecondServerProfile = value == serverType.Zidadid;
+        }
+    }
+
+    /// <summary>The server choice of the running title scene; null when none is there.</summary>
+    public static SelectServer? instance => InstanceSlot<SelectServer>.Current;
+
+    /// <summary>A project is chosen and the backend client initialised; the start-up waits for it.</summary>
+    public bool isSelect { get; private set; }
+
+    /// <summary>The selection canvas.</summary>
+    public GameObject? canvasObject { get; set; }
+
+    /// <summary>The template of a project button.</summary>
+    public GameObject? multiCharacterButtonObject { get; set; }
+
+    /// <summary>The parent the project buttons are placed under.</summary>
+    public GameObject? multiCharacterListGroup { get; set; }
+
+    /// <inheritdoc/>
+    protected override void Awake() => InstanceSlot<SelectServer>.Current = this;
+
+    /// <inheritdoc/>
+    protected override void Start() => Initialize();
+
+    /// <inheritdoc/>
+    protected override void OnDestroy()
+    {
+        if (instance == this) InstanceSlot<SelectServer>.Current = null;
+    }
+
+    /// <summary>The run's choice, so a test's fresh context starts on the first profile.</summary>
+    private sealed class Choice
+    {
+        public serverType Type { get; set; }
+    }
+}

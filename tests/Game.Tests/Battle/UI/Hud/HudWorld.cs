@@ -1,0 +1,37 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.UI;
+using Game.Platform;
+
+namespace Game.Tests.Battle.UI.Hud;
+
+/// <summary>A fresh run with a headless world and a canvas to put HUD pieces on.</summary>
+internal sealed class HudWorld
+{
+    public HudWorld()
+    {
+        GameContext.Begin();
+        Host = new HeadlessHost();
+        Canvas = UiFactory.Canvas("Hud");
+    }
+
+    public HeadlessHost Host { get; }
+    public Canvas Canvas { get; }
+
+    public Text Text(string name) => UiFactory.Text(name, Canvas, new Vector2(300, 60), "");
+
+    public Slider Slider(string name) => UiFactory.Slider(name, Canvas, new Vector2(300, 30), 0, 1, 0.5f);
+
+    /// <summary>A read-out on an object of its own, set up by <paramref name="setup"/> before it wakes.</summary>
+    public T Add<T>(Action<T> setup) where T : Component, new()
+    {
+        var go = new GameObject(typeof(T).Name, Canvas.Transform);
+        go.SetActive(false);
+        var component = go.AddComponent<T>();
+        setup(component);
+        go.SetActive(true);
+        Host.Step();
+        return component;
+    }
+}

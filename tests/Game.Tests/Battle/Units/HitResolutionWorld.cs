@@ -1,0 +1,87 @@
+using System.Numerics;
+using System.Text.Json;
+using Game.Battle.PowerSave;
+using Game.Battle.Stage;
+using Game.Battle.UI.Banners;
+using Game.Battle.Units;
+using Game.Core.Stats;
+using Game.Core.Values;
+using Game.Core.Wallet;
+using Game.Growth.Achievements;
+using Game.Growth.Guide;
+using Game.Offers;
+using Game.Platform;
+using Game.Tests.Battle.Stage;
+using MonsterType = Game.Battle.Units.EnemyControl.MonsterType;
+
+namespace Game.Tests.Battle.Units;
+
+/// <summary>
+/// A hero and enemies on a one-stage chart whose rewards differ by kind, with the player level, the wallet and
+/// journalling progress sinks: enough to hit, kill and see what a kill pays.
+/// </summary>
+internal sealed class HitResolutionWorld
+{
+    public const string OneStage = """
+        [{"stageGrade":"0","stageMain":"0","stageSub":"0"},
+         {"stageGrade":"1","stageMain":"1","stageSub":"1","mobId":"0","eMobHp":"{{hp}}","eMobAp":"1","mobGold":"10",
+          "mobXp":"3","mobReinforce":"1","needPower":"100","getEquip":"Magic2","epicId":"0","eEpicHp":"{{hp}}",
+          "eEpicAp":"2","epicGold":"50","epicXp":"15","epicReinforce":"5","bossId":"0","eBossHp":"{{hp}}",
+          "eBossAp":"5","bossGold":"400","bossXp":"120","bossReinforce":"20","bossRuby":"30"}]
+        """;
+
+    private const string Levels = """
+        [{"Lv":"0","exp":"0","hp":"1350","ap":"30","xHp":"0","xDmg":"0"},
+         {"Lv":"1","exp":"0","hp":"1350","ap":"30","xHp":"0","xDmg":"0"},
+         {"Lv":"2","exp":"1000000","hp":"1400","ap":"32","xHp":"0","xDmg":"0"}]
+        """;
+
+    public HitResolutionWorld(string enemyHealth = "1", bool firstClear = true)
+    {
+        Stage = new StagePlannerWorld();
+        GameRandom.UseSeed(7);
+        Stage.LoadChart(OneStage.Replace("{{hp}}", enemyHealth));
+        Stage.Planner.Init(new StagePlanner.StageData { data = firstClear ? [1, 1, 0, 1, 1, 1, 1, 1, 1] : [1, 1, 1, 1, 1, 1, 1, 1, 1] }, 0);
+        using (var levels = JsonDocument.Parse(Levels)) LevelGrowth.Get!.LoadChart(levels.RootElement);
+        Statistics.Get!.UpdateAll();
+        GameContext.Current.Provide<ArchiveGrowth>(new Archive(Journal));
+        GuidequestManager.instance = new Quest(Journal);
+        BattlepassPopupUI.instance = new Pass(Journal);
+        PowerSaverUI.isOn = true;
+        PowerSaverUI.killCount = 0;
+        PowerSaverUI.isPowerSaveMode = false;
+        Banner = new Engine.Core.GameObject("Banner").AddComponent<IngameItemNotice>();
+        Hero = UnitTemplates.Hero();
+        Hero.GameObject.SetActive(true);
+        Hero.Birth();
+    }
+
+    public StagePlannerWorld Stage { get; }
+    public PlayerBasicControl Hero { get; }
+    public IngameItemNotice Banner { get; }
+    public List<string> Journal { get; } = [];
+
+    public EnemyControl Spawn(MonsterType kind, float x = 0.5f)
+    {
+        var enemy = UnitTemplates.Enemy(kind);
+        enemy.Init(kind, new Vector2(x, 0));
+        enemy.Birth();
+        Hero._nearbyEnemies.Add(enemy);
+        return enemy;
+    }
+
+    private sealed class Archive(List<string> journal) : ArchiveGrowth
+    {
+        public override void Add(ArchiveType type, ulong count) => journal.Add($"archive {type} {count}");
+    }
+
+    private sealed class Quest(List<string> journal) : GuidequestManager
+    {
+        public override void Add(GuideData.GuideType type, int count) => journal.Add($"quest {type} {count}");
+    }
+
+    private sealed class Pass(List<string> journal) : BattlepassPopupUI
+    {
+        public override void CheckKillProgress(int count, bool forceUpdate, bool save) => journal.Add($"pass {count}");
+    }
+}

@@ -1,0 +1,62 @@
+using Backend;
+using Backend.Client;
+using Backend.Server;
+using Game.Core.Tracks;
+using Game.Core.Wallet;
+
+namespace Game.Tests.Fixtures;
+
+/// <summary>The real local backend on a temporary folder, with one signed-up player.</summary>
+internal sealed class LocalBackendFixture : IDisposable
+{
+    private const string Defaults = """
+        {
+          "Store": {}, "SkillData": {}, "Remains": { "Lv": 1, "Exp": "0", "Gold": { "_unit": 1, "_value": 0 } },
+          "Growth": { "B1": 0 }, "Growth2": {}, "Equipment": {}, "Dungeon": {}, "ContentLock": {}, "BattlePass": {},
+          "Ability": {}, "Present": {}
+        }
+        """;
+
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "game-tests", Guid.NewGuid().ToString("N"));
+    private readonly LocalBackend _backend;
+
+    public LocalBackendFixture()
+    {
+        Directory.CreateDirectory(_folder);
+        var defaults = Path.Combine(_folder, "new-player-rows.json");
+        File.WriteAllText(defaults, Defaults);
+        _backend = LocalBackend.Open(_folder, defaults, s => new ServerSettings
+        {
+            DatabasePath = s.DatabasePath,
+            NewPlayerRowsPath = s.NewPlayerRowsPath,
+            PasswordIterations = 1000,
+        });
+        Client = _backend.Client;
+        Assert.True(Client.Initialize(_backend.Profiles[0]).IsSuccess);
+        Assert.True(Client.CustomSignUp("saver", "secret-pw").IsSuccess);
+        Client.SendQueue.Start();
+    }
+
+    public BackendClient Client { get; }
+
+    /// <summary>Lets the worker finish and delivers its answers, as the next frame's polls would.</summary>
+    public void Settle()
+    {
+        Assert.True(Client.WaitUntilIdle(TimeSpan.FromSeconds(20)), "the backend worker did not finish");
+        Client.Poll();
+        Client.SendQueue.Poll();
+    }
+
+    public void Dispose()
+    {
+        _backend.Dispose();
+        try
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A leftover temporary folder is harmless; the next run uses a new one.
+        }
+    }
+}
