@@ -2,6 +2,7 @@ using Backend;
 using Backend.Client;
 using Backend.Services;
 using Engine.Core;
+using Game.Core;
 using Game.Platform;
 
 namespace Game.Data;
@@ -26,8 +27,12 @@ public sealed class GameBoot : IDisposable
         Directory.CreateDirectory(settings.DataFolder);
         var context = GameContext.Begin();
         context.Provide(settings.StartUp);
+        if (settings.Seed is { } seed) GameRandom.UseSeed(unchecked((ulong)seed));
         AppPaths.Current = new AppPaths(settings.DataFolder);
-        var backend = LocalBackend.Open(settings.DataFolder, settings.NewPlayerRowsPath, settings.ConfigureServer);
+        var clock = settings.MonotonicClock ?? new SystemMonotonicClock();
+        InstanceSlot<IMonotonicClock>.Current = clock;
+        var backend = LocalBackend.Open(settings.DataFolder, settings.NewPlayerRowsPath, settings.ConfigureServer,
+            new BackendClientOptions { DataFolder = settings.DataFolder, MonotonicMs = () => clock.ElapsedMilliseconds });
         try
         {
             foreach (var warning in backend.ImportCharts(settings.ChartsFolder).Warnings) Debug.LogWarning(warning);

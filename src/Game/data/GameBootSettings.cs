@@ -1,6 +1,7 @@
 using Backend.Server;
 using Engine.Scenes;
 using Game.Battle;
+using Game.Platform;
 
 namespace Game.Data;
 
@@ -22,9 +23,18 @@ public sealed class GameBootSettings
     /// <summary>Answers the new-player windows with a generated nickname and presses start.</summary>
     public bool AutoStart { get; init; }
 
+    /// <summary>Fixes the shared random generator to this seed, so a run can be replayed; null draws a fresh seed.</summary>
+    public int? Seed { get; init; }
+
     /// <summary>The field stage's scene (build index 2).</summary>
     public Func<Scene> FieldScene { get; init; } = () => new FieldStageScene();
 
     /// <summary>Changes to the local server's settings (tests pass a fake clock or fewer password rounds).</summary>
     public Func<ServerSettings, ServerSettings>? ConfigureServer { get; init; }
+
+    /// <summary>
+    /// The monotonic clock the server clock and the backend client's timers run on; null for the system's. A
+    /// fast-forwarded run passes one that follows its own time.
+    /// </summary>
+    public IMonotonicClock? MonotonicClock { get; init; }
 }
