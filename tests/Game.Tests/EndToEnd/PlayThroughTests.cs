@@ -7,7 +7,7 @@ namespace Game.Tests.EndToEnd;
 /// The real game from a fresh install, played unattended on fast-forward: stages and bosses, levels, gold and
 /// autosaves; then a quit, a start again, a kill and a start again on the same folder.
 /// </summary>
-public sealed class PlayThroughTests
+public sealed class PlayThroughTests : IDisposable
 {
     private const int Seed = 20261226;
     // Ten frames a second: five physics steps a frame, the hero's steps short against its attack reach.
@@ -42,7 +42,7 @@ public sealed class PlayThroughTests
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(FirstSession + TimeSpan.FromMinutes(10),
             new Milestone($"{FirstSession.TotalMinutes} minutes played", () => _time.Elapsed >= FirstSession),
-            new Milestone("three stages cleared (boss fights won)", () => StagePlanner.Get()!.ClearNumber.Key >= FirstStage.Key + 2),
+            new Milestone("five stages cleared (boss fights won)", () => StagePlanner.Get()!.ClearNumber.Key >= FirstStage.Key + 4),
             new Milestone("a level gained", () => PlayerProgress.Now().Level > start.Level),
             new Milestone("gold earned", () => PlayerProgress.Now().Gold > start.Gold),
             new Milestone("two autosaves", () => player.Autosaves >= 2));
@@ -71,6 +71,18 @@ public sealed class PlayThroughTests
             new Milestone("gold earned after the autosave", () => PlayerProgress.Now().Gold > autosaved.Gold));
         // The world is dropped without the quit path, as when the app is killed.
         return (autosaved, PlayerProgress.Now());
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A leftover temporary folder is harmless.
+        }
     }
 
     private StartUpWorld Restart()

@@ -27,6 +27,9 @@ internal sealed class SimulatedTime(double frameSeconds) : IMonotonicClock, ISer
 
     public DateTimeOffset UtcNow => Start + Elapsed;
 
+    /// <summary>A wait that holds the frame (a save's pause before it is sent again): the time moves on by <paramref name="span"/> at once.</summary>
+    public void Wait(TimeSpan span) => _before += span.TotalSeconds;
+
     /// <summary>From now on the time moves with <paramref name="host"/>'s frames, each <see cref="FrameSeconds"/> long.</summary>
     public void Follow(HeadlessHost host)
     {
