@@ -5,7 +5,7 @@ namespace Game.Tests.EndToEnd;
 /// <summary>
 /// Plays the running game as an unattended player would: the hero fights on its own, and after a while in the
 /// field the player challenges the stage boss (after a won boss the continue option takes the hero straight on).
-/// It keeps count of boss fights, first clears and autosaves, and fails with the milestones still missing.
+/// It keeps count of boss fights and autosaves, and fails with the milestones still missing.
 /// </summary>
 internal sealed class FieldPlayer(StartUpWorld world, SimulatedTime time)
 {
