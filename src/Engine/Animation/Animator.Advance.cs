@@ -7,6 +7,11 @@ public sealed partial class Animator
     // A frame that spans more passes than this (a huge step on a tiny clip) fires only the last ones.
     private const int MaxPassesPerFrame = 64;
 
+    // Share of a clip within which it counts as played to its end. Frame times summed in floats can stop a hair
+    // short of the end; the exit-time check allows for that, so the clip is taken to its end first and the events
+    // there fire before the exit leaves the state.
+    private const double EndTolerance = 1e-6;
+
     internal void Advance(TimeState time)
     {
         if (_controller is null) return;
@@ -19,7 +24,7 @@ public sealed partial class Animator
             var speed = Speed * state.Speed * (state.SpeedParameter is { } p ? GetFloat(p) : 1);
             var from = run.Time;
             var to = from + dt * Math.Max(0, speed);
-            if (!state.Loop) to = Math.Min(to, state.Length);
+            if (!state.Loop && to / state.Length + EndTolerance >= 1) to = state.Length;
             var inclusive = run.JustEntered;
             run.Time = to;
             run.JustEntered = false;
@@ -43,7 +48,7 @@ public sealed partial class Animator
 
     private bool Passes(AnimatorTransition t, in LayerRun run, AnimatorState state)
     {
-        if (t.ExitTime is { } exit && run.Time / state.Length + 1e-6 < exit) return false;
+        if (t.ExitTime is { } exit && run.Time / state.Length + EndTolerance < exit) return false;
         var conditions = t.Conditions;
         for (var i = 0; i < conditions.Count; i++)
             if (!conditions[i].Holds(Get(conditions[i].Parameter))) return false;

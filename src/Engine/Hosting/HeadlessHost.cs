@@ -33,8 +33,18 @@ public sealed class HeadlessHost : EngineHost
     /// <summary>The world's scene manager.</summary>
     public SceneSystem Scenes => World.Scenes;
 
-    /// <summary>Real seconds one frame lasts.</summary>
-    public double FrameInterval => 1.0 / Math.Max(1, World.Time.TargetFrameRate);
+    /// <summary>Real seconds one frame lasts: <see cref="FixedFrameInterval"/> when set, else 1 / target frame rate.</summary>
+    public double FrameInterval => FixedFrameInterval ?? 1.0 / Math.Max(1, World.Time.TargetFrameRate);
+
+    /// <summary>
+    /// Real seconds every frame lasts whatever frame rate the game asks for, for a run on fast-forward (fewer,
+    /// longer frames); null follows the target frame rate.
+    /// </summary>
+    public double? FixedFrameInterval
+    {
+        get;
+        set => field = value is null or (> 0 and < double.PositiveInfinity) ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "A frame lasts a finite time longer than 0.");
+    }
 
     /// <summary>Runs <paramref name="frames"/> frames.</summary>
     public void Step(int frames = 1)

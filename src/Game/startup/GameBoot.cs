@@ -33,7 +33,10 @@ public sealed class GameBoot : IDisposable
         context.Provide(settings.StartUp);
         if (settings.Seed is { } seed) GameRandom.UseSeed(unchecked((ulong)seed));
         AppPaths.Current = new AppPaths(settings.DataFolder);
-        var backend = LocalBackend.Open(settings.DataFolder, settings.NewPlayerRowsPath, settings.ConfigureServer);
+        var clock = settings.MonotonicClock ?? new SystemMonotonicClock();
+        InstanceSlot<IMonotonicClock>.Current = clock;
+        var backend = LocalBackend.Open(settings.DataFolder, settings.NewPlayerRowsPath, settings.ConfigureServer,
+            new BackendClientOptions { DataFolder = settings.DataFolder, MonotonicMs = () => clock.ElapsedMilliseconds });
         try
         {
             foreach (var warning in backend.ImportShippedCharts(settings.ChartsFolder).Warnings) Debug.LogWarning(warning);

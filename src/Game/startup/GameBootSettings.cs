@@ -1,6 +1,7 @@
 using Backend.Server;
 using Engine.Scenes;
 using Game.Battle.Stage;
+using Game.Platform;
 using Game.StartUp.SignIn;
 
 namespace Game.StartUp;
@@ -31,4 +32,10 @@ public sealed class GameBootSettings
 
     /// <summary>Changes to the local server's settings (tests pass a fake clock or fewer password rounds).</summary>
     public Func<ServerSettings, ServerSettings>? ConfigureServer { get; init; }
+
+    /// <summary>
+    /// The monotonic clock the server clock and the backend client's timers run on; null for the system's. A
+    /// fast-forwarded run passes one that follows its own time.
+    /// </summary>
+    public IMonotonicClock? MonotonicClock { get; init; }
 }

@@ -37,6 +37,27 @@ public sealed class AnimatorTests
         Assert.Equal("Idle", _animator.GetCurrentState().Name);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(30)]
+    [InlineData(40)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_end_event_fires_before_the_exit_transition_at_any_frame_rate(int frameRate)
+    {
+        // Frame times summed in floats fall a hair short of 0.6 s at some rates; the exit must not cut the end off.
+        var controller = new AnimatorController("Hero");
+        controller.AddState("Birth", 0.6f).AddEvent(0.6f, "Birth").AddTransition("Idle", exitTime: 1);
+        controller.AddState("Idle", 1f, loop: true);
+        _animator.Controller = controller;
+        _host.World.Time.TargetFrameRate = frameRate;
+
+        _host.Advance(1);
+
+        Assert.Single(_events.Log, l => l.StartsWith("Birth"));
+        Assert.Equal("Idle", _animator.GetCurrentState().Name);
+    }
+
     [Fact]
     public void A_looping_state_fires_its_event_once_per_pass()
     {

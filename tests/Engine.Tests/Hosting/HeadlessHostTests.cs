@@ -17,13 +17,17 @@ public sealed class HeadlessHostTests
         Assert.Equal(15, Time.FrameCount);
     }
 
-    [Fact]
-    public void Advance_follows_the_fake_clock_and_the_frame_rate()
+    [Theory]
+    [InlineData(null, 30)]
+    [InlineData(0.1, 10)]
+    public void Advance_follows_the_fake_clock_and_the_frame_rate_or_the_fixed_frame_interval(double? fixedInterval, int frames)
     {
+        _host.FixedFrameInterval = fixedInterval;
         _host.World.Time.TargetFrameRate = 30;
         _host.Advance(1);
-        Assert.Equal(30, Time.FrameCount);
+        Assert.Equal(frames, Time.FrameCount);
         Assert.Equal(1, Time.UnscaledTimeAsDouble, 6);
+        Assert.Equal(1, Time.TimeAsDouble, 6);
         Assert.Equal(50, _host.World.Time.FixedTimeAsDouble / _host.World.Time.FixedDeltaTime, 3);
     }
 

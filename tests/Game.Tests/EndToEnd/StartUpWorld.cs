@@ -4,6 +4,7 @@ using Engine.UI;
 using Game.Battle.Stage;
 using Game.Platform;
 using Game.StartUp;
+using Game.StartUp.Charts;
 using Game.StartUp.Connection;
 using Game.StartUp.SignIn;
 using Game.Windows;
@@ -12,18 +13,20 @@ namespace Game.Tests.EndToEnd;
 
 /// <summary>
 /// The whole game started headless over the real local backend in a temporary app data folder, with the
-/// default charts. A second world on the same folder is the same device starting the game again.
+/// default charts. A second world on the same folder is the same device starting the game again. Given a
+/// <see cref="SimulatedTime"/>, the world runs on fast-forward and the game's and the server's clocks follow it.
 /// </summary>
 internal sealed class StartUpWorld : IDisposable
 {
     private readonly GameBoot _boot;
 
-    public StartUpWorld(string folder, StartUpSettings? startUp = null, bool autoStart = false, int? seed = null)
+    public StartUpWorld(string folder, StartUpSettings? startUp = null, bool autoStart = false, int? seed = null, SimulatedTime? time = null)
     {
         Folder = folder;
         Host = new HeadlessHost();
         Host.World.Logged += e => Logs.Add(e.Message);
         Host.World.MakeCurrent();
+        time?.Follow(Host);
         _boot = GameBoot.Start(Host.World, new GameBootSettings
         {
             DataFolder = folder,
@@ -35,7 +38,9 @@ internal sealed class StartUpWorld : IDisposable
             ConfigureServer = s => new ServerSettings
             {
                 DatabasePath = s.DatabasePath, NewPlayerRowsPath = s.NewPlayerRowsPath, PasswordIterations = 1000,
+                Clock = (IServerClock?)time ?? s.Clock,
             },
+            MonotonicClock = time,
         });
         Ui = new UiDriver(Host);
     }
@@ -61,12 +66,24 @@ internal sealed class StartUpWorld : IDisposable
     {
         for (var frame = 0; !condition(); frame++)
         {
-            if (frame >= maxFrames)
-                throw new TimeoutException($"Gave up after {maxFrames} frames (start-up step {Step}) waiting for: {because}\n" +
-                                           string.Join("\n", Logs.TakeLast(15)));
-            Assert.True(_boot.Backend.Client.WaitUntilIdle(TimeSpan.FromSeconds(20)), "the backend worker did not finish");
-            Host.Step();
+            if (frame >= maxFrames) throw new TimeoutException($"Gave up after {maxFrames} frames waiting for: {because}\n{Situation()}");
+            Frame();
         }
+    }
+
+    /// <summary>One frame, once the backend worker has finished what it was asked.</summary>
+    public void Frame()
+    {
+        Assert.True(_boot.Backend.Client.WaitUntilIdle(TimeSpan.FromSeconds(20)), "the backend worker did not finish");
+        Host.Step();
+    }
+
+    /// <summary>Where the run stands, for a failure message: start-up step, scene, progress and the last log lines.</summary>
+    public string Situation()
+    {
+        var progress = ChartLoaderManager.instance is { isReady: true } ? PlayerProgress.Find()?.ToString() : null;
+        return $"start-up step {Step}, scene {Host.Scenes.ActiveScene.BuildIndex}, {progress ?? "no progress yet"}\nlast log lines:\n" +
+               string.Join("\n", Logs.TakeLast(15));
     }
 
     /// <summary>Runs a number of frames, letting the backend answer before each.</summary>
@@ -103,6 +120,15 @@ internal sealed class StartUpWorld : IDisposable
         Frames(80);
         Ui.Click("StartButton");
         RunUntil(() => ActiveScene == StagePlanner.FieldScene && StagePlanner.Get() is { IsChanging: false }, "the field stage");
+    }
+
+    /// <summary>Quits as a player does: the back key, the quit panel's yes, then the save before the app closes.</summary>
+    public void QuitThroughPanel()
+    {
+        Ui.Press(Engine.Input.Key.Escape);
+        Ui.Click("GameQuitYes");
+        RunUntil(() => Host.QuitRequested, "the quit save and the app closing", maxFrames: 600);
+        Host.Shutdown();
     }
 
     /// <summary>The signed-in player's rows of a table, as the backend holds them.</summary>

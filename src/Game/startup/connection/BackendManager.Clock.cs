@@ -6,8 +6,11 @@ namespace Game.StartUp.Connection;
 // The server clock: the server time read once at start, advanced by the monotonic clock.
 public sealed partial class BackendManager
 {
-    /// <summary>The server clock; its monotonic source can be swapped before the anchor is taken (tests do).</summary>
-    public ServerClock Clock { get; private set; } = new(new SystemMonotonicClock());
+    /// <summary>
+    /// The server clock, on the run's monotonic clock (the system's when the run registered none); its source can
+    /// be swapped before the anchor is taken (tests do).
+    /// </summary>
+    public ServerClock Clock { get; private set; } = new(InstanceSlot<IMonotonicClock>.Current ?? new SystemMonotonicClock());
 
     /// <summary>The server clock's current value.</summary>
     public DateTime StartServerTime => Clock.StartServerTime;
