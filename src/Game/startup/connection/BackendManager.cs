@@ -127,7 +127,7 @@ public sealed partial class BackendManager : Component
         Notice = new NoticeManager();
         Coupon = new CouponManager();
         Question = new QuestionManager();
-        UserDataSaveLoader = Client is { } client ? new UDsL(new BackendUserDataClient(client), this, this) : null;
+        UserDataSaveLoader = Client is { } client ? new UDsL(new BackendUserDataClient(client), this, this, InstanceSlot<IMonotonicClock>.Current) : null;
         UDsL.Current = UserDataSaveLoader;
     }
 }
