@@ -25,14 +25,8 @@ internal static class KnownViolations
         new("Game.Data.EnvironmentData", "Game.Battle.Stage.StagePlanner"),
         new("Game.Data.EnvironmentData", "Game.Growth.Guide.GuidequestManager"),
         new("Game.Data.EnvironmentData", "Game.StartUp.Loading.UserDataUpdater"),
-        new("Game.Windows.BackendUIManager", "Game.StartUp.Connection.BackendManager"),
-        new("Game.Windows.BackendUIManager", "Game.StartUp.Connection.ConnectionFlags"),
-        new("Game.Windows.BackendUIManager", "Game.StartUp.Settings.SetUpSettingManager"),
-        new("Game.Windows.UI.BackendUIBase", "Game.StartUp.Connection.BackendManager"),
-        new("Game.Windows.UI.BackendUIBtn", "Game.StartUp.Connection.BackendManager"),
         new("Game.Battle.Stage.BossStageScene", "Game.StartUp.FieldStartup"),
         new("Game.Battle.Stage.FieldStageScene", "Game.StartUp.FieldStartup"),
-        new("Game.Battle.UI.Hud.FieldMenu", "Game.StartUp.Connection.BackendManager"),
         new("Game.Community.Attendance", "Game.StartUp.Connection.BackendManager"),
     ];
 

@@ -24,7 +24,7 @@ public sealed partial class BackendManager : Component
     /// The fatal-error switch: once any fatal backend error, lost connection or failed save set it, nothing is saved
     /// for the rest of the run. It cannot be cleared; a quitting run counts as stopped.
     /// </summary>
-    public static bool IsError => ConnectionFlags.Current?.IsError ?? true;
+    public static bool IsError => ConnectionFlags.IsStopped;
 
     /// <summary>The player's paid-currency balance as the backend reported it at start; 0 until read.</summary>
     public static ulong PaidTotal
@@ -98,6 +98,7 @@ public sealed partial class BackendManager : Component
             return;
         }
         InstanceSlot<BackendManager>.Current = this;
+        RegisterAsWindowHost();
         DontDestroyOnLoad(GameObject);
         _chatManager = GetComponent<ChattingManager>();
         Time.TargetFrameRate = 60;
@@ -110,6 +111,7 @@ public sealed partial class BackendManager : Component
     {
         Client?.Notification.Disconnect();
         if (instance == this) InstanceSlot<BackendManager>.Current = null;
+        UnregisterAsWindowHost();
     }
 
     /// <summary>Reports a waited-for start-up step: only a success lets the sequence go on.</summary>
