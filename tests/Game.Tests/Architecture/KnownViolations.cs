@@ -25,9 +25,6 @@ internal static class KnownViolations
         new("Game.Data.EnvironmentData", "Game.Battle.Stage.StagePlanner"),
         new("Game.Data.EnvironmentData", "Game.Growth.Guide.GuidequestManager"),
         new("Game.Data.EnvironmentData", "Game.StartUp.Loading.UserDataUpdater"),
-        new("Game.Battle.Stage.BossStageScene", "Game.StartUp.FieldStartup"),
-        new("Game.Battle.Stage.FieldStageScene", "Game.StartUp.FieldStartup"),
-        new("Game.Community.Attendance", "Game.StartUp.Connection.BackendManager"),
     ];
 
     /// <summary>Static state other code can write; the tallies and switches become state held by the run.</summary>

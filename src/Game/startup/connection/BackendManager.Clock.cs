@@ -4,7 +4,7 @@ using Game.Platform;
 namespace Game.StartUp.Connection;
 
 // The server clock: the server time read once at start, advanced by the monotonic clock.
-public sealed partial class BackendManager
+public sealed partial class BackendManager : IGameClock
 {
     /// <summary>The server clock; its monotonic source can be swapped before the anchor is taken (tests do).</summary>
     public ServerClock Clock { get; private set; } = new(new SystemMonotonicClock());

@@ -1,4 +1,3 @@
-using Game.Platform;
 using Game.StartUp.Settings;
 using Game.Windows;
 
@@ -9,11 +8,4 @@ namespace Game.StartUp.Connection;
 public sealed partial class BackendManager : IServiceWindowHost
 {
     void IServiceWindowHost.LoadSetupSetting() => SetUpSettingManager.LoadSetupSetting();
-
-    private void RegisterAsWindowHost() => InstanceSlot<IServiceWindowHost>.Current = this;
-
-    private void UnregisterAsWindowHost()
-    {
-        if (InstanceSlot<IServiceWindowHost>.Current == this) InstanceSlot<IServiceWindowHost>.Current = null;
-    }
 }

@@ -98,7 +98,9 @@ public sealed partial class BackendManager : Component
             return;
         }
         InstanceSlot<BackendManager>.Current = this;
-        RegisterAsWindowHost();
+        // The layers below reach the manager only through what they own: the window host and the server clock.
+        InstanceSlot<IServiceWindowHost>.Current = this;
+        InstanceSlot<IGameClock>.Current = this;
         DontDestroyOnLoad(GameObject);
         _chatManager = GetComponent<ChattingManager>();
         Time.TargetFrameRate = 60;
@@ -110,8 +112,10 @@ public sealed partial class BackendManager : Component
     protected override void OnDestroy()
     {
         Client?.Notification.Disconnect();
-        if (instance == this) InstanceSlot<BackendManager>.Current = null;
-        UnregisterAsWindowHost();
+        if (instance != this) return;
+        InstanceSlot<BackendManager>.Current = null;
+        InstanceSlot<IServiceWindowHost>.Current = null;
+        InstanceSlot<IGameClock>.Current = null;
     }
 
     /// <summary>Reports a waited-for start-up step: only a success lets the sequence go on.</summary>
