@@ -20,11 +20,6 @@ internal static class KnownViolations
         new("Game.Core.Wallet.Remains", "Game.Data.UDsL"),
         // The store fetches the ability row by name; the ability model's own table declaration takes its place.
         new("Game.Data.UDsL", "Game.Growth.Abilities.AbilityGrowth"),
-        // Still to be inverted in this round.
-        new("Game.Data.EnvironmentData", "Game.Battle.Skills.ActiveSkillManager"),
-        new("Game.Data.EnvironmentData", "Game.Battle.Stage.StagePlanner"),
-        new("Game.Data.EnvironmentData", "Game.Growth.Guide.GuidequestManager"),
-        new("Game.Data.EnvironmentData", "Game.StartUp.Loading.UserDataUpdater"),
     ];
 
     /// <summary>Static state other code can write; the tallies and switches become state held by the run.</summary>
