@@ -4,6 +4,7 @@ using Game.Battle.Stage;
 using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Platform;
+using Game.StartUp;
 
 namespace Game.Bench;
 
@@ -33,6 +34,8 @@ public class FieldFrameBenchmarks
             .Replace("\"eEpicHp\":\"1500\"", "\"eEpicHp\":\"1000000000000000000000\"")
             .Replace("\"eMobAp\":\"12\"", "\"eMobAp\":\"0\"")
             .Replace("\"eEpicAp\":\"30\"", "\"eEpicAp\":\"0\"");
+        // The field as the game builds it, with the start-up's scheduler, screens and quit panel.
+        FieldStartup.AddToStageScenes();
         FieldFixture.Install(_host.World, chart);
         FieldFixture.LoadField();
         _host.RunUntil(() => UnitUpdater.Live?.Player is not null, 600, "the hero's birth");

@@ -3,6 +3,7 @@ using Engine.Hosting;
 using Game.Battle.Feedback;
 using Game.Battle.Stage;
 using Game.Core.Values;
+using Game.StartUp;
 
 namespace Game.Desktop;
 
@@ -19,6 +20,7 @@ internal static class TestScenes
                 return false;
             case "field":
                 GameRandom.UseSeed(20261226);
+                FieldStartup.AddToStageScenes();
                 FieldFixture.Install(host.World);
                 SoundManager.Create().PlayBgm(SoundManager.FieldTrack, true);
                 TouchEffects.Create();

@@ -1,4 +1,4 @@
-using Game.StartUp.Connection;
+using Game.Platform;
 
 namespace Game.Community;
 
@@ -30,7 +30,7 @@ public sealed partial class Attendance
     public void CompareAttendance()
     {
         isInit = true;
-        if (BackendManager.instance is { } manager) SetAttendance(manager.GetCurrentTime());
+        if (InstanceSlot<IGameClock>.Current is { } clock) SetAttendance(clock.GetCurrentTime());
         OfflineCHeck();
     }
 }

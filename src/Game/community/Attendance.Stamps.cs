@@ -1,7 +1,7 @@
 using System.Globalization;
 using Backend.Client;
 using Game.Data;
-using Game.StartUp.Connection;
+using Game.Platform;
 using Game.Windows;
 
 namespace Game.Community;
@@ -53,8 +53,8 @@ public sealed partial class Attendance
     /// </summary>
     public void SaveExitDay()
     {
-        if (!isInit || BackendManager.instance is not { } manager) return;
-        OfflineStamp = manager.GetCurrentTime().AddMinutes(5);
+        if (!isInit || InstanceSlot<IGameClock>.Current is not { } clock) return;
+        OfflineStamp = clock.GetCurrentTime().AddMinutes(5);
         RecordStamp();
     }
 
@@ -69,10 +69,10 @@ public sealed partial class Attendance
     /// <summary>Back from the background: opens the offline window when at least a minute has passed since the stamp.</summary>
     public void OfflineCHeck()
     {
-        if (!isInit || OfflineStamp == DateTime.MinValue || BackendManager.instance is not { } manager) return;
-        var minutes = (manager.GetCurrentTime() - OfflineStamp).TotalMinutes;
+        if (!isInit || OfflineStamp == DateTime.MinValue || InstanceSlot<IGameClock>.Current is not { } clock) return;
+        var minutes = (clock.GetCurrentTime() - OfflineStamp).TotalMinutes;
         OfflineMinutes = (int)Math.Clamp(Math.Floor(minutes), 0, MaxOfflineMinutes);
-        if (OfflineMinutes > 0) manager.BackendUiManager?.GetWindow(BackendWIndows.Offline);
+        if (OfflineMinutes > 0) BackendUIManager.Current?.GetWindow(BackendWIndows.Offline);
     }
 
     private void RecordStamp() =>

@@ -1,6 +1,3 @@
-using Game.Growth.Guide;
-using Game.StartUp.Loading;
-
 namespace Game.Data;
 
 /// <summary>
@@ -63,7 +60,7 @@ public sealed partial class EnvironmentData
     public bool Save()
     {
         var guidingIndex = Array.IndexOf(watchedBuff, false);
-        return UserDataUpdater.SaveEnvironmentData(new SaveData
+        return SaveFile(new SaveData
         {
             isContinueStage = isContinueStage,
             autoInitiateDash = autoInitiateDash,
@@ -78,11 +75,11 @@ public sealed partial class EnvironmentData
 
     /// <summary>
     /// Restores the options from a record without writing: each auto switch only once the guide quests have
-    /// taught it (skills from quest 24, continue from 25, dash from 30), scales other than 1, 10 and 100 as 1.
+    /// taught it (skills from quest 24, continue from 25, dash from 30; <paramref name="guide"/> is the current
+    /// guide-quest index), scales other than 1, 10 and 100 as 1.
     /// </summary>
-    public void Init(SaveData data)
+    public void Init(SaveData data, int guide)
     {
-        var guide = GuidequestManager.instance?.CurrentIndex ?? 0;
         autoUseSkill = guide >= 24 && data.autoUseSkill;
         isContinueStage = guide >= 25 && data.isContinueStage;
         autoInitiateDash = guide >= 30 && data.autoInitiateDash;

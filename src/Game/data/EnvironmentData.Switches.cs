@@ -1,39 +1,16 @@
-using Game.Battle.Skills;
-using Game.Battle.Stage;
-using Game.Core.Wallet;
-
 namespace Game.Data;
 
 // The three auto switches are set where they act (the dash toggle on the level model, the auto-skill toggle on the
-// caster, the continue toggle on the planner); the options follow each change so the file always holds the choice.
+// caster, the continue toggle on the planner); the start-up hands these handlers to the models' change events, so
+// the file always holds the choice. Each is one method, so handing it over twice still stores each change once.
 public sealed partial class EnvironmentData
 {
-    /// <summary>
-    /// Stores every later change of the auto-dash flag, the continue choice and automatic casting of these models
-    /// in the options file; following a model twice still stores each change once.
-    /// </summary>
-    public void Follow(LevelGrowth? level, StagePlanner? planner, ActiveSkillManager? caster)
-    {
-        if (level is not null)
-        {
-            level.AutoInitiateDashChanged -= OnAutoDash;
-            level.AutoInitiateDashChanged += OnAutoDash;
-        }
-        if (planner is not null)
-        {
-            planner.ContinueChanged -= OnContinue;
-            planner.ContinueChanged += OnContinue;
-        }
-        if (caster is not null)
-        {
-            caster.AutoActivateChanged -= OnAutoSkill;
-            caster.AutoActivateChanged += OnAutoSkill;
-        }
-    }
+    /// <summary>Stores a change of the auto-dash switch.</summary>
+    public void OnAutoDash(bool on) => AutoInitiateDash = on;
 
-    private void OnAutoDash(bool on) => AutoInitiateDash = on;
+    /// <summary>Stores a change of the continue choice.</summary>
+    public void OnContinue(bool on) => IsContinueStage = on;
 
-    private void OnContinue(bool on) => IsContinueStage = on;
-
-    private void OnAutoSkill(bool on) => AutoUseSkill = on;
+    /// <summary>Stores a change of automatic casting.</summary>
+    public void OnAutoSkill(bool on) => AutoUseSkill = on;
 }

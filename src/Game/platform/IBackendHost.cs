@@ -4,13 +4,10 @@ namespace Game.Platform;
 /// What the game's backend layer needs of the connection manager: the fatal-error switch, the server clock, the
 /// one popup, the debug log and a timer on the engine's clock. The connection manager implements it.
 /// </summary>
-public interface IBackendHost
+public interface IBackendHost : IGameClock
 {
     /// <summary>Once set, nothing is saved for the rest of the run; never cleared.</summary>
     bool IsError { get; set; }
-
-    /// <summary>The server clock.</summary>
-    DateTime GetCurrentTime();
 
     /// <summary>Shows the one popup for errors and notices; type 2 closes the app when dismissed.</summary>
     void SetPopUpUI(string title, string text, int type);

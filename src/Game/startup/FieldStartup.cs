@@ -1,8 +1,10 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Battle.Stage;
 using Game.Growth.Abilities;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
+using Game.Platform;
 using Game.Shop;
 using Game.StartUp.Connection;
 using Game.StartUp.Resets;
@@ -12,7 +14,7 @@ namespace Game.StartUp;
 
 /// <summary>
 /// What the field scene holds besides the battle: the reset scheduler, its start with the screens it starts, and
-/// the quit panel.
+/// the quit panel. The stage scenes build them through the additions the start-up registers for the run.
 /// </summary>
 public static class FieldStartup
 {
@@ -21,6 +23,10 @@ public static class FieldStartup
 
     /// <summary>The quit panel's canvas: over the HUD, under the service windows.</summary>
     public const int QuitSortingOrder = 15;
+
+    /// <summary>Has the stage scenes of the current run build what the field holds besides the battle.</summary>
+    public static void AddToStageScenes() =>
+        GameContext.Current.Provide(new StageSceneAdditions { Field = Build, Boss = BuildQuitPanel });
 
     /// <summary>
     /// Builds the field's scheduler, its initialiser with the ability screen, the gem read-out, the achievement dots

@@ -31,6 +31,7 @@ public sealed class GameBoot : IDisposable
         Directory.CreateDirectory(settings.DataFolder);
         var context = GameContext.Begin();
         context.Provide(settings.StartUp);
+        FieldStartup.AddToStageScenes();
         if (settings.Seed is { } seed) GameRandom.UseSeed(unchecked((ulong)seed));
         AppPaths.Current = new AppPaths(settings.DataFolder);
         var clock = settings.MonotonicClock ?? new SystemMonotonicClock();

@@ -2,8 +2,8 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Game.Platform;
 using Game.Platform.UI;
-using Game.StartUp.Connection;
 using Game.Windows.UI;
 
 namespace Game.Windows;
@@ -34,7 +34,7 @@ public sealed partial class BackendUIManager : IBadgeButtons
         {
             if (ConnectionFlags.Current is not { } flags) return;
             flags.PresentCount = value;
-            BackendManager.instance?.BackendUiManager?.RefreshPresentNoti(value);
+            Current?.RefreshPresentNoti(value);
         }
     }
 
@@ -101,7 +101,7 @@ public sealed partial class BackendUIManager : IBadgeButtons
     private IEnumerator BadgeLoop()
     {
         var requested = new WaitUntil(() => isRefresh);
-        while (!BackendManager.IsError)
+        while (!ConnectionFlags.IsStopped)
         {
             yield return requested;
             isRefresh = false;

@@ -1,6 +1,5 @@
 using Engine.Core;
-using Game.StartUp;
-using Game.StartUp.Connection;
+using Game.Platform;
 using Game.Windows.UI;
 
 namespace Game.Windows;
@@ -17,7 +16,7 @@ public sealed partial class BackendUIManager
     /// </summary>
     public void SetPopUpUI(string title, string text, int type)
     {
-        if (BackendManager.IsError) type = PopUpUI.ClosingType;
+        if (ConnectionFlags.IsStopped) type = PopUpUI.ClosingType;
         if (Popup is not { } popup)
         {
             Debug.LogError($"no popup window for \"{title}\": {text}");

@@ -1,6 +1,6 @@
 using Engine.Core;
 using Engine.UI;
-using Game.StartUp.Connection;
+using Game.Platform;
 using Game.Windows.UI;
 
 namespace Game.Windows;
@@ -21,6 +21,9 @@ public sealed partial class BackendUIManager : Component
     /// <summary>The canvas that holds every service window; the manager's own when not set.</summary>
     public Canvas? _mainCanvas { get; set; }
 
+    /// <summary>The run's window manager: the one its host holds; null before the manager has started.</summary>
+    public static BackendUIManager? Current => InstanceSlot<IServiceWindowHost>.Current?.BackendUiManager;
+
     /// <summary>The open windows in the order they were opened.</summary>
     public IReadOnlyList<BackendUIBase> OpenWindows => _windowsQueue;
 
@@ -30,26 +33,23 @@ public sealed partial class BackendUIManager : Component
     /// <inheritdoc/>
     protected override void Start()
     {
-        var manager = BackendManager.instance;
-        if (manager?.BackendUiManager is { } other && other != this && IsAlive(other))
+        var host = InstanceSlot<IServiceWindowHost>.Current;
+        if (host?.BackendUiManager is { } other && other != this && IsAlive(other))
         {
             Destroy(GameObject);
             return;
         }
-        if (manager is not null) manager.BackendUiManager = this;
+        if (host is not null) host.BackendUiManager = this;
         DontDestroyOnLoad(GameObject);
         _mainCanvas ??= GetComponent<Canvas>();
         foreach (var window in windows)
             if (!servieceWindows.TryAdd(window.myUI, window))
                 Debug.LogError($"two service windows of kind {window.myUI}");
         SetSorting(WindowSorting.Idle);
-        manager?.CheckListActivate();
-        ApplySetupSettings();
+        host?.CheckListActivate();
+        host?.LoadSetupSetting();
         StartCoroutine(BadgeLoop());
     }
-
-    // The settings file is applied by the settings system beside this manager; until it is there, the defaults hold.
-    partial void ApplySetupSettings();
 
     /// <summary>The registered window of <paramref name="kind"/>, or null when the scene has none.</summary>
     public BackendUIBase? FindWindow(BackendWIndows kind) => servieceWindows.GetValueOrDefault(kind);

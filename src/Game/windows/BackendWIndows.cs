@@ -1,7 +1,3 @@
-using Game.Community;
-using Game.StartUp;
-using Game.StartUp.SignIn.UI;
-
 namespace Game.Windows;
 
 /// <summary>The service windows by kind: each kind has at most one window and one opening button.</summary>

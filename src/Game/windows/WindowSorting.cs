@@ -1,5 +1,3 @@
-using Game.StartUp.SignIn.UI;
-
 namespace Game.Windows;
 
 /// <summary>The sorting orders of the service canvas: where the windows sit among the game's canvases.</summary>

@@ -16,7 +16,7 @@ public sealed class EnvironmentDataTests : IDisposable
         GuidequestManager.instance = new GuidequestManager();
         GuidequestManager.instance.Init(new GuidequestManager.SaveData { qIndex = guideIndex });
         var options = EnvironmentData.Get()!;
-        options.Init(UserDataUpdater.LoadEnvironmentData());
+        options.Init(UserDataUpdater.LoadEnvironmentData(), GuidequestManager.instance.CurrentIndex);
         return options;
     }
 

@@ -4,8 +4,8 @@ using Engine.UI;
 using Game.Battle.Skills;
 using Game.Battle.Stage;
 using Game.Core.Wallet;
+using Game.Data;
 using Game.Platform;
-using Game.StartUp.Loading;
 
 namespace Game.Tests.EndToEnd;
 
@@ -56,7 +56,7 @@ public sealed class OptionsKeptTests : FreshInstallTest
 
     private (bool Skill, bool Dash, bool Continue) StoredSwitches()
     {
-        var path = Path.Combine(Folder, UserDataUpdater.OptionsFile);
+        var path = Path.Combine(Folder, EnvironmentData.FileName);
         Assert.True(File.Exists(path), "the options file was not written");
         var stored = JsonNode.Parse(File.ReadAllText(path))!;
         return ((bool)stored["autoUseSkill"]!, (bool)stored["autoInitiateDash"]!, (bool)stored["isContinueStage"]!);

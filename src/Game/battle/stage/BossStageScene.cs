@@ -1,7 +1,6 @@
 using Engine.Scenes;
 using Game.Battle.UI.Hud;
 using Game.Battle.Units;
-using Game.StartUp;
 
 namespace Game.Battle.Stage;
 
@@ -17,6 +16,6 @@ public sealed class BossStageScene : Scene
     {
         var hud = FieldStageScene.BuildStage(EnemyControl.MonsterType.EnemyBoss);
         Game.Battle.UI.Hud.StagePanel.Build(hud, bossStage: true);
-        Game.StartUp.FieldStartup.BuildQuitPanel();
+        StageSceneAdditions.Current?.Boss();
     }
 }

@@ -6,7 +6,6 @@ using Engine.Scenes;
 using Engine.UI;
 using Game.Battle.UI.Hud;
 using Game.Battle.Units;
-using Game.StartUp;
 
 namespace Game.Battle.Stage;
 
@@ -25,7 +24,7 @@ public sealed class FieldStageScene : Scene
     {
         var hud = BuildStage(EnemyControl.MonsterType.None);
         Game.Battle.UI.Hud.StagePanel.Build(hud, bossStage: false);
-        Game.StartUp.FieldStartup.Build();
+        StageSceneAdditions.Current?.Field();
         Game.Battle.UI.Hud.FieldMenu.Build();
     }
 

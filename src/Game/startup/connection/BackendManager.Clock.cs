@@ -4,7 +4,7 @@ using Game.Platform;
 namespace Game.StartUp.Connection;
 
 // The server clock: the server time read once at start, advanced by the monotonic clock.
-public sealed partial class BackendManager
+public sealed partial class BackendManager : IGameClock
 {
     /// <summary>
     /// The server clock, on the run's monotonic clock (the system's when the run registered none); its source can

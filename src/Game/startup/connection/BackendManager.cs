@@ -24,7 +24,7 @@ public sealed partial class BackendManager : Component
     /// The fatal-error switch: once any fatal backend error, lost connection or failed save set it, nothing is saved
     /// for the rest of the run. It cannot be cleared; a quitting run counts as stopped.
     /// </summary>
-    public static bool IsError => ConnectionFlags.Current?.IsError ?? true;
+    public static bool IsError => ConnectionFlags.IsStopped;
 
     /// <summary>The player's paid-currency balance as the backend reported it at start; 0 until read.</summary>
     public static ulong PaidTotal
@@ -98,6 +98,9 @@ public sealed partial class BackendManager : Component
             return;
         }
         InstanceSlot<BackendManager>.Current = this;
+        // The layers below reach the manager only through what they own: the window host and the server clock.
+        InstanceSlot<IServiceWindowHost>.Current = this;
+        InstanceSlot<IGameClock>.Current = this;
         DontDestroyOnLoad(GameObject);
         _chatManager = GetComponent<ChattingManager>();
         Time.TargetFrameRate = 60;
@@ -109,7 +112,10 @@ public sealed partial class BackendManager : Component
     protected override void OnDestroy()
     {
         Client?.Notification.Disconnect();
-        if (instance == this) InstanceSlot<BackendManager>.Current = null;
+        if (instance != this) return;
+        InstanceSlot<BackendManager>.Current = null;
+        InstanceSlot<IServiceWindowHost>.Current = null;
+        InstanceSlot<IGameClock>.Current = null;
     }
 
     /// <summary>Reports a waited-for start-up step: only a success lets the sequence go on.</summary>

@@ -60,7 +60,7 @@ public static partial class UserDataUpdater
     private static void ApplyEnvironmentData()
     {
         if (EnvironmentData.Get() is not { } options) return;
-        options.Init(LoadEnvironmentData());
+        options.Init(LoadEnvironmentData(), GuidequestManager.instance?.CurrentIndex ?? 0);
         LevelGrowth.Get?.Init(options.AutoInitiateDash);
         StagePlanner.Get()?.Init(options.IsContinueStage);
     }

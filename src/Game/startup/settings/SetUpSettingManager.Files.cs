@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Game.Platform;
 using Game.StartUp.Connection;
-using Game.StartUp.Loading;
 
 namespace Game.StartUp.Settings;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 using Game.Platform;
-using Game.StartUp.Connection;
 
 namespace Game.Windows.UI;
 
@@ -53,7 +52,7 @@ public abstract partial class BackendUIBase : Component
     public int GetSibling => (myRect?.Transform ?? Transform).GetSiblingIndex();
 
     /// <summary>The service-window manager of the run.</summary>
-    protected static BackendUIManager? Manager => BackendManager.instance?.BackendUiManager;
+    protected static BackendUIManager? Manager => BackendUIManager.Current;
 
     /// <inheritdoc/>
     protected override void Awake()

@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.UI;
-using Game.StartUp.Connection;
 
 namespace Game.Windows.UI;
 
@@ -19,7 +18,7 @@ public sealed class BackendUIBtn : Component
     /// <inheritdoc/>
     protected override void Awake()
     {
-        uiManager = BackendManager.instance?.BackendUiManager;
+        uiManager = BackendUIManager.Current;
         uiManager?.RegisterButton(this);
         GetComponent<Button>()?.OnClick.AddListener(GetWindowBtn);
     }

@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.UI;
 using Game.Battle.UI.StageSelect;
 using Game.Platform.UI;
-using Game.StartUp.Connection;
 using Game.Windows;
 
 namespace Game.Battle.UI.Hud;
@@ -39,5 +38,5 @@ public static class FieldMenu
         return button;
     }
 
-    private static void Open(BackendWIndows kind) => BackendManager.instance?.BackendUiManager?.GetWindow(kind);
+    private static void Open(BackendWIndows kind) => BackendUIManager.Current?.GetWindow(kind);
 }

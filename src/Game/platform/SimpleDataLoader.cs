@@ -1,7 +1,6 @@
 using System.Text;
-using Game.StartUp.Connection;
 
-namespace Game.StartUp.Loading;
+namespace Game.Platform;
 
 /// <summary>Whole-file reads and writes of the local files; a failure is logged and reported, never thrown.</summary>
 public static class SimpleDataLoader
@@ -44,5 +43,5 @@ public static class SimpleDataLoader
         }
     }
 
-    private static void Log(string line) => BackendHost.Current?.DebugLog(line);
+    private static void Log(string line) => DevLog.Write(line);
 }

@@ -1,15 +1,16 @@
-using Game.Platform;
-
-namespace Game.StartUp.Connection;
+namespace Game.Platform;
 
 /// <summary>
-/// The run's connection-wide values that the game reads through statics of the connection and window managers.
-/// One per run, so a test that begins a fresh context starts with saving allowed again.
+/// The run's connection-wide values: the connection manager sets them, the layers below it read them. One per run,
+/// so a test that begins a fresh context starts with saving allowed again.
 /// </summary>
 public sealed class ConnectionFlags
 {
     /// <summary>The run's values; null once the app is quitting.</summary>
     public static ConnectionFlags? Current => GameContext.Current.Single<ConnectionFlags>();
+
+    /// <summary>Whether saving has stopped for the run: a fatal error was raised, or the app is quitting.</summary>
+    public static bool IsStopped => Current?.IsError ?? true;
 
     /// <summary>Set by any fatal error: nothing is saved for the rest of the run.</summary>
     public bool IsError { get; private set; }

@@ -1,0 +1,38 @@
+namespace Game.Tests.Architecture;
+
+/// <summary>
+/// The breaks of the rules that are still being removed, each with the change that removes it. Temporary: an entry
+/// that is no longer found fails the test too, so the lists only shrink and go once they are empty.
+/// </summary>
+internal static class KnownViolations
+{
+    /// <summary>Uses of a higher layer by a lower one.</summary>
+    public static readonly DependencyEdge[] UpwardEdges =
+    [
+        // The level model calls the progress consumers by name; a level-up event on the run takes their place.
+        new("Game.Core.Wallet.LevelGrowth", "Game.Growth.Achievements.ArchiveGrowth"),
+        new("Game.Core.Wallet.LevelGrowth", "Game.Growth.Collection.CollectManager"),
+        new("Game.Core.Wallet.LevelGrowth", "Game.Growth.Guide.GuidequestManager"),
+        new("Game.Core.Wallet.LevelGrowth", "Game.Offers.BattlepassPopupUI"),
+        // The value layer records into the store itself; a recording interface of its own takes its place.
+        new("Game.Core.Wallet.LevelGrowth", "Game.Data.BackendVQConstants"),
+        new("Game.Core.Wallet.LevelGrowth", "Game.Data.UDsL"),
+        new("Game.Core.Wallet.Remains", "Game.Data.UDsL"),
+        // The store fetches the ability row by name; the ability model's own table declaration takes its place.
+        new("Game.Data.UDsL", "Game.Growth.Abilities.AbilityGrowth"),
+    ];
+
+    /// <summary>Static state other code can write; the tallies and switches become state held by the run.</summary>
+    public static readonly string[] WritableStatics =
+    [
+        "Game.Battle.Feedback.DamageDisplayer.isDamageDisplay",
+        "Game.Battle.PowerSave.PoserSaverUISub.armorCount",
+        "Game.Battle.PowerSave.PoserSaverUISub.collectMatCount",
+        "Game.Battle.PowerSave.PoserSaverUISub.isOn",
+        "Game.Battle.PowerSave.PoserSaverUISub.weaponCount",
+        "Game.Battle.PowerSave.PowerSaverUI.isOn",
+        "Game.Battle.PowerSave.PowerSaverUI.isPowerSaveMode",
+        "Game.Battle.PowerSave.PowerSaverUI.killCount",
+        "Game.Battle.Skills.SkillRenderOnOff.isSkillVisible",
+    ];
+}
