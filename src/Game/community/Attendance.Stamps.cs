@@ -1,6 +1,7 @@
 using System.Globalization;
 using Backend.Client;
 using Game.Data;
+using Game.Platform;
 using Game.StartUp.Connection;
 using Game.Windows;
 

@@ -1,6 +1,6 @@
 using Backend.Client;
 using Game.Growth.Abilities;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Data;
 

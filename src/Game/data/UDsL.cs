@@ -4,7 +4,7 @@ using Backend.Client;
 using Game.Core.Tracks;
 using Game.Core.Wallet;
 using Game.Platform;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Data;
 

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 using Game.Core.Wallet;
 using Game.Data;
 using Game.Gear.Skills;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Battle.Skills;
 

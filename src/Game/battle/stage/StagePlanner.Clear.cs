@@ -5,7 +5,7 @@ using Game.Data;
 using Game.Growth.Achievements;
 using Game.Growth.Guide;
 using Game.Offers;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Battle.Stage;
 

@@ -1,6 +1,6 @@
 using Game.Core.Tracks;
 using Game.Data;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Gear.Summon;
 

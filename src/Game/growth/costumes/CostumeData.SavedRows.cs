@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Game.Data;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Growth.Costumes;
 

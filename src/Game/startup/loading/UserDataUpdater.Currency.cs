@@ -1,7 +1,7 @@
 using Game.Core.Wallet;
 using Game.Data;
 
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.StartUp.Loading;
 

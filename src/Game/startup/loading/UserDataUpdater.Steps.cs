@@ -17,7 +17,7 @@ using Game.Growth.StatTracks;
 using Game.Growth.Training;
 using Game.Shop;
 using Game.StartUp.Connection;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.StartUp.Loading;
 

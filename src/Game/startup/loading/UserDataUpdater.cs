@@ -2,7 +2,7 @@ using Game.Core.Stats;
 using Game.Data;
 using Game.StartUp.Connection;
 
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.StartUp.Loading;
 
