@@ -1,5 +1,6 @@
 using Game.Battle.Skills;
 using Game.Battle.Stage;
+using Game.Core.Saving;
 using Game.Core.Tracks;
 using Game.Core.Wallet;
 using Game.Data;
@@ -29,10 +30,7 @@ public static partial class UserDataUpdater
     private static void LoadUserTable()
     {
         var row = Row(TableName.Remains);
-        LevelGrowth.Get?.Init(new LevelGrowth.ExperienceData
-        {
-            level = row.GetLevel(LV), exp = row.GetUlong(EXP), gold = row.GetStat(GOLD), rStone = row.GetUlong(RSTONE),
-        });
+        LevelGrowth.Get?.Load(row);
         int[] stage;
         if (row.Has(STAGE))
         {

@@ -1,4 +1,6 @@
+using Game.Core.Saving;
 using Game.Core.Stats;
+using Game.Core.Wallet;
 using Game.Data;
 using Game.StartUp.Connection;
 
@@ -13,13 +15,13 @@ namespace Game.StartUp.Loading;
 public static partial class UserDataUpdater
 {
     /// <summary>Player level.</summary>
-    public static readonly string LV = "Lv";
+    public static readonly string LV = LevelGrowth.LevelColumn;
     /// <summary>Experience.</summary>
-    public static readonly string EXP = "Exp";
+    public static readonly string EXP = LevelGrowth.ExpColumn;
     /// <summary>Gold, a Stat record.</summary>
-    public static readonly string GOLD = "Gold";
+    public static readonly string GOLD = LevelGrowth.GoldColumn;
     /// <summary>Reinforce stones.</summary>
-    public static readonly string RSTONE = "Rstone";
+    public static readonly string RSTONE = LevelGrowth.RStoneColumn;
     /// <summary>Stage progress, nine numbers.</summary>
     public static readonly string STAGE = "stage";
     /// <summary>Whether the current guide quest is a priority one.</summary>
