@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Backend.Client;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Data;
 

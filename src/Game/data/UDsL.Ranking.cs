@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Backend.Client;
 using Game.Core.Wallet;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Data;
 

@@ -1,5 +1,5 @@
 using Backend.Client;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Data;
 

@@ -1,6 +1,5 @@
 using Backend.Client;
-using Game.Growth.Abilities;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Data;
 
@@ -107,7 +106,7 @@ public sealed partial class UDsL
 
     private void AllUpdateChangeTransaction()
     {
-        MergeWholeRow(0, TableName.Ability, () => AbilityGrowth.Get?.GetAbilityParam());
+        MergeWholeRow(0, TableName.Ability, _peers.GetAbilityParam);
         MergeWholeRow(1, TableName.Equipment, _peers.GetEquipmentParams);
         MergeWholeRow(2, TableName.SkillData, _peers.GetSkillParam);
         foreach (var table in loadNumberic)

@@ -1,10 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Backend.Client;
-using Game.Core.Tracks;
-using Game.Core.Wallet;
+using Game.Core.Saving;
 using Game.Platform;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Data;
 
@@ -13,7 +12,7 @@ namespace Game.Data;
 /// network then. A save sends, for every table with recorded changes, one update of that table's row, all in one
 /// transaction. At first sign-in it creates the player's rows, at every start it reads them for the loader.
 /// </summary>
-public sealed partial class UDsL
+public sealed partial class UDsL : IPlayerDataRecorder
 {
     /// <summary>The order in which tables are created, read and written.</summary>
     public static readonly IReadOnlyList<TableName> TableOrder =
@@ -53,11 +52,18 @@ public sealed partial class UDsL
         foreach (var table in TableOrder) _cachingDatas[table] = new ColumnSet();
     }
 
-    /// <summary>The store of the running game, set by the connection manager; null before that.</summary>
+    /// <summary>
+    /// The store of the running game, set by the connection manager; null before that. It is also the run's
+    /// <see cref="IPlayerDataRecorder"/>, so the models record into the store that is current.
+    /// </summary>
     public static UDsL? Current
     {
         get => InstanceSlot<UDsL>.Current;
-        set => InstanceSlot<UDsL>.Current = value;
+        set
+        {
+            InstanceSlot<UDsL>.Current = value;
+            IPlayerDataRecorder.Current = value;
+        }
     }
 
     /// <summary>The JSON text of each table's row as read at start.</summary>

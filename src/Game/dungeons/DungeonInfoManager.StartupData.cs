@@ -1,11 +1,13 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Game.Core.Saving;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Dungeons;
 
 // The least of the dungeon manager that start-up needs: the eight dungeons' level charts and the player's
 // Dungeon row, kept as read for the dungeon modes to use.
-public sealed partial class DungeonInfoManager
+public sealed partial class DungeonInfoManager : ISavedRowReader
 {
     private readonly Dictionary<string, JsonElement> _charts = new(StringComparer.Ordinal);
 
@@ -17,6 +19,12 @@ public sealed partial class DungeonInfoManager
 
     /// <summary>Keeps the player's Dungeon row.</summary>
     public void LoadDungeonData(JsonNode? row) => DungeonData = row?.DeepClone();
+
+    /// <inheritdoc/>
+    public TableName Table => TableName.Dungeon;
+
+    /// <summary>Keeps the Dungeon row as read at start.</summary>
+    public void Load(SavedRow row) => LoadDungeonData(row.Node);
 
     /// <summary>Keeps the magic dungeon's level chart.</summary>
     public void LoadMagicDungeonChart(JsonElement rows) => Keep("MagicDungeon", rows);

@@ -4,12 +4,15 @@ namespace Game.Platform;
 
 /// <summary>
 /// What the player-data store takes from systems of other subsystems: the first attendance columns of a new
-/// player, the whole rows of the equipment and skill models, and the analytics report of a failed save.
+/// player, the whole rows of the ability, equipment and skill models, and the analytics report of a failed save.
 /// </summary>
 public interface IPlayerDataPeers
 {
     /// <summary>The attendance columns a new player's Store row starts with.</summary>
     ColumnSet AttendanceInitParam();
+
+    /// <summary>The whole Ability row, for a save after the ability model flagged it.</summary>
+    ColumnSet GetAbilityParam();
 
     /// <summary>The whole Equipment row, for a save after the equipment model flagged it.</summary>
     ColumnSet GetEquipmentParams();

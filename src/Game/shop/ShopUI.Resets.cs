@@ -1,5 +1,5 @@
 using Game.Data;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Shop;
 

@@ -14,12 +14,6 @@ internal static class KnownViolations
         new("Game.Core.Wallet.LevelGrowth", "Game.Growth.Collection.CollectManager"),
         new("Game.Core.Wallet.LevelGrowth", "Game.Growth.Guide.GuidequestManager"),
         new("Game.Core.Wallet.LevelGrowth", "Game.Offers.BattlepassPopupUI"),
-        // The value layer records into the store itself; a recording interface of its own takes its place.
-        new("Game.Core.Wallet.LevelGrowth", "Game.Data.BackendVQConstants"),
-        new("Game.Core.Wallet.LevelGrowth", "Game.Data.UDsL"),
-        new("Game.Core.Wallet.Remains", "Game.Data.UDsL"),
-        // The store fetches the ability row by name; the ability model's own table declaration takes its place.
-        new("Game.Data.UDsL", "Game.Growth.Abilities.AbilityGrowth"),
     ];
 
     /// <summary>Static state other code can write; the tallies and switches become state held by the run.</summary>

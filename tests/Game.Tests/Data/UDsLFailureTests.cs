@@ -3,7 +3,7 @@ using Game.Core.Tracks;
 using Game.Core.Wallet;
 using Game.Data;
 using Game.Tests.Fixtures;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Tests.Data;
 

@@ -4,7 +4,7 @@ using Game.Core.Wallet;
 using Game.Data;
 using Game.Platform;
 using Game.Tests.Fixtures;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Tests.Data;
 

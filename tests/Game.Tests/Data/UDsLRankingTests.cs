@@ -2,7 +2,7 @@ using Backend.Client;
 using Game.Core.Wallet;
 using Game.Data;
 using Game.Tests.Fixtures;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Tests.Data;
 

@@ -14,7 +14,9 @@ internal sealed class FakeBackendHost : IBackendHost, IPlayerDataPeers
     public List<string> Logs { get; } = [];
     public List<(string Code, string Message)> FailReports { get; } = [];
     public IReadOnlyList<double> TimerDelays => _timers.Select(t => t.Seconds).ToList();
+    public ColumnSet AbilityRow { get; set; } = new();
     public ColumnSet EquipmentRow { get; set; } = new();
+    public ColumnSet SkillRow { get; set; } = new();
 
     public DateTime GetCurrentTime() => Now;
     public void SetPopUpUI(string title, string text, int type) => Popups.Add((title, text, type));
@@ -31,7 +33,8 @@ internal sealed class FakeBackendHost : IBackendHost, IPlayerDataPeers
 
     public ColumnSet AttendanceInitParam() =>
         new ColumnSet().SetObject("newAtd", new int[7]).SetObject("reptAtd", new int[15]);
+    public ColumnSet GetAbilityParam() => AbilityRow;
     public ColumnSet GetEquipmentParams() => EquipmentRow;
-    public ColumnSet GetSkillParam() => new();
+    public ColumnSet GetSkillParam() => SkillRow;
     public void OnFailSave(string errorCode, string message) => FailReports.Add((errorCode, message));
 }

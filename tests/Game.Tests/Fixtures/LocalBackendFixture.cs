@@ -6,7 +6,10 @@ using Game.Core.Wallet;
 
 namespace Game.Tests.Fixtures;
 
-/// <summary>The real local backend on a temporary folder, with one signed-up player.</summary>
+/// <summary>
+/// The real local backend on a temporary folder, with one signed-up player; a new player's rows hold a few columns
+/// unless <paramref name="newPlayerRows"/> names a file of rows to start from (the shipped ones, say).
+/// </summary>
 internal sealed class LocalBackendFixture : IDisposable
 {
     private const string Defaults = """
@@ -20,11 +23,11 @@ internal sealed class LocalBackendFixture : IDisposable
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "game-tests", Guid.NewGuid().ToString("N"));
     private readonly LocalBackend _backend;
 
-    public LocalBackendFixture()
+    public LocalBackendFixture(string? newPlayerRows = null)
     {
         Directory.CreateDirectory(_folder);
-        var defaults = Path.Combine(_folder, "new-player-rows.json");
-        File.WriteAllText(defaults, Defaults);
+        var defaults = newPlayerRows ?? Path.Combine(_folder, "new-player-rows.json");
+        if (newPlayerRows is null) File.WriteAllText(defaults, Defaults);
         _backend = LocalBackend.Open(_folder, defaults, s => new ServerSettings
         {
             DatabasePath = s.DatabasePath,

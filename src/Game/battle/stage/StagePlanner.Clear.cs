@@ -5,7 +5,6 @@ using Game.Data;
 using Game.Growth.Achievements;
 using Game.Growth.Guide;
 using Game.Offers;
-using static Game.Data.BackendVQConstants;
 
 namespace Game.Battle.Stage;
 
@@ -36,7 +35,7 @@ public sealed partial class StagePlanner
         if (_record < key)
         {
             _record = key;
-            UDsL.Current?.SaveRanking(TableName.Remains, 0, new ColumnSet().Set("Record", (int)key));
+            UDsL.Current?.SaveRanking(Table, 0, new ColumnSet().Set(RecordColumn, (int)key));
         }
         if (key < _maximumStage)
         {

@@ -1,16 +1,12 @@
+using Game.Core.Saving;
 using Game.Core.Values;
 using Game.Core.Wallet;
-using Game.Data;
-using static Game.Data.BackendVQConstants;
 
 namespace Game.Battle.Stage;
 
 // The highest cleared stage, the stage being played and the highest stage reached, and how they are saved.
 public sealed partial class StagePlanner
 {
-    /// <summary>The saved column of the stage progress in table Remains.</summary>
-    public const string StageColumn = "stage";
-
     private readonly HiddenLong _clearGrade = new(1), _clearMain = new(1), _clearSub = new(0);
     private readonly HiddenLong _currentGrade = new(1), _currentMain = new(1), _currentSub = new(1);
     private readonly HiddenLong _maxGrade = new(1), _maxMain = new(1), _maxSub = new(1);
@@ -64,10 +60,7 @@ public sealed partial class StagePlanner
     /// <summary>Records the nine "stage" cells in table Remains; the network write follows with the next save.</summary>
     public void SaveData()
     {
-        var cells = Cells();
-        var data = new int[cells.Length];
-        for (var i = 0; i < cells.Length; i++) data[i] = cells[i].GetInt;
-        UDsL.Current?.AddParamData(TableName.Remains, StageColumn, data);
+        if (IPlayerDataRecorder.Current is { } recorder) Write(recorder);
     }
 
     /// <summary>The daily reset: the day's record falls to 0.</summary>

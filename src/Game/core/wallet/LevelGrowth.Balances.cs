@@ -1,5 +1,5 @@
+using Game.Core.Saving;
 using Game.Core.Values;
-using Game.Data;
 
 namespace Game.Core.Wallet;
 
@@ -30,7 +30,7 @@ public sealed partial class LevelGrowth
         return true;
     }
 
-    private void RecordGold() => UDsL.Current?.AddParamData(Table, "Gold", _remainGold.Get);
+    private void RecordGold() => IPlayerDataRecorder.Current?.AddParamData(Table, GoldColumn, _remainGold.Get);
 
     /// <summary>
     /// Adds stones up to <see cref="RStoneCap"/> and gives the new balance; added-stone subscribers hear the amount
@@ -59,7 +59,7 @@ public sealed partial class LevelGrowth
     private void WriteStones(ulong balance)
     {
         _remainRStone.Get = balance;
-        UDsL.Current?.AddParamData(Table, "Rstone", balance.ToString());
+        IPlayerDataRecorder.Current?.AddParamData(Table, RStoneColumn, balance.ToString());
     }
 
     /// <summary>The kill reward: experience, then gold, then stones.</summary>

@@ -1,6 +1,6 @@
+using Game.Core.Saving;
 using Game.Core.Stats;
 using Game.Core.Values;
-using Game.Data;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
 using Game.Growth.Guide;
@@ -40,14 +40,14 @@ public sealed partial class LevelGrowth
         {
             _level.GetInt = level;
             Statistics.Get?.LevelData = Row(level);
-            UDsL.Current?.AddParamData(Table, "Lv", level);
+            IPlayerDataRecorder.Current?.AddParamData(Table, LevelColumn, level);
             ReportLevelUp(level);
         }
         if (IsTopLevel) experience = 0;
         _exp.Get = experience;
 
         _expSubscribers.Notify(new ExpData(experience, NeedExp));
-        UDsL.Current?.AddParamData(Table, "Exp", experience.ToString());
+        IPlayerDataRecorder.Current?.AddParamData(Table, ExpColumn, experience.ToString());
         return rose;
     }
 

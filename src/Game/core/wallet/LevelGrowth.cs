@@ -1,7 +1,6 @@
 using Game.Core.Charts;
 using Game.Core.Stats;
 using Game.Core.Values;
-using Game.Data;
 using Game.Platform;
 
 namespace Game.Core.Wallet;
@@ -28,8 +27,6 @@ public sealed partial class LevelGrowth
 
     /// <summary>The largest reinforce-stone balance.</summary>
     public const ulong RStoneCap = 9000000000000000000;
-
-    private const BackendVQConstants.TableName Table = BackendVQConstants.TableName.Remains;
 
     private bool _isAutoInitiateDash = true;
     private readonly HiddenStat _remainGold = new();

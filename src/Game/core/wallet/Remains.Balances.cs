@@ -52,6 +52,9 @@ public sealed partial class Remains
         GDT, ABDT, EQT, SKT, PTotal,
     ];
 
+    /// <summary>The save keys of the nineteen spendable balances, in currency order (the paid total is apart).</summary>
+    public static IReadOnlyList<string> BalanceColumns { get; } = Keys[..(int)CurrencyType.PayTotal];
+
     /// <summary>The balance of gems, the premium currency.</summary>
     public ulong Gem => Balance(CurrencyType.Gem);
     /// <summary>The balance of magic stones.</summary>

@@ -1,5 +1,5 @@
+using Game.Core.Saving;
 using Game.Core.Values;
-using Game.Data;
 using Game.Platform;
 
 namespace Game.Core.Wallet;
@@ -58,6 +58,6 @@ public sealed partial class Remains
     private void Write(CurrencyType type, ulong balance)
     {
         _cells[(int)type].Get = balance;
-        UDsL.Current?.AddParamData(BackendVQConstants.TableName.Remains, Keys[(int)type], balance.ToString());
+        IPlayerDataRecorder.Current?.AddParamData(Table, Keys[(int)type], balance.ToString());
     }
 }

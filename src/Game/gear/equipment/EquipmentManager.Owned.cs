@@ -28,17 +28,17 @@ public sealed partial class EquipmentManager
         if (row is null) return;
         try
         {
-            _equipped[0] = ReadSlot(row, "EWeapon");
-            _equipped[1] = ReadSlot(row, "EArmor");
-            _equipped[2] = ReadSlot(row, "EAcc");
-            var infos = row["EInfos"];
+            _equipped[0] = ReadSlot(row, WeaponColumn);
+            _equipped[1] = ReadSlot(row, ArmorColumn);
+            _equipped[2] = ReadSlot(row, AccColumn);
+            var infos = row[InfosColumn];
             if (infos is JsonValue text && text.TryGetValue<string>(out var json)) infos = JsonNode.Parse(json);
             if (infos is null) return;
             foreach (var entry in infos.AsArray())
             {
                 if (entry is not JsonArray { Count: 5 } cells)
-                    throw new FormatException($"Equipment column \"EInfos\": expected 5 cells, got {entry?.ToJsonString()}");
-                _infos.Add([.. cells.Select(cell => cell?.GetValue<ulong>() ?? throw new FormatException("Equipment column \"EInfos\": an empty cell"))]);
+                    throw new FormatException($"Equipment column \"{InfosColumn}\": expected 5 cells, got {entry?.ToJsonString()}");
+                _infos.Add([.. cells.Select(cell => cell?.GetValue<ulong>() ?? throw new FormatException($"Equipment column \"{InfosColumn}\": an empty cell"))]);
             }
         }
         catch (Exception error) when (error is InvalidOperationException or FormatException or System.Text.Json.JsonException)
@@ -77,8 +77,8 @@ public sealed partial class EquipmentManager
         foreach (var entry in _infos.OrderBy(e => e[0]))
             infos.Add(new JsonArray([.. entry.Select(cell => (JsonNode)JsonValue.Create(cell))]));
         return new ColumnSet()
-            .Set("EWeapon", _equipped[0]).Set("EArmor", _equipped[1]).Set("EAcc", _equipped[2])
-            .Set("EInfos", infos);
+            .Set(WeaponColumn, _equipped[0]).Set(ArmorColumn, _equipped[1]).Set(AccColumn, _equipped[2])
+            .Set(InfosColumn, infos);
     }
 
     private static int ReadSlot(JsonNode row, string column) =>

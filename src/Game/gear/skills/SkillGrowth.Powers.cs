@@ -2,15 +2,23 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Game.Battle.Skills;
 using Game.Core.Charts;
+using Game.Core.Saving;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Gear.Skills;
 
 // The least of the skill model the battle needs: each skill's power by level and the player's skill levels, so
 // that a skill hit is scaled by the skill's current value.
-public sealed partial class SkillGrowth
+public sealed partial class SkillGrowth : ISavedRowReader
 {
     private readonly Dictionary<SkillType, double[]> _powers = [];
     private readonly Dictionary<SkillType, int> _levels = [];
+
+    /// <summary>The SkillData column of the owned skills: one [type, level, awakenLevel, amount] array each.</summary>
+    public const string InfosColumn = "SInfos";
+
+    /// <inheritdoc/>
+    public TableName Table => TableName.SkillData;
 
     /// <summary>Reads the active skills' power by level (row = level, one column per active skill, in percent).</summary>
     /// <exception cref="ChartFormatException">A cell does not read; the powers held before stay.</exception>
@@ -27,12 +35,12 @@ public sealed partial class SkillGrowth
         var levels = new Dictionary<SkillType, int>();
         try
         {
-            var infos = row?["SInfos"];
+            var infos = row?[InfosColumn];
             if (infos is JsonValue text && text.TryGetValue<string>(out var json)) infos = JsonNode.Parse(json);
             foreach (var entry in infos?.AsArray() ?? [])
             {
                 if (entry is not JsonArray { Count: >= 2 } cells || cells[0] is null || cells[1] is null)
-                    throw new FormatException($"SkillData column \"SInfos\": expected [type, level, ...], got {entry?.ToJsonString()}");
+                    throw new FormatException($"SkillData column \"{InfosColumn}\": expected [type, level, ...], got {entry?.ToJsonString()}");
                 levels[(SkillType)cells[0]!.GetValue<int>()] = cells[1]!.GetValue<int>();
             }
         }
@@ -44,6 +52,9 @@ public sealed partial class SkillGrowth
         _levels.Clear();
         foreach (var (type, level) in levels) _levels[type] = level;
     }
+
+    /// <summary>Restores the skill levels through <see cref="Init"/>; the awakenings and amounts stay in the row.</summary>
+    public void Load(SavedRow row) => Init(row.Node);
 
     /// <summary>The power list entry at the skill's level (level 1 for a skill not owned); 0 without a chart row.</summary>
     public double GetPower(SkillType type)

@@ -1,6 +1,5 @@
 using Game.Core.Tracks;
 using Game.Data;
-using static Game.Data.BackendVQConstants;
 
 namespace Game.Gear.Summon;
 
@@ -24,7 +23,7 @@ public sealed partial class SommonManager
         for (var i = 0; i < _adsLeft.Length; i++)
         {
             _adsLeft[i] = DailyAdDraws;
-            UDsL.Current?.AddParamData(TableName.Growth, AdColumns[i], DailyAdDraws);
+            UDsL.Current?.AddParamData(Table, AdColumns[i], DailyAdDraws);
         }
     }
 }

@@ -1,7 +1,5 @@
-using Game.Core.Values;
-using Game.Core.Wallet;
+using Game.Core.Saving;
 using Game.Data;
-using static Game.Data.BackendVQConstants;
 
 namespace Game.Growth.Collection;
 
@@ -39,20 +37,7 @@ public partial class CollectManager
 
     /// <summary>Reads the collectible counts "C1" to "C7" from the Remains row read at start.</summary>
     /// <exception cref="FormatException">A count does not read; the message names the column.</exception>
-    public virtual void Init()
-    {
-        _loaded = true;
-        var row = UDsL.Current?.LoadData(TableName.Remains);
-        for (var i = 1; i < _counts.Length; i++)
-        {
-            var cell = row?["C" + i];
-            if (cell is null) continue;
-            var read = cell.GetValueKind() == System.Text.Json.JsonValueKind.String
-                ? ulong.TryParse(cell.GetValue<string>(), System.Globalization.CultureInfo.InvariantCulture, out var count)
-                : cell.AsValue().TryGetValue(out count);
-            _counts[i] = read ? count : throw new FormatException($"Remains column \"C{i}\": expected a count, got {cell.ToJsonString()}");
-        }
-    }
+    public virtual void Init() => Load(new SavedRow(Table, UDsL.Current?.LoadData(Table)));
 
     /// <summary>Adds <paramref name="amount"/> of a collectible (1 to 7) and records its count; others are ignored.</summary>
     public virtual void Earn(CollectName name, ulong amount)
@@ -62,7 +47,7 @@ public partial class CollectManager
         // A drop before the loader ran must still add to the saved count, never replace it.
         if (!_loaded) Init();
         _counts[index] = amount > ulong.MaxValue - _counts[index] ? ulong.MaxValue : _counts[index] + amount;
-        UDsL.Current?.AddParamData(TableName.Remains, "C" + index, _counts[index]);
+        UDsL.Current?.AddParamData(Table, CountColumn(index), _counts[index]);
     }
 
     /// <summary>How many of a collectible the player holds.</summary>

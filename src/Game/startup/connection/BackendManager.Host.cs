@@ -2,6 +2,7 @@ using Backend.Client;
 using Engine.Core;
 using Game.Community;
 using Game.Gear.Equipment;
+using Game.Growth.Abilities;
 using Game.Platform;
 using Game.StartUp.Analytics;
 
@@ -33,6 +34,8 @@ public sealed partial class BackendManager : IBackendHost, IPlayerDataPeers
     public void RunLater(double seconds, Action action) => StartCoroutine(After(seconds, action));
 
     ColumnSet IPlayerDataPeers.AttendanceInitParam() => Attendance.InitParam();
+
+    ColumnSet IPlayerDataPeers.GetAbilityParam() => AbilityGrowth.Get?.GetAbilityParam() ?? new();
 
     ColumnSet IPlayerDataPeers.GetEquipmentParams() => EquipmentManager.Get()?.GetEquipmentParams() ?? new();
 

@@ -2,7 +2,7 @@ using Game.Core.Tracks;
 using Game.Data;
 using Game.Growth.Guide;
 
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.StartUp.Loading;
 

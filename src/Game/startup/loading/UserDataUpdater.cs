@@ -1,8 +1,12 @@
+using Game.Battle.Stage;
+using Game.Core.Saving;
 using Game.Core.Stats;
+using Game.Core.Wallet;
 using Game.Data;
+using Game.Growth.Guide;
 using Game.StartUp.Connection;
 
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.StartUp.Loading;
 
@@ -13,25 +17,25 @@ namespace Game.StartUp.Loading;
 public static partial class UserDataUpdater
 {
     /// <summary>Player level.</summary>
-    public static readonly string LV = "Lv";
+    public static readonly string LV = LevelGrowth.LevelColumn;
     /// <summary>Experience.</summary>
-    public static readonly string EXP = "Exp";
+    public static readonly string EXP = LevelGrowth.ExpColumn;
     /// <summary>Gold, a Stat record.</summary>
-    public static readonly string GOLD = "Gold";
+    public static readonly string GOLD = LevelGrowth.GoldColumn;
     /// <summary>Reinforce stones.</summary>
-    public static readonly string RSTONE = "Rstone";
+    public static readonly string RSTONE = LevelGrowth.RStoneColumn;
     /// <summary>Stage progress, nine numbers.</summary>
-    public static readonly string STAGE = "stage";
+    public static readonly string STAGE = StagePlanner.StageColumn;
     /// <summary>Whether the current guide quest is a priority one.</summary>
-    public static readonly string ISP = "isP";
+    public static readonly string ISP = GuidequestManager.IsPriorityColumn;
     /// <summary>The text of "not a priority quest".</summary>
-    public static readonly string ZERO = "0";
+    public static readonly string ZERO = GuidequestManager.NotPriority;
     /// <summary>Priority quest index.</summary>
-    public static readonly string PINDEX = "PIndex";
+    public static readonly string PINDEX = GuidequestManager.PriorityIndexColumn;
     /// <summary>Main quest index.</summary>
-    public static readonly string QINDEX = "QIndex";
+    public static readonly string QINDEX = GuidequestManager.QuestIndexColumn;
     /// <summary>Current quest progress.</summary>
-    public static readonly string TOTAL = "Total";
+    public static readonly string TOTAL = GuidequestManager.TotalColumn;
 
     /// <summary>
     /// Applies every table in the fixed order; <paramref name="nickname"/> is the signed-in player's as the backend
@@ -73,4 +77,6 @@ public static partial class UserDataUpdater
     }
 
     private static SavedRow Row(TableName table) => new(table, UDsL.Current?.LoadData(table));
+
+    private static SavedRow Row(ISavedRowReader model) => Row(model.Table);
 }

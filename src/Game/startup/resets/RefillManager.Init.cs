@@ -3,7 +3,7 @@ using Engine.Core;
 using Game.Data;
 using Game.Platform;
 using Game.StartUp.Connection;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.StartUp.Resets;
 

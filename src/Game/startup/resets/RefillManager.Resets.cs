@@ -7,7 +7,7 @@ using Game.Growth.Achievements;
 using Game.Offers;
 using Game.Shop;
 using Game.StartUp.Connection;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.StartUp.Resets;
 

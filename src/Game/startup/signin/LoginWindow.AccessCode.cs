@@ -1,6 +1,6 @@
 using Backend.Client;
 using Game.StartUp.Analytics;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.StartUp.SignIn;
 

@@ -3,7 +3,7 @@ using Game.Battle.Skills;
 using Game.Battle.Stage;
 using Game.Data;
 using Game.Tests.Fixtures;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Tests.Battle.Skills;
 

@@ -9,7 +9,7 @@ using Game.Data;
 using Game.Gear.Equipment;
 using Game.Growth.Collection;
 using Game.Tests.Fixtures;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Tests.Battle.Stage;
 

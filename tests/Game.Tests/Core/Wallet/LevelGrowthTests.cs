@@ -5,6 +5,7 @@ using Game.Core.Stats;
 using Game.Core.Values;
 using Game.Core.Wallet;
 using Game.Data;
+using Game.Platform;
 using Game.Tests.Battle;
 using Game.Tests.Data;
 using Game.Tests.Fixtures;

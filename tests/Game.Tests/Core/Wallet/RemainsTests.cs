@@ -1,6 +1,7 @@
 using Backend.Client;
 using Game.Core.Wallet;
 using Game.Data;
+using Game.Platform;
 using Game.Tests.Battle;
 using Game.Tests.Data;
 using Game.Tests.Fixtures;

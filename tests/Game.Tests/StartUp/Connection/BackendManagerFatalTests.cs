@@ -4,7 +4,7 @@ using Game.Battle.Feedback;
 using Game.Core.Tracks;
 using Game.StartUp.Connection;
 using Game.Windows;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Tests.StartUp.Connection;
 

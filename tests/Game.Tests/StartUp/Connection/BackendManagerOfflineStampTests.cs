@@ -1,5 +1,6 @@
 using Game.Community;
 using Game.Data;
+using Game.Platform;
 using Game.Windows;
 using Game.Windows.UI;
 

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Game.Gear.Equipment;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 using static Game.Gear.Equipment.EquipmentManager;
 
 namespace Game.Tests.StartUp.Connection;

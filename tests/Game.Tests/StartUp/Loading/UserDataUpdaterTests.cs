@@ -21,7 +21,7 @@ using Game.StartUp.Loading;
 using Game.Tests.Data;
 using Game.Tests.Fixtures;
 using Game.Tests.StartUp.Charts;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Tests.StartUp.Loading;
 

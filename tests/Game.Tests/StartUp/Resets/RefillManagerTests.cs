@@ -148,6 +148,6 @@ public sealed class RefillManagerTests
 
         Assert.Equal((1, 5, 3, 2), (ShopUI.Get()!.Stock("Dayfg"), ShopUI.Get()!.Stock("Dayeqt"),
             ShopUI.Get()!.Stock("Tadabd"), ShopUI.Get()!.Stock("Tgasd")));
-        Assert.Equal(5, scene.Store.Pending(Game.Data.BackendVQConstants.TableName.Store)["Weeskt"]!.GetValue<int>());
+        Assert.Equal(5, scene.Store.Pending(Game.Platform.BackendVQConstants.TableName.Store)["Weeskt"]!.GetValue<int>());
     }
 }

@@ -8,7 +8,7 @@ using Game.StartUp.Connection;
 using Game.StartUp.Resets;
 using Game.Tests.Data;
 using Game.Tests.Fixtures;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Tests.StartUp.Resets;
 

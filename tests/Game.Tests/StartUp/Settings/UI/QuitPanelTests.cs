@@ -9,7 +9,7 @@ using Game.StartUp.Resets;
 using Game.StartUp.Settings.UI;
 using Game.Tests.Fixtures;
 using Game.Tests.StartUp.Connection;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Tests.StartUp.Settings.UI;
 

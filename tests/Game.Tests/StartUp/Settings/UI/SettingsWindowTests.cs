@@ -6,7 +6,7 @@ using Game.Core.Wallet;
 using Game.Platform;
 using Game.StartUp.Settings;
 using Game.Windows;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
 namespace Game.Tests.StartUp.Settings.UI;
 

@@ -1,7 +1,4 @@
-using Game.Core.Tracks;
-using Game.Core.Wallet;
-
-namespace Game.Data;
+namespace Game.Platform;
 
 /// <summary>Constants shared by the game's backend layer: the per-player tables and their row ids.</summary>
 public static partial class BackendVQConstants

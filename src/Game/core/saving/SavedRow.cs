@@ -2,9 +2,9 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Game.Core.Values;
-using static Game.Data.BackendVQConstants;
+using static Game.Platform.BackendVQConstants;
 
-namespace Game.Data;
+namespace Game.Core.Saving;
 
 /// <summary>
 /// One saved row as read at start. Values are read as text (a JSON string or the digits of a JSON number) and

@@ -1,6 +1,4 @@
-using Game.Platform;
-
-namespace Game.Data;
+namespace Game.Platform;
 
 public static partial class BackendVQConstants
 {

@@ -1,4 +1,4 @@
-namespace Game.Data;
+namespace Game.Core.Saving;
 
 /// <summary>A saved row that does not read: the message names the table and the column.</summary>
 public sealed class SavedRowException : FormatException
