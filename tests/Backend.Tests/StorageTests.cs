@@ -84,6 +84,29 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_row_changed_in_the_file_by_another_connection_is_what_the_next_read_and_save_build_on()
+    {
+        using var backend = LocalBackend.Open(_folder, DefaultsPath);
+        var client = backend.Client;
+        client.Initialize(backend.Profiles[0]);
+        client.CustomSignUp("player1", "secret-pw");
+        client.InsertRow("Store", new ColumnSet().Set("Pad", 0));
+        Assert.Equal(0, (int)client.GetMyData("Store").Rows[0]!["Pad"]!);
+
+        using (var other = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
+        {
+            other.Open();
+            using var command = other.CreateCommand();
+            command.CommandText = """UPDATE player_rows SET data = '{"Pad":5,"Pbuff":2}' WHERE table_name = 'Store'""";
+            Assert.Equal(1, command.ExecuteNonQuery());
+        }
+        client.UpdateMyLatestRow("Store", new ColumnSet().Set("Pbuff", 3));
+
+        var row = client.GetMyData("Store").Rows[0]!;
+        Assert.Equal((5, 3), ((int)row["Pad"]!, (int)row["Pbuff"]!));
+    }
+
+    [Fact]
     public void A_damaged_device_token_file_is_an_error_not_a_new_device()
     {
         File.WriteAllText(Path.Combine(_folder, DeviceToken.FileName), "not/a token!");

@@ -18,6 +18,7 @@ public sealed partial class LocalServer : IDisposable
     private readonly ServerSettings _settings;
     private readonly Dictionary<string, (long Second, int Count)> _rates = new(StringComparer.Ordinal);
     private long _lastInDateTicks;
+    private string? _dataVersion;
 
     private LocalServer(ServerSettings settings, SqliteStore store, TableDefaults tables)
     {
@@ -90,6 +91,7 @@ public sealed partial class LocalServer : IDisposable
         {
             try
             {
+                ForgetWhatOthersChanged();
                 return body();
             }
             catch (Exception e) when (e is SqliteException or InvalidDataException or System.Text.Json.JsonException)
@@ -127,6 +129,18 @@ public sealed partial class LocalServer : IDisposable
         if (!TakeRequest(hash)) return BackendResult.Fail("403", ErrorCodes.TooManyRequests, "too many requests");
         return body(player);
     });
+
+    /// <summary>
+    /// Empties what this server keeps in memory once another connection (the operator tool, a second game on the same
+    /// folder) has committed to the file since this server last looked.
+    /// </summary>
+    private void ForgetWhatOthersChanged()
+    {
+        var version = _store.Scalar("PRAGMA data_version;");
+        if (version == _dataVersion) return;
+        _dataVersion = version;
+        _rows.Clear();
+    }
 
     private bool TakeRequest(string sessionHash)
     {
