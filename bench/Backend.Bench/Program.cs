@@ -48,7 +48,9 @@ public static class Program
         void Save(ColumnSet[][] sets, int version) =>
             Check(client.TransactionWrite([.. PlayerRows.Tables.Select((t, i) => TransactionEntry.Update(t, sets[version][i]))]));
 
-        var read = Timer.Measure(iterations, () => Check(client.TransactionRead([.. PlayerRows.Tables.Select(TransactionEntry.Read)])));
+        void Read() => Check(client.TransactionRead([.. PlayerRows.Tables.Select(TransactionEntry.Read)]));
+        Timer.WarmUp(Read);
+        var read = Timer.Measure(iterations, Read);
         var (whole, bareWhole) = SideBySide(iterations, v => Save(wholeRows, v), bare.UpdateAll);
         SameRows(client, bare);
         var (changed, bareChanged) = SideBySide(iterations, v => Save(changes, v), bare.UpdateAll);
@@ -68,14 +70,17 @@ public static class Program
     private static ColumnSet[][] Versions(Func<string, int, ColumnSet> make) =>
         [.. Enumerable.Range(0, PlayerRows.Versions).Select(v => PlayerRows.Tables.Select(t => make(t, v)).ToArray())];
 
-    /// <summary>Both sides save the same sequence of versions, so each ends on the rows the other holds.</summary>
+    /// <summary>Times both sides in alternating blocks, then leaves both on the same version for the comparison.</summary>
     private static (double[] Client, double[] Bare) SideBySide(int iterations, Action<int> client, Action<int> bare)
     {
         var (clientSaves, bareSaves) = (0, 0);
-        var times = Timer.MeasureBlocks(iterations, 5,
-            () => client(++clientSaves % PlayerRows.Versions),
-            () => bare(++bareSaves % PlayerRows.Versions));
-        if (clientSaves != bareSaves) throw new InvalidOperationException("the two sides saved a different number of times");
+        void Client() => client(++clientSaves % PlayerRows.Versions);
+        void Bare() => bare(++bareSaves % PlayerRows.Versions);
+        Timer.WarmUp(Client);
+        Timer.WarmUp(Bare);
+        var times = Timer.MeasureBlocks(iterations, 5, Client, Bare);
+        client(0);
+        bare(0);
         return times;
     }
 
