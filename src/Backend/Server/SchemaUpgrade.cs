@@ -15,16 +15,18 @@ internal static class SchemaUpgrade
 
     public static void Apply(SqliteStore store, string path)
     {
-        var version = int.Parse(store.Scalar("PRAGMA user_version;")!, CultureInfo.InvariantCulture);
-        if (version > Schema.Version)
-        {
-            throw new BackendStorageException(
-                $"The backend database \"{path}\" was written by a newer version of the game (layout {version}, this version knows " +
-                $"layouts up to {Schema.Version}). It was left as it is: start the newer version, or restore a backup.");
-        }
         try
         {
+            // Taken for writing from the start, so a second process opening the file at the same moment waits for
+            // this upgrade and then finds the file current instead of upgrading it again.
             using var transaction = store.BeginTransaction();
+            var version = int.Parse(store.Scalar("PRAGMA user_version;")!, CultureInfo.InvariantCulture);
+            if (version > Schema.Version)
+            {
+                throw new BackendStorageException(
+                    $"The backend database \"{path}\" was written by a newer version of the game (layout {version}, this version " +
+                    $"knows layouts up to {Schema.Version}). It was left as it is: start the newer version, or restore a backup.");
+            }
             if (version == ColumnRecords && HasTable(store, "player_columns")) JoinColumnRecords(store);
             store.Execute(Schema.Create);
             if (version != Schema.Version) store.Execute($"PRAGMA user_version = {Schema.Version};");
@@ -33,7 +35,7 @@ internal static class SchemaUpgrade
         catch (SqliteException e)
         {
             throw new BackendStorageException(
-                $"The backend database \"{path}\" could not be brought up to the current layout (from layout {version}: {e.Message}). " +
+                $"The backend database \"{path}\" could not be brought up to the current layout ({e.Message}). " +
                 "It was left as it was: remove the cause named here, then start again.", e);
         }
     }
