@@ -7,7 +7,7 @@ namespace Backend.Bench;
 /// <summary>
 /// Times a player's start-up read of the ten tables and two kinds of save of all ten through the client API (whole
 /// rows, and only the changed columns), each side by side with a bare SQLite transaction writing exactly the rows the
-/// save leaves behind. Run by hand: <c>dotnet run -c Release --project bench/Backend.Bench -- [iterations] [folder]</c>.
+/// save leaves behind; and, apart, what the game spends filling the column sets of ten whole rows before it saves. Run by hand: <c>dotnet run -c Release --project bench/Backend.Bench -- [iterations] [folder]</c>.
 /// </summary>
 public static class Program
 {
@@ -51,14 +51,19 @@ public static class Program
         void Read() => Check(client.TransactionRead([.. PlayerRows.Tables.Select(TransactionEntry.Read)]));
         Timer.WarmUp(Read);
         var read = Timer.Measure(iterations, Read);
+        var values = PlayerRows.Tables.Select(t => PlayerRows.WholeRow(t, 1).ToJsonObject()).ToArray();
+        void Fill() => Array.ForEach(values, v => ColumnSet.FromJsonObject(v));
+        Timer.WarmUp(Fill);
+        var fill = Timer.Measure(iterations, Fill);
         var (whole, bareWhole) = SideBySide(iterations, v => Save(wholeRows, v), bare.UpdateAll);
         SameRows(client, bare);
         var (changed, bareChanged) = SideBySide(iterations, v => Save(changes, v), bare.UpdateAll);
         var bytes = SameRows(client, bare);
 
         Console.WriteLine($"{iterations} iterations, ten rows of {bytes / 10.0 / 1024:0.0} KB each on both sides, WAL + synchronous FULL");
-        Console.WriteLine($"{"",-40}{"median ms",12}{"p99 ms",12}");
+        Console.WriteLine($"{"",-44}{"median ms",12}{"p99 ms",12}");
         Timer.Print("client: start-up read of 10 tables", read);
+        Timer.Print("game: filling 10 whole rows' column sets", fill);
         Timer.Print("client: whole-row save of 10 tables", whole);
         Timer.Print("bare SQLite: the same 10 rows", bareWhole);
         Timer.Print("client: changed-columns save of 10 tables", changed);

@@ -51,5 +51,5 @@ internal static class Timer
     public static double P99(double[] sorted) => sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * 0.99) - 1)];
 
     public static void Print(string label, double[] sorted) =>
-        Console.WriteLine($"{label,-40}{Median(sorted),12:0.000}{P99(sorted),12:0.000}");
+        Console.WriteLine($"{label,-44}{Median(sorted),12:0.000}{P99(sorted),12:0.000}");
 }
