@@ -106,6 +106,38 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((5, 3), ((int)row["Pad"]!, (int)row["Pbuff"]!));
     }
 
+    [Theory]
+    [InlineData("""{"Pad":1,"Pbuff":""")]
+    [InlineData("""[1,2]""")]
+    [InlineData("""{"a\"b":1}""")]
+    public void A_damaged_stored_row_is_refused_by_its_table_and_left_as_it_is(string damaged)
+    {
+        using var backend = LocalBackend.Open(_folder, DefaultsPath);
+        var client = backend.Client;
+        client.Initialize(backend.Profiles[0]);
+        client.CustomSignUp("player1", "secret-pw");
+        client.TransactionWrite([TransactionEntry.Insert("Store"), TransactionEntry.Insert("Remains")]);
+        using var other = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        other.Open();
+        using var command = other.CreateCommand();
+        command.CommandText = "UPDATE player_rows SET data = @d WHERE table_name = 'Store'";
+        command.Parameters.AddWithValue("@d", damaged);
+        command.ExecuteNonQuery();
+
+        var read = client.GetMyData("Store");
+        var save = client.TransactionWrite([
+            TransactionEntry.Update("Remains", new ColumnSet().Set("Lv", 2)),
+            TransactionEntry.Update("Store", new ColumnSet().Set("Pad", 0)),
+        ]);
+
+        Assert.Equal(("500", "500"), (read.StatusCode, save.StatusCode));
+        Assert.Contains("\"Store\"", read.Message);
+        Assert.Contains("\"Store\"", save.Message);
+        command.CommandText = "SELECT data FROM player_rows WHERE table_name = 'Store'";
+        Assert.Equal(damaged, (string?)command.ExecuteScalar());
+        Assert.Equal(1, (int)client.GetMyData("Remains").Rows[0]!["Lv"]!);
+    }
+
     [Fact]
     public void A_damaged_device_token_file_is_an_error_not_a_new_device()
     {
