@@ -20,10 +20,10 @@ internal sealed class BareSqlite : IDisposable
             using var insert = _connection.CreateCommand();
             insert.CommandText = "INSERT INTO rows VALUES(@t, @d)";
             insert.Parameters.AddWithValue("@t", table);
-            insert.Parameters.AddWithValue("@d", PlayerRows.Text(table, 0));
+            insert.Parameters.AddWithValue("@d", PlayerRows.Row(table).ToJsonObject().ToJsonString());
             insert.ExecuteNonQuery();
             // Row texts are made ahead so the baseline times storage alone.
-            _texts[table] = [.. Enumerable.Range(0, 2).Select(i => PlayerRows.Text(table, i + 1))];
+            _texts[table] = [.. Enumerable.Range(0, PlayerRows.Versions).Select(v => PlayerRows.Text(table, v))];
         }
         _update = _connection.CreateCommand();
         _update.CommandText = "UPDATE rows SET data = @d WHERE table_name = @t";
@@ -31,17 +31,27 @@ internal sealed class BareSqlite : IDisposable
         _update.Parameters.Add("@t", SqliteType.Text);
     }
 
-    public void UpdateAll(int save)
+    /// <summary>Writes the ten rows of a version.</summary>
+    public void UpdateAll(int version)
     {
         using var transaction = _connection.BeginTransaction();
         _update.Transaction = transaction;
         foreach (var table in PlayerRows.Tables)
         {
-            _update.Parameters["@d"].Value = _texts[table][save % 2];
+            _update.Parameters["@d"].Value = _texts[table][version];
             _update.Parameters["@t"].Value = table;
             _update.ExecuteNonQuery();
         }
         transaction.Commit();
+    }
+
+    /// <summary>The stored text of a table's row.</summary>
+    public string Stored(string table)
+    {
+        using var select = _connection.CreateCommand();
+        select.CommandText = "SELECT data FROM rows WHERE table_name = @t";
+        select.Parameters.AddWithValue("@t", table);
+        return (string)select.ExecuteScalar()!;
     }
 
     public void Dispose()

@@ -3,9 +3,14 @@ using Backend.Client;
 
 namespace Backend.Bench;
 
-/// <summary>Ten realistic player rows of a few KB each, and the kind of change a save sends.</summary>
+/// <summary>
+/// Ten realistic player rows of a few KB each in two versions that a save alternates between, so every save changes
+/// them; a version is sent either as whole rows or as the few columns it changes.
+/// </summary>
 internal static class PlayerRows
 {
+    public const int Versions = 2;
+
     public static readonly string[] Tables =
         ["Dungeon", "BattlePass", "Remains", "Store", "Growth", "Growth2", "ContentLock", "SkillData", "Equipment", "Ability"];
 
@@ -21,15 +26,19 @@ internal static class PlayerRows
         return row;
     }
 
-    /// <summary>A save: a few changed columns in each of the ten tables.</summary>
-    public static IEnumerable<TransactionEntry> Changes(int save) => Tables.Select(t => TransactionEntry.Update(t,
-        new ColumnSet().Set($"{t[..2]}1", $"{save}").Set($"{t[..2]}2", $"{save * 7}").Set("Gold", new JsonObject { ["_unit"] = 3, ["_value"] = save })));
+    /// <summary>The columns a version changes in a table.</summary>
+    public static ColumnSet Changes(string table, int version) => new ColumnSet()
+        .Set($"{table[..2]}1", $"{version}").Set($"{table[..2]}2", $"{version * 7}")
+        .Set("Gold", new JsonObject { ["_unit"] = 3, ["_value"] = version });
 
-    /// <summary>The whole row text a hand-written save would write.</summary>
-    public static string Text(string table, int save)
+    /// <summary>The whole row of a version.</summary>
+    public static ColumnSet WholeRow(string table, int version)
     {
-        var row = Row(table).ToJsonObject();
-        foreach (var (column, value) in Changes(save).First(e => e.Table == table).Columns) row[column] = value?.DeepClone();
-        return row.ToJsonString();
+        var row = Row(table);
+        foreach (var (column, value) in Changes(table, version)) row.Set(column, value);
+        return row;
     }
+
+    /// <summary>The row's text as it stands after a save of a version.</summary>
+    public static string Text(string table, int version) => WholeRow(table, version).ToJsonObject().ToJsonString();
 }

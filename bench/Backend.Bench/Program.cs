@@ -1,12 +1,13 @@
+using System.Text.Json.Nodes;
 using Backend.Client;
 using Backend.Server;
 
 namespace Backend.Bench;
 
 /// <summary>
-/// Times a player's start-up read of the ten tables and a save touching all ten through the client API, side by side
-/// with a bare SQLite transaction updating the same ten rows. Run by hand:
-/// <c>dotnet run -c Release --project bench/Backend.Bench -- [iterations] [folder]</c>.
+/// Times a player's start-up read of the ten tables and two kinds of save of all ten through the client API (whole
+/// rows, and only the changed columns), each side by side with a bare SQLite transaction writing exactly the rows the
+/// save leaves behind; and, apart, what the game spends filling the column sets of ten whole rows before it saves. Run by hand: <c>dotnet run -c Release --project bench/Backend.Bench -- [iterations] [folder]</c>.
 /// </summary>
 public static class Program
 {
@@ -41,19 +42,69 @@ public static class Program
         Check(client.TransactionWrite([.. PlayerRows.Tables.Select(t => TransactionEntry.Insert(t, PlayerRows.Row(t)))]));
         using var bare = new BareSqlite(Path.Combine(folder, "bare.db"));
 
-        var save = 0;
-        var read = Timer.Measure(iterations, () => Check(client.TransactionRead([.. PlayerRows.Tables.Select(TransactionEntry.Read)])));
-        var (write, bareWrite) = Timer.MeasureBlocks(iterations, 5,
-            () => Check(client.TransactionWrite([.. PlayerRows.Changes(++save)])),
-            () => bare.UpdateAll(++save));
-        var rowBytes = client.TransactionRead([.. PlayerRows.Tables.Select(TransactionEntry.Read)]).ReturnValue.Length / 10;
+        // The game builds its column sets from its models; the save proper starts at the entries.
+        var wholeRows = Versions(PlayerRows.WholeRow);
+        var changes = Versions(PlayerRows.Changes);
+        void Save(ColumnSet[][] sets, int version) =>
+            Check(client.TransactionWrite([.. PlayerRows.Tables.Select((t, i) => TransactionEntry.Update(t, sets[version][i]))]));
 
-        Console.WriteLine($"{iterations} iterations, ten rows of about {rowBytes / 1024.0:0.0} KB each, WAL + synchronous FULL");
-        Console.WriteLine($"{"",-34}{"median ms",12}{"p99 ms",12}");
+        void Read() => Check(client.TransactionRead([.. PlayerRows.Tables.Select(TransactionEntry.Read)]));
+        Timer.WarmUp(Read);
+        var read = Timer.Measure(iterations, Read);
+        var values = PlayerRows.Tables.Select(t => PlayerRows.WholeRow(t, 1).ToJsonObject()).ToArray();
+        void Fill() => Array.ForEach(values, v => ColumnSet.FromJsonObject(v));
+        Timer.WarmUp(Fill);
+        var fill = Timer.Measure(iterations, Fill);
+        var (whole, bareWhole) = SideBySide(iterations, v => Save(wholeRows, v), bare.UpdateAll);
+        SameRows(client, bare);
+        var (changed, bareChanged) = SideBySide(iterations, v => Save(changes, v), bare.UpdateAll);
+        var bytes = SameRows(client, bare);
+
+        Console.WriteLine($"{iterations} iterations, ten rows of {bytes / 10.0 / 1024:0.0} KB each on both sides, WAL + synchronous FULL");
+        Console.WriteLine($"{"",-44}{"median ms",12}{"p99 ms",12}");
         Timer.Print("client: start-up read of 10 tables", read);
-        Timer.Print("client: write touching 10 tables", write);
-        Timer.Print("bare SQLite: update of 10 rows", bareWrite);
-        Console.WriteLine($"client write / bare write (median): {Timer.Median(write) / Timer.Median(bareWrite):0.00}x");
+        Timer.Print("game: filling 10 whole rows' column sets", fill);
+        Timer.Print("client: whole-row save of 10 tables", whole);
+        Timer.Print("bare SQLite: the same 10 rows", bareWhole);
+        Timer.Print("client: changed-columns save of 10 tables", changed);
+        Timer.Print("bare SQLite: the same 10 rows", bareChanged);
+        Console.WriteLine($"whole-row save / bare (median):       {Timer.Median(whole) / Timer.Median(bareWhole):0.00}x");
+        Console.WriteLine($"changed-columns save / bare (median): {Timer.Median(changed) / Timer.Median(bareChanged):0.00}x");
+    }
+
+    private static ColumnSet[][] Versions(Func<string, int, ColumnSet> make) =>
+        [.. Enumerable.Range(0, PlayerRows.Versions).Select(v => PlayerRows.Tables.Select(t => make(t, v)).ToArray())];
+
+    /// <summary>Times both sides in alternating blocks, then leaves both on the same version for the comparison.</summary>
+    private static (double[] Client, double[] Bare) SideBySide(int iterations, Action<int> client, Action<int> bare)
+    {
+        var (clientSaves, bareSaves) = (0, 0);
+        void Client() => client(++clientSaves % PlayerRows.Versions);
+        void Bare() => bare(++bareSaves % PlayerRows.Versions);
+        Timer.WarmUp(Client);
+        Timer.WarmUp(Bare);
+        var times = Timer.MeasureBlocks(iterations, 5, Client, Bare);
+        client(0);
+        bare(0);
+        return times;
+    }
+
+    /// <summary>The total length of the ten rows, once it is checked that both sides hold the same text.</summary>
+    private static int SameRows(BackendClient client, BareSqlite bare)
+    {
+        var read = client.TransactionRead([.. PlayerRows.Tables.Select(TransactionEntry.Read)]);
+        Check(read);
+        var total = 0;
+        foreach (var (table, row) in PlayerRows.Tables.Zip(read.Json!["Responses"]!.AsArray()))
+        {
+            var columns = row!.DeepClone().AsObject();
+            columns.Remove("inDate");
+            columns.Remove("owner_inDate");
+            var text = columns.ToJsonString();
+            if (text != bare.Stored(table)) throw new InvalidOperationException($"the two sides hold different rows of \"{table}\"");
+            total += text.Length;
+        }
+        return total;
     }
 
     private static void Check(BackendResult result)

@@ -5,6 +5,17 @@ namespace Backend.Bench;
 /// <summary>Times repeated runs of an action and reports median and 99th percentile.</summary>
 internal static class Timer
 {
+    /// <summary>
+    /// Runs an action for a while before it is timed: long enough for the runtime to replace the quick first
+    /// compilation of every method on its path with the optimised one, which would otherwise land inside the samples.
+    /// </summary>
+    public static void WarmUp(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        do action();
+        while (Stopwatch.GetElapsedTime(start) < TimeSpan.FromSeconds(2));
+    }
+
     public static double[] Measure(int iterations, Action action)
     {
         for (var i = 0; i < Math.Min(50, iterations); i++) action();
@@ -40,5 +51,5 @@ internal static class Timer
     public static double P99(double[] sorted) => sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * 0.99) - 1)];
 
     public static void Print(string label, double[] sorted) =>
-        Console.WriteLine($"{label,-34}{Median(sorted),12:0.000}{P99(sorted),12:0.000}");
+        Console.WriteLine($"{label,-44}{Median(sorted),12:0.000}{P99(sorted),12:0.000}");
 }

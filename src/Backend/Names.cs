@@ -15,8 +15,14 @@ public static partial class Names
     };
 
     /// <summary>A column name: 1 to 64 ASCII letters, digits or underscores, and not a reserved field.</summary>
-    public static bool IsColumn(string? name) =>
-        name is not null && ColumnPattern().IsMatch(name) && !ReservedColumns.Contains(name);
+    public static bool IsColumn(string? name)
+    {
+        // A loop rather than a pattern: a save checks the name of every column of every row it sends.
+        if (name is not { Length: >= 1 and <= 64 }) return false;
+        foreach (var c in name)
+            if (!char.IsAsciiLetterOrDigit(c) && c != '_') return false;
+        return !ReservedColumns.Contains(name);
+    }
 
     /// <summary>A table or chart name: 1 to 64 letters, digits or underscores.</summary>
     public static bool IsTableOrChart(string? name) => name is not null && ChartPattern().IsMatch(name);
@@ -32,9 +38,6 @@ public static partial class Names
 
     [GeneratedRegex(@"^[A-Za-z0-9_\-]{16,128}\z")]
     private static partial Regex DeviceIdPattern();
-
-    [GeneratedRegex(@"^[A-Za-z0-9_]{1,64}\z")]
-    private static partial Regex ColumnPattern();
 
     [GeneratedRegex(@"^[\p{L}\p{Nd}_]{1,64}\z")]
     private static partial Regex ChartPattern();

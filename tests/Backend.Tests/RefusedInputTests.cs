@@ -48,6 +48,22 @@ public sealed class RefusedInputTests : IDisposable
         Assert.Equal(inDate, (string)client.GetMyData("Store").Rows[0]!["inDate"]!);
     }
 
+    [Fact]
+    public void A_number_json_cannot_hold_is_refused_by_its_column_and_the_row_keeps_its_value()
+    {
+        var client = _backend.SignedUp();
+        client.InsertRow("Store", new ColumnSet());
+
+        var bare = client.TransactionWrite([TransactionEntry.Update("Store", new ColumnSet().Set("Pad", double.NaN))]);
+        var inside = client.UpdateMyLatestRow("Store", new ColumnSet().Set("Pbuff", new JsonObject { ["v"] = double.PositiveInfinity }));
+
+        Assert.Equal(("400", "400"), (bare.StatusCode, inside.StatusCode));
+        Assert.Contains("\"Pad\"", bare.Message);
+        Assert.Contains("\"Pbuff\"", inside.Message);
+        var row = client.GetMyData("Store").Rows[0]!;
+        Assert.Equal((1, 1), ((int)row["Pad"]!, (int)row["Pbuff"]!));
+    }
+
     [Theory]
     [InlineData("용사'; DROP TABLE accounts;--")]
     [InlineData("a b")]

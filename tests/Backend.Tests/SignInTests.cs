@@ -66,6 +66,23 @@ public sealed class SignInTests : IDisposable
         Assert.True(second.GetMyData("Store").IsSuccess);
     }
 
+    [Theory]
+    [InlineData("sign-out")]
+    [InlineData("withdrawal")]
+    public void A_session_that_ended_is_refused_from_its_next_call_on(string end)
+    {
+        // On the server itself: the client forgets its token once the session ends, so only the server can be asked.
+        var server = _backend.Server;
+        var session = server.CustomSignUp("player1", "secret-pw", _backend.Client.DeviceId).SessionToken;
+        Assert.True(server.GetMyData(session, "Store").IsSuccess);
+
+        var ended = end == "sign-out" ? server.SignOut(session) : server.WithdrawAccount(session, 168);
+
+        Assert.True(ended.IsSuccess, ended.ToString());
+        var refused = server.GetMyData(session, "Store");
+        Assert.Equal(("401", "session ended"), (refused.StatusCode, refused.Message));
+    }
+
     [Fact]
     public void A_blocked_device_is_refused_and_its_handler_fires()
     {

@@ -84,6 +84,61 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_row_changed_in_the_file_by_another_connection_is_what_the_next_read_and_save_build_on()
+    {
+        using var backend = LocalBackend.Open(_folder, DefaultsPath);
+        var client = backend.Client;
+        client.Initialize(backend.Profiles[0]);
+        client.CustomSignUp("player1", "secret-pw");
+        client.InsertRow("Store", new ColumnSet().Set("Pad", 0));
+        Assert.Equal(0, (int)client.GetMyData("Store").Rows[0]!["Pad"]!);
+
+        using (var other = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
+        {
+            other.Open();
+            using var command = other.CreateCommand();
+            command.CommandText = """UPDATE player_rows SET data = '{"Pad":5,"Pbuff":2}' WHERE table_name = 'Store'""";
+            Assert.Equal(1, command.ExecuteNonQuery());
+        }
+        client.UpdateMyLatestRow("Store", new ColumnSet().Set("Pbuff", 3));
+
+        var row = client.GetMyData("Store").Rows[0]!;
+        Assert.Equal((5, 3), ((int)row["Pad"]!, (int)row["Pbuff"]!));
+    }
+
+    [Theory]
+    [InlineData("""{"Pad":1,"Pbuff":""")]
+    [InlineData("""[1,2]""")]
+    [InlineData("""{"a\"b":1}""")]
+    public void A_damaged_stored_row_is_refused_by_its_table_and_left_as_it_is(string damaged)
+    {
+        using var backend = LocalBackend.Open(_folder, DefaultsPath);
+        var client = backend.Client;
+        client.Initialize(backend.Profiles[0]);
+        client.CustomSignUp("player1", "secret-pw");
+        client.TransactionWrite([TransactionEntry.Insert("Store"), TransactionEntry.Insert("Remains")]);
+        using var other = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        other.Open();
+        using var command = other.CreateCommand();
+        command.CommandText = "UPDATE player_rows SET data = @d WHERE table_name = 'Store'";
+        command.Parameters.AddWithValue("@d", damaged);
+        command.ExecuteNonQuery();
+
+        var read = client.GetMyData("Store");
+        var save = client.TransactionWrite([
+            TransactionEntry.Update("Remains", new ColumnSet().Set("Lv", 2)),
+            TransactionEntry.Update("Store", new ColumnSet().Set("Pad", 0)),
+        ]);
+
+        Assert.Equal(("500", "500"), (read.StatusCode, save.StatusCode));
+        Assert.Contains("\"Store\"", read.Message);
+        Assert.Contains("\"Store\"", save.Message);
+        command.CommandText = "SELECT data FROM player_rows WHERE table_name = 'Store'";
+        Assert.Equal(damaged, (string?)command.ExecuteScalar());
+        Assert.Equal(1, (int)client.GetMyData("Remains").Rows[0]!["Lv"]!);
+    }
+
+    [Fact]
     public void A_damaged_device_token_file_is_an_error_not_a_new_device()
     {
         File.WriteAllText(Path.Combine(_folder, DeviceToken.FileName), "not/a token!");

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Backend.Client;
 
@@ -51,10 +52,22 @@ internal sealed class RequestWorker : IDisposable
             done.Dispose();
             return ShutDown();
         }
+        SpinBriefly(done);
         if (!done.Wait(timeout))
             return BackendResult.Fail("400", ErrorCodes.Timeout, $"no answer within {timeout.TotalSeconds:0.#} s while sending the request");
         done.Dispose();
         return result!;
+    }
+
+    /// <summary>
+    /// Spins for the first two milliseconds of a wait: most calls answer within them, and the caller is waiting anyway,
+    /// while a sleep on the event would add the thread's wake-up (tens of microseconds on a busy machine) to each.
+    /// </summary>
+    private static void SpinBriefly(ManualResetEventSlim done)
+    {
+        var spin = new SpinWait();
+        var until = Stopwatch.GetTimestamp() + Stopwatch.Frequency / 500;
+        while (!done.IsSet && Stopwatch.GetTimestamp() < until) spin.SpinOnce(sleep1Threshold: -1);
     }
 
     /// <summary>Waits until every posted request has run; false when the time ran out first.</summary>

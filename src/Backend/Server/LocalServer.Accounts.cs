@@ -101,6 +101,7 @@ public sealed partial class LocalServer
             ("@w", Stamp(Now + TimeSpan.FromHours(graceHours))), ("@a", player.AccountId));
         _store.Execute("UPDATE sessions SET ended = @e WHERE account_id = @a AND ended IS NULL",
             ("@e", SessionEnd.Withdrawn), ("@a", player.AccountId));
+        ForgetSessions(player.AccountId);
         return BackendResult.Ok(statusCode: "204");
     });
 
@@ -173,6 +174,7 @@ public sealed partial class LocalServer
         {
             _store.Execute("DELETE FROM accounts WHERE id = @a", ("@a", id));
             ForgetRows(id);
+            ForgetSessions(id);
             return null;
         }
         if (cancelWithdrawal) _store.Execute("UPDATE accounts SET withdraw_at = NULL WHERE id = @a", ("@a", id));
@@ -196,6 +198,7 @@ public sealed partial class LocalServer
             UPDATE sessions SET ended = CASE WHEN device_id = @d THEN @same ELSE @other END
             WHERE account_id = @a AND ended IS NULL
             """, ("@d", deviceId), ("@same", SessionEnd.Replaced), ("@other", SessionEnd.OtherDevice), ("@a", accountId));
+        ForgetSessions(accountId);
         var token = NewToken();
         _store.Execute("INSERT INTO sessions(token_hash, account_id, device_id, created_at) VALUES(@h, @a, @d, @now)",
             ("@h", HashToken(token)), ("@a", accountId), ("@d", deviceId), ("@now", NowText));
@@ -203,6 +206,10 @@ public sealed partial class LocalServer
         return token;
     }
 
-    private void EndSession(string session, string reason) =>
-        _store.Execute("UPDATE sessions SET ended = @e WHERE token_hash = @h", ("@e", reason), ("@h", HashToken(session)));
+    private void EndSession(string session, string reason)
+    {
+        var hash = HashToken(session);
+        _store.Execute("UPDATE sessions SET ended = @e WHERE token_hash = @h", ("@e", reason), ("@h", hash));
+        _sessions.Remove(hash);
+    }
 }

@@ -23,6 +23,7 @@ public sealed partial class LocalServer
         lock (_gate)
         {
             SetMeta("maintenance", on ? "1" : null);
+            _maintenance = on;
             var status = (int)(on ? ServerStatus.Maintenance : ServerStatus.Online);
             Notify(NotificationKind.ServerStatus, "", status.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
@@ -42,6 +43,7 @@ public sealed partial class LocalServer
         {
             _store.Execute("INSERT INTO blocked_devices(device_id, reason, blocked_at) VALUES(@d, @r, @now) ON CONFLICT(device_id) DO UPDATE SET reason = excluded.reason",
                 ("@d", deviceId), ("@r", reason), ("@now", NowText));
+            ForgetDeviceSessions(deviceId);
         }
     }
 

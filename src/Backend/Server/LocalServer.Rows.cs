@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Backend.Client;
@@ -6,104 +5,122 @@ using Backend.Client;
 namespace Backend.Server;
 
 /// <summary>
-/// How a player's row is stored: one record per row (its id and time) and one record per column holding the
-/// column's JSON text, so a save writes only the columns it changes instead of re-encoding whole rows.
+/// How a player's row is stored: one record per row holding its id and its columns as one JSON document, so a save
+/// writes one statement per table. The rows this server has read or written stay in memory, so a save of a few
+/// columns need not read its row back first.
 /// </summary>
 public sealed partial class LocalServer
 {
     private const int MaxColumnChars = 400_000;
-    private readonly Dictionary<(long AccountId, string Table), string> _rowIds = [];
+    private readonly Dictionary<(long AccountId, string Table), StoredRow> _rows = [];
+    private readonly Dictionary<string, RowDocument> _newRows = new(StringComparer.Ordinal);
 
     /// <summary>
-    /// Applies one write entry; null when it landed, else why not. Column writes go into <paramref name="batch"/>,
-    /// which is flushed before a row is created or deleted so the operations keep their order.
+    /// Applies one write entry; null when it landed, else why not. <paramref name="written"/> holds the rows this
+    /// transaction has written so far (null for a deleted one); they reach <see cref="_rows"/> only once it commits.
     /// </summary>
-    private BackendResult? Apply(Player player, TransactionEntry entry, ColumnBatch batch, out string? inDate)
+    private BackendResult? Apply(Player player, TransactionEntry entry, Dictionary<string, StoredRow?> written, out string? inDate)
     {
         inDate = null;
-        if (CheckTable(entry.Table) is { } bad) return bad;
+        var table = entry.Table;
+        if (CheckTable(table) is { } bad) return bad;
         if (CheckColumns(entry.Columns) is { } badColumn) return badColumn;
-        var current = RowId(player, entry.Table);
-        if (entry.Op == TransactionOp.Update)
-        {
-            if (current is null || (entry.InDate is not null && entry.InDate != current)) return NoRow(entry.Table);
-            inDate = current;
-            return Stage(batch, entry.Table, entry.Columns);
-        }
-        batch.Flush();
+        if (CheckValues(table, entry.Columns) is { } badValue) return badValue;
+        var current = written.TryGetValue(table, out var pending) ? pending : Stored(player, table);
         if (entry.Op == TransactionOp.Delete)
         {
-            if (current is null || entry.InDate != current) return NoRow(entry.Table);
-            inDate = current;
-            _store.Execute("DELETE FROM player_rows WHERE account_id = @a AND table_name = @t", ("@a", player.AccountId), ("@t", entry.Table));
-            _rowIds.Remove((player.AccountId, entry.Table));
+            if (current is null || entry.InDate != current.InDate) return NoRow(table);
+            _store.Execute("DELETE FROM player_rows WHERE account_id = @a AND table_name = @t", ("@a", player.AccountId), ("@t", table));
+            written[table] = null;
+            inDate = current.InDate;
             return null;
         }
-        if (current is not null)
-            return BackendResult.Fail("409", ErrorCodes.Duplicated, $"the player already has a row in \"{entry.Table}\" ({current})");
-        inDate = NewInDate();
-        _store.Execute("INSERT INTO player_rows(account_id, table_name, in_date) VALUES(@a, @t, @i)",
-            ("@a", player.AccountId), ("@t", entry.Table), ("@i", inDate));
-        _rowIds[(player.AccountId, entry.Table)] = inDate;
-        var row = ColumnSet.FromJsonObject(Tables.DefaultsOf(entry.Table));
-        foreach (var (column, value) in entry.Columns) row.Set(column, value);
-        return Stage(batch, entry.Table, row);
+        StoredRow row;
+        if (entry.Op == TransactionOp.Update)
+        {
+            if (current is null || (entry.InDate is not null && entry.InDate != current.InDate)) return NoRow(table);
+            row = current with { Columns = current.Columns.With(entry.Columns) };
+            _store.Execute("UPDATE player_rows SET data = @d WHERE account_id = @a AND table_name = @t",
+                ("@d", row.Columns.Text), ("@a", player.AccountId), ("@t", table));
+        }
+        else
+        {
+            if (current is not null)
+                return BackendResult.Fail("409", ErrorCodes.Duplicated, $"the player already has a row in \"{table}\" ({current.InDate})");
+            row = new StoredRow(NewInDate(), NewRow(table).With(entry.Columns));
+            _store.Execute("INSERT INTO player_rows(account_id, table_name, in_date, data) VALUES(@a, @t, @i, @d)",
+                ("@a", player.AccountId), ("@t", table), ("@i", row.InDate), ("@d", row.Columns.Text));
+        }
+        written[table] = row;
+        inDate = row.InDate;
+        return null;
     }
 
-    private static BackendResult? Stage(ColumnBatch batch, string table, ColumnSet columns)
+    /// <summary>Keeps the rows a committed transaction wrote.</summary>
+    private void Remember(Player player, Dictionary<string, StoredRow?> written)
     {
-        foreach (var (column, value) in columns)
+        foreach (var (table, row) in written)
         {
-            var text = value?.ToJsonString() ?? "null";
+            if (row is null) _rows.Remove((player.AccountId, table));
+            else _rows[(player.AccountId, table)] = row;
+        }
+    }
+
+    private static BackendResult? CheckValues(string table, ColumnSet columns)
+    {
+        for (var i = 0; i < columns.Count; i++)
+        {
+            var (column, text) = columns.TextAt(i);
+            if (text is null) return BadParameter($"column \"{column}\" of \"{table}\" holds a number JSON cannot hold");
             if (text.Length > MaxColumnChars) return BadParameter($"column \"{column}\" of \"{table}\" exceeds {MaxColumnChars} characters");
-            batch.Set(table, column, text);
         }
         return null;
     }
 
-    /// <summary>The id of the player's row of a table, remembered once known (only this server creates and deletes rows).</summary>
-    private string? RowId(Player player, string table)
+    /// <summary>The defaults of a new row of a table.</summary>
+    private RowDocument NewRow(string table)
     {
-        if (_rowIds.TryGetValue((player.AccountId, table), out var known)) return known;
-        var inDate = _store.Scalar("SELECT in_date FROM player_rows WHERE account_id = @a AND table_name = @t",
-            ("@a", player.AccountId), ("@t", table));
-        if (inDate is not null) _rowIds[(player.AccountId, table)] = inDate;
-        return inDate;
+        if (!_newRows.TryGetValue(table, out var row))
+            _newRows[table] = row = RowDocument.Parse(Tables.DefaultsOf(table).ToJsonString(), table);
+        return row;
     }
 
-    /// <summary>Forgets the remembered row ids of an account whose rows were deleted with it.</summary>
+    /// <summary>The player's row of a table as committed; null when there is none.</summary>
+    private StoredRow? Stored(Player player, string table)
+    {
+        if (_rows.TryGetValue((player.AccountId, table), out var known)) return known;
+        using var reader = _store.Command("SELECT in_date, data FROM player_rows WHERE account_id = @a AND table_name = @t",
+            ("@a", player.AccountId), ("@t", table)).ExecuteReader();
+        if (!reader.Read()) return null;
+        var row = new StoredRow(reader.GetString(0), RowDocument.Parse(reader.GetString(1), table));
+        _rows[(player.AccountId, table)] = row;
+        return row;
+    }
+
+    /// <summary>Forgets the kept rows of an account whose rows were deleted with it.</summary>
     private void ForgetRows(long accountId)
     {
-        foreach (var key in _rowIds.Keys.Where(k => k.AccountId == accountId).ToList()) _rowIds.Remove(key);
+        foreach (var key in _rows.Keys.Where(k => k.AccountId == accountId).ToList()) _rows.Remove(key);
     }
 
     /// <summary>The player's row with its ids, and defaults for columns added since it was made; null when there is none.</summary>
     private JsonObject? ReadRow(Player player, string table)
     {
-        var inDate = RowId(player, table);
-        if (inDate is null) return null;
-        var text = new StringBuilder("{");
-        using (var columns = _store.Command("SELECT name, value FROM player_columns WHERE account_id = @a AND table_name = @t ORDER BY id",
-            ("@a", player.AccountId), ("@t", table)).ExecuteReader())
-        {
-            while (columns.Read())
-            {
-                if (text.Length > 1) text.Append(',');
-                text.Append('"').Append(columns.GetString(0)).Append("\":").Append(columns.GetString(1));
-            }
-        }
+        if (Stored(player, table) is not { } stored) return null;
         JsonObject row;
         try
         {
-            row = JsonNode.Parse(text.Append('}').ToString())!.AsObject();
+            row = JsonNode.Parse(stored.Columns.Text)!.AsObject();
         }
         catch (JsonException e)
         {
             throw new InvalidDataException($"the stored row of \"{table}\" is damaged ({e.Message})", e);
         }
         Tables.FillMissing(table, row);
-        row["inDate"] = inDate;
+        row["inDate"] = stored.InDate;
         row["owner_inDate"] = player.GamerInDate;
         return row;
     }
+
+    private sealed record StoredRow(string InDate, RowDocument Columns);
 }

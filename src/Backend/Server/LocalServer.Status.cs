@@ -72,9 +72,8 @@ public sealed partial class LocalServer
     /// <summary>A player call that still answers during maintenance, so the realtime channel can tell of it.</summary>
     private BackendResult RunAsPlayerOrMaintenance(string? session, Func<BackendResult> body) => Run(() =>
     {
-        var exists = !string.IsNullOrEmpty(session) && _store.Scalar(
-            "SELECT 1 FROM sessions WHERE token_hash = @h AND ended IS NULL", ("@h", HashToken(session))) is not null;
-        return exists ? body() : BackendResult.Fail("401", ErrorCodes.Unauthorized, "not signed in");
+        var live = !string.IsNullOrEmpty(session) && FindSession(HashToken(session)) is { Ended: null };
+        return live ? body() : BackendResult.Fail("401", ErrorCodes.Unauthorized, "not signed in");
     });
 
     private DateTime ZoneTime(DateTimeOffset instant) => TimeZoneInfo.ConvertTime(instant, TimeZone).DateTime;

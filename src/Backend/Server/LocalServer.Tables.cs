@@ -80,28 +80,21 @@ public sealed partial class LocalServer
     private BackendResult Write(Player player, IReadOnlyList<TransactionEntry> entries, Func<JsonArray, BackendResult> reply)
     {
         var inDates = new JsonArray();
-        var batch = new ColumnBatch(_store, player.AccountId);
-        using var transaction = _store.BeginTransaction();
-        try
+        var written = new Dictionary<string, StoredRow?>(StringComparer.Ordinal);
+        using (var transaction = _store.BeginTransaction())
         {
             for (var i = 0; i < entries.Count; i++)
             {
-                if (Apply(player, entries[i], batch, out var inDate) is { } failed)
+                if (Apply(player, entries[i], written, out var inDate) is { } failed)
                 {
                     transaction.Rollback();
-                    _rowIds.Clear();
                     return InEntry(failed, i, entries[i]);
                 }
                 inDates.Add(inDate);
             }
-            batch.Flush();
             transaction.Commit();
         }
-        catch
-        {
-            _rowIds.Clear();
-            throw;
-        }
+        Remember(player, written);
         return reply(inDates);
     }
 
@@ -110,8 +103,11 @@ public sealed partial class LocalServer
 
     private static BackendResult? CheckColumns(ColumnSet columns)
     {
-        foreach (var name in columns.Names)
+        for (var i = 0; i < columns.Count; i++)
+        {
+            var (name, _) = columns.TextAt(i);
             if (!Names.IsColumn(name)) return BadParameter($"bad column name \"{Quote(name)}\"");
+        }
         return null;
     }
 

@@ -16,8 +16,9 @@ public sealed partial class LocalServer : IDisposable
     private readonly object _gate = new();
     private readonly SqliteStore _store;
     private readonly ServerSettings _settings;
-    private readonly Dictionary<string, (long Second, int Count)> _rates = new(StringComparer.Ordinal);
     private long _lastInDateTicks;
+    private string? _dataVersion;
+    private bool? _maintenance;
 
     private LocalServer(ServerSettings settings, SqliteStore store, TableDefaults tables)
     {
@@ -76,7 +77,7 @@ public sealed partial class LocalServer : IDisposable
 
     private static string NewToken() => Tokens.NewRandom();
 
-    private bool InMaintenance => _store.Scalar("SELECT value FROM meta WHERE key = 'maintenance'") == "1";
+    private bool InMaintenance => _maintenance ??= _store.Scalar("SELECT value FROM meta WHERE key = 'maintenance'") == "1";
 
     private static BackendResult MaintenanceFailure() =>
         BackendResult.Fail("503", ErrorCodes.Maintenance, "serverStatus: maintenance");
@@ -90,6 +91,7 @@ public sealed partial class LocalServer : IDisposable
         {
             try
             {
+                ForgetWhatOthersChanged();
                 return body();
             }
             catch (Exception e) when (e is SqliteException or InvalidDataException or System.Text.Json.JsonException)
@@ -99,56 +101,17 @@ public sealed partial class LocalServer : IDisposable
         }
     }
 
-    /// <summary>Runs a call of a signed-in player: maintenance, session, device block and request rate are checked first.</summary>
-    private BackendResult RunAsPlayer(string? session, Func<Player, BackendResult> body) => Run(() =>
+    /// <summary>
+    /// Empties what this server keeps in memory once another connection (the operator tool, a second game on the same
+    /// folder) has committed to the file since this server last looked.
+    /// </summary>
+    private void ForgetWhatOthersChanged()
     {
-        if (string.IsNullOrEmpty(session))
-            return InMaintenance ? MaintenanceFailure() : BackendResult.Fail("401", ErrorCodes.Unauthorized, "not signed in");
-        var hash = HashToken(session);
-        var command = _store.Command("""
-            SELECT s.account_id, a.gamer_in_date, s.device_id, s.ended,
-                   EXISTS(SELECT 1 FROM blocked_devices b WHERE b.device_id = s.device_id),
-                   (SELECT value FROM meta WHERE key = 'maintenance')
-            FROM sessions s JOIN accounts a ON a.id = s.account_id WHERE s.token_hash = @t
-            """, ("@t", hash));
-        using var reader = command.ExecuteReader();
-        if (!reader.Read())
-            return InMaintenance ? MaintenanceFailure() : BackendResult.Fail("401", ErrorCodes.Unauthorized, "unknown session");
-        if (!reader.IsDBNull(5) && reader.GetString(5) == "1") return MaintenanceFailure();
-        if (reader.GetBoolean(4)) return BackendResult.Fail("403", ErrorCodes.BlockedDevice, "blocked device");
-        if (!reader.IsDBNull(3))
-        {
-            return reader.GetString(3) == SessionEnd.OtherDevice
-                ? BackendResult.Fail("401", ErrorCodes.SignedInElsewhere, "signed in on another device")
-                : BackendResult.Fail("401", ErrorCodes.Unauthorized, "session ended");
-        }
-        var player = new Player(reader.GetInt64(0), reader.GetString(1), reader.GetString(2));
-        reader.Close();
-        if (!TakeRequest(hash)) return BackendResult.Fail("403", ErrorCodes.TooManyRequests, "too many requests");
-        return body(player);
-    });
-
-    private bool TakeRequest(string sessionHash)
-    {
-        if (_settings.MaxRequestsPerSecond <= 0) return true;
-        var second = Now.UtcTicks / TimeSpan.TicksPerSecond;
-        if (_rates.Count > 1000)
-        {
-            foreach (var stale in _rates.Where(r => r.Value.Second != second).Select(r => r.Key).ToList()) _rates.Remove(stale);
-        }
-        var (window, count) = _rates.GetValueOrDefault(sessionHash);
-        count = window == second ? count + 1 : 1;
-        _rates[sessionHash] = (second, count);
-        return count <= _settings.MaxRequestsPerSecond;
-    }
-
-    private readonly record struct Player(long AccountId, string GamerInDate, string DeviceId);
-
-    private static class SessionEnd
-    {
-        public const string OtherDevice = "other-device";
-        public const string Replaced = "replaced";
-        public const string SignedOut = "signed-out";
-        public const string Withdrawn = "withdrawn";
+        var version = _store.Scalar("PRAGMA data_version;");
+        if (version == _dataVersion) return;
+        _dataVersion = version;
+        _rows.Clear();
+        _sessions.Clear();
+        _maintenance = null;
     }
 }

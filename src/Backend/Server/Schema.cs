@@ -1,8 +1,15 @@
 namespace Backend.Server;
 
-/// <summary>The server's tables. Every statement is idempotent so opening an existing file changes nothing.</summary>
+/// <summary>
+/// The server's tables. Every statement is idempotent so opening an existing file changes nothing; a change that
+/// an idempotent statement cannot make to an existing file raises <see cref="Version"/> and gets a step in
+/// <see cref="SchemaUpgrade"/>.
+/// </summary>
 internal static class Schema
 {
+    /// <summary>The layout these statements make, recorded in the file's user version.</summary>
+    public const int Version = 1;
+
     public const string Create = """
         CREATE TABLE IF NOT EXISTS meta(
             key TEXT PRIMARY KEY,
@@ -39,15 +46,9 @@ internal static class Schema
             account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
             table_name TEXT NOT NULL,
             in_date TEXT NOT NULL,
+            -- The row's columns as one JSON object; the default let files of column records gain it in place.
+            data TEXT NOT NULL DEFAULT '{}',
             PRIMARY KEY(account_id, table_name));
-        CREATE TABLE IF NOT EXISTS player_columns(
-            id INTEGER PRIMARY KEY,
-            account_id INTEGER NOT NULL,
-            table_name TEXT NOT NULL,
-            name TEXT NOT NULL,
-            value TEXT NOT NULL,
-            UNIQUE(account_id, table_name, name),
-            FOREIGN KEY(account_id, table_name) REFERENCES player_rows(account_id, table_name) ON DELETE CASCADE);
         CREATE TABLE IF NOT EXISTS chart_files(
             file_id INTEGER PRIMARY KEY,
             chart_name TEXT NOT NULL,

@@ -3,8 +3,8 @@ using Microsoft.Data.Sqlite;
 namespace Backend.Server;
 
 /// <summary>
-/// The server's one SQLite connection: durable settings (WAL, synchronous FULL), the schema, and a clear error for a
-/// file that is not a usable database.
+/// The server's one SQLite connection: durable settings (WAL, synchronous FULL), the schema brought up to date, and a
+/// clear error for a file that is not a usable database.
 /// </summary>
 internal sealed class SqliteStore : IDisposable
 {
@@ -40,7 +40,7 @@ internal sealed class SqliteStore : IDisposable
             var check = store.Scalar("PRAGMA quick_check;");
             if (check != "ok")
                 throw new BackendStorageException(Damaged(full, $"integrity check: {check}"));
-            store.Execute(Schema.Create);
+            SchemaUpgrade.Apply(store, full);
             return store;
         }
         catch (SqliteException e)
