@@ -9,7 +9,7 @@ namespace Game.Platform.UI;
 /// Builds the game's widgets in its own look (<see cref="UiStyle"/>): the dim behind windows, rounded window panels
 /// with a title bar, raised buttons, body text and the red dot. Positions are canvas units from the parent's centre.
 /// </summary>
-public static class UiKit
+public static partial class UiKit
 {
     /// <summary>A screen-filling black that starts clear; a window fades it in and it takes the touches behind it.</summary>
     public static Image Dim(Component parent)
