@@ -6,8 +6,8 @@ namespace Game.Platform.UI;
 
 // Rows, columns, grids and scroll lists: a screen adds its widgets to one of these and the engine's layout groups
 // place them every frame, so no screen works out positions from indices, and a child switched off closes its gap.
-// Children keep their own sizes, a row or column inside another the size it was made with; a gap of its own between
-// two children is a Space.
+// Children keep their own sizes, a row or column inside another the size it was made with; a size of 0 along an axis
+// fits the group to its children along it. A gap of its own between two children is a Space.
 public static partial class UiKit
 {
     /// <summary>
@@ -74,12 +74,17 @@ public static partial class UiKit
         return node;
     }
 
-    // A group's own size: a row or column it stands in would otherwise shrink it to what its children need.
+    // A group's own size, which a row or column it stands in would otherwise shrink to what its children need; an
+    // axis of 0 follows the children instead.
     private static RectTransform Sized(string name, Component parent, Vector2 size, Vector2 position)
     {
         var node = UiFactory.Node(name, parent, size, position);
         var element = node.GameObject.AddComponent<LayoutElement>();
-        (element.PreferredWidth, element.PreferredHeight) = (size.X, size.Y);
+        (element.PreferredWidth, element.PreferredHeight) = (size.X > 0 ? size.X : -1, size.Y > 0 ? size.Y : -1);
+        if (size.X > 0 && size.Y > 0) return node;
+        var fitter = node.GameObject.AddComponent<ContentSizeFitter>();
+        fitter.HorizontalFit = size.X > 0 ? FitMode.Unconstrained : FitMode.PreferredSize;
+        fitter.VerticalFit = size.Y > 0 ? FitMode.Unconstrained : FitMode.PreferredSize;
         return node;
     }
 }
