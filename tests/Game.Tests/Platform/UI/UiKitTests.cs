@@ -117,6 +117,21 @@ public sealed class UiKitTests
     }
 
     [Fact]
+    public void A_column_made_0_tall_fits_its_children_and_takes_that_height_in_the_column_it_stands_in()
+    {
+        var outer = UiKit.Column(_canvas, "Form", new Vector2(600, 1000), spacing: 20);
+        var block = UiKit.Column(outer, "Block", new Vector2(500, 0), spacing: 10);
+        Box(block, "Top", 500, 100);
+        Box(block, "Bottom", 500, 50);
+        var after = Box(outer, "After", 500, 40);
+        _host.Step();
+
+        Assert.Equal(new Vector2(500, 160), block.Size);
+        // The form's top edge is at 1460; the block takes 160 of it and the next child follows 20 below.
+        Assert.Equal(1460 - 160 - 20 - 40, after.WorldRect.Y, 3);
+    }
+
+    [Fact]
     public void A_grid_fills_its_lines_from_the_top_left_in_cells_of_one_size_the_block_centred_across()
     {
         var grid = UiKit.Grid(_canvas, "Shop", new Vector2(700, 500), new Vector2(200, 100), new Vector2(20, 10), columns: 3);
