@@ -15,7 +15,8 @@ public static class QuitAndSave
     /// <summary>
     /// Runs the sequence as a routine, waiting frame by frame while <paramref name="pendingRequests"/> is above 0, so no
     /// queued write overtakes the final one; <paramref name="saved"/> hears whether the write went through (false when
-    /// there is no store to write), and is not called when the store refuses to save at all.
+    /// there is no store to write), and nothing when the store gives up behind a popup of its own (a run already in
+    /// error, a lost connection).
     /// </summary>
     public static IEnumerator Run(Func<int> pendingRequests, Action<bool> saved)
     {
