@@ -7,7 +7,8 @@ namespace Game.Platform.UI;
 // Rows, columns, grids and scroll lists: a screen adds its widgets to one of these and the engine's layout groups
 // place them every frame, so no screen works out positions from indices, and a child switched off closes its gap.
 // Children keep their own sizes, a row or column inside another the size it was made with; a size of 0 along an axis
-// fits the group to its children along it. A gap of its own between two children is a Space.
+// fits the group to its children along it. A child the group should leave where it put it has a LayoutElement that
+// ignores layout.
 public static partial class UiKit
 {
     /// <summary>
@@ -59,9 +60,6 @@ public static partial class UiKit
         content = scroll.Content!;
         return scroll;
     }
-
-    /// <summary>Empty room of <paramref name="size"/> in a row or a column, where two neighbours stand further apart.</summary>
-    public static RectTransform Space(Component parent, Vector2 size) => UiFactory.Node("Space", parent, size);
 
     private static RectTransform Linear<T>(Component parent, string name, Vector2 size, float spacing, Padding padding,
         Vector2 position, TextAnchor alignment) where T : HorizontalOrVerticalLayoutGroup, new()
