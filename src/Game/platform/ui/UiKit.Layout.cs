@@ -7,8 +7,8 @@ namespace Game.Platform.UI;
 // Rows, columns, grids and scroll lists: a screen adds its widgets to one of these and the engine's layout groups
 // place them every frame, so no screen works out positions from indices, and a child switched off closes its gap.
 // Children keep their own sizes, a row or column inside another the size it was made with; a size of 0 along an axis
-// fits the group to its children along it. A child the group should leave where it put it has a LayoutElement that
-// ignores layout.
+// fits the group to its children along it. A child placed by hand inside a group (a frame over a line) carries a
+// LayoutElement that ignores layout.
 public static partial class UiKit
 {
     /// <summary>
