@@ -26,8 +26,8 @@ public sealed class GridLayoutGroup : LayoutGroup
     internal override void Apply(ITextMeasurer measurer)
     {
         var children = LayoutChildren();
-        var boxes = LayoutMath.Grid(UiTree.Rect(this).Size, Padding, CellSize, Spacing, ChildAlignment, children.Count,
-            Columns(children.Count));
+        Span<LayoutMath.Box> boxes = children.Count <= MaxStackBoxes ? stackalloc LayoutMath.Box[children.Count] : new LayoutMath.Box[children.Count];
+        LayoutMath.Grid(boxes, UiTree.Rect(this).Size, Padding, CellSize, Spacing, ChildAlignment, Columns(children.Count));
         for (var i = 0; i < children.Count; i++) Place(children[i], boxes[i]);
     }
 

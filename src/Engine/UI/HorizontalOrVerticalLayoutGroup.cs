@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Core;
 
 namespace Engine.UI;
@@ -6,6 +7,8 @@ namespace Engine.UI;
 /// <summary>A row or a column of children with spacing, optionally sizing them.</summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
+    private readonly List<Vector2> _sizes = new();
+
     /// <summary>Gap between neighbouring children.</summary>
     public float Spacing { get; set; }
 
@@ -30,11 +33,17 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     internal override void Apply(ITextMeasurer measurer)
     {
         var children = LayoutChildren();
-        var boxes = LayoutMath.Linear(UiTree.Rect(this).Size, Padding, Spacing, IsVertical, ChildAlignment,
-            Sizes(children, measurer), ChildControlWidth, ChildControlHeight, ChildForceExpandWidth, ChildForceExpandHeight);
+        var sizes = Sizes(children, measurer);
+        Span<LayoutMath.Box> boxes = sizes.Length <= MaxStackBoxes ? stackalloc LayoutMath.Box[sizes.Length] : new LayoutMath.Box[sizes.Length];
+        LayoutMath.Linear(boxes, UiTree.Rect(this).Size, Padding, Spacing, IsVertical, ChildAlignment, sizes,
+            ChildControlWidth, ChildControlHeight, ChildForceExpandWidth, ChildForceExpandHeight);
         for (var i = 0; i < children.Count; i++) Place(children[i], boxes[i]);
     }
 
-    private static Vector2[] Sizes(List<RectTransform> children, ITextMeasurer measurer) =>
-        children.Select(c => Preferred(c, measurer)).ToArray();
+    private ReadOnlySpan<Vector2> Sizes(List<RectTransform> children, ITextMeasurer measurer)
+    {
+        _sizes.Clear();
+        foreach (var child in children) _sizes.Add(Preferred(child, measurer));
+        return CollectionsMarshal.AsSpan(_sizes);
+    }
 }

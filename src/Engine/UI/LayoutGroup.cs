@@ -9,6 +9,9 @@ namespace Engine.UI;
 /// </summary>
 public abstract class LayoutGroup : Component
 {
+    // Kept from frame to frame: layout runs for every group every frame and must not allocate.
+    private readonly List<RectTransform> _children = new();
+
     /// <summary>Space kept free inside the edges.</summary>
     public Padding Padding { get; set; }
 
@@ -18,15 +21,24 @@ public abstract class LayoutGroup : Component
     /// <summary>The size the children need, padding included (what a content size fitter reads).</summary>
     public abstract Vector2 PreferredSize(ITextMeasurer measurer);
 
+    /// <summary>Children placed from boxes on the stack; longer lists (long scroll lists) take the heap.</summary>
+    protected const int MaxStackBoxes = 64;
+
     /// <summary>Places the children.</summary>
     internal abstract void Apply(ITextMeasurer measurer);
 
-    /// <summary>The children that take part: active, with a rectangle, not ignoring layout.</summary>
+    /// <summary>
+    /// The children that take part: active, with a rectangle, not ignoring layout. The list is the group's own and
+    /// is refilled by the next call.
+    /// </summary>
     protected List<RectTransform> LayoutChildren()
     {
-        var list = new List<RectTransform>();
-        foreach (var child in UiTree.Children(GameObject))
+        var list = _children;
+        list.Clear();
+        var t = Transform;
+        for (var i = 0; i < t.ChildCount; i++)
         {
+            var child = t.GetChild(i).GameObject;
             if (!child.ActiveSelf) continue;
             if (child.GetComponent<LayoutElement>() is { Enabled: true, IgnoreLayout: true }) continue;
             if (child.GetComponent<RectTransform>() is { } rt) list.Add(rt);
@@ -49,7 +61,7 @@ public abstract class LayoutGroup : Component
     }
 
     /// <summary>Puts a child at a box given from the parent's top-left corner, y downwards.</summary>
-    internal static void Place(RectTransform child, LayoutMath.Box box)
+    internal static void Place(RectTransform child, in LayoutMath.Box box)
     {
         var corner = new Vector2(0, 1);
         child.AnchorMin = child.AnchorMax = corner;

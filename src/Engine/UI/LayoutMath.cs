@@ -16,11 +16,20 @@ internal static class LayoutMath
     /// preferred size, or share out the free space when force-expanded; uncontrolled axes keep their sizes.
     /// </summary>
     public static Box[] Linear(Vector2 container, Padding padding, float spacing, bool vertical, TextAnchor alignment,
-        IReadOnlyList<Vector2> sizes, bool controlWidth, bool controlHeight, bool expandWidth, bool expandHeight)
+        ReadOnlySpan<Vector2> sizes, bool controlWidth, bool controlHeight, bool expandWidth, bool expandHeight)
     {
-        var n = sizes.Count;
-        var boxes = new Box[n];
-        if (n == 0) return boxes;
+        var boxes = new Box[sizes.Length];
+        Linear(boxes, container, padding, spacing, vertical, alignment, sizes, controlWidth, controlHeight, expandWidth, expandHeight);
+        return boxes;
+    }
+
+    /// <summary>As the other overload, into <paramref name="boxes"/> (one per size), so a frame's layout allocates nothing.</summary>
+    public static void Linear(Span<Box> boxes, Vector2 container, Padding padding, float spacing, bool vertical,
+        TextAnchor alignment, ReadOnlySpan<Vector2> sizes, bool controlWidth, bool controlHeight, bool expandWidth,
+        bool expandHeight)
+    {
+        var n = sizes.Length;
+        if (n == 0) return;
         var inner = new Vector2(container.X - padding.Horizontal, container.Y - padding.Vertical);
         var mainInner = vertical ? inner.Y : inner.X;
         var crossInner = vertical ? inner.X : inner.Y;
@@ -29,13 +38,11 @@ internal static class LayoutMath
         var expandMain = vertical ? expandHeight : expandWidth;
         var expandCross = vertical ? expandWidth : expandHeight;
 
-        var main = new float[n];
-        for (var i = 0; i < n; i++) main[i] = vertical ? sizes[i].Y : sizes[i].X;
-        var used = main.Sum() + spacing * (n - 1);
+        var used = MainSum(sizes, vertical) + spacing * (n - 1);
+        var extra = 0f;
         if (controlMain && expandMain && used < mainInner)
         {
-            var extra = (mainInner - used) / n;
-            for (var i = 0; i < n; i++) main[i] += extra;
+            extra = (mainInner - used) / n;
             used = mainInner;
         }
         var (rowAlign, columnAlign) = ((int)alignment / 3, (int)alignment % 3);
@@ -44,23 +51,24 @@ internal static class LayoutMath
         var cursor = Offset(mainInner - used, mainAlign);
         for (var i = 0; i < n; i++)
         {
+            var main = Main(sizes[i], vertical) + extra;
             var crossOwn = vertical ? sizes[i].X : sizes[i].Y;
             var cross = controlCross && expandCross ? crossInner : crossOwn;
             var crossPos = Offset(crossInner - cross, crossAlign);
             boxes[i] = vertical
-                ? new Box(padding.Left + crossPos, padding.Top + cursor, cross, main[i])
-                : new Box(padding.Left + cursor, padding.Top + crossPos, main[i], cross);
-            cursor += main[i] + spacing;
+                ? new Box(padding.Left + crossPos, padding.Top + cursor, cross, main)
+                : new Box(padding.Left + cursor, padding.Top + crossPos, main, cross);
+            cursor += main + spacing;
         }
-        return boxes;
     }
 
     /// <summary>Preferred size of a row or column: its children end to end plus spacing and padding.</summary>
-    public static Vector2 LinearPreferred(Padding padding, float spacing, bool vertical, IReadOnlyList<Vector2> sizes)
+    public static Vector2 LinearPreferred(Padding padding, float spacing, bool vertical, ReadOnlySpan<Vector2> sizes)
     {
-        if (sizes.Count == 0) return new Vector2(padding.Horizontal, padding.Vertical);
-        var main = (vertical ? sizes.Sum(s => s.Y) : sizes.Sum(s => s.X)) + spacing * (sizes.Count - 1);
-        var cross = vertical ? sizes.Max(s => s.X) : sizes.Max(s => s.Y);
+        if (sizes.Length == 0) return new Vector2(padding.Horizontal, padding.Vertical);
+        var main = MainSum(sizes, vertical) + spacing * (sizes.Length - 1);
+        var cross = float.NegativeInfinity;
+        foreach (var size in sizes) cross = MathF.Max(cross, vertical ? size.X : size.Y);
         return vertical
             ? new Vector2(cross + padding.Horizontal, main + padding.Vertical)
             : new Vector2(main + padding.Horizontal, cross + padding.Vertical);
@@ -84,7 +92,16 @@ internal static class LayoutMath
         int count, int columns)
     {
         var boxes = new Box[count];
-        if (count == 0) return boxes;
+        Grid(boxes, container, padding, cell, spacing, alignment, columns);
+        return boxes;
+    }
+
+    /// <summary>As the other overload, into <paramref name="boxes"/> (one per cell), so a frame's layout allocates nothing.</summary>
+    public static void Grid(Span<Box> boxes, Vector2 container, Padding padding, Vector2 cell, Vector2 spacing,
+        TextAnchor alignment, int columns)
+    {
+        var count = boxes.Length;
+        if (count == 0) return;
         var usedColumns = Math.Min(columns, count);
         var rows = (int)MathF.Ceiling(count / (float)columns);
         var blockWidth = usedColumns * cell.X + (usedColumns - 1) * spacing.X;
@@ -93,7 +110,6 @@ internal static class LayoutMath
         var top = padding.Top + Offset(container.Y - padding.Vertical - blockHeight, (int)alignment / 3);
         for (var i = 0; i < count; i++)
             boxes[i] = new Box(left + i % columns * (cell.X + spacing.X), top + i / columns * (cell.Y + spacing.Y), cell.X, cell.Y);
-        return boxes;
     }
 
     /// <summary>Preferred size of a grid with <paramref name="columns"/> columns.</summary>
@@ -104,6 +120,16 @@ internal static class LayoutMath
         return new Vector2(
             padding.Horizontal + usedColumns * cell.X + (usedColumns - 1) * spacing.X,
             padding.Vertical + rows * cell.Y + (rows - 1) * spacing.Y);
+    }
+
+    private static float Main(Vector2 size, bool vertical) => vertical ? size.Y : size.X;
+
+    // Summed in double, as a sum of many floats would otherwise drift.
+    private static float MainSum(ReadOnlySpan<Vector2> sizes, bool vertical)
+    {
+        var sum = 0d;
+        foreach (var size in sizes) sum += Main(size, vertical);
+        return (float)sum;
     }
 
     // Free space before the block for start (0), centre (1) and end (2) alignment.

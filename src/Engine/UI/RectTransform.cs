@@ -35,7 +35,9 @@ public sealed class RectTransform : Component, IAnchoredPositionTarget, ISizeTar
     public RectTransform? Parent => UiTree.ParentRect(this);
 
     /// <summary>Size of the rectangle in its own units.</summary>
-    public Vector2 Size => Resolve().Size;
+    public Vector2 Size =>
+        // Anchors that meet leave nothing to the parent's size, so the rectangles above need not be worked out.
+        AnchorMin == AnchorMax ? SizeDelta : Resolve().Size;
 
     /// <summary>The rectangle in canvas space, with the scales of this object and its parents applied.</summary>
     public Rect WorldRect

@@ -92,9 +92,8 @@ public sealed class TitleScene : Scene
         var panel = UiFactory.Image("ServerChoice", canvas, new Vector2(800, 900), UiStyle.Panel, default, ShapeKind.RoundedRectangle);
         UiFactory.Text("ServerChoiceTitle", panel, new Vector2(760, 120), "서버 선택", UiStyle.TitleFontSize,
             TextAnchor.MiddleCenter, new Vector2(0, 360)).Color = UiStyle.TitleText;
-        var list = UiFactory.Node("ServerChoiceList", panel, new Vector2(700, 640), new Vector2(0, -60));
-        var layout = list.GameObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 24;
+        var list = UiKit.Column(panel, "ServerChoiceList", new Vector2(700, 640), 24, position: new Vector2(0, -60),
+            alignment: TextAnchor.UpperLeft);
         var template = UiKit.Button(panel, "ServerChoiceButton", "", ButtonTone.Primary, default, new Vector2(600, 130));
         var templateRoot = template.Transform.Parent!.GameObject;
         templateRoot.SetActive(false);

@@ -96,6 +96,31 @@ public class LayoutTests
     }
 
     [Fact]
+    public void Laying_out_rows_columns_and_grids_again_allocates_nothing()
+    {
+        // Layout runs for every group twice a frame (input and drawing); screens full of lists must not feed the GC.
+        var (scene, parent, rows) = List(5);
+        var column = UiScene.Add<VerticalLayoutGroup>(parent);
+        var row = UiScene.Add<HorizontalLayoutGroup>(rows[0].GameObject);
+        for (var i = 0; i < 3; i++) scene.Node($"cell{i}", rows[0].GameObject, 100, 50);
+        var grid = UiScene.Add<GridLayoutGroup>(rows[1].GameObject);
+        for (var i = 0; i < 8; i++) scene.Node($"tile{i}", rows[1].GameObject, 20, 20);
+        UiScene.Add<ContentSizeFitter>(parent).VerticalFit = FitMode.PreferredSize;
+        LayoutGroup[] groups = [column, row, grid];
+        var measurer = HeadlessTextMeasurer.Instance;
+        foreach (var group in groups) group.Apply(measurer);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var pass = 0; pass < 10; pass++)
+            foreach (var group in groups)
+            {
+                group.PreferredSize(measurer);
+                group.Apply(measurer);
+            }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Text_draws_korean_lines_centred_with_tag_colours_and_group_fading()
     {
         var scene = new UiScene();

@@ -41,11 +41,12 @@ public partial class PowerSaverUI
         screen.stageText = Line(panel, "PowerSaveStage", "", UiStyle.TitleFontSize, 320, UiStyle.Text);
 
         var box = UiFactory.Image("PowerSaveTally", panel, TallyBox, UiStyle.PanelInset, new Vector2(0, -60), ShapeKind.RoundedRectangle);
-        UiKit.Caption(box, "PowerSaveTallyTitle", "절전 모드 동안 획득", new Vector2(800, 50), new Vector2(0, TallyBox.Y / 2 - 40));
-        screen.killCountText = Row(box, 0, "처치");
-        screen.expViewText = Row(box, 1, "경험치");
-        screen.goldViewText = Row(box, 2, "골드");
-        BuildDrops(box);
+        var lines = UiKit.Column(box, "PowerSaveTallyLines", TallyBox, padding: new Padding(0, 0, 12, 0));
+        UiKit.Caption(lines, "PowerSaveTallyTitle", "절전 모드 동안 획득", new Vector2(800, 56));
+        screen.killCountText = Row(lines, 0, "처치").Value;
+        screen.expViewText = Row(lines, 1, "경험치").Value;
+        screen.goldViewText = Row(lines, 2, "골드").Value;
+        BuildDrops(lines);
 
         UiKit.Caption(panel, "PowerSaveHint", "절전 모드 중에도 전투는 계속됩니다.", new Vector2(900, 50), new Vector2(0, -540));
         screen.swipeGauageSlider = UiFactory.Slider("PowerSaveGauge", panel, new Vector2(820, 60), 0, 1, 0, new Vector2(0, -700));
@@ -53,17 +54,17 @@ public partial class PowerSaverUI
         return screen;
     }
 
-    private static void BuildDrops(Component box)
+    private static void BuildDrops(Component lines)
     {
-        var holder = UiFactory.Node("PowerSaveDrops", box, TallyBox);
+        var holder = UiKit.Column(lines, "PowerSaveDrops", new Vector2(TallyBox.X, 4 * RowHeight));
         var drops = holder.GameObject.AddComponent<PoserSaverUISub>();
-        drops.reinforceStoneCount_text = Row(holder, 3, "강화석");
-        drops.weaponCount_text = Row(holder, 4, "무기");
-        (drops.weaponLine_img, drops.weaponCount_img) = Icon(holder, 4);
-        drops.armorCount_text = Row(holder, 5, "방어구");
-        (drops.armorLine_img, drops.armorCount_img) = Icon(holder, 5);
-        drops.collectMatCount_text = Row(holder, 6, "수집 재료");
-        (_, drops.collectMat_img) = Icon(holder, 6);
+        drops.reinforceStoneCount_text = Row(holder, 3, "강화석").Value;
+        (var weapon, drops.weaponCount_text) = Row(holder, 4, "무기");
+        (drops.weaponLine_img, drops.weaponCount_img) = Icon(weapon, 4);
+        (var armor, drops.armorCount_text) = Row(holder, 5, "방어구");
+        (drops.armorLine_img, drops.armorCount_img) = Icon(armor, 5);
+        (var materials, drops.collectMatCount_text) = Row(holder, 6, "수집 재료");
+        (_, drops.collectMat_img) = Icon(materials, 6);
     }
 
     private static Text Line(Component parent, string name, string value, float size, float y, Color colour)
@@ -73,21 +74,21 @@ public partial class PowerSaverUI
         return text;
     }
 
-    private static float RowY(int row) => TallyBox.Y / 2 - 110 - row * RowHeight;
-
-    private static Text Row(Component box, int row, string label)
+    // A tally's line: its label at the left, its count right-aligned at the right.
+    private static (RectTransform Line, Text Value) Row(Component lines, int row, string label)
     {
-        var y = RowY(row);
-        UiKit.Body(box, "PowerSaveLabel" + row, label, new Vector2(400, RowHeight), new Vector2(-200, y), TextAnchor.MiddleLeft);
-        return UiKit.Body(box, "PowerSaveValue" + row, "0", new Vector2(360, RowHeight), new Vector2(220, y), TextAnchor.MiddleRight);
+        var line = UiKit.Row(lines, "PowerSaveLine" + row, new Vector2(TallyBox.X, RowHeight), 40);
+        UiKit.Body(line, "PowerSaveLabel" + row, label, new Vector2(400, RowHeight), default, TextAnchor.MiddleLeft);
+        return (line, UiKit.Body(line, "PowerSaveValue" + row, "0", new Vector2(360, RowHeight), default, TextAnchor.MiddleRight));
     }
 
-    // The tier frame and, inside it, the picture of a drop.
-    private static (Image Frame, Image Icon) Icon(Component box, int row)
+    // The tier frame and, inside it, the picture of a drop, just left of the middle of its line.
+    private static (Image Frame, Image Icon) Icon(RectTransform line, int row)
     {
-        var frame = UiFactory.Image("PowerSaveFrame" + row, box, new Vector2(70), UiStyle.PanelRim, new Vector2(-20, RowY(row)),
+        var frame = UiFactory.Image("PowerSaveFrame" + row, line, new Vector2(70), UiStyle.PanelRim, new Vector2(-20, 0),
             ShapeKind.RoundedRectangle);
         frame.RaycastTarget = false;
+        frame.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true;
         var icon = UiFactory.Image("PowerSaveIcon" + row, frame, new Vector2(54), UiStyle.Secondary, default, ShapeKind.RoundedRectangle);
         icon.RaycastTarget = false;
         return (frame, icon);

@@ -23,11 +23,14 @@ public sealed partial class ActiveSkillManager
     }
 
     /// <summary>Follows the mana; told the current mana at once. A second subscription is ignored.</summary>
-    public void SubscribeMana(ISubscriber<RemainMana> subscriber)
+    public IDisposable SubscribeMana(ISubscriber<RemainMana> subscriber)
     {
-        if (_mpSubscribers.Contains(subscriber)) return;
-        _mpSubscribers.Add(subscriber);
-        subscriber.Notify(Current());
+        if (!_mpSubscribers.Contains(subscriber))
+        {
+            _mpSubscribers.Add(subscriber);
+            subscriber.Notify(Current());
+        }
+        return Subscription.In(_mpSubscribers, subscriber);
     }
 
     /// <summary>Stops following the mana.</summary>

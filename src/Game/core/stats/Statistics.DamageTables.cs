@@ -73,16 +73,16 @@ public sealed partial class Statistics
     private static int PerMille(double chancePoints) => (int)Math.Clamp(chancePoints * 10, -1, 1000);
 
     /// <summary>Adds a listener of the normal hit at factor 1.05, told at once and after every table rebuild.</summary>
-    public void SubscribeFinalDamage(ISubscriber<Damage> s) => AddDamageSubscriber(_damageSubscribers, s, _damages);
+    public IDisposable SubscribeFinalDamage(ISubscriber<Damage> s) => AddDamageSubscriber(_damageSubscribers, s, _damages);
 
     /// <summary>Adds a listener of the critical hit at factor 1.05, told at once and after every table rebuild.</summary>
-    public void SubscribeFinalCritDamage(ISubscriber<Damage> s) =>
+    public IDisposable SubscribeFinalCritDamage(ISubscriber<Damage> s) =>
         AddDamageSubscriber(_critDamageSubscribers, s, _critDamages);
 
     /// <summary>Adds a listener of the super hit at factor 1.05, told at once and after every table rebuild.</summary>
-    public void SubscribeFinalSuperDamage(ISubscriber<Damage> s) =>
+    public IDisposable SubscribeFinalSuperDamage(ISubscriber<Damage> s) =>
         AddDamageSubscriber(_superDamageSubscribers, s, _superDamages);
 
-    private static void AddDamageSubscriber(SubscriberList<Damage> list, ISubscriber<Damage> s, HiddenDamage[] table) =>
+    private static IDisposable AddDamageSubscriber(SubscriberList<Damage> list, ISubscriber<Damage> s, HiddenDamage[] table) =>
         list.Subscribe(s, table[ShownEntry].Get);
 }

@@ -2,7 +2,7 @@ using Game.Core.Values;
 
 namespace Game.Core.Stats;
 
-// Stopping the subscriptions the HUD read-outs make, so a read-out of a screen that goes away stops listening.
+// Stopping a subscription by name, for a caller that holds no handle of it.
 public sealed partial class Statistics
 {
     /// <summary>Stops following the dash count.</summary>

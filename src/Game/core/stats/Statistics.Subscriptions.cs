@@ -2,30 +2,31 @@ using Game.Core.Values;
 
 namespace Game.Core.Stats;
 
-// Subscriptions of screens to the final values. A type an operation does not route is ignored.
+// Subscriptions of screens to the final values, each giving back the handle that ends it. A type an operation does not
+// route is ignored.
 public sealed partial class Statistics
 {
     /// <summary>Follows the combat power; told the current value at once.</summary>
-    public void SubscribeCombatPower(ISubscriber<Stat> s) => _finalCombatPower.Subscribe(s);
+    public IDisposable SubscribeCombatPower(ISubscriber<Stat> s) => _finalCombatPower.Subscribe(s);
     /// <summary>Stops following the combat power.</summary>
     public void UnsubscribeCombatPower(ISubscriber<Stat> s) => _finalCombatPower.Unsubscribe(s);
     /// <summary>Follows the maximum health; told the current value at once.</summary>
-    public void SubscribeMaxHealth(ISubscriber<Stat> s) => _finalMaxHealth.Subscribe(s);
+    public IDisposable SubscribeMaxHealth(ISubscriber<Stat> s) => _finalMaxHealth.Subscribe(s);
     /// <summary>Stops following the maximum health.</summary>
     public void UnsubscribeMaxHealth(ISubscriber<Stat> s) => _finalMaxHealth.Unsubscribe(s);
     /// <summary>Follows the maximum mana; told the current value at once.</summary>
-    public void SubscribeMaxMana(ISubscriber<double> s) => _finalMaxMana.Subscribe(s);
+    public IDisposable SubscribeMaxMana(ISubscriber<double> s) => _finalMaxMana.Subscribe(s);
     /// <summary>Stops following the maximum mana.</summary>
     public void UnsubscribeMaxMana(ISubscriber<double> s) => _finalMaxMana.Unsubscribe(s);
 
     /// <summary>Follows the dash count.</summary>
-    public void SubscribeDashCount(ISubscriber<ulong> s) => _finalDashCount.Subscribe(s);
+    public IDisposable SubscribeDashCount(ISubscriber<ulong> s) => _finalDashCount.Subscribe(s);
 
     /// <summary>Follows one of the big-number final values; any other type does nothing.</summary>
-    public void SubscribeStat(SubscribeType type, ISubscriber<Stat> s) => StatCell(type)?.Subscribe(s);
+    public IDisposable SubscribeStat(SubscribeType type, ISubscriber<Stat> s) => StatCell(type)?.Subscribe(s) ?? Subscription.None;
 
     /// <summary>Follows one of the double final values; any other type does nothing.</summary>
-    public void SubscribeDouble(SubscribeType type, ISubscriber<double> s) => DoubleCell(type)?.Subscribe(s);
+    public IDisposable SubscribeDouble(SubscribeType type, ISubscriber<double> s) => DoubleCell(type)?.Subscribe(s) ?? Subscription.None;
 
     private HiddenStat? StatCell(SubscribeType type) => type switch
     {

@@ -71,15 +71,15 @@ public sealed partial class LevelGrowth
     }
 
     /// <summary>Follows the gold balance; told the balance at once and on every write.</summary>
-    public void Subscribe(ISubscriber<Stat> subscriber) => _remainGold.Subscribe(subscriber);
+    public IDisposable Subscribe(ISubscriber<Stat> subscriber) => _remainGold.Subscribe(subscriber);
     /// <summary>Stops following the gold balance.</summary>
     public void Unsubscribe(ISubscriber<Stat> subscriber) => _remainGold.Unsubscribe(subscriber);
     /// <summary>Follows the level; told the level at once and when it changes.</summary>
-    public void Subscribe(ISubscriber<ulong> subscriber) => _level.Subscribe(subscriber);
+    public IDisposable Subscribe(ISubscriber<ulong> subscriber) => _level.Subscribe(subscriber);
     /// <summary>Stops following the level.</summary>
     public void Unsubscribe(ISubscriber<ulong> subscriber) => _level.Unsubscribe(subscriber);
     /// <summary>Follows the stone balance; told the balance at once and when it changes.</summary>
-    public void SubscribeReinforceStone(ISubscriber<ulong> subscriber) => _remainRStone.Subscribe(subscriber);
+    public IDisposable SubscribeReinforceStone(ISubscriber<ulong> subscriber) => _remainRStone.Subscribe(subscriber);
     /// <summary>Stops following the stone balance.</summary>
     public void UnsubscribeReinforceStone(ISubscriber<ulong> subscriber) => _remainRStone.Unsubscribe(subscriber);
     /// <summary>Hears every earned gold amount, before it is added; told nothing on subscription.</summary>

@@ -64,7 +64,7 @@ public sealed partial class LevelGrowth
     private static ulong SaturatingAdd(ulong a, ulong b) => a > ulong.MaxValue - b ? ulong.MaxValue : a + b;
 
     /// <summary>Follows the experience; told the current experience and need at once.</summary>
-    public void Subscribe(ISubscriber<ExpData> subscriber) => _expSubscribers.Subscribe(subscriber, new ExpData(Exp, NeedExp));
+    public IDisposable Subscribe(ISubscriber<ExpData> subscriber) => _expSubscribers.Subscribe(subscriber, new ExpData(Exp, NeedExp));
 
     /// <summary>Stops following the experience.</summary>
     public void Unsubscribe(ISubscriber<ExpData> subscriber) => _expSubscribers.Unsubscribe(subscriber);

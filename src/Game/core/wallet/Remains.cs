@@ -44,10 +44,8 @@ public sealed partial class Remains
     }
 
     /// <summary>Follows a currency's balance, told at once; the payment total and unknown types do nothing.</summary>
-    public void Subscribe(CurrencyType type, ISubscriber<ulong> subscriber)
-    {
-        if (Known(type) && type != CurrencyType.PayTotal) _cells[(int)type].Subscribe(subscriber);
-    }
+    public IDisposable Subscribe(CurrencyType type, ISubscriber<ulong> subscriber) =>
+        Known(type) && type != CurrencyType.PayTotal ? _cells[(int)type].Subscribe(subscriber) : Subscription.None;
 
     /// <summary>Stops following a currency's balance.</summary>
     public void Unsubscribe(CurrencyType type, ISubscriber<ulong> subscriber)

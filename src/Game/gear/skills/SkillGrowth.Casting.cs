@@ -51,7 +51,7 @@ public sealed partial class SkillGrowth
     }
 
     /// <summary>Follows a skill's mana cost; told the current cost at once. Nothing for a skill without a record.</summary>
-    public void Subscribe(SkillType type, ISubscriber<double> subscriber) => Find(type)?.Subscribe(subscriber);
+    public IDisposable Subscribe(SkillType type, ISubscriber<double> subscriber) => Find(type)?.Subscribe(subscriber) ?? Subscription.None;
 
     /// <summary>Stops following a skill's mana cost.</summary>
     public void Unsubscribe(SkillType type, ISubscriber<double> subscriber) => Find(type)?.Unsubscribe(subscriber);

@@ -42,7 +42,7 @@ public sealed partial class SkillGrowth
             }
         }
 
-        internal void Subscribe(ISubscriber<double> subscriber) => _costSubscribers.Subscribe(subscriber, _manaCost);
+        internal IDisposable Subscribe(ISubscriber<double> subscriber) => _costSubscribers.Subscribe(subscriber, _manaCost);
 
         internal void Unsubscribe(ISubscriber<double> subscriber) => _costSubscribers.Unsubscribe(subscriber);
     }

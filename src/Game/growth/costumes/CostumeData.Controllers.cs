@@ -9,11 +9,14 @@ public sealed partial class CostumeData
     private CostumeController? _worn;
 
     /// <summary>Follows the worn costume's part controllers; told at once when a costume is worn.</summary>
-    public void SubscribeController(ISubscriber<CostumeController> subscriber)
+    public IDisposable SubscribeController(ISubscriber<CostumeController> subscriber)
     {
-        if (_controllerSubscribers.Contains(subscriber)) return;
-        _controllerSubscribers.Add(subscriber);
-        if (_worn is { } worn) subscriber.Notify(worn);
+        if (!_controllerSubscribers.Contains(subscriber))
+        {
+            _controllerSubscribers.Add(subscriber);
+            if (_worn is { } worn) subscriber.Notify(worn);
+        }
+        return Subscription.In(_controllerSubscribers, subscriber);
     }
 
     /// <summary>Stops following the part controllers.</summary>

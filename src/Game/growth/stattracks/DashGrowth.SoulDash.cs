@@ -9,11 +9,14 @@ public sealed partial class DashGrowth
     private readonly List<ISubscriber<bool>> _soulDashSubscribers = new(2);
 
     /// <summary>Follows changes of the soul-dash values; told at once on subscribing.</summary>
-    public void SubscribeSoulDash(ISubscriber<bool> subscriber)
+    public IDisposable SubscribeSoulDash(ISubscriber<bool> subscriber)
     {
-        if (_soulDashSubscribers.Contains(subscriber)) return;
-        _soulDashSubscribers.Add(subscriber);
-        subscriber.Notify(true);
+        if (!_soulDashSubscribers.Contains(subscriber))
+        {
+            _soulDashSubscribers.Add(subscriber);
+            subscriber.Notify(true);
+        }
+        return Subscription.In(_soulDashSubscribers, subscriber);
     }
 
     /// <summary>Stops following the soul-dash values.</summary>

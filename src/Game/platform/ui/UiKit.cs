@@ -9,7 +9,7 @@ namespace Game.Platform.UI;
 /// Builds the game's widgets in its own look (<see cref="UiStyle"/>): the dim behind windows, rounded window panels
 /// with a title bar, raised buttons, body text and the red dot. Positions are canvas units from the parent's centre.
 /// </summary>
-public static class UiKit
+public static partial class UiKit
 {
     /// <summary>A screen-filling black that starts clear; a window fades it in and it takes the touches behind it.</summary>
     public static Image Dim(Component parent)
@@ -104,7 +104,7 @@ public static class UiKit
         var dim = Dim(root);
         var frame = Window(root, name + "Panel", MessageSize, title);
         var info = MessageText(frame, name + "Info", text);
-        var button = Button(frame.Body, name + "Button", buttonLabel, tone, new Vector2(0, ButtonRowY(frame)));
+        var button = Button(ButtonRow(frame, name + "Buttons"), name + "Button", buttonLabel, tone);
         return new MessageParts(dim, frame, info, button);
     }
 
@@ -131,8 +131,16 @@ public static class UiKit
         if (text.PreferredHeight(measurer) > box) text.Overflow = TextOverflow.WrapOverflow;
     }
 
-    /// <summary>The vertical position of a button row at the bottom of a window's body.</summary>
-    public static float ButtonRowY(WindowFrame frame) => -(frame.Body.SizeDelta.Y - UiStyle.ButtonSize.Y) / 2;
+    /// <summary>
+    /// The row of a window's buttons along the bottom of its body, <paramref name="spacing"/> apart and centred; the
+    /// buttons are added to it.
+    /// </summary>
+    public static RectTransform ButtonRow(WindowFrame frame, string name, float spacing = UiStyle.Padding)
+    {
+        var body = frame.Body.SizeDelta;
+        return Row(frame.Body, name, new Vector2(body.X, UiStyle.ButtonSize.Y), spacing,
+            position: new Vector2(0, -(body.Y - UiStyle.ButtonSize.Y) / 2));
+    }
 
     /// <summary>Body text in the game's type, centred unless told otherwise.</summary>
     public static Text Body(Component parent, string name, string text, Vector2 size, Vector2 position = default,

@@ -36,7 +36,8 @@ public static class StoryPictures
         Shape(castle, "TowerLeft", new Vector2(140, 520), Stone, new Vector2(-250, -40));
         Shape(castle, "TowerRight", new Vector2(140, 520), Stone, new Vector2(250, -40));
         Shape(castle, "Gate", new Vector2(110, 160), NightSky, new Vector2(0, -220), ShapeKind.Capsule);
-        for (var i = 0; i < 3; i++) Shape(castle, "Window" + i, new Vector2(36, 56), Moon.Fade(0.8f), new Vector2(-80 + 80 * i, 40));
+        var windows = UiKit.Row(castle, "Windows", new Vector2(196, 56), 44, position: new Vector2(0, 40));
+        for (var i = 0; i < 3; i++) Shape(windows, "Window" + i, new Vector2(36, 56), Moon.Fade(0.8f), default);
         yield return Slid(Animated(castle), new Vector2(0, 1));
         yield return Slid(Caption(root, "먼 옛날, 달빛 아래 평화로운 왕국이 있었습니다."), new Vector2(-1, 0));
     }
@@ -54,8 +55,9 @@ public static class StoryPictures
         glare._shakeDuration = 0.6f;
         glare._shakePower = 8;
         yield return glare;
-        for (var i = 0; i < 7; i++)
-            Shape(root, "Soldier" + i, new Vector2(90, 220 + 30 * (i % 3)), Color.Black, new Vector2(-450 + 150 * i, -260), ShapeKind.Capsule);
+        // The ranks stand on one line, of three heights by turns.
+        var ranks = UiKit.Row(root, "Soldiers", new Vector2(990, 280), 60, position: new Vector2(0, -260));
+        for (var i = 0; i < 7; i++) Shape(ranks, "Soldier" + i, new Vector2(90, 220 + 30 * (i % 3)), Color.Black, default, ShapeKind.Capsule);
         var caption = Slid(Caption(root, "어느 날, 어둠의 군대가 몰려와 모든 것을 삼켜버렸습니다."), new Vector2(1, 0));
         caption.isShake = true;
         yield return caption;

@@ -66,10 +66,11 @@ public sealed class StoryScene : Scene
             element.GameObject.SetActive(false);
             page.storyObject.Add(element);
         }
-        var next = UiKit.Button(root, "StoryNext" + index, "다음", ButtonTone.Primary, new Vector2(260, -820), new Vector2(300, 120));
-        next.OnClick.AddListener(page.NextBtn);
-        var skip = UiKit.Button(root, "StorySkip" + index, "건너뛰기", ButtonTone.Secondary, new Vector2(-260, -820), new Vector2(300, 120));
+        var buttons = UiKit.Row(root, "StoryButtons" + index, new Vector2(820, 120), 220, position: new Vector2(0, -820));
+        var skip = UiKit.Button(buttons, "StorySkip" + index, "건너뛰기", ButtonTone.Secondary, size: new Vector2(300, 120));
         skip.OnClick.AddListener(page.SkipCheckBtn);
+        var next = UiKit.Button(buttons, "StoryNext" + index, "다음", ButtonTone.Primary, size: new Vector2(300, 120));
+        next.OnClick.AddListener(page.NextBtn);
         return page;
     }
 }

@@ -34,25 +34,18 @@ public sealed class IngameCombatPowerNotice : WideningBanner, ISubscriber<Stat>
     /// <summary>The power the next change is measured from; 0 until the first notification.</summary>
     public Stat _current { get; private set; } = new(0d, 1);
 
-    private bool _subscribed;
+    private IDisposable? _combatPower;
 
     /// <inheritdoc/>
     protected override void Start()
     {
         // Subscribed for the banner's whole life rather than while shown: a change must open a closed banner.
-        if (Statistics.Get is { } sheet)
-        {
-            _subscribed = true;
-            sheet.SubscribeCombatPower(this);
-        }
+        _combatPower = Statistics.Get?.SubscribeCombatPower(this);
         GameObject.SetActive(false);
     }
 
     /// <inheritdoc/>
-    protected override void OnDestroy()
-    {
-        if (_subscribed) Statistics.Get?.UnsubscribeCombatPower(this);
-    }
+    protected override void OnDestroy() => _combatPower?.Dispose();
 
     /// <inheritdoc/>
     public void Notify(Stat data)

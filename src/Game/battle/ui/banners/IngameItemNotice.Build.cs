@@ -20,10 +20,11 @@ public sealed partial class IngameItemNotice
         var notice = root.GameObject.AddComponent<IngameItemNotice>();
         var mask = BannerParts.MaskedStrip(notice, "Mask");
         notice._mask = mask.GameObject;
+        // Rows fill from the left: the rows shown are always the first ones.
+        var rows = UiKit.Row(mask, "Rewards", new Vector2(MaxRows * RowWidth, OpenSize.Y), alignment: TextAnchor.MiddleLeft);
         for (var i = 0; i < MaxRows; i++)
         {
-            var row = UiFactory.Node("Reward" + i, mask, new Vector2(RowWidth, OpenSize.Y),
-                new Vector2((i - (MaxRows - 1) / 2f) * RowWidth, 0));
+            var row = UiFactory.Node("Reward" + i, rows, new Vector2(RowWidth, OpenSize.Y));
             notice._rewards[i] = row.GameObject;
             notice._bgImages[i] = UiFactory.Image("Bg", row, new Vector2(64, 64), UiStyle.PanelInset, new Vector2(-44, 0),
                 ShapeKind.RoundedRectangle);

@@ -5,6 +5,7 @@ using Engine.UI;
 using Game.Battle.Skills;
 using Game.Battle.Units;
 using Game.Gear.Skills;
+using Game.Platform.UI;
 
 namespace Game.Battle.UI.Hud;
 
@@ -15,6 +16,9 @@ namespace Game.Battle.UI.Hud;
 public static class BattleHud
 {
     private static readonly Color Panel = new(0.1f, 0.12f, 0.18f, 0.85f);
+    private const float SlotSize = 150;
+    private const float SlotGap = 15;
+    private static readonly Vector2 SlotRowSize = new(ActiveSkillManager.SlotCount * (SlotSize + SlotGap) - SlotGap, SlotSize);
 
     /// <summary>Builds the buttons for <paramref name="hero"/> and hands the slot views and the switch to the caster.</summary>
     public static Canvas Build(PlayerBasicControl hero)
@@ -27,7 +31,9 @@ public static class BattleHud
             foreach (var type in Enum.GetValues<SkillType>())
                 if ((int)type >= (int)SkillType.Lightning && caster.GetSprite(type) is null)
                     caster._skillIconList.Add(new ActiveSkillManager.SkillIcon(type, SkillIconLook(type)));
-            for (var i = 0; i < ActiveSkillManager.SlotCount; i++) caster.RegisterPresetUI(i, Slot(canvas, i));
+            var slots = UiKit.Row(canvas, "SkillSlots", SlotRowSize, SlotGap)
+                .Place(new Vector2(0.5f, 0), SlotRowSize, new Vector2(0, 130));
+            for (var i = 0; i < ActiveSkillManager.SlotCount; i++) caster.RegisterPresetUI(i, Slot(slots, i));
             caster._switchUI = Switch(canvas);
         }
         DashButton(canvas, hero);
@@ -43,10 +49,9 @@ public static class BattleHud
         return component;
     }
 
-    private static SkillPresetUI Slot(Canvas canvas, int index)
+    private static SkillPresetUI Slot(Component row, int index)
     {
-        var frame = UiFactory.Image("SkillSlot" + index, canvas, new Vector2(150, 150), Panel, default, ShapeKind.RoundedRectangle);
-        frame.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(150, 150), new Vector2(-412 + 165 * index, 130));
+        var frame = UiFactory.Image("SkillSlot" + index, row, new Vector2(SlotSize), Panel, default, ShapeKind.RoundedRectangle);
         var view = frame.GameObject.AddComponent<SkillPresetUI>();
         view._index = index;
         view._button = frame.GameObject.AddComponent<Button>();
@@ -65,15 +70,15 @@ public static class BattleHud
 
     private static PresetSwitchUI Switch(Canvas canvas)
     {
-        var bar = UiFactory.Node("PresetSwitch", canvas, new Vector2(700, 80));
-        bar.Place(new Vector2(0.5f, 0), new Vector2(700, 80), new Vector2(0, 265));
+        var size = new Vector2(700, 80);
+        var bar = UiKit.Row(canvas, "PresetSwitch", size, 25).Place(new Vector2(0.5f, 0), size, new Vector2(0, 265));
         var ui = bar.GameObject.AddComponent<PresetSwitchUI>();
         var buttons = new Button[ActiveSkillManager.PresetCount];
         var fills = new Image?[buttons.Length];
         for (var i = 0; i < buttons.Length; i++)
         {
             buttons[i] = UiFactory.Button("Preset" + (i + 1), bar, new Vector2(120, 70), (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
-                new Color(0.25f, 0.3f, 0.45f), new Vector2(-290 + 145 * i, 0), 36);
+                new Color(0.25f, 0.3f, 0.45f), fontSize: 36);
             var fill = UiFactory.Image("Fill", buttons[i].GetComponent<Image>()!, new Vector2(120, 70), new Color(0, 0, 0, 0.55f));
             fill.FillMethod = FillMethod.Horizontal;
             fill.FillAmount = 0;

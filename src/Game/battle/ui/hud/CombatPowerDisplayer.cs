@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.UI;
-using Game.Battle.UI.Components;
 using Game.Core.Stats;
 using Game.Core.Values;
 
@@ -15,9 +14,7 @@ public sealed class CombatPowerDisplayer : Component, ISubscriber<Stat>
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (Statistics.Get is not { } sheet) return;
-        sheet.SubscribeCombatPower(this);
-        KeepSubscription(new Release(() => Statistics.Get?.UnsubscribeCombatPower(this)));
+        if (Statistics.Get is { } sheet) KeepSubscription(sheet.SubscribeCombatPower(this));
     }
 
     /// <inheritdoc/>

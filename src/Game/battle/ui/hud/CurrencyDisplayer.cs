@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.UI;
-using Game.Battle.UI.Components;
 using Game.Core.Values;
 using Game.Core.Wallet;
 
@@ -18,10 +17,7 @@ public class CurrencyDisplayer : Component, ISubscriber<ulong>
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (Remains.Get is not { } wallet) return;
-        var type = _type;
-        wallet.Subscribe(type, this);
-        KeepSubscription(new Release(() => Remains.Get?.Unsubscribe(type, this)));
+        if (Remains.Get is { } wallet) KeepSubscription(wallet.Subscribe(_type, this));
     }
 
     /// <inheritdoc/>

@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.UI;
-using Game.Battle.UI.Components;
 using Game.Core.Stats;
 using Game.Core.Values;
 
@@ -19,21 +18,13 @@ public sealed class DamageSubscriber : Component, ISubscriber<Damage>
     protected override void OnEnable()
     {
         if (Statistics.Get is not { } sheet) return;
-        switch (_type)
+        KeepSubscription(_type switch
         {
-            case DamageType.Normal:
-                sheet.SubscribeFinalDamage(this);
-                KeepSubscription(new Release(() => Statistics.Get?.UnsubscribeFinalDamage(this)));
-                break;
-            case DamageType.Critical:
-                sheet.SubscribeFinalCritDamage(this);
-                KeepSubscription(new Release(() => Statistics.Get?.UnsubscribeFinalCritDamage(this)));
-                break;
-            case DamageType.Super:
-                sheet.SubscribeFinalSuperDamage(this);
-                KeepSubscription(new Release(() => Statistics.Get?.UnsubscribeFinalSuperDamage(this)));
-                break;
-        }
+            DamageType.Normal => sheet.SubscribeFinalDamage(this),
+            DamageType.Critical => sheet.SubscribeFinalCritDamage(this),
+            DamageType.Super => sheet.SubscribeFinalSuperDamage(this),
+            _ => Subscription.None,
+        });
     }
 
     /// <inheritdoc/>

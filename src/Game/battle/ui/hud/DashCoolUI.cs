@@ -30,6 +30,7 @@ public sealed class DashCoolUI : Component, ISubscriber<float>
     internal Image? _autoImage;
     private bool hasReady;
     private bool activated;
+    private IDisposable? _cooltime;
 
     /// <summary>Whether the dash button takes touches.</summary>
     public bool TakesTouches => _initiateButton?.RaycastTarget ?? false;
@@ -43,7 +44,7 @@ public sealed class DashCoolUI : Component, ISubscriber<float>
     /// <inheritdoc />
     protected override void Start()
     {
-        _player?.SubscribeCooltime(this);
+        _cooltime = _player?.SubscribeCooltime(this);
         var auto = LevelGrowth.Get?.IsAutoInitiateDash ?? false;
         _auto?.SetIsOnWithoutNotify(auto);
         ShowAutoImage(auto);
@@ -51,10 +52,7 @@ public sealed class DashCoolUI : Component, ISubscriber<float>
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (_player is not null && IsAlive(_player)) _player.UnsubscribeCooltime(this);
-    }
+    protected override void OnDestroy() => _cooltime?.Dispose();
 
     /// <summary>The hero's cool-down: the share passed, every frame, 1 when ready.</summary>
     public void Notify(float data)

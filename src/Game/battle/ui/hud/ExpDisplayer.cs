@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.UI;
-using Game.Battle.UI.Components;
 using Game.Core.Values;
 using Game.Core.Wallet;
 
@@ -19,13 +18,8 @@ public sealed class ExpDisplayer : Component, ISubscriber<ulong>, ISubscriber<Le
     protected override void OnEnable()
     {
         if (LevelGrowth.Get is not { } level) return;
-        level.Subscribe((ISubscriber<ulong>)this);
-        level.Subscribe((ISubscriber<LevelGrowth.ExpData>)this);
-        KeepSubscription(new Release(() =>
-        {
-            LevelGrowth.Get?.Unsubscribe((ISubscriber<ulong>)this);
-            LevelGrowth.Get?.Unsubscribe((ISubscriber<LevelGrowth.ExpData>)this);
-        }));
+        KeepSubscription(level.Subscribe((ISubscriber<ulong>)this));
+        KeepSubscription(level.Subscribe((ISubscriber<LevelGrowth.ExpData>)this));
     }
 
     /// <inheritdoc/>

@@ -32,6 +32,8 @@ public static class FieldHud
     private const float BossBarHeight = 130;
     private const float HeroBarsY = 352;
     private const float HeroBarsHeight = 110;
+    private const float HeroRowHeight = 54;
+    private const float WalletWidth = 340;
 
     private static readonly Vector2 Top = new(0.5f, 1);
     private static readonly Vector2 Bottom = new(0.5f, 0);
@@ -76,18 +78,22 @@ public static class FieldHud
         Add<NicknameUI>(bar, n => n._nicknameUI = nickname);
         Add<CombatPowerDisplayer>(bar, c => c._text = power);
 
-        var gold = Wallet(bar, "Gold", CurrencyIcons.Gold.Icon, -340);
-        var stones = Wallet(bar, "ReinforceStone", CurrencyIcons.ReinforceStone.Icon, 0);
-        var gems = Wallet(bar, "Gem", CurrencyIcons.Currencies[(int)Remains.CurrencyType.Gem].Icon, 340);
+        var wallets = UiKit.Row(bar, "Wallets", new Vector2(3 * WalletWidth, 56), position: new Vector2(0, -70));
+        var gold = Wallet(wallets, "Gold", CurrencyIcons.Gold.Icon);
+        var stones = Wallet(wallets, "ReinforceStone", CurrencyIcons.ReinforceStone.Icon);
+        var gems = Wallet(wallets, "Gem", CurrencyIcons.Currencies[(int)Remains.CurrencyType.Gem].Icon);
         Add<GoldDisplayer>(bar, g => g._text = gold);
         Add<ReinforceStoneDisplayer>(bar, r => r._rStoneText = stones);
         Add<RubyDisplayer>(bar, r => r._text = gems);
     }
 
-    private static Text Wallet(Component parent, string name, RewardIcon icon, float x)
+    // A third of the bar: the icon, and the balance to its right.
+    private static Text Wallet(Component row, string name, RewardIcon icon)
     {
-        HudParts.Icon(name + "Icon", parent, icon, 52, new Vector2(x - 110, -70));
-        return HudParts.Number(name + "Text", parent, new Vector2(200, 56), new Vector2(x + 20, -70));
+        var wallet = UiKit.Row(row, name + "Wallet", new Vector2(WalletWidth, 56), 4, new Padding(34, 0, 0, 0),
+            alignment: TextAnchor.MiddleLeft);
+        HudParts.Icon(name + "Icon", wallet, icon, 52, default);
+        return HudParts.Number(name + "Text", wallet, new Vector2(200, 56), default);
     }
 
     private static void BossBar(Component canvas)
@@ -96,9 +102,11 @@ public static class FieldHud
         var back = UiFactory.Image("BossBack", root, new Vector2(900, BossBarHeight), UiStyle.Panel.WithAlpha(0.9f), default, ShapeKind.RoundedRectangle);
         back.RaycastTarget = false;
         HudParts.Number("BossTitle", root, new Vector2(200, 44), new Vector2(-330, 36), TextAnchor.MiddleLeft, 36).Value = "보스";
-        var current = HudParts.Number("BossCurrent", root, new Vector2(300, 44), new Vector2(15, 36), TextAnchor.MiddleRight, 36);
-        var max = HudParts.Number("BossMax", root, new Vector2(240, 44), new Vector2(315, 36), TextAnchor.MiddleLeft, 36);
-        HudParts.Number("BossSlash", root, new Vector2(30, 44), new Vector2(180, 36), TextAnchor.MiddleCenter, 36).Value = "/";
+        // The current health up to the slash, the maximum after it.
+        var numbers = UiKit.Row(root, "BossNumbers", new Vector2(570, 44), position: new Vector2(150, 36));
+        var current = HudParts.Number("BossCurrent", numbers, new Vector2(300, 44), default, TextAnchor.MiddleRight, 36);
+        HudParts.Number("BossSlash", numbers, new Vector2(30, 44), default, TextAnchor.MiddleCenter, 36).Value = "/";
+        var max = HudParts.Number("BossMax", numbers, new Vector2(240, 44), default, TextAnchor.MiddleLeft, 36);
         max.Color = UiStyle.TextMuted;
         var health = HudParts.Bar("BossHealth", root, new Vector2(840, 34), new Vector2(0, -14), UiStyle.Danger);
         var time = HudParts.Bar("BossTime", root, new Vector2(840, 12), new Vector2(0, -46), UiStyle.TitleText);
@@ -116,20 +124,23 @@ public static class FieldHud
     private static void HeroBars(Component canvas)
     {
         var size = new Vector2(900, HeroBarsHeight);
-        var root = UiFactory.Node("HeroBars", canvas, size).Place(Bottom, size, new Vector2(0, HeroBarsY));
-        var (hp, hpText, hpMax) = HeroBar(root, "Health", "체력", 27, UiStyle.Danger);
-        var (mp, mpText, mpMax) = HeroBar(root, "Mana", "마나", -27, Color.FromBytes(80, 150, 250));
+        var root = UiKit.Column(canvas, "HeroBars", size, alignment: TextAnchor.MiddleCenter).Place(Bottom, size, new Vector2(0, HeroBarsY));
+        var (hp, hpText, hpMax) = HeroBar(root, "Health", "체력", UiStyle.Danger);
+        var (mp, mpText, mpMax) = HeroBar(root, "Mana", "마나", Color.FromBytes(80, 150, 250));
         Add<HealthDisplayer>(root, h => { h._slider = hp; h._current = hpText; h._max = hpMax; });
         Add<ManaDisplayer>(root, m => { m._slider = mp; m._current = mpText; m._max = mpMax; });
     }
 
-    private static (Slider, Text, Text) HeroBar(Component parent, string name, string caption, float y, Color fill)
+    // The caption and the bar, with the current value up to the slash in its middle and the maximum after it.
+    private static (Slider, Text, Text) HeroBar(Component column, string name, string caption, Color fill)
     {
-        HudParts.Number(name + "Caption", parent, new Vector2(110, 50), new Vector2(-395, y)).Value = caption;
-        var bar = HudParts.Bar(name + "Bar", parent, new Vector2(780, 40), new Vector2(60, y), fill);
-        var current = HudParts.Number(name + "Current", bar, new Vector2(360, 44), new Vector2(-195, 0), TextAnchor.MiddleRight, 30);
-        var max = HudParts.Number(name + "Max", bar, new Vector2(360, 44), new Vector2(195, 0), TextAnchor.MiddleLeft, 30);
-        HudParts.Number(name + "Slash", bar, new Vector2(20, 44), new Vector2(0, 0), TextAnchor.MiddleCenter, 30).Value = "/";
+        var row = UiKit.Row(column, name + "Row", new Vector2(900, HeroRowHeight), 10);
+        HudParts.Number(name + "Caption", row, new Vector2(110, 50), default).Value = caption;
+        var bar = HudParts.Bar(name + "Bar", row, new Vector2(780, 40), default, fill);
+        var numbers = UiKit.Row(bar, name + "Numbers", new Vector2(780, 44), 5);
+        var current = HudParts.Number(name + "Current", numbers, new Vector2(360, 44), default, TextAnchor.MiddleRight, 30);
+        HudParts.Number(name + "Slash", numbers, new Vector2(20, 44), default, TextAnchor.MiddleCenter, 30).Value = "/";
+        var max = HudParts.Number(name + "Max", numbers, new Vector2(360, 44), default, TextAnchor.MiddleLeft, 30);
         return (bar, current, max);
     }
 

@@ -17,23 +17,25 @@ public static class FieldMenu
     public const int SortingOrder = 12;
 
     private static readonly Vector2 ButtonSize = new(170, 110);
+    private const float Gap = 20;
 
     /// <summary>Builds the side buttons and the closed stage select on a canvas of their own.</summary>
     public static Canvas Build()
     {
         var canvas = UiFactory.Canvas("FieldMenu", SortingOrder);
-        var column = UiFactory.Node("FieldMenuButtons", canvas, new Vector2(ButtonSize.X, 3 * (ButtonSize.Y + 20)))
-            .Place(Vector2.One, new Vector2(ButtonSize.X, 3 * (ButtonSize.Y + 20)), new Vector2(-ButtonSize.X / 2 - 20, -460));
+        var size = new Vector2(ButtonSize.X, 3 * (ButtonSize.Y + Gap));
+        var column = UiKit.Column(canvas, "FieldMenuButtons", size, Gap, new Padding(0, 0, Gap / 2, Gap / 2))
+            .Place(Vector2.One, size, new Vector2(-ButtonSize.X / 2 - Gap, -460));
         var stageMove = StageMoveUI.Create(canvas);
-        Side(column, "FieldMenuStage", "스테이지", 0).OnClick.AddListener(() => stageMove.GameObject.SetActive(true));
-        Side(column, "FieldMenuSetup", "설정", 1).OnClick.AddListener(() => Open(BackendWIndows.Setup));
-        Side(column, "FieldMenuPowerSave", "절전", 2).OnClick.AddListener(() => Open(BackendWIndows.PowerSave));
+        Side(column, "FieldMenuStage", "스테이지").OnClick.AddListener(() => stageMove.GameObject.SetActive(true));
+        Side(column, "FieldMenuSetup", "설정").OnClick.AddListener(() => Open(BackendWIndows.Setup));
+        Side(column, "FieldMenuPowerSave", "절전").OnClick.AddListener(() => Open(BackendWIndows.PowerSave));
         return canvas;
     }
 
-    private static Button Side(Component column, string name, string label, int index)
+    private static Button Side(Component column, string name, string label)
     {
-        var button = UiKit.Button(column, name, label, ButtonTone.Secondary, new Vector2(0, (1 - index) * (ButtonSize.Y + 20)), ButtonSize);
+        var button = UiKit.Button(column, name, label, ButtonTone.Secondary, size: ButtonSize);
         button.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = UiStyle.CaptionFontSize;
         return button;
     }

@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.UI;
-using Game.Battle.UI.Components;
 using Game.Core.Values;
 using Game.Core.Wallet;
 
@@ -15,9 +14,7 @@ public sealed class GoldDisplayer : Component, ISubscriber<Stat>
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (LevelGrowth.Get is not { } level) return;
-        level.Subscribe((ISubscriber<Stat>)this);
-        KeepSubscription(new Release(() => LevelGrowth.Get?.Unsubscribe((ISubscriber<Stat>)this)));
+        if (LevelGrowth.Get is { } level) KeepSubscription(level.Subscribe((ISubscriber<Stat>)this));
     }
 
     /// <inheritdoc/>

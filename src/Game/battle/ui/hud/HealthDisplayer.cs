@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.UI;
-using Game.Battle.UI.Components;
 using Game.Battle.Units;
 using Game.Core.Stats;
 using Game.Core.Values;
@@ -27,13 +26,12 @@ public sealed class HealthDisplayer : Component, ISubscriber<Stat>, ISubscriber<
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (Statistics.Get is { } sheet)
-        {
-            sheet.SubscribeMaxHealth(this);
-            KeepSubscription(new Release(() => Statistics.Get?.UnsubscribeMaxHealth(this)));
-        }
+        if (Statistics.Get is { } sheet) KeepSubscription(sheet.SubscribeMaxHealth(this));
         FollowHero();
     }
+
+    /// <inheritdoc />
+    protected override void OnDisable() => _following = null;
 
     /// <inheritdoc/>
     protected override void Update()
@@ -47,12 +45,7 @@ public sealed class HealthDisplayer : Component, ISubscriber<Stat>, ISubscriber<
         _player = _player is { } set && IsAlive(set) ? set : UnitUpdater.Live?.Player;
         if (_player is not { } hero || hero == _following) return;
         _following = hero;
-        hero.SubscribeCurrentHp(this);
-        KeepSubscription(new Release(() =>
-        {
-            if (IsAlive(hero)) hero.UnsubscribeCurrentHp(this);
-            if (_following == hero) _following = null;
-        }));
+        KeepSubscription(hero.SubscribeCurrentHp(this));
     }
 
     /// <inheritdoc/>

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.UI;
 using Game.Battle.Skills;
-using Game.Battle.UI.Components;
 using Game.Core.Stats;
 using Game.Core.Values;
 using RemainMana = Game.Battle.Skills.ActiveSkillManager.RemainMana;
@@ -23,16 +22,8 @@ public sealed class ManaDisplayer : Component, ISubscriber<double>, ISubscriber<
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (Statistics.Get is { } sheet)
-        {
-            sheet.SubscribeMaxMana(this);
-            KeepSubscription(new Release(() => Statistics.Get?.UnsubscribeMaxMana(this)));
-        }
-        if (ActiveSkillManager.Get is { } caster)
-        {
-            caster.SubscribeMana(this);
-            KeepSubscription(new Release(() => ActiveSkillManager.Get?.UnsubscribeMana(this)));
-        }
+        if (Statistics.Get is { } sheet) KeepSubscription(sheet.SubscribeMaxMana(this));
+        if (ActiveSkillManager.Get is { } caster) KeepSubscription(caster.SubscribeMana(this));
     }
 
     /// <inheritdoc/>

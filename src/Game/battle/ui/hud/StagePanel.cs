@@ -39,21 +39,19 @@ public static class StagePanel
     public static StageRequester Build(Canvas hud, bool bossStage)
     {
         var size = new Vector2(Width, Height);
-        var column = UiFactory.Node(ObjectName, hud, size)
+        // Left-aligned: the switch's box sits at the column's left edge; its label runs on to the right past it.
+        var column = UiKit.Column(hud, ObjectName, size, Gap, alignment: TextAnchor.UpperLeft)
             .Place(new Vector2(0, 1), size, new Vector2(Gap + 4, -(FieldHud.BossBarBottom + Gap)));
         column.GameObject.SetActive(false);
         var requester = column.GameObject.AddComponent<StageRequester>();
         StageInfo(column, requester);
 
-        var buttonY = Height / 2 - InfoSize.Y - Gap - ButtonSize.Y / 2;
         var button = bossStage
-            ? UiKit.Button(column, "StageRetreat", RetreatLabel, ButtonTone.Danger, new Vector2(0, buttonY), ButtonSize)
-            : UiKit.Button(column, "StageChallenge", ChallengeLabel, ButtonTone.Primary, new Vector2(0, buttonY), ButtonSize);
+            ? UiKit.Button(column, "StageRetreat", RetreatLabel, ButtonTone.Danger, size: ButtonSize)
+            : UiKit.Button(column, "StageChallenge", ChallengeLabel, ButtonTone.Primary, size: ButtonSize);
         button.OnClick.AddListener(bossStage ? requester.ToField : requester.BreakThrough);
 
-        // The switch's box sits at its left end; its label runs on to the right past the column.
-        var toggleY = buttonY - ButtonSize.Y / 2 - Gap - 40;
-        var toggle = UiFactory.Toggle("StageContinue", column, ContinueLabel, false, new Vector2(60, toggleY));
+        var toggle = UiFactory.Toggle("StageContinue", column, ContinueLabel, false);
         toggle.GetComponentInChildren<Text>(includeInactive: true)!.Color = UiStyle.Text;
         toggle.OnValueChanged.AddListener(requester.ChangeBreakThroughSet);
         toggle.OnValueChanged.AddListener(_ => requester.GuideClick());
@@ -66,19 +64,20 @@ public static class StagePanel
     // The episode's title over the stage as grade - main - sub.
     private static void StageInfo(RectTransform column, StageRequester requester)
     {
-        var info = UiFactory.Image("StageInfo", column, InfoSize, UiStyle.Panel.WithAlpha(0.85f),
-            new Vector2(0, (Height - InfoSize.Y) / 2), ShapeKind.RoundedRectangle);
+        var info = UiFactory.Image("StageInfo", column, InfoSize, UiStyle.Panel.WithAlpha(0.85f), default, ShapeKind.RoundedRectangle);
         info.RaycastTarget = false;
         requester._title = HudParts.Number("StageEpisode", info, new Vector2(Width - 30, 50), new Vector2(0, 38),
             TextAnchor.MiddleCenter);
         requester._title.Color = UiStyle.TitleText;
-        requester._grade = Number(info, "StageGrade", new Vector2(80, 64), -95);
-        requester._main = Number(info, "StageMain", new Vector2(80, 64), 0);
-        requester._sub = Number(info, "StageSub", new Vector2(80, 64), 95);
-        Number(info, "StageDash", new Vector2(20, 64), -48).Value = "-";
-        Number(info, "StageDash", new Vector2(20, 64), 48).Value = "-";
+        // The dashes stand a little into the numbers' boxes, close to the digits.
+        var numbers = UiKit.Row(info, "StageNumbers", new Vector2(Width - 30, 64), -2.5f, position: new Vector2(0, -28));
+        requester._grade = Number(numbers, "StageGrade", 80);
+        Number(numbers, "StageDash", 20).Value = "-";
+        requester._main = Number(numbers, "StageMain", 80);
+        Number(numbers, "StageDash", 20).Value = "-";
+        requester._sub = Number(numbers, "StageSub", 80);
     }
 
-    private static Text Number(Component info, string name, Vector2 size, float x) =>
-        HudParts.Number(name, info, size, new Vector2(x, -28), TextAnchor.MiddleCenter, UiStyle.TitleFontSize);
+    private static Text Number(Component row, string name, float width) =>
+        HudParts.Number(name, row, new Vector2(width, 64), default, TextAnchor.MiddleCenter, UiStyle.TitleFontSize);
 }

@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.UI;
-using Game.Battle.UI.Components;
 using Game.Core.Values;
 using static Game.Core.Stats.Statistics;
 
@@ -32,21 +31,13 @@ public sealed class StatSubscriber : Component, ISubscriber<ulong>, ISubscriber<
     {
         if (Get is not { } sheet) return;
         var type = _type;
-        switch ((int)type)
+        KeepSubscription((int)type switch
         {
-            case (int)SubscribeType.DashCount:
-                sheet.SubscribeDashCount(this);
-                KeepSubscription(new Release(() => Get?.UnsubscribeDashCount(this)));
-                break;
-            case >= (int)SubscribeType.CombatPower and <= (int)SubscribeType.RecoveryHealth:
-                sheet.SubscribeStat(type, this);
-                KeepSubscription(new Release(() => Get?.UnsubscribeStat(type, this)));
-                break;
-            case >= (int)SubscribeType.XDamage and <= (int)SubscribeType.ExtraGold:
-                sheet.SubscribeDouble(type, this);
-                KeepSubscription(new Release(() => Get?.UnsubscribeDouble(type, this)));
-                break;
-        }
+            (int)SubscribeType.DashCount => sheet.SubscribeDashCount(this),
+            >= (int)SubscribeType.CombatPower and <= (int)SubscribeType.RecoveryHealth => sheet.SubscribeStat(type, this),
+            >= (int)SubscribeType.XDamage and <= (int)SubscribeType.ExtraGold => sheet.SubscribeDouble(type, this),
+            _ => Subscription.None,
+        });
     }
 
     /// <inheritdoc/>

@@ -26,10 +26,9 @@ public sealed partial class GameQuitPanel
         UiKit.Dim(root).Color = UiStyle.Dim.Fade(0.7f);
         var frame = UiKit.Window(root, "GameQuitWindow", UiKit.MessageSize, Title);
         UiKit.MessageText(frame, "GameQuitInfo", Question);
-        var buttonY = UiKit.ButtonRowY(frame);
-        var offset = (UiStyle.ButtonSize.X + UiStyle.Padding) / 2;
-        UiKit.Button(frame.Body, "GameQuitNo", "아니오", ButtonTone.Secondary, new Vector2(-offset, buttonY)).OnClick.AddListener(panel.No);
-        UiKit.Button(frame.Body, "GameQuitYes", "종료", ButtonTone.Danger, new Vector2(offset, buttonY)).OnClick.AddListener(panel.Yes);
+        var buttons = UiKit.ButtonRow(frame, "GameQuitButtons");
+        UiKit.Button(buttons, "GameQuitNo", "아니오", ButtonTone.Secondary).OnClick.AddListener(panel.No);
+        UiKit.Button(buttons, "GameQuitYes", "종료", ButtonTone.Danger).OnClick.AddListener(panel.Yes);
 
         var saving = UiFactory.Node("SavePanel", root, Vector2.Zero).Stretch();
         UiKit.Dim(saving).Color = UiStyle.Dim.Fade(0.85f);

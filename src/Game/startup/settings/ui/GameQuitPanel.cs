@@ -1,9 +1,6 @@
-using System.Collections;
 using Engine.Core;
 using Engine.Hosting;
 using Game.Battle.Feedback;
-using Game.Community;
-using Game.Data;
 using Game.StartUp.Connection;
 using Game.Windows.UI;
 
@@ -39,10 +36,9 @@ public sealed partial class GameQuitPanel : Component
         savepanel?.SetActive(true);
         Time.TimeScale = 0;
         SoundManager.instance?.MuteAudio(true);
-        BackendManager.instance?.Attendance.SaveExitDay();
         // The connection manager outlives this panel, so hiding the panel cannot stop the sequence.
         Component runner = BackendManager.instance is { } manager && IsAlive(manager) ? manager : this;
-        runner.StartCoroutine(SaveAndQuit());
+        runner.StartCoroutine(QuitAndSave.Run(QuitAndSave.PendingRequests, SaveResult));
     }
 
     /// <summary>Cancels: the panel and the saving overlay hide.</summary>
@@ -64,13 +60,5 @@ public sealed partial class GameQuitPanel : Component
         if (!isNext && BackendManager.instance?.BackendUiManager?.Popup is { IsShown: true, curNumber: PopUpUI.ClosingType })
             return;
         Application.Quit();
-    }
-
-    private IEnumerator SaveAndQuit()
-    {
-        yield return new WaitForEndOfFrame();
-        yield return new WaitUntil(() => (BackendManager.instance?.Client?.SendQueue.UnprocessedCount ?? 0) == 0);
-        if (UDsL.Current is { } store) store.SyncSaveforQuit(SaveResult);
-        else SaveResult(true);
     }
 }

@@ -1,9 +1,7 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Hosting;
-using Game.Community;
 using Game.Data;
-using Game.StartUp.Connection;
 using Game.Windows.UI;
 
 namespace Game.StartUp.Settings.UI;
@@ -15,7 +13,7 @@ public sealed partial class SetupMenu
     private Coroutine? _quitting;
 
     /// <summary>Calls waiting in the backend's request queue; the connection manager's queue unless set.</summary>
-    public Func<int> PendingRequestCount { get; set; } = () => BackendManager.instance?.Client?.SendQueue.UnprocessedCount ?? 0;
+    public Func<int> PendingRequestCount { get; set; } = QuitAndSave.PendingRequests;
 
     private int PendingRequests => PendingRequestCount();
 
@@ -49,17 +47,7 @@ public sealed partial class SetupMenu
     {
         SetUpSettingManager.SaveData();
         yield return new WaitForEndOfFrame();
-        BackendManager.instance?.Attendance.SaveExitDay();
-        yield return new WaitForEndOfFrame();
-        Debug.Log($"remain {PendingRequests}");
-        yield return new WaitForEndOfFrame();
-        yield return new WaitUntil(() => PendingRequests == 0);
-        if (UDsL.Current is not { } store)
-        {
-            QuitSaved(false);
-            yield break;
-        }
-        store.SyncSaveforQuit(QuitSaved);
+        yield return QuitAndSave.Run(PendingRequestCount, QuitSaved);
     }
 
     private void QuitSaved(bool saved)

@@ -27,13 +27,11 @@ public sealed partial class SignOutWindow
         var (window, frame) = ServiceWindowParts.Create<SignOutWindow>(canvas, BackendWIndows.SignOut, PanelSize, TitleText);
         window.extBtn = UiKit.CloseButton(frame, "SignOutClose");
 
-        var body = frame.Body;
-        var half = body.SizeDelta.Y / 2;
-        UiKit.Body(body, "SignOutInfo", InfoText, new Vector2(body.SizeDelta.X, 300), new Vector2(0, half - 170));
-        window.signInput = UiFactory.InputField("SignOutInput", body, new Vector2(body.SizeDelta.X, 110), signOutKey,
-            position: new Vector2(0, -60));
-        window.signBtn = UiKit.Button(body, "SignOutConfirm", "탈퇴 신청", ButtonTone.Danger,
-            new Vector2(0, -half + UiStyle.ButtonSize.Y / 2));
+        var width = frame.Body.SizeDelta.X;
+        var form = UiKit.Column(frame.Body, "SignOutForm", frame.Body.SizeDelta, 22, new Padding(0, 0, 20, 0));
+        UiKit.Body(form, "SignOutInfo", InfoText, new Vector2(width, 300));
+        window.signInput = UiFactory.InputField("SignOutInput", form, new Vector2(width, 110), signOutKey);
+        window.signBtn = UiKit.Button(UiKit.ButtonRow(frame, "SignOutButtons"), "SignOutConfirm", "탈퇴 신청", ButtonTone.Danger);
         return window;
     }
 }

@@ -15,9 +15,9 @@ public sealed partial class LoginAnswerPopup
         var (window, frame) = ServiceWindowParts.Create<LoginAnswerPopup>(canvas, BackendWIndows.LoginAnswerPopup,
             new Vector2(UiStyle.PopupWidth, 640), "로그인 안내");
         UiKit.MessageText(frame, "LoginAnswerInfo", "로그인이 계속 실패하고 있습니다.\n도움말을 확인해주세요.");
-        var y = UiKit.ButtonRowY(frame);
-        window._exitBtn = UiKit.Button(frame.Body, "LoginAnswerClose", "닫기", ButtonTone.Secondary, new Vector2(-200, y));
-        window.linkBtn = UiKit.Button(frame.Body, "LoginAnswerLink", "도움말", ButtonTone.Primary, new Vector2(200, y));
+        var buttons = UiKit.ButtonRow(frame, "LoginAnswerButtons", spacing: 40);
+        window._exitBtn = UiKit.Button(buttons, "LoginAnswerClose", "닫기", ButtonTone.Secondary);
+        window.linkBtn = UiKit.Button(buttons, "LoginAnswerLink", "도움말", ButtonTone.Primary);
         window.updateUrl = updateUrl;
         return window;
     }

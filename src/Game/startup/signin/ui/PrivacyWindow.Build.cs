@@ -20,22 +20,24 @@ public sealed partial class PrivacyWindow
     {
         var (window, frame) = ServiceWindowParts.Create<PrivacyWindow>(canvas, BackendWIndows.privacy,
             new Vector2(UiStyle.PopupWidth, 1180), "약관 동의");
-        var body = frame.Body;
-        var top = body.SizeDelta.Y / 2;
-        UiKit.Body(body, "PrivacyIntro", "게임을 시작하려면 약관에 동의해주세요.", new Vector2(body.SizeDelta.X, 100),
-            new Vector2(0, top - 50));
+        var width = frame.Body.SizeDelta.X;
+        var form = UiKit.Column(frame.Body, "PrivacyForm", frame.Body.SizeDelta, 35);
+        UiKit.Body(form, "PrivacyIntro", "게임을 시작하려면 약관에 동의해주세요.", new Vector2(width, 100));
 
-        var all = UiKit.Button(body, "PrivacyAll", "전체 동의", ButtonTone.Secondary, new Vector2(60, top - 190),
-            new Vector2(560, 110));
-        window.allcheck = UiFactory.Image("PrivacyAllCheck", body, new Vector2(72, 72), UiStyle.PanelInset,
-            new Vector2(-300, top - 185), ShapeKind.RoundedRectangle);
+        // The agree-to-all button with its check mark at its left.
+        var allLine = UiFactory.Node("PrivacyAllLine", form, new Vector2(width, 110));
+        var all = UiKit.Button(allLine, "PrivacyAll", "전체 동의", ButtonTone.Secondary, new Vector2(60, 0), new Vector2(560, 110));
+        window.allcheck = UiFactory.Image("PrivacyAllCheck", allLine, new Vector2(72, 72), UiStyle.PanelInset,
+            new Vector2(-300, 5), ShapeKind.RoundedRectangle);
         window.checkImg = [UiStyle.PanelInset, UiStyle.Primary];
         all.OnClick.AddListener(window.EveryCheck);
 
+        var toggleList = UiKit.Column(form, "PrivacyToggles", new Vector2(width, 410), 30, new Padding(42, 0, 0, 0),
+            alignment: TextAnchor.UpperLeft);
         var toggles = new Toggle[4];
         for (var i = 0; i < toggles.Length; i++)
         {
-            toggles[i] = UiFactory.Toggle("PrivacyToggle" + i, body, ToggleLabels[i], false, new Vector2(-150, top - 320 - i * 110));
+            toggles[i] = UiFactory.Toggle("PrivacyToggle" + i, toggleList, ToggleLabels[i], false);
             // Built closed: the label is found among inactive objects.
             if (toggles[i].GameObject.GetComponentInChildren<Text>(includeInactive: true) is not { } label) continue;
             // The labels are longer than the switch's own: widen them to the right, inside the panel.
@@ -45,11 +47,9 @@ public sealed partial class PrivacyWindow
         }
         (window.privacytoggle, window.policytoggle, window.dayPush, window.nightPush) = (toggles[0], toggles[1], toggles[2], toggles[3]);
 
-        window._stateText = UiKit.Caption(body, "PrivacyState", "", new Vector2(body.SizeDelta.X, 50),
-            new Vector2(0, top - 320 - toggles.Length * 110 + 10));
+        window._stateText = UiKit.Caption(form, "PrivacyState", "", new Vector2(width, 50));
         window._stateText.Color = UiStyle.Danger;
-        window._exitBtn = UiKit.Button(body, "PrivacyConfirm", "확인", ButtonTone.Primary,
-            new Vector2(0, UiKit.ButtonRowY(frame)));
+        window._exitBtn = UiKit.Button(UiKit.ButtonRow(frame, "PrivacyButtons"), "PrivacyConfirm", "확인", ButtonTone.Primary);
         return window;
     }
 }

@@ -17,8 +17,7 @@ public sealed partial class TempNoticeWinow
         window.title = frame.Title;
         window.info = UiKit.MessageText(frame, "MaintenanceInfo", "");
         window.updateUrl = updateUrl;
-        window._exitBtn = UiKit.Button(frame.Body, "MaintenanceConfirm", "확인", ButtonTone.Primary,
-            new Vector2(0, UiKit.ButtonRowY(frame)));
+        window._exitBtn = UiKit.Button(UiKit.ButtonRow(frame, "MaintenanceButtons"), "MaintenanceConfirm", "확인", ButtonTone.Primary);
         return window;
     }
 }

@@ -15,9 +15,9 @@ public sealed partial class VersionCheckWindow
         var (window, frame) = ServiceWindowParts.Create<VersionCheckWindow>(canvas, BackendWIndows.VersionCheck,
             new Vector2(UiStyle.PopupWidth, 640), "업데이트 안내");
         UiKit.MessageText(frame, "VersionCheckInfo", "새로운 버전이 출시되었습니다.\n업데이트 후 이용해주세요.");
-        var y = UiKit.ButtonRowY(frame);
-        window._exitBtn = UiKit.Button(frame.Body, "VersionCheckClose", "닫기", ButtonTone.Secondary, new Vector2(-200, y));
-        window.updateBtn = UiKit.Button(frame.Body, "VersionCheckUpdate", "업데이트", ButtonTone.Primary, new Vector2(200, y));
+        var buttons = UiKit.ButtonRow(frame, "VersionCheckButtons", spacing: 40);
+        window._exitBtn = UiKit.Button(buttons, "VersionCheckClose", "닫기", ButtonTone.Secondary);
+        window.updateBtn = UiKit.Button(buttons, "VersionCheckUpdate", "업데이트", ButtonTone.Primary);
         return window;
     }
 }

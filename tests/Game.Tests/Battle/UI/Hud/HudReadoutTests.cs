@@ -180,5 +180,26 @@ public sealed class HudReadoutTests
         hero.TakeDamage(new Damage(DamageType.Normal, new Stat(135)), false, false, default);
         Assert.Equal(shown, current.Value);
     }
+
+    [Fact]
+    public void The_health_read_out_switched_off_and_on_again_follows_its_hero_again()
+    {
+        var world = new HudWorld();
+        Statistics.Get!.UpdateAll();
+        var (current, bar) = (world.Text("Hp"), world.Slider("HpBar"));
+        var hero = Game.Battle.Units.UnitTemplates.Hero();
+        hero.GameObject.SetActive(true);
+        hero.Birth();
+        var health = world.Add<HealthDisplayer>(h => { h._current = current; h._slider = bar; h._player = hero; });
+        Game.Core.Values.GameRandom.UseSeed(1);
+
+        health.GameObject.SetActive(false);
+        hero.TakeDamage(new Damage(DamageType.Normal, new Stat(135)), false, false, default);
+        Assert.Equal(1f, bar.Value);
+
+        health.GameObject.SetActive(true);
+        hero.TakeDamage(new Damage(DamageType.Normal, new Stat(135)), false, false, default);
+        Assert.True(bar.Value < 1, $"the bar shows the second hit, got {bar.Value}");
+    }
 }
 

@@ -131,6 +131,28 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
+    public void Save_and_quit_holds_its_write_while_requests_wait_then_writes_the_exit_time_with_the_changes_and_quits()
+    {
+        _s.Scene.Manager.Clock.Anchor(new DateTime(2025, 3, 1, 12, 0, 0));
+        _s.Scene.Manager.Attendance.isInit = true;
+        _s.Open(BackendWIndows.Setup);
+        _s.Store.AddParamData(TableName.Remains, "Gold", "7");
+        _s.Client.OtherQueuedCalls = 1;
+
+        _s.Scene.Ui.Click("SetupSaveQuit");
+        _s.Scene.Host.Step(10);
+        Assert.Empty(_s.Client.Writes);
+        Assert.False(_s.Scene.QuitRequested);
+
+        _s.Client.OtherQueuedCalls = 0;
+        _s.Scene.Host.Step(2);
+        var tables = Assert.Single(_s.Client.Writes).Select(e => e.Table).ToArray();
+        Assert.Contains(nameof(TableName.Remains), tables);
+        Assert.Contains(nameof(TableName.Store), tables);
+        Assert.True(_s.Scene.QuitRequested);
+    }
+
+    [Fact]
     public void A_failed_save_before_quitting_shows_the_closing_popup_and_allows_another_try()
     {
         _s.Open(BackendWIndows.Setup);
