@@ -69,7 +69,7 @@ public sealed class SignInTests : IDisposable
     [Theory]
     [InlineData("sign-out")]
     [InlineData("withdrawal")]
-    public void A_session_that_ended_is_refused_from_its_next_call_on(string end)
+    public void A_session_that_ended_is_refused_from_its_next_call_on_and_its_record_is_gone(string end)
     {
         // On the server itself: the client forgets its token once the session ends, so only the server can be asked.
         var server = _backend.Server;
@@ -80,7 +80,8 @@ public sealed class SignInTests : IDisposable
 
         Assert.True(ended.IsSuccess, ended.ToString());
         var refused = server.GetMyData(session, "Store");
-        Assert.Equal(("401", "session ended"), (refused.StatusCode, refused.Message));
+        Assert.Equal(("401", ErrorCodes.Unauthorized), (refused.StatusCode, refused.ErrorCode));
+        Assert.Equal(0L, _backend.CountRows("sessions"));
     }
 
     [Fact]
@@ -90,7 +91,7 @@ public sealed class SignInTests : IDisposable
         var fired = false;
         client.ErrorHandler.OnDeviceBlockError = () => fired = true;
 
-        _backend.Server.BlockDevice(client.DeviceId, "cheating");
+        _backend.Server.BlockDevice(DeviceToken.PublicId(client.DeviceId), "cheating");
 
         Assert.Equal(ErrorCodes.BlockedDevice, client.GetMyData("Store").ErrorCode);
         Assert.Equal(ErrorCodes.BlockedDevice, client.CustomLogin("player1", "secret-pw").ErrorCode);

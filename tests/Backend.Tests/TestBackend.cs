@@ -60,7 +60,6 @@ public sealed class TestBackend : IDisposable
     public BackendClientOptions ClientOptions(string device) => new()
     {
         DataFolder = Path.Combine(Folder, device),
-        MaxRequestsPerSecond = MaxRequestsPerSecond,
         MonotonicMs = () => MonotonicMs,
         RequestTimeout = TimeSpan.FromSeconds(20),
     };
@@ -81,6 +80,17 @@ public sealed class TestBackend : IDisposable
         client.Poll();
         client.SendQueue.Poll();
         client.ErrorHandler.Poll();
+    }
+
+    /// <summary>The records of a table of the main database, counted on a connection of its own.</summary>
+    public long CountRows(string table)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(Folder, "device-a", LocalBackend.DatabaseFileName)};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"SELECT COUNT(*) FROM {table}";
+        return (long)command.ExecuteScalar()!;
     }
 
     public void Dispose()
@@ -105,7 +115,7 @@ public sealed class TestBackend : IDisposable
                 DatabasePath = s.DatabasePath,
                 NewPlayerRowsPath = s.NewPlayerRowsPath,
                 PasswordIterations = 1000,
-                MaxRequestsPerSecond = MaxRequestsPerSecond,
+                RequestLimit = new RequestLimit(MaxRequestsPerSecond, TimeSpan.FromSeconds(1)),
                 ProfanityWords = Profanity,
                 Clock = Clock,
             },

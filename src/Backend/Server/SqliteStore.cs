@@ -18,14 +18,26 @@ internal sealed class SqliteStore : IDisposable
     /// <summary>Starts a transaction that every command of this store takes part in until it ends.</summary>
     public SqliteTransaction BeginTransaction() => _transaction = Connection.BeginTransaction();
 
-    public static SqliteStore Open(string path, int busyTimeoutMs)
+    /// <summary>
+    /// Opens the file. A missing file becomes a new database only when <paramref name="createIfMissing"/>; an empty
+    /// file is never taken for a new one, since that is what a lost database looks like.
+    /// </summary>
+    public static SqliteStore Open(string path, int busyTimeoutMs, bool createIfMissing)
     {
         var full = Path.GetFullPath(path);
+        var file = new FileInfo(full);
+        if (!file.Exists && !createIfMissing)
+        {
+            throw new BackendStorageException(
+                $"The backend database \"{full}\" does not exist. Restore it from a backup, or start a new game in an empty folder.");
+        }
+        if (file is { Exists: true, Length: 0 })
+            throw new BackendStorageException(Damaged(full, "the file is empty"));
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = full,
-            Mode = SqliteOpenMode.ReadWriteCreate,
+            Mode = createIfMissing ? SqliteOpenMode.ReadWriteCreate : SqliteOpenMode.ReadWrite,
             Pooling = false,
         }.ToString());
         try
