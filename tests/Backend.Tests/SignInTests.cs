@@ -1,5 +1,6 @@
 using Backend.Client;
 using Backend.Platform;
+using Backend.Server;
 using Microsoft.Data.Sqlite;
 
 namespace Backend.Tests;
@@ -64,6 +65,26 @@ public sealed class SignInTests : IDisposable
         first.ErrorHandler.Poll();
         Assert.Equal(1, fired);
         Assert.True(second.GetMyData("Store").IsSuccess);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_session_ended_elsewhere_is_kept_only_until_its_device_is_told_or_a_week_has_passed(bool told)
+    {
+        var first = _backend.SignedUp();
+        var second = _backend.OtherDevice("device-b");
+        Assert.True(second.CustomLogin("player1", "secret-pw").IsSuccess);
+        Assert.Equal(2L, _backend.CountRows("sessions"));
+
+        if (told) Assert.Equal(ErrorCodes.SignedInElsewhere, first.GetMyData("Store").ErrorCode);
+        else
+        {
+            _backend.Clock.Advance(LocalServer.EndedSessionKept + TimeSpan.FromMinutes(1));
+            Assert.True(second.CustomLogin("player1", "secret-pw").IsSuccess);
+        }
+
+        Assert.Equal(1L, _backend.CountRows("sessions"));
     }
 
     [Theory]

@@ -18,8 +18,13 @@ public sealed class TestBackend : IDisposable
     private readonly List<LocalBackend> _opened = [];
     private readonly List<BackendClient> _clients = [];
 
-    public TestBackend(string defaults = Defaults, int maxRequestsPerSecond = 0, IReadOnlyList<string>? profanity = null)
+    private readonly Func<ServerSettings, ServerSettings> _adjust;
+
+    /// <param name="adjust">Changes to the test settings (caps, limits) before the server opens.</param>
+    public TestBackend(string defaults = Defaults, int maxRequestsPerSecond = 0, IReadOnlyList<string>? profanity = null,
+        Func<ServerSettings, ServerSettings>? adjust = null)
     {
+        _adjust = adjust ?? (s => s);
         Profanity = profanity ?? [];
         Folder = Path.Combine(Path.GetTempPath(), "backend-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
@@ -110,7 +115,7 @@ public sealed class TestBackend : IDisposable
     private LocalBackend OpenDevice(string device)
     {
         var backend = LocalBackend.Open(Path.Combine(Folder, device), DefaultsPath,
-            s => new ServerSettings
+            s => _adjust(new ServerSettings
             {
                 DatabasePath = s.DatabasePath,
                 NewPlayerRowsPath = s.NewPlayerRowsPath,
@@ -118,7 +123,7 @@ public sealed class TestBackend : IDisposable
                 RequestLimit = new RequestLimit(MaxRequestsPerSecond, TimeSpan.FromSeconds(1)),
                 ProfanityWords = Profanity,
                 Clock = Clock,
-            },
+            }),
             ClientOptions(device));
         _opened.Add(backend);
         return backend;

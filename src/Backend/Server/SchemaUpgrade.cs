@@ -37,6 +37,8 @@ internal static partial class SchemaUpgrade
             if (version <= ClearDeviceTokens && hadSessions) HideDeviceTokens(store);
             if (version != Schema.Version) store.Execute($"PRAGMA user_version = {Schema.Version};");
             transaction.Commit();
+            // The pages that held clear tokens stay in the main file until the log is copied back over them.
+            if (version <= ClearDeviceTokens && hadSessions) store.Execute("PRAGMA wal_checkpoint(TRUNCATE);");
         }
         catch (SqliteException e)
         {

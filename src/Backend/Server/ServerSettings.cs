@@ -4,7 +4,7 @@ namespace Backend.Server;
 /// How the local server runs. Read from a settings file where one is given (see <see cref="ServerSettingsFile"/>);
 /// the clock is set in code (tests pass a <see cref="FakeClock"/>).
 /// </summary>
-public sealed class ServerSettings
+public sealed record ServerSettings
 {
     /// <summary>The SQLite file.</summary>
     public required string DatabasePath { get; init; }

@@ -34,11 +34,8 @@ internal static class ServerSettingsFile
             var key = string.IsNullOrEmpty(e.Path) || e.Path == "$" ? "the file" : $"key \"{e.Path.TrimStart('$', '.')}\"";
             throw new InvalidDataException($"The server settings \"{full}\" cannot be read at {key}: {FirstSentence(e.Message)}", e);
         }
-        var settings = new ServerSettings
+        var settings = defaults with
         {
-            DatabasePath = defaults.DatabasePath,
-            NewPlayerRowsPath = defaults.NewPlayerRowsPath,
-            Clock = defaults.Clock,
             TimeZoneId = file.TimeZoneId ?? defaults.TimeZoneId,
             PasswordIterations = AtLeast(full, "passwordIterations", file.PasswordIterations, 1000) ?? defaults.PasswordIterations,
             RequestLimit = new RequestLimit(

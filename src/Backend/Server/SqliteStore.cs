@@ -48,7 +48,8 @@ internal sealed class SqliteStore : IDisposable
             var mode = store.Scalar("PRAGMA journal_mode = WAL;");
             if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
                 throw new BackendStorageException($"The backend database \"{full}\" cannot use write-ahead logging (journal mode is \"{mode}\").");
-            store.Execute("PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON;");
+            // Deleted records are overwritten, so a hash replaced or a session removed leaves nothing to read back.
+            store.Execute("PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA secure_delete = ON;");
             var check = store.Scalar("PRAGMA quick_check;");
             if (check != "ok")
                 throw new BackendStorageException(Damaged(full, $"integrity check: {check}"));
