@@ -34,8 +34,8 @@ public static class Program
         {
             DatabasePath = s.DatabasePath,
             NewPlayerRowsPath = s.NewPlayerRowsPath,
-            MaxRequestsPerSecond = 0,
-        }, new BackendClientOptions { DataFolder = Path.Combine(folder, "client"), MaxRequestsPerSecond = 0 });
+            RequestLimit = new(0, TimeSpan.FromSeconds(1)),
+        }, new BackendClientOptions { DataFolder = Path.Combine(folder, "client") });
         var client = backend.Client;
         Check(client.Initialize(backend.Profiles[0]));
         Check(client.CustomSignUp("bench", "bench-password"));

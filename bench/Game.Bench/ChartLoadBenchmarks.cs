@@ -29,8 +29,8 @@ public class ChartLoadBenchmarks
         Directory.CreateDirectory(_folder);
         // Back-to-back starts would trip the server's per-second request limit, which a real start never repeats.
         _backend = LocalBackend.Open(_folder, Path.Combine(root, "data", "new-player-rows.json"),
-            s => new ServerSettings { DatabasePath = s.DatabasePath, NewPlayerRowsPath = s.NewPlayerRowsPath, MaxRequestsPerSecond = 0 },
-            new BackendClientOptions { DataFolder = _folder, MaxRequestsPerSecond = 0 });
+            s => new ServerSettings { DatabasePath = s.DatabasePath, NewPlayerRowsPath = s.NewPlayerRowsPath, RequestLimit = new(0, TimeSpan.FromSeconds(1)) },
+            new BackendClientOptions { DataFolder = _folder });
         _backend.ImportCharts(Path.Combine(root, "data", "charts"));
         _backend.Client.Initialize(_backend.Profiles[0]);
         _backend.Client.CustomSignUp("bench", "bench-password");

@@ -39,19 +39,24 @@ public sealed class LocalBackend : IDisposable
     /// <summary>The configured server profiles (all registered with the server).</summary>
     public IReadOnlyList<ServerProfile> Profiles { get; }
 
+    /// <summary>Whether the folder holds a database file (of any size: an empty one is refused at open, not taken for none).</summary>
+    public static bool DatabaseExists(string dataFolder) => File.Exists(Path.Combine(dataFolder, DatabaseFileName));
+
     /// <summary>
     /// Opens the backend in <paramref name="dataFolder"/>. <paramref name="configure"/> may change the server settings
-    /// (tests pass a fake clock or fewer password iterations). A damaged database throws <see cref="BackendStorageException"/>.
+    /// (tests pass a fake clock or fewer password iterations). A missing database is made new only when
+    /// <paramref name="createIfMissing"/>; else it throws <see cref="BackendStorageException"/>, as an empty or damaged
+    /// one always does. A malformed settings or profiles file throws <see cref="InvalidDataException"/> naming it.
     /// </summary>
     public static LocalBackend Open(string dataFolder, string newPlayerRowsPath,
-        Func<ServerSettings, ServerSettings>? configure = null, BackendClientOptions? clientOptions = null)
+        Func<ServerSettings, ServerSettings>? configure = null, BackendClientOptions? clientOptions = null, bool createIfMissing = true)
     {
         var database = Path.Combine(dataFolder, DatabaseFileName);
         var settingsFile = Path.Combine(dataFolder, SettingsFileName);
         var settings = File.Exists(settingsFile)
             ? ServerSettings.Load(settingsFile, database, newPlayerRowsPath)
             : new ServerSettings { DatabasePath = database, NewPlayerRowsPath = newPlayerRowsPath };
-        var server = LocalServer.Open(configure?.Invoke(settings) ?? settings);
+        var server = LocalServer.Open(configure?.Invoke(settings) ?? settings, createIfMissing);
         try
         {
             var profiles = ServerProfileFile.LoadOrCreate(Path.Combine(dataFolder, ProfilesFileName));

@@ -33,11 +33,20 @@ public static partial class Names
     /// <summary>A custom account id: 1 to 32 ASCII letters, digits, '_', '-', '.' or '@'.</summary>
     public static bool IsAccountId(string? id) => id is not null && AccountIdPattern().IsMatch(id);
 
-    /// <summary>A device id: the URL-safe base64 text of a random device token.</summary>
+    /// <summary>A device id: URL-safe base64 text, the public leading part of a device token.</summary>
     public static bool IsDeviceId(string? id) => id is not null && DeviceIdPattern().IsMatch(id);
+
+    /// <summary>
+    /// A device token: URL-safe base64 text long enough that what follows its public id is still a secret worth
+    /// the name (the tokens made here have 43 characters).
+    /// </summary>
+    public static bool IsDeviceToken(string? token) => token is not null && DeviceTokenPattern().IsMatch(token);
 
     [GeneratedRegex(@"^[A-Za-z0-9_\-]{16,128}\z")]
     private static partial Regex DeviceIdPattern();
+
+    [GeneratedRegex(@"^[A-Za-z0-9_\-]{40,128}\z")]
+    private static partial Regex DeviceTokenPattern();
 
     [GeneratedRegex(@"^[\p{L}\p{Nd}_]{1,64}\z")]
     private static partial Regex ChartPattern();

@@ -105,7 +105,7 @@ public sealed class ChartTests : IDisposable
     }
 
     [Fact]
-    public void A_downloaded_chart_is_cached_under_a_hashed_name_and_a_spoilt_copy_is_dropped()
+    public void A_downloaded_chart_is_cached_under_a_hashed_name_and_a_spoilt_copy_is_fetched_again()
     {
         var client = _backend.SignedUp();
         var (fileId, _) = _backend.Server.PublishChart("DayBonus", "attendance", [new JsonObject { ["New7_num"] = "300" }]);
@@ -121,6 +121,8 @@ public sealed class ChartTests : IDisposable
 
         File.WriteAllText(path, "{ spoilt");
         Assert.Equal("", client.GetLocalChartData(fileId));
-        Assert.False(File.Exists(path));
+        Assert.Equal("{ spoilt", File.ReadAllText(path));
+        Assert.True(client.GetChartAndSave(fileId).IsSuccess);
+        Assert.Equal(cached, client.GetLocalChartData(fileId));
     }
 }

@@ -52,13 +52,14 @@ public sealed class OperatorCommandTests : IDisposable
 
         var list = Run("list-players");
         Assert.Contains("용사1", list.Output);
-        Assert.Contains(client.DeviceId, list.Output);
+        Assert.Contains(Backend.Client.DeviceToken.PublicId(client.DeviceId), list.Output);
+        Assert.DoesNotContain(client.DeviceId, list.Output);
 
         Assert.Equal(0, Run("maintenance", "on").Code);
         Assert.Equal("503", client.GetMyData("Store").StatusCode);
         Assert.Equal(0, Run("maintenance", "off").Code);
 
-        Assert.Equal(0, Run("block-device", client.DeviceId, "--reason", "abuse").Code);
+        Assert.Equal(0, Run("block-device", Backend.Client.DeviceToken.PublicId(client.DeviceId), "--reason", "abuse").Code);
         Assert.Equal("403", client.GetMyData("Store").StatusCode);
     }
 

@@ -131,7 +131,9 @@ public sealed class RequestQueueTests : IDisposable
         client.ErrorHandler.OnTooManyRequestByLocalError = () => fired = true;
 
         var results = Enumerable.Range(0, 4).Select(_ => client.GetServerTime()).ToList();
-        limited.MonotonicMs += 1000;
+        var window = limited.Server.RequestLimit.ClientWindow;
+        limited.MonotonicMs += (long)window.TotalMilliseconds;
+        limited.Clock.Advance(window);
         var afterASecond = client.GetServerTime();
 
         Assert.Equal(ErrorCodes.TooManyRequestsLocal, results[^1].ErrorCode);

@@ -1,5 +1,6 @@
 using Backend.Client;
 using Backend.Platform;
+using Backend.Server;
 using Microsoft.Data.Sqlite;
 
 namespace Backend.Tests;
@@ -67,9 +68,29 @@ public sealed class SignInTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_session_ended_elsewhere_is_kept_only_until_its_device_is_told_or_a_week_has_passed(bool told)
+    {
+        var first = _backend.SignedUp();
+        var second = _backend.OtherDevice("device-b");
+        Assert.True(second.CustomLogin("player1", "secret-pw").IsSuccess);
+        Assert.Equal(2L, _backend.CountRows("sessions"));
+
+        if (told) Assert.Equal(ErrorCodes.SignedInElsewhere, first.GetMyData("Store").ErrorCode);
+        else
+        {
+            _backend.Clock.Advance(LocalServer.EndedSessionKept + TimeSpan.FromMinutes(1));
+            Assert.True(second.CustomLogin("player1", "secret-pw").IsSuccess);
+        }
+
+        Assert.Equal(1L, _backend.CountRows("sessions"));
+    }
+
+    [Theory]
     [InlineData("sign-out")]
     [InlineData("withdrawal")]
-    public void A_session_that_ended_is_refused_from_its_next_call_on(string end)
+    public void A_session_that_ended_is_refused_from_its_next_call_on_and_its_record_is_gone(string end)
     {
         // On the server itself: the client forgets its token once the session ends, so only the server can be asked.
         var server = _backend.Server;
@@ -80,7 +101,8 @@ public sealed class SignInTests : IDisposable
 
         Assert.True(ended.IsSuccess, ended.ToString());
         var refused = server.GetMyData(session, "Store");
-        Assert.Equal(("401", "session ended"), (refused.StatusCode, refused.Message));
+        Assert.Equal(("401", ErrorCodes.Unauthorized), (refused.StatusCode, refused.ErrorCode));
+        Assert.Equal(0L, _backend.CountRows("sessions"));
     }
 
     [Fact]
@@ -90,7 +112,7 @@ public sealed class SignInTests : IDisposable
         var fired = false;
         client.ErrorHandler.OnDeviceBlockError = () => fired = true;
 
-        _backend.Server.BlockDevice(client.DeviceId, "cheating");
+        _backend.Server.BlockDevice(DeviceToken.PublicId(client.DeviceId), "cheating");
 
         Assert.Equal(ErrorCodes.BlockedDevice, client.GetMyData("Store").ErrorCode);
         Assert.Equal(ErrorCodes.BlockedDevice, client.CustomLogin("player1", "secret-pw").ErrorCode);

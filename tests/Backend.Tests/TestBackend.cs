@@ -18,8 +18,13 @@ public sealed class TestBackend : IDisposable
     private readonly List<LocalBackend> _opened = [];
     private readonly List<BackendClient> _clients = [];
 
-    public TestBackend(string defaults = Defaults, int maxRequestsPerSecond = 0, IReadOnlyList<string>? profanity = null)
+    private readonly Func<ServerSettings, ServerSettings> _adjust;
+
+    /// <param name="adjust">Changes to the test settings (caps, limits) before the server opens.</param>
+    public TestBackend(string defaults = Defaults, int maxRequestsPerSecond = 0, IReadOnlyList<string>? profanity = null,
+        Func<ServerSettings, ServerSettings>? adjust = null)
     {
+        _adjust = adjust ?? (s => s);
         Profanity = profanity ?? [];
         Folder = Path.Combine(Path.GetTempPath(), "backend-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
@@ -60,7 +65,6 @@ public sealed class TestBackend : IDisposable
     public BackendClientOptions ClientOptions(string device) => new()
     {
         DataFolder = Path.Combine(Folder, device),
-        MaxRequestsPerSecond = MaxRequestsPerSecond,
         MonotonicMs = () => MonotonicMs,
         RequestTimeout = TimeSpan.FromSeconds(20),
     };
@@ -83,6 +87,17 @@ public sealed class TestBackend : IDisposable
         client.ErrorHandler.Poll();
     }
 
+    /// <summary>The records of a table of the main database, counted on a connection of its own.</summary>
+    public long CountRows(string table)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(Folder, "device-a", LocalBackend.DatabaseFileName)};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"SELECT COUNT(*) FROM {table}";
+        return (long)command.ExecuteScalar()!;
+    }
+
     public void Dispose()
     {
         foreach (var client in _clients) client.Dispose();
@@ -100,15 +115,15 @@ public sealed class TestBackend : IDisposable
     private LocalBackend OpenDevice(string device)
     {
         var backend = LocalBackend.Open(Path.Combine(Folder, device), DefaultsPath,
-            s => new ServerSettings
+            s => _adjust(new ServerSettings
             {
                 DatabasePath = s.DatabasePath,
                 NewPlayerRowsPath = s.NewPlayerRowsPath,
                 PasswordIterations = 1000,
-                MaxRequestsPerSecond = MaxRequestsPerSecond,
+                RequestLimit = new RequestLimit(MaxRequestsPerSecond, TimeSpan.FromSeconds(1)),
                 ProfanityWords = Profanity,
                 Clock = Clock,
-            },
+            }),
             ClientOptions(device));
         _opened.Add(backend);
         return backend;

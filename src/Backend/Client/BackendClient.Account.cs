@@ -69,12 +69,19 @@ public sealed partial class BackendClient
         PlayerCall(session => _server.CheckNicknameDuplication(session, nickname));
 
     /// <inheritdoc/>
-    public BackendResult CreateNickname(string nickname) => PlayerCall(session =>
+    public BackendResult CreateNickname(string nickname) => CreateNickname(nickname, []);
+
+    /// <inheritdoc/>
+    public BackendResult CreateNickname(string nickname, IReadOnlyList<TransactionEntry> newPlayerRows)
     {
-        var result = _server.CreateNickname(session, nickname);
-        if (result.IsSuccess) _nickname = nickname;
-        return result;
-    });
+        var copy = newPlayerRows.ToArray();
+        return PlayerCall(session =>
+        {
+            var result = _server.CreateNickname(session, nickname, copy);
+            if (result.IsSuccess) _nickname = nickname;
+            return result;
+        });
+    }
 
     private BackendResult SignedIn(SignInReply reply)
     {

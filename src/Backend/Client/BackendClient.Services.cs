@@ -15,8 +15,8 @@ public sealed partial class BackendClient
     public BackendResult GetChartAndSave(string fileId) => PlayerCall(session =>
     {
         var result = _server.GetChartContents(session, fileId);
-        if (result.IsSuccess) _charts.Write(fileId, result.ReturnValue);
-        return result;
+        if (!result.IsSuccess || _charts.Write(fileId, result.Json!.AsObject())) return result;
+        return BackendResult.Fail("500", ErrorCodes.Storage, $"chart file {fileId} arrived with rows that do not match its hash");
     });
 
     /// <inheritdoc/>

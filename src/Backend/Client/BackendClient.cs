@@ -14,7 +14,7 @@ public sealed partial class BackendClient : IBackendClient
     private readonly RequestWorker _worker;
     private readonly RequestQueue _queue;
     private readonly ConcurrentQueue<Action> _replies = new();
-    private readonly LocalRateLimiter _limiter;
+    private readonly SlidingWindowLimiter _limiter;
     private readonly ChartCache _charts;
     private volatile bool _initialized;
     private volatile string? _session;
@@ -28,7 +28,8 @@ public sealed partial class BackendClient : IBackendClient
         DeviceId = DeviceToken.LoadOrCreate(options.DataFolder);
         _worker = new RequestWorker("backend-requests");
         _queue = new RequestQueue(this, _worker);
-        _limiter = new LocalRateLimiter(options.MaxRequestsPerSecond, options.MonotonicMs);
+        var limit = server.RequestLimit;
+        _limiter = new SlidingWindowLimiter(limit.MaxRequests, (long)limit.ClientWindow.TotalMilliseconds);
         _charts = new ChartCache(Path.Combine(options.DataFolder, "chart-cache"));
     }
 
@@ -97,17 +98,16 @@ public sealed partial class BackendClient : IBackendClient
 
     /// <summary>
     /// Runs a call on the worker: refused locally when the client is not initialised or sends too fast; any fatal
-    /// condition in the result goes to the error poll.
+    /// condition in the result goes to the error poll. The request is counted on the worker just before the server
+    /// gets it, so the client's count and the server's see the same moments in the same order.
     /// </summary>
     private BackendResult Call(Func<BackendResult> body, bool needsInit = true)
     {
-        BackendResult result;
-        if (needsInit && !_initialized)
-            result = BackendResult.Fail("400", ErrorCodes.NotInitialized, "the backend client is not initialised");
-        else if (!_limiter.TryTake())
-            result = BackendResult.Fail("403", ErrorCodes.TooManyRequestsLocal, "too many requests");
-        else
-            result = _worker.Invoke(body, _options.RequestTimeout);
+        var result = needsInit && !_initialized
+            ? BackendResult.Fail("400", ErrorCodes.NotInitialized, "the backend client is not initialised")
+            : _worker.Invoke(() => _limiter.TryTake(_options.MonotonicMs())
+                ? body()
+                : BackendResult.Fail("403", ErrorCodes.TooManyRequestsLocal, "too many requests"), _options.RequestTimeout);
         ErrorHandler.Inspect(result);
         return result;
     }

@@ -11,9 +11,6 @@ public sealed class BackendClientOptions
     /// <summary>Longest wait of a synchronous call before it fails as a lost connection.</summary>
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(30);
 
-    /// <summary>Requests per second the client sends before refusing them itself; 0 turns the limit off.</summary>
-    public int MaxRequestsPerSecond { get; init; } = 100;
-
     /// <summary>How often a connected realtime channel asks the server for news, in milliseconds.</summary>
     public int NotificationIntervalMs { get; init; } = 2000;
 

@@ -1,44 +1,63 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Backend.Client;
 
 /// <summary>
 /// The client's local copies of chart files, keyed by file id. The file name is a hash of the id, so no id can
-/// name a path; a copy that no longer parses is dropped and fetched again.
+/// name a path. Each copy is kept with the file id and the content hash it was served with, and is handed out only
+/// while its rows still have that hash: a copy that is damaged, cut short or belongs to another file counts as
+/// absent, so the chart is fetched again (and the copy replaced then, never on reading).
 /// </summary>
 public sealed class ChartCache(string folder)
 {
-    /// <summary>The cached reply text of a chart file, or "" when there is none (or the id is malformed).</summary>
+    /// <summary>The reply member that carries the hash of the reply's "rows" as the server stores them.</summary>
+    public const string HashMember = "contentHash";
+
+    /// <summary>The cached reply text of a chart file, or "" when there is none usable (or the id is malformed).</summary>
     public string Read(string fileId)
     {
         if (!Names.IsChartFileId(fileId)) return "";
         var path = PathOf(fileId);
         if (!File.Exists(path)) return "";
-        var text = File.ReadAllText(path);
         try
         {
-            using var _ = JsonDocument.Parse(text);
-            return text;
+            if (JsonNode.Parse(File.ReadAllText(path)) is not JsonObject copy
+                || (string?)copy["fileId"] != fileId
+                || copy["reply"] is not JsonObject reply
+                || !Matches(reply, (string?)copy[HashMember]))
+            {
+                return "";
+            }
+            return reply.ToJsonString();
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException)
         {
-            File.Delete(path);
             return "";
         }
     }
 
-    /// <summary>Stores the reply text of a chart file (written whole, then moved into place).</summary>
-    public void Write(string fileId, string text)
+    /// <summary>
+    /// Stores a chart file's reply with the file id it was asked by; false (and nothing stored) when its rows do not
+    /// have the hash it was served with.
+    /// </summary>
+    public bool Write(string fileId, JsonObject reply)
     {
         if (!Names.IsChartFileId(fileId)) throw new ArgumentException("bad chart file id", nameof(fileId));
-        Directory.CreateDirectory(folder);
-        var path = PathOf(fileId);
-        var temp = path + ".tmp";
-        File.WriteAllText(temp, text);
-        File.Move(temp, path, overwrite: true);
+        var hash = (string?)reply[HashMember];
+        if (!Matches(reply, hash)) return false;
+        var copy = new JsonObject { ["fileId"] = fileId, [HashMember] = hash, ["reply"] = reply.DeepClone() };
+        AtomicFile.WriteAllText(PathOf(fileId), copy.ToJsonString());
+        return true;
     }
+
+    /// <summary>The hash the server gives a chart file's rows text.</summary>
+    public static string HashOf(string rowsText) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(rowsText)));
+
+    private static bool Matches(JsonObject reply, string? hash) =>
+        hash is not null && reply["rows"] is JsonArray rows && HashOf(rows.ToJsonString()) == hash;
 
     private string PathOf(string fileId) =>
         Path.Combine(folder, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(fileId))).ToLowerInvariant() + ".json");

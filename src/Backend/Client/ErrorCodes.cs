@@ -29,6 +29,9 @@ public static class ErrorCodes
     /// <summary>The thing to create exists already (a second insert of a player's row, a taken nickname).</summary>
     public const string Duplicated = "DuplicatedParameterException";
 
+    /// <summary>The call would store more than the server's caps allow (columns or bytes of a row, game logs).</summary>
+    public const string TooLarge = "ExceedsLimitException";
+
     /// <summary>The server is under maintenance.</summary>
     public const string Maintenance = "ServerMaintenance";
 

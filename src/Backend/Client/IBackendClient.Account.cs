@@ -28,4 +28,10 @@ public partial interface IBackendClient
 
     /// <summary>Sets the signed-in player's nickname.</summary>
     BackendResult CreateNickname(string nickname);
+
+    /// <summary>
+    /// Sets the signed-in player's nickname and creates the rows of a new player in one transaction: both land or
+    /// neither does. A row the player already has is kept as it is.
+    /// </summary>
+    BackendResult CreateNickname(string nickname, IReadOnlyList<TransactionEntry> newPlayerRows);
 }

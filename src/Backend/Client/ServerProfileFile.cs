@@ -38,9 +38,8 @@ public static class ServerProfileFile
     {
         if (!File.Exists(path))
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             var profile = new ServerProfile("local", Key(12), Key(32), Key(12));
-            File.WriteAllText(path, JsonSerializer.Serialize(new ProfilesFile { Projects = [profile] }, Options));
+            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(new ProfilesFile { Projects = [profile] }, Options));
         }
         return Load(path);
     }

@@ -29,6 +29,12 @@ public sealed class TransactionEntry
     /// <summary>Creates the player's row of <paramref name="table"/>: the table's defaults overlaid with <paramref name="columns"/>.</summary>
     public static TransactionEntry Insert(string table, ColumnSet? columns = null) => new(TransactionOp.Insert, table, null, columns);
 
+    /// <summary>
+    /// Creates the player's row of <paramref name="table"/> as <see cref="Insert"/> does, unless the player has one:
+    /// then the entry leaves that row as it is and gives its id.
+    /// </summary>
+    public static TransactionEntry InsertMissing(string table, ColumnSet? columns = null) => new(TransactionOp.InsertMissing, table, null, columns);
+
     /// <summary>Sets <paramref name="columns"/> on the player's row; with <paramref name="inDate"/> the row must have that id.</summary>
     public static TransactionEntry Update(string table, ColumnSet columns, string? inDate = null) => new(TransactionOp.Update, table, inDate, columns);
 

@@ -14,4 +14,7 @@ public enum TransactionOp
 
     /// <summary>Delete the player's row of a table.</summary>
     Delete,
+
+    /// <summary>Create the player's row of a table unless it has one; a row the player has is kept as it is.</summary>
+    InsertMissing,
 }

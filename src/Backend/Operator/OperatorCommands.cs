@@ -78,7 +78,7 @@ public static partial class OperatorCommands
         {
             DatabasePath = database,
             NewPlayerRowsPath = defaults.FullName,
-        });
+        }, createIfMissing: false);
     }
 
     /// <summary>A command whose action opens the database, runs, and closes it again.</summary>

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Backend.Server;
@@ -14,10 +12,8 @@ public sealed record ChartFile(string Name, string Explain, JsonArray Rows)
     public string Content { get; } = Rows.ToJsonString();
 
     /// <summary>The hash of <see cref="Content"/>: equal rows keep their published file.</summary>
-    public string ContentHash => Hash(Content);
+    public string ContentHash => Client.ChartCache.HashOf(Content);
 
     /// <summary>The hash of description and rows together: what tells a changed shipped chart from one seen before.</summary>
-    public string ChartHash => Hash(Explain + "\n" + Content);
-
-    private static string Hash(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+    public string ChartHash => Client.ChartCache.HashOf(Explain + "\n" + Content);
 }

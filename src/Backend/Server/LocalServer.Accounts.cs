@@ -11,11 +11,12 @@ public sealed partial class LocalServer
     /// <summary>Exchanges a platform sign-in code (the device's token) for a short-lived access token: {"access_token"}.</summary>
     public BackendResult ExchangeAccessCode(string code) => Run(() =>
     {
-        if (!Names.IsDeviceId(code)) return BackendResult.Fail("400", ErrorCodes.BadParameter, "invalid_grant: malformed code");
+        if (!Names.IsDeviceToken(code)) return BackendResult.Fail("400", ErrorCodes.BadParameter, "invalid_grant: malformed code");
+        if (ProveDevice(code, out var refused) is not { } device) return refused!;
         var token = NewToken();
         _store.Execute("DELETE FROM access_tokens WHERE expires_at < @now", ("@now", NowText));
         _store.Execute("INSERT INTO access_tokens(token_hash, device_id, expires_at) VALUES(@h, @d, @e)",
-            ("@h", HashToken(token)), ("@d", code), ("@e", Stamp(Now + _settings.AccessTokenLifetime)));
+            ("@h", HashToken(token)), ("@d", device), ("@e", Stamp(Now + _settings.AccessTokenLifetime)));
         return BackendResult.Ok(new JsonObject { ["access_token"] = token });
     });
 
@@ -49,12 +50,12 @@ public sealed partial class LocalServer
     }
 
     /// <summary>Creates an account with an id and password and signs it in ("201"); a taken id gives "409".</summary>
-    public SignInReply CustomSignUp(string id, string password, string deviceId)
+    public SignInReply CustomSignUp(string id, string password, string deviceToken)
     {
         string? session = null;
         var result = Run(() =>
         {
-            if (CheckSignIn(id, password, deviceId) is { } refused) return refused;
+            if (CheckSignIn(id, password, deviceToken, out var deviceId) is { } refused) return refused;
             if (LiveAccount("custom_id", id, cancelWithdrawal: false) is not null)
                 return BackendResult.Fail("409", ErrorCodes.Duplicated, "duplicated customId");
             var account = CreateAccount(("custom_id", id), ("password_hash", PasswordHasher.Hash(password, _settings.PasswordIterations)));
@@ -65,12 +66,12 @@ public sealed partial class LocalServer
     }
 
     /// <summary>Signs in with an id and password. A wrong id and a wrong password give the same "401".</summary>
-    public SignInReply CustomLogin(string id, string password, string deviceId)
+    public SignInReply CustomLogin(string id, string password, string deviceToken)
     {
         string? session = null;
         var result = Run(() =>
         {
-            if (CheckSignIn(id, password, deviceId) is { } refused) return refused;
+            if (CheckSignIn(id, password, deviceToken, out var deviceId) is { } refused) return refused;
             var account = LiveAccount("custom_id", id, cancelWithdrawal: false);
             var stored = account is null ? null
                 : _store.Scalar("SELECT password_hash FROM accounts WHERE id = @a", ("@a", account.Value));
@@ -86,7 +87,7 @@ public sealed partial class LocalServer
     /// <summary>Ends the session.</summary>
     public BackendResult SignOut(string? session) => RunAsPlayer(session, _ =>
     {
-        EndSession(session!, SessionEnd.SignedOut);
+        RemoveSession(HashToken(session!));
         return BackendResult.Ok(statusCode: "204");
     });
 
@@ -99,8 +100,7 @@ public sealed partial class LocalServer
         if (graceHours is < 0 or > 24 * 90) return BadParameter("grace period must be 0 to 2160 hours");
         _store.Execute("UPDATE accounts SET withdraw_at = @w WHERE id = @a",
             ("@w", Stamp(Now + TimeSpan.FromHours(graceHours))), ("@a", player.AccountId));
-        _store.Execute("UPDATE sessions SET ended = @e WHERE account_id = @a AND ended IS NULL",
-            ("@e", SessionEnd.Withdrawn), ("@a", player.AccountId));
+        _store.Execute("DELETE FROM sessions WHERE account_id = @a", ("@a", player.AccountId));
         ForgetSessions(player.AccountId);
         return BackendResult.Ok(statusCode: "204");
     });
@@ -130,32 +130,52 @@ public sealed partial class LocalServer
     });
 
     /// <summary>Sets the player's nickname: "204", or "409" when another player has it, "400" when it is not valid.</summary>
-    public BackendResult CreateNickname(string? session, string nickname) => RunAsPlayer(session, player =>
-    {
-        if (!NicknameRules.IsAllowed(nickname, _settings.ProfanityWords)) return BadParameter("bad nickname");
-        try
-        {
-            _store.Execute("UPDATE accounts SET nickname = @n WHERE id = @a", ("@n", nickname), ("@a", player.AccountId));
-        }
-        catch (SqliteException e) when (e.SqliteErrorCode == 19)
-        {
-            return BackendResult.Fail("409", ErrorCodes.Duplicated, "duplicated nickname");
-        }
-        return BackendResult.Ok(statusCode: "204");
-    });
+    public BackendResult CreateNickname(string? session, string nickname) => CreateNickname(session, nickname, []);
 
-    private BackendResult? CheckSignIn(string id, string password, string deviceId)
+    /// <summary>
+    /// Sets the player's nickname and creates the new player's rows in one transaction, so no crash can leave a
+    /// nickname without its rows: "204", or the nickname's refusals, or an entry's ("400", "413") with nothing
+    /// stored. Each entry inserts its row only where the player lacks it; a row the player has is kept as it is.
+    /// </summary>
+    public BackendResult CreateNickname(string? session, string nickname, IReadOnlyList<TransactionEntry> newPlayerRows) =>
+        RunAsPlayer(session, player =>
+        {
+            if (!NicknameRules.IsAllowed(nickname, _settings.ProfanityWords)) return BadParameter("bad nickname");
+            if (newPlayerRows.Count > _settings.MaxTransactionEntries)
+                return BadParameter($"a transaction holds at most {_settings.MaxTransactionEntries} operations");
+            var rows = new List<TransactionEntry>(newPlayerRows.Count);
+            foreach (var entry in newPlayerRows)
+            {
+                if (entry.Op is not (TransactionOp.Insert or TransactionOp.InsertMissing))
+                    return InEntry(BadParameter("only inserts make a new player's rows"), rows.Count, entry);
+                rows.Add(TransactionEntry.InsertMissing(entry.Table, entry.Columns));
+            }
+            return Write(player, rows, _ => BackendResult.Ok(statusCode: "204"), first: () =>
+            {
+                try
+                {
+                    _store.Execute("UPDATE accounts SET nickname = @n WHERE id = @a", ("@n", nickname), ("@a", player.AccountId));
+                    return null;
+                }
+                catch (SqliteException e) when (e.SqliteErrorCode == 19)
+                {
+                    return BackendResult.Fail("409", ErrorCodes.Duplicated, "duplicated nickname");
+                }
+            });
+        });
+
+    /// <summary>The refusal of a custom sign-in before its password is looked at; else null and the device's public id.</summary>
+    private BackendResult? CheckSignIn(string id, string password, string deviceToken, out string deviceId)
     {
+        deviceId = "";
         if (InMaintenance) return MaintenanceFailure();
         if (!Names.IsAccountId(id)) return BadParameter("bad customId");
         if (string.IsNullOrEmpty(password) || password.Length > MaxPasswordLength) return BadParameter("bad password");
-        if (!Names.IsDeviceId(deviceId)) return BadParameter("bad device id");
+        if (ProveDevice(deviceToken, out var refused) is not { } device) return refused;
+        deviceId = device;
         if (IsBlocked(deviceId)) return BackendResult.Fail("403", ErrorCodes.BlockedDevice, "blocked device");
         return null;
     }
-
-    private bool IsBlocked(string deviceId) =>
-        _store.Scalar("SELECT 1 FROM blocked_devices WHERE device_id = @d", ("@d", deviceId)) is not null;
 
     /// <summary>
     /// The account with that key, after settling its withdrawal: deleted once the grace period is over, and within
@@ -189,27 +209,5 @@ public sealed partial class LocalServer
             .Append(("@g", NewInDate())).Append(("@now", NowText)).ToArray();
         return long.Parse(_store.Scalar(
             $"INSERT INTO accounts({columns}, gamer_in_date, created_at) VALUES({values}, @g, @now) RETURNING id", parameters)!);
-    }
-
-    /// <summary>A new session; the account's sessions on other devices end as "signed in elsewhere".</summary>
-    private string StartSession(long accountId, string deviceId)
-    {
-        _store.Execute("""
-            UPDATE sessions SET ended = CASE WHEN device_id = @d THEN @same ELSE @other END
-            WHERE account_id = @a AND ended IS NULL
-            """, ("@d", deviceId), ("@same", SessionEnd.Replaced), ("@other", SessionEnd.OtherDevice), ("@a", accountId));
-        ForgetSessions(accountId);
-        var token = NewToken();
-        _store.Execute("INSERT INTO sessions(token_hash, account_id, device_id, created_at) VALUES(@h, @a, @d, @now)",
-            ("@h", HashToken(token)), ("@a", accountId), ("@d", deviceId), ("@now", NowText));
-        _store.Execute("UPDATE accounts SET last_device = @d WHERE id = @a", ("@d", deviceId), ("@a", accountId));
-        return token;
-    }
-
-    private void EndSession(string session, string reason)
-    {
-        var hash = HashToken(session);
-        _store.Execute("UPDATE sessions SET ended = @e WHERE token_hash = @h", ("@e", reason), ("@h", hash));
-        _sessions.Remove(hash);
     }
 }

@@ -23,14 +23,18 @@ public sealed partial class LocalServer
         return BackendResult.Ok(new JsonObject { ["rows"] = rows });
     });
 
-    /// <summary>The rows of one published chart file: {"rows": [...]}; "404" for an unknown id, "400" for a malformed one.</summary>
+    /// <summary>
+    /// The rows of one published chart file with the hash they were published with: {"rows": [...], "contentHash"};
+    /// "404" for an unknown id, "400" for a malformed one.
+    /// </summary>
     public BackendResult GetChartContents(string? session, string fileId) => RunAsPlayer(session, _ =>
     {
         if (!Names.IsChartFileId(fileId)) return BadParameter("bad chart file id");
-        var content = _store.Scalar("SELECT content FROM chart_files WHERE file_id = @f", ("@f", long.Parse(fileId)));
-        return content is null
+        using var reader = _store.Command("SELECT content, content_hash FROM chart_files WHERE file_id = @f", ("@f", long.Parse(fileId)))
+            .ExecuteReader();
+        return !reader.Read()
             ? BackendResult.Fail("404", ErrorCodes.NotFound, $"no chart file {fileId}")
-            : BackendResult.Ok(new JsonObject { ["rows"] = JsonNode.Parse(content) });
+            : BackendResult.Ok(new JsonObject { ["rows"] = JsonNode.Parse(reader.GetString(0)), [ChartCache.HashMember] = reader.GetString(1) });
     });
 
     /// <summary>

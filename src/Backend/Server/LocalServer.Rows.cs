@@ -40,14 +40,22 @@ public sealed partial class LocalServer
         {
             if (current is null || (entry.InDate is not null && entry.InDate != current.InDate)) return NoRow(table);
             row = current with { Columns = current.Columns.With(entry.Columns) };
+            if (CheckSize(table, row.Columns) is { } tooBig) return tooBig;
             _store.Execute("UPDATE player_rows SET data = @d WHERE account_id = @a AND table_name = @t",
                 ("@d", row.Columns.Text), ("@a", player.AccountId), ("@t", table));
         }
+        else if (current is not null)
+        {
+            if (entry.Op == TransactionOp.Insert)
+                return BackendResult.Fail("409", ErrorCodes.Duplicated, $"the player already has a row in \"{table}\" ({current.InDate})");
+            // The row the player has is theirs, whatever the entry would have made.
+            inDate = current.InDate;
+            return null;
+        }
         else
         {
-            if (current is not null)
-                return BackendResult.Fail("409", ErrorCodes.Duplicated, $"the player already has a row in \"{table}\" ({current.InDate})");
             row = new StoredRow(NewInDate(), NewRow(table).With(entry.Columns));
+            if (CheckSize(table, row.Columns) is { } tooBig) return tooBig;
             _store.Execute("INSERT INTO player_rows(account_id, table_name, in_date, data) VALUES(@a, @t, @i, @d)",
                 ("@a", player.AccountId), ("@t", table), ("@i", row.InDate), ("@d", row.Columns.Text));
         }
@@ -76,6 +84,19 @@ public sealed partial class LocalServer
         }
         return null;
     }
+
+    /// <summary>Refuses a row past the caps of the settings, before anything of it is stored.</summary>
+    private BackendResult? CheckSize(string table, RowDocument row)
+    {
+        if (row.ColumnCount > _settings.MaxColumnsPerRow)
+            return TooLarge($"a row of \"{table}\" may hold at most {_settings.MaxColumnsPerRow} columns; this one would hold {row.ColumnCount}");
+        // A character takes at most three UTF-8 bytes, so most rows are cleared without being counted.
+        if (row.Text.Length * 3L > _settings.MaxRowBytes && row.ByteCount > _settings.MaxRowBytes)
+            return TooLarge($"a row of \"{table}\" may take at most {_settings.MaxRowBytes} bytes; this one would take {row.ByteCount}");
+        return null;
+    }
+
+    private static BackendResult TooLarge(string message) => BackendResult.Fail("413", ErrorCodes.TooLarge, message);
 
     /// <summary>The defaults of a new row of a table.</summary>
     private RowDocument NewRow(string table)

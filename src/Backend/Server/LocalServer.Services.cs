@@ -13,9 +13,18 @@ public sealed partial class LocalServer
         if (!Names.IsTableOrChart(logType)) return BadParameter("bad log type");
         if (expireDays is < 1 or > 365) return BadParameter("a log expires after 1 to 365 days");
         if (CheckColumns(columns) is { } bad) return bad;
+        if (columns.Count > _settings.MaxColumnsPerRow)
+            return TooLarge($"a game log may hold at most {_settings.MaxColumnsPerRow} columns");
+        var data = columns.ToJsonObject().ToJsonString();
+        if (System.Text.Encoding.UTF8.GetByteCount(data) > _settings.MaxRowBytes)
+            return TooLarge($"a game log may take at most {_settings.MaxRowBytes} bytes");
+        var stored = long.Parse(_store.Scalar("SELECT COUNT(*) FROM game_logs WHERE account_id = @a AND expires_at >= @now",
+            ("@a", player.AccountId), ("@now", NowText))!);
+        if (stored >= _settings.MaxGameLogsPerPlayer)
+            return TooLarge($"a player may have at most {_settings.MaxGameLogsPerPlayer} game logs stored");
         _store.Execute("DELETE FROM game_logs WHERE expires_at < @now", ("@now", NowText));
         _store.Execute("INSERT INTO game_logs(account_id, log_type, data, created_at, expires_at) VALUES(@a, @t, @d, @now, @e)",
-            ("@a", player.AccountId), ("@t", logType), ("@d", columns.ToJsonObject().ToJsonString()), ("@now", NowText),
+            ("@a", player.AccountId), ("@t", logType), ("@d", data), ("@now", NowText),
             ("@e", Stamp(Now + TimeSpan.FromDays(expireDays))));
         return BackendResult.Ok(statusCode: "204");
     });

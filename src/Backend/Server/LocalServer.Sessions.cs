@@ -5,12 +5,17 @@ namespace Backend.Server;
 /// <summary>
 /// How a player call finds its player: the live sessions already checked stay in memory by the hash of their token
 /// (the server never keeps a token itself), so a call costs no query once its session is known. Every change that ends
-/// a session or blocks its device forgets it here, and a change by another connection forgets them all.
+/// a session or blocks its device forgets it here, and a change by another connection forgets them all. An ended
+/// session's record is deleted; only one ended by a sign-in on another device stays, until its holder has been told
+/// or <see cref="EndedSessionKept"/> has passed, so that device learns why it was signed out.
 /// </summary>
 public sealed partial class LocalServer
 {
+    /// <summary>How long a session ended by a sign-in elsewhere is kept for its holder to be told.</summary>
+    public static readonly TimeSpan EndedSessionKept = TimeSpan.FromDays(7);
+
     private readonly Dictionary<string, SessionRecord> _sessions = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, (long Second, int Count)> _rates = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SlidingWindowLimiter> _rates = new(StringComparer.Ordinal);
 
     /// <summary>Runs a call of a signed-in player: maintenance, session, device block and request rate are checked first.</summary>
     private BackendResult RunAsPlayer(string? session, Func<Player, BackendResult> body) => Run(() =>
@@ -22,15 +27,38 @@ public sealed partial class LocalServer
             return InMaintenance ? MaintenanceFailure() : BackendResult.Fail("401", ErrorCodes.Unauthorized, "unknown session");
         if (InMaintenance) return MaintenanceFailure();
         if (found.Blocked) return BackendResult.Fail("403", ErrorCodes.BlockedDevice, "blocked device");
-        if (found.Ended is { } ended)
+        if (found.Ended is not null)
         {
-            return ended == SessionEnd.OtherDevice
-                ? BackendResult.Fail("401", ErrorCodes.SignedInElsewhere, "signed in on another device")
-                : BackendResult.Fail("401", ErrorCodes.Unauthorized, "session ended");
+            RemoveSession(hash);
+            return BackendResult.Fail("401", ErrorCodes.SignedInElsewhere, "signed in on another device");
         }
         if (!TakeRequest(hash)) return BackendResult.Fail("403", ErrorCodes.TooManyRequests, "too many requests");
         return body(found.Player);
     });
+
+    /// <summary>
+    /// A new session. The account's session on this same device is replaced (its holder is this caller) and removed;
+    /// its sessions on other devices end as "signed in elsewhere".
+    /// </summary>
+    private string StartSession(long accountId, string deviceId)
+    {
+        _store.Execute("DELETE FROM sessions WHERE (account_id = @a AND device_id = @d) OR (ended IS NOT NULL AND ended_at < @old)",
+            ("@a", accountId), ("@d", deviceId), ("@old", Stamp(Now - EndedSessionKept)));
+        _store.Execute("UPDATE sessions SET ended = @e, ended_at = @now WHERE account_id = @a AND ended IS NULL",
+            ("@e", EndedByOtherDevice), ("@now", NowText), ("@a", accountId));
+        ForgetSessions(accountId);
+        var token = NewToken();
+        _store.Execute("INSERT INTO sessions(token_hash, account_id, device_id, created_at) VALUES(@h, @a, @d, @now)",
+            ("@h", HashToken(token)), ("@a", accountId), ("@d", deviceId), ("@now", NowText));
+        _store.Execute("UPDATE accounts SET last_device = @d WHERE id = @a", ("@d", deviceId), ("@a", accountId));
+        return token;
+    }
+
+    private void RemoveSession(string hash)
+    {
+        _store.Execute("DELETE FROM sessions WHERE token_hash = @h", ("@h", hash));
+        _sessions.Remove(hash);
+    }
 
     /// <summary>The session of a token's hash; null when there is none. Only live sessions are kept.</summary>
     private SessionRecord? FindSession(string hash)
@@ -60,18 +88,22 @@ public sealed partial class LocalServer
         foreach (var hash in _sessions.Where(s => which(s.Value)).Select(s => s.Key).ToList()) _sessions.Remove(hash);
     }
 
+    /// <summary>The request limit of every session; the client counts against the same numbers.</summary>
+    public RequestLimit RequestLimit => _settings.RequestLimit;
+
     private bool TakeRequest(string sessionHash)
     {
-        if (_settings.MaxRequestsPerSecond <= 0) return true;
-        var second = Now.UtcTicks / TimeSpan.TicksPerSecond;
+        var limit = _settings.RequestLimit;
+        if (limit.MaxRequests <= 0) return true;
+        var now = Now.ToUnixTimeMilliseconds();
+        var window = (long)limit.Window.TotalMilliseconds;
         if (_rates.Count > 1000)
         {
-            foreach (var stale in _rates.Where(r => r.Value.Second != second).Select(r => r.Key).ToList()) _rates.Remove(stale);
+            foreach (var stale in _rates.Where(r => r.Value.LastMs <= now - window).Select(r => r.Key).ToList()) _rates.Remove(stale);
         }
-        var (window, count) = _rates.GetValueOrDefault(sessionHash);
-        count = window == second ? count + 1 : 1;
-        _rates[sessionHash] = (second, count);
-        return count <= _settings.MaxRequestsPerSecond;
+        if (!_rates.TryGetValue(sessionHash, out var limiter))
+            _rates[sessionHash] = limiter = new SlidingWindowLimiter(limit.MaxRequests, window);
+        return limiter.TryTake(now);
     }
 
     private readonly record struct Player(long AccountId, string GamerInDate, string DeviceId);
@@ -79,11 +111,6 @@ public sealed partial class LocalServer
     /// <summary>A session as stored: its player, whether its device is blocked, and why it ended (null while live).</summary>
     private sealed record SessionRecord(Player Player, bool Blocked, string? Ended);
 
-    private static class SessionEnd
-    {
-        public const string OtherDevice = "other-device";
-        public const string Replaced = "replaced";
-        public const string SignedOut = "signed-out";
-        public const string Withdrawn = "withdrawn";
-    }
+    /// <summary>The one reason an ended session is kept for.</summary>
+    private const string EndedByOtherDevice = "other-device";
 }

@@ -76,13 +76,22 @@ public sealed partial class LocalServer
     private static BackendResult InEntry(BackendResult failure, int index, TransactionEntry entry) =>
         BackendResult.Fail(failure.StatusCode, failure.ErrorCode, $"operation {index} ({entry.Op} {entry.Table}): {failure.Message}");
 
-    /// <summary>Applies write entries as one SQLite transaction: all land or, at the first failure, none does.</summary>
-    private BackendResult Write(Player player, IReadOnlyList<TransactionEntry> entries, Func<JsonArray, BackendResult> reply)
+    /// <summary>
+    /// Applies write entries as one SQLite transaction: all land or, at the first failure, none does.
+    /// <paramref name="first"/> runs inside the same transaction before them; its failure also undoes everything.
+    /// </summary>
+    private BackendResult Write(Player player, IReadOnlyList<TransactionEntry> entries, Func<JsonArray, BackendResult> reply,
+        Func<BackendResult?>? first = null)
     {
         var inDates = new JsonArray();
         var written = new Dictionary<string, StoredRow?>(StringComparer.Ordinal);
         using (var transaction = _store.BeginTransaction())
         {
+            if (first?.Invoke() is { } refused)
+            {
+                transaction.Rollback();
+                return refused;
+            }
             for (var i = 0; i < entries.Count; i++)
             {
                 if (Apply(player, entries[i], written, out var inDate) is { } failed)

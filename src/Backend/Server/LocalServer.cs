@@ -38,13 +38,14 @@ public sealed partial class LocalServer : IDisposable
     public IServerClock Clock => _settings.Clock;
 
     /// <summary>
-    /// Opens (or creates) the database. A file that is not a usable database throws
-    /// <see cref="BackendStorageException"/> with a message that says so and leaves the file untouched.
+    /// Opens the database; a missing file is created only when <paramref name="createIfMissing"/>. A file that is not
+    /// a usable database (an empty one included) throws <see cref="BackendStorageException"/> with a message that says
+    /// so and leaves the file untouched.
     /// </summary>
-    public static LocalServer Open(ServerSettings settings)
+    public static LocalServer Open(ServerSettings settings, bool createIfMissing)
     {
         var tables = TableDefaults.Load(settings.NewPlayerRowsPath);
-        var store = SqliteStore.Open(settings.DatabasePath, settings.BusyTimeoutMs);
+        var store = SqliteStore.Open(settings.DatabasePath, settings.BusyTimeoutMs, createIfMissing);
         return new LocalServer(settings, store, tables);
     }
 

@@ -27,6 +27,12 @@ internal sealed class RowDocument
     /// <summary>The row as one JSON object.</summary>
     public string Text { get; }
 
+    /// <summary>How many columns the row holds.</summary>
+    public int ColumnCount => _names.Length;
+
+    /// <summary>The size of <see cref="Text"/> in UTF-8 bytes.</summary>
+    public int ByteCount => Encoding.UTF8.GetByteCount(Text);
+
     /// <summary>
     /// The row of a stored text. Column names are joined back unescaped, so a text whose names are not column names
     /// (only a damaged file holds one) is refused like any other damage.

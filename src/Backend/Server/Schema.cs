@@ -8,7 +8,7 @@ namespace Backend.Server;
 internal static class Schema
 {
     /// <summary>The layout these statements make, recorded in the file's user version.</summary>
-    public const int Version = 1;
+    public const int Version = 2;
 
     public const string Create = """
         CREATE TABLE IF NOT EXISTS meta(
@@ -36,8 +36,13 @@ internal static class Schema
             account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
             device_id TEXT NOT NULL,
             created_at TEXT NOT NULL,
-            ended TEXT);
+            ended TEXT,
+            ended_at TEXT);
         CREATE INDEX IF NOT EXISTS sessions_by_account ON sessions(account_id);
+        CREATE TABLE IF NOT EXISTS devices(
+            device_id TEXT PRIMARY KEY,
+            token_hash TEXT NOT NULL,
+            created_at TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS access_tokens(
             token_hash TEXT PRIMARY KEY,
             device_id TEXT NOT NULL,
@@ -73,6 +78,7 @@ internal static class Schema
             data TEXT NOT NULL,
             created_at TEXT NOT NULL,
             expires_at TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS game_logs_by_account ON game_logs(account_id);
         CREATE TABLE IF NOT EXISTS notifications(
             id INTEGER PRIMARY KEY,
             kind TEXT NOT NULL,

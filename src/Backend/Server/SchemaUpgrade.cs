@@ -8,10 +8,13 @@ namespace Backend.Server;
 /// Brings a database file to the current layout when it is opened, in one transaction: a file of an older layout
 /// is converted with every player's rows as they were, and a failure leaves the file as it was.
 /// </summary>
-internal static class SchemaUpgrade
+internal static partial class SchemaUpgrade
 {
     /// <summary>The layout of files written before layouts were numbered: one record per row and one per column.</summary>
     private const int ColumnRecords = 0;
+
+    /// <summary>The last layout that kept device tokens in clear and flagged ended sessions instead of removing them.</summary>
+    private const int ClearDeviceTokens = 1;
 
     public static void Apply(SqliteStore store, string path)
     {
@@ -28,9 +31,14 @@ internal static class SchemaUpgrade
                     $"knows layouts up to {Schema.Version}). It was left as it is: start the newer version, or restore a backup.");
             }
             if (version == ColumnRecords && HasTable(store, "player_columns")) JoinColumnRecords(store);
+            var hadSessions = HasTable(store, "sessions");
+            if (version <= ClearDeviceTokens && hadSessions) store.Execute("ALTER TABLE sessions ADD COLUMN ended_at TEXT;");
             store.Execute(Schema.Create);
+            if (version <= ClearDeviceTokens && hadSessions) HideDeviceTokens(store);
             if (version != Schema.Version) store.Execute($"PRAGMA user_version = {Schema.Version};");
             transaction.Commit();
+            // The pages that held clear tokens stay in the main file until the log is copied back over them.
+            if (version <= ClearDeviceTokens && hadSessions) store.Execute("PRAGMA wal_checkpoint(TRUNCATE);");
         }
         catch (SqliteException e)
         {

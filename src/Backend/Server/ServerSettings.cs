@@ -1,12 +1,10 @@
-using System.Text.Json;
-
 namespace Backend.Server;
 
 /// <summary>
-/// How the local server runs. Read from a settings file where one is given; the clock is set in code (tests pass a
-/// <see cref="FakeClock"/>).
+/// How the local server runs. Read from a settings file where one is given (see <see cref="ServerSettingsFile"/>);
+/// the clock is set in code (tests pass a <see cref="FakeClock"/>).
 /// </summary>
-public sealed class ServerSettings
+public sealed record ServerSettings
 {
     /// <summary>The SQLite file.</summary>
     public required string DatabasePath { get; init; }
@@ -20,8 +18,17 @@ public sealed class ServerSettings
     /// <summary>PBKDF2 iterations for new password hashes.</summary>
     public int PasswordIterations { get; init; } = 210_000;
 
-    /// <summary>Requests per session per second before the server answers "too many requests"; 0 turns the limit off.</summary>
-    public int MaxRequestsPerSecond { get; init; } = 100;
+    /// <summary>Requests a session may make within any one window before the server answers "too many requests".</summary>
+    public RequestLimit RequestLimit { get; init; } = new(100, TimeSpan.FromSeconds(1));
+
+    /// <summary>Most columns one row of a player table may hold.</summary>
+    public int MaxColumnsPerRow { get; init; } = 256;
+
+    /// <summary>Most bytes (UTF-8 JSON) one row of a player table may take.</summary>
+    public int MaxRowBytes { get; init; } = 1_000_000;
+
+    /// <summary>Most unexpired game-log lines one player may have stored.</summary>
+    public int MaxGameLogsPerPlayer { get; init; } = 10_000;
 
     /// <summary>Longest wait for a database lock held by another process (the operator tool), in milliseconds.</summary>
     public int BusyTimeoutMs { get; init; } = 5000;
@@ -38,35 +45,13 @@ public sealed class ServerSettings
     /// <summary>The server's clock.</summary>
     public IServerClock Clock { get; init; } = new SystemClock();
 
-    /// <summary>
-    /// Reads the optional members of a settings file over the given paths. Members: "timeZoneId",
-    /// "passwordIterations", "maxRequestsPerSecond", "profanityWords".
-    /// </summary>
-    public static ServerSettings Load(string path, string databasePath, string newPlayerRowsPath, IServerClock? clock = null)
-    {
-        var file = JsonSerializer.Deserialize<SettingsFile>(File.ReadAllText(path), new JsonSerializerOptions
-        {
-            PropertyNameCaseInsensitive = true,
-            ReadCommentHandling = JsonCommentHandling.Skip,
-        }) ?? new SettingsFile();
-        var defaults = new ServerSettings { DatabasePath = databasePath, NewPlayerRowsPath = newPlayerRowsPath };
-        return new ServerSettings
+    /// <summary>These settings with the members a settings file may set read from <paramref name="path"/>.</summary>
+    /// <exception cref="InvalidDataException">The file is not valid; the message names the file and the key.</exception>
+    public static ServerSettings Load(string path, string databasePath, string newPlayerRowsPath, IServerClock? clock = null) =>
+        ServerSettingsFile.Read(path, new ServerSettings
         {
             DatabasePath = databasePath,
             NewPlayerRowsPath = newPlayerRowsPath,
-            TimeZoneId = file.TimeZoneId ?? defaults.TimeZoneId,
-            PasswordIterations = file.PasswordIterations ?? defaults.PasswordIterations,
-            MaxRequestsPerSecond = file.MaxRequestsPerSecond ?? defaults.MaxRequestsPerSecond,
-            ProfanityWords = file.ProfanityWords ?? defaults.ProfanityWords,
-            Clock = clock ?? defaults.Clock,
-        };
-    }
-
-    private sealed class SettingsFile
-    {
-        public string? TimeZoneId { get; set; }
-        public int? PasswordIterations { get; set; }
-        public int? MaxRequestsPerSecond { get; set; }
-        public List<string>? ProfanityWords { get; set; }
-    }
+            Clock = clock ?? new SystemClock(),
+        });
 }

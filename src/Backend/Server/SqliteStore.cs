@@ -18,14 +18,26 @@ internal sealed class SqliteStore : IDisposable
     /// <summary>Starts a transaction that every command of this store takes part in until it ends.</summary>
     public SqliteTransaction BeginTransaction() => _transaction = Connection.BeginTransaction();
 
-    public static SqliteStore Open(string path, int busyTimeoutMs)
+    /// <summary>
+    /// Opens the file. A missing file becomes a new database only when <paramref name="createIfMissing"/>; an empty
+    /// file is never taken for a new one, since that is what a lost database looks like.
+    /// </summary>
+    public static SqliteStore Open(string path, int busyTimeoutMs, bool createIfMissing)
     {
         var full = Path.GetFullPath(path);
+        var file = new FileInfo(full);
+        if (!file.Exists && !createIfMissing)
+        {
+            throw new BackendStorageException(
+                $"The backend database \"{full}\" does not exist. Restore it from a backup, or start a new game in an empty folder.");
+        }
+        if (file is { Exists: true, Length: 0 })
+            throw new BackendStorageException(Damaged(full, "the file is empty"));
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = full,
-            Mode = SqliteOpenMode.ReadWriteCreate,
+            Mode = createIfMissing ? SqliteOpenMode.ReadWriteCreate : SqliteOpenMode.ReadWrite,
             Pooling = false,
         }.ToString());
         try
@@ -36,7 +48,8 @@ internal sealed class SqliteStore : IDisposable
             var mode = store.Scalar("PRAGMA journal_mode = WAL;");
             if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
                 throw new BackendStorageException($"The backend database \"{full}\" cannot use write-ahead logging (journal mode is \"{mode}\").");
-            store.Execute("PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON;");
+            // Deleted records are overwritten, so a hash replaced or a session removed leaves nothing to read back.
+            store.Execute("PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA secure_delete = ON;");
             var check = store.Scalar("PRAGMA quick_check;");
             if (check != "ok")
                 throw new BackendStorageException(Damaged(full, $"integrity check: {check}"));

@@ -8,22 +8,29 @@ namespace Game.Data;
 public sealed partial class UDsL
 {
     /// <summary>
-    /// Creates a new player's rows in one transaction (Store with its first attendance columns, the others from
-    /// the backend's defaults), then the empty gift-box row.
+    /// The rows of a new player (Store with its first attendance columns, the others from the backend's defaults),
+    /// each to be created only where the player lacks it: the nickname's creation sends them in its own transaction,
+    /// and a player whose rows were cut short gets just the missing ones.
     /// </summary>
-    public void InitDatas(Action<bool> after)
+    public IReadOnlyList<TransactionEntry> NewPlayerRows()
     {
         var inserts = new List<TransactionEntry>(TableOrder.Count);
         foreach (var table in TableOrder)
         {
             var columns = table == TableName.Store ? _peers.AttendanceInitParam() : new ColumnSet();
-            inserts.Add(TransactionEntry.Insert(table.ToString(), columns));
+            inserts.Add(TransactionEntry.InsertMissing(table.ToString(), columns));
         }
-        InsertTransactionUserData(inserts, after);
+        return inserts;
+    }
+
+    /// <summary>Creates the new player's rows the player lacks in one transaction, then the empty gift-box row.</summary>
+    public void InitDatas(Action<bool> after)
+    {
+        InsertTransactionUserData(NewPlayerRows(), after);
         InsertPresentData();
     }
 
-    private void InsertTransactionUserData(List<TransactionEntry> inserts, Action<bool> after)
+    private void InsertTransactionUserData(IReadOnlyList<TransactionEntry> inserts, Action<bool> after)
     {
         var result = _client.TransactionWrite(inserts);
         if (result.IsSuccess)
@@ -69,6 +76,10 @@ public sealed partial class UDsL
     private void LoadTransactionData(List<TransactionEntry> reads, Action<bool> after)
     {
         var result = _client.TransactionRead(reads);
+        // A player whose first start was cut off before the rows existed (an older version made them apart from the
+        // nickname) gets the missing rows, and keeps every row they have.
+        if (result is { IsSuccess: false, ErrorCode: ErrorCodes.NotFound } && _client.TransactionWrite(NewPlayerRows()).IsSuccess)
+            result = _client.TransactionRead(reads);
         if (!result.IsSuccess)
         {
             // The codes are for whoever reads the log; the player is told only that the read failed.

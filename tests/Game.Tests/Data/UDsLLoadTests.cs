@@ -60,7 +60,7 @@ public sealed class UDsLLoadTests
 
         var inserts = _client.Writes.Single();
         Assert.Equal(UDsL.TableOrder.Select(t => t.ToString()), inserts.Select(e => e.Table));
-        Assert.All(inserts, e => Assert.Equal(TransactionOp.Insert, e.Op));
+        Assert.All(inserts, e => Assert.Equal(TransactionOp.InsertMissing, e.Op));
         Assert.Equal("""{"newAtd":[0,0,0,0,0,0,0],"reptAtd":[0,0,0,0,0,0,0,0,0,0,0,0,0,0,0]}""",
             inserts.Single(e => e.Table == "Store").Columns.ToJsonObject().ToJsonString());
         Assert.Equal([true], _outcomes);

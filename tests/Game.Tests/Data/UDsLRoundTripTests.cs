@@ -58,7 +58,7 @@ public sealed class UDsLRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void A_second_creation_of_the_rows_fails_without_touching_the_first()
+    public void A_second_creation_of_the_rows_keeps_the_first()
     {
         var outcomes = new List<bool>();
         var store = StartRun();
@@ -71,8 +71,8 @@ public sealed class UDsLRoundTripTests : IDisposable
         var next = StartRun();
         next.CheckInitDatas(outcomes.Add);
 
-        Assert.Equal([true, true, false, true], outcomes);
-        Assert.Equal(("생성에러", "생성에러가 발생했습니다.", 2), _host.Popups.Single());
+        Assert.Equal([true, true, true, true], outcomes);
+        Assert.Empty(_host.Popups);
         Assert.Equal("5", next.LoadData(TableName.Remains)!["Gem"]!.GetValue<string>());
     }
 }

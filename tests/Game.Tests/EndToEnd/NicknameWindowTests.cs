@@ -51,7 +51,7 @@ public sealed class NicknameWindowTests : IDisposable
     [Fact]
     public void A_name_another_player_holds_is_in_use_and_another_one_goes_through()
     {
-        var other = _world.Server.CustomSignUp("otherplayer", "other-password", "other-device-000000");
+        var other = _world.Server.CustomSignUp("otherplayer", "other-password", Backend.Tokens.NewRandom());
         Assert.True(_world.Server.CreateNickname(other.SessionToken, "용사하나").IsSuccess);
 
         Send("용사하나");

@@ -74,7 +74,9 @@ public sealed partial class LoginWindow
             Refuse(sendBtn, errorresult, DuplicateCheckMessage(check));
             return;
         }
-        var created = Client?.CreateNickname(nickname);
+        // The rows go with the nickname in one transaction: a crash between the two would leave a player who has a
+        // name but nothing to load.
+        var created = Client?.CreateNickname(nickname, Manager?.UserDataSaveLoader?.NewPlayerRows() ?? []);
         if (created is not { IsSuccess: true })
         {
             if (created is { StatusCode: "409" }) errorresult("이미 사용하고 있는 이름입니다.");

@@ -1,0 +1,46 @@
+using Backend.Server;
+
+namespace Backend.Tests;
+
+/// <summary>The server settings file: every member read, and every mistake named by file and key.</summary>
+public sealed class SettingsFileTests : IDisposable
+{
+    private readonly string _path = Path.Combine(Path.GetTempPath(), "backend-tests", Guid.NewGuid().ToString("N"), "server-settings.json");
+
+    public SettingsFileTests() => Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+
+    public void Dispose() => Directory.Delete(Path.GetDirectoryName(_path)!, recursive: true);
+
+    private ServerSettings Load(string text)
+    {
+        File.WriteAllText(_path, text);
+        return ServerSettings.Load(_path, "backend.db", "rows.json");
+    }
+
+    [Fact]
+    public void The_limits_caps_and_zone_are_read_from_the_file()
+    {
+        var settings = Load("""
+            { "timeZoneId": "UTC", "maxRequests": 40, "requestWindowMs": 2000, "maxColumnsPerRow": 90,
+              "maxRowBytes": 5000, "maxGameLogsPerPlayer": 7, "profanityWords": ["x"] }
+            """);
+
+        Assert.Equal(new RequestLimit(40, TimeSpan.FromSeconds(2)), settings.RequestLimit);
+        Assert.Equal((90, 5000, 7, "UTC"), (settings.MaxColumnsPerRow, settings.MaxRowBytes, settings.MaxGameLogsPerPlayer, settings.TimeZoneId));
+        Assert.Equal(["x"], settings.ProfanityWords);
+    }
+
+    [Theory]
+    [InlineData("""{ "timeZoneId": "Mars/Olympus" }""", "timeZoneId")]
+    [InlineData("""{ "maxRequestsPerSecnd": 5 }""", "maxRequestsPerSecnd")]
+    [InlineData("""{ "maxRowBytes": "big" }""", "maxRowBytes")]
+    [InlineData("""{ "requestWindowMs": 0 }""", "requestWindowMs")]
+    [InlineData("""{ "passwordIterations": 10 }""", "passwordIterations")]
+    public void A_mistake_is_an_error_naming_the_file_and_the_key(string text, string key)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => Load(text));
+
+        Assert.Contains(_path, error.Message);
+        Assert.Contains($"\"{key}\"", error.Message);
+    }
+}
