@@ -6,10 +6,13 @@ public sealed partial class GameContext
     /// <summary>The run's one instance of <typeparamref name="T"/>, created on first use.</summary>
     /// <exception cref="InvalidOperationException">The app is quitting: then nothing is handed out.</exception>
     public T Get<T>() where T : class, new() =>
-        Single<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} was asked for while the app is quitting.");
+        TryGet<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} was asked for while the app is quitting.");
 
-    /// <summary>The run's one instance of <typeparamref name="T"/>, created on first use; null once quitting.</summary>
-    public T? Single<T>() where T : class, new()
+    /// <summary>
+    /// The run's one instance of <typeparamref name="T"/>, created on first use, or null once the app is quitting:
+    /// only for the code that runs on the way out.
+    /// </summary>
+    public T? TryGet<T>() where T : class, new()
     {
         if (IsQuitting) return null;
         if (_singles.TryGetValue(typeof(T), out var existing)) return (T)existing;
@@ -18,6 +21,6 @@ public sealed partial class GameContext
         return created;
     }
 
-    /// <summary>Puts a ready-made instance in place of the one <see cref="Single{T}"/> would create.</summary>
+    /// <summary>Puts a ready-made instance in place of the one <see cref="Get{T}"/> would create.</summary>
     public void Provide<T>(T instance) where T : class => _singles[typeof(T)] = instance;
 }
