@@ -69,7 +69,7 @@ public sealed partial class LevelGrowth
         _exp.Get = data.exp;
         _remainGold.Get = data.gold;
         _remainRStone.Get = data.rStone;
-        if (_growthList.Length > 0) Statistics.Get?.LevelData = Row(Level);
+        if (_growthList.Length > 0) Statistics.Get.LevelData = Row(Level);
     }
 
     /// <summary>The player level.</summary>

@@ -30,6 +30,6 @@ public sealed partial class PushManager
     private void Notify(string title, string body)
     {
         if (apiLevel < ChannelApiLevel) return;
-        NotificationCenter.Current?.Send(new LocalNotification(title, body, LargeIcon, FireDelay), CHANNEL_ID);
+        NotificationCenter.Current.Send(new LocalNotification(title, body, LargeIcon, FireDelay), CHANNEL_ID);
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class PushManager
         apiLevel = ReadApiLevel(messaging.OperatingSystem);
         if (apiLevel == 0) Debug.Log($"push: no API level in \"{messaging.OperatingSystem}\"");
         if (apiLevel > PermissionApiLevel - 1 && !messaging.HasNotificationPermission) messaging.RequestNotificationPermission();
-        if (apiLevel > ChannelApiLevel - 1) NotificationCenter.Current?.RegisterChannel(Channel);
+        if (apiLevel > ChannelApiLevel - 1) NotificationCenter.Current.RegisterChannel(Channel);
         GetToken();
     }
 

@@ -51,7 +51,7 @@ public sealed class IngameCombatPowerNotice : WideningBanner, ISubscriber<Stat>
     /// <inheritdoc/>
     protected override void OnDestroy()
     {
-        if (_subscribed) Statistics.Get?.UnsubscribeCombatPower(this);
+        if (_subscribed) Statistics.Get.UnsubscribeCombatPower(this);
     }
 
     /// <inheritdoc/>

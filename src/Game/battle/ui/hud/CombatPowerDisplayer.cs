@@ -17,7 +17,7 @@ public sealed class CombatPowerDisplayer : Component, ISubscriber<Stat>
     {
         if (Statistics.Get is not { } sheet) return;
         sheet.SubscribeCombatPower(this);
-        KeepSubscription(new Release(() => Statistics.Get?.UnsubscribeCombatPower(this)));
+        KeepSubscription(new Release(() => Statistics.Get.UnsubscribeCombatPower(this)));
     }
 
     /// <inheritdoc/>

@@ -21,7 +21,7 @@ public class CurrencyDisplayer : Component, ISubscriber<ulong>
         if (Remains.Get is not { } wallet) return;
         var type = _type;
         wallet.Subscribe(type, this);
-        KeepSubscription(new Release(() => Remains.Get?.Unsubscribe(type, this)));
+        KeepSubscription(new Release(() => Remains.Get.Unsubscribe(type, this)));
     }
 
     /// <inheritdoc/>

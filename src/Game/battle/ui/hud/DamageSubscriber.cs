@@ -23,15 +23,15 @@ public sealed class DamageSubscriber : Component, ISubscriber<Damage>
         {
             case DamageType.Normal:
                 sheet.SubscribeFinalDamage(this);
-                KeepSubscription(new Release(() => Statistics.Get?.UnsubscribeFinalDamage(this)));
+                KeepSubscription(new Release(() => Statistics.Get.UnsubscribeFinalDamage(this)));
                 break;
             case DamageType.Critical:
                 sheet.SubscribeFinalCritDamage(this);
-                KeepSubscription(new Release(() => Statistics.Get?.UnsubscribeFinalCritDamage(this)));
+                KeepSubscription(new Release(() => Statistics.Get.UnsubscribeFinalCritDamage(this)));
                 break;
             case DamageType.Super:
                 sheet.SubscribeFinalSuperDamage(this);
-                KeepSubscription(new Release(() => Statistics.Get?.UnsubscribeFinalSuperDamage(this)));
+                KeepSubscription(new Release(() => Statistics.Get.UnsubscribeFinalSuperDamage(this)));
                 break;
         }
     }

@@ -44,7 +44,7 @@ public sealed class DashCoolUI : Component, ISubscriber<float>
     protected override void Start()
     {
         _player?.SubscribeCooltime(this);
-        var auto = LevelGrowth.Get?.IsAutoInitiateDash ?? false;
+        var auto = LevelGrowth.Get.IsAutoInitiateDash;
         _auto?.SetIsOnWithoutNotify(auto);
         ShowAutoImage(auto);
         _auto?.OnValueChanged.AddListener(IsAuto);

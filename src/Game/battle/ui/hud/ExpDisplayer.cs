@@ -23,8 +23,8 @@ public sealed class ExpDisplayer : Component, ISubscriber<ulong>, ISubscriber<Le
         level.Subscribe((ISubscriber<LevelGrowth.ExpData>)this);
         KeepSubscription(new Release(() =>
         {
-            LevelGrowth.Get?.Unsubscribe((ISubscriber<ulong>)this);
-            LevelGrowth.Get?.Unsubscribe((ISubscriber<LevelGrowth.ExpData>)this);
+            LevelGrowth.Get.Unsubscribe((ISubscriber<ulong>)this);
+            LevelGrowth.Get.Unsubscribe((ISubscriber<LevelGrowth.ExpData>)this);
         }));
     }
 

@@ -17,7 +17,7 @@ public sealed class GoldDisplayer : Component, ISubscriber<Stat>
     {
         if (LevelGrowth.Get is not { } level) return;
         level.Subscribe((ISubscriber<Stat>)this);
-        KeepSubscription(new Release(() => LevelGrowth.Get?.Unsubscribe((ISubscriber<Stat>)this)));
+        KeepSubscription(new Release(() => LevelGrowth.Get.Unsubscribe((ISubscriber<Stat>)this)));
     }
 
     /// <inheritdoc/>

@@ -30,7 +30,7 @@ public sealed class HealthDisplayer : Component, ISubscriber<Stat>, ISubscriber<
         if (Statistics.Get is { } sheet)
         {
             sheet.SubscribeMaxHealth(this);
-            KeepSubscription(new Release(() => Statistics.Get?.UnsubscribeMaxHealth(this)));
+            KeepSubscription(new Release(() => Statistics.Get.UnsubscribeMaxHealth(this)));
         }
         FollowHero();
     }

@@ -26,7 +26,7 @@ public sealed class ManaDisplayer : Component, ISubscriber<double>, ISubscriber<
         if (Statistics.Get is { } sheet)
         {
             sheet.SubscribeMaxMana(this);
-            KeepSubscription(new Release(() => Statistics.Get?.UnsubscribeMaxMana(this)));
+            KeepSubscription(new Release(() => Statistics.Get.UnsubscribeMaxMana(this)));
         }
         if (ActiveSkillManager.Get is { } caster)
         {

@@ -17,7 +17,7 @@ public sealed class ReinforceStoneDisplayer : Component, ISubscriber<ulong>
     {
         if (LevelGrowth.Get is not { } level) return;
         level.SubscribeReinforceStone(this);
-        KeepSubscription(new Release(() => LevelGrowth.Get?.UnsubscribeReinforceStone(this)));
+        KeepSubscription(new Release(() => LevelGrowth.Get.UnsubscribeReinforceStone(this)));
     }
 
     /// <inheritdoc/>
