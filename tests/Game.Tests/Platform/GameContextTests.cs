@@ -56,4 +56,18 @@ public sealed class GameContextTests
 
         Assert.Equal([1000UL, 2000UL, 3000UL, 4000UL], counted);
     }
+
+    [Fact]
+    public void A_lookup_of_what_was_never_registered_fails_naming_the_type_and_quitting_hands_out_nothing()
+    {
+        var run = GameContext.Begin();
+        _ = new HeadlessHost();
+
+        var missing = Assert.Throws<InvalidOperationException>(() => MainThreadQueue.wkr);
+        Assert.Contains(nameof(MainThreadQueue), missing.Message);
+
+        run.Quit();
+        Assert.Null(run.TryGet<LevelGrowth>());
+        Assert.Throws<InvalidOperationException>(() => LevelGrowth.Get);
+    }
 }

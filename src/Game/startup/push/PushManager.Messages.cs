@@ -24,7 +24,7 @@ public sealed partial class PushManager
         var (title, body) = message.HasNotification
             ? (message.NotificationTitle ?? "", message.NotificationBody ?? "")
             : (message.Data.GetValueOrDefault("title", ""), message.Data.GetValueOrDefault("body", ""));
-        MainThreadQueue.wkr?.AddJob(() => Notify(title, body));
+        _mainThread?.AddJob(() => Notify(title, body));
     }
 
     private void Notify(string title, string body)

@@ -19,6 +19,9 @@ public sealed partial class PushManager
 
     private IPushMessaging? _subscribed;
 
+    // Messages arrive on any thread, where the run cannot be looked up: the queue is taken on subscribing.
+    private MainThreadQueue? _mainThread;
+
     /// <summary>Starts registration for a new player: only while the signed-in account has no nickname.</summary>
     public void InItPush()
     {
@@ -55,6 +58,7 @@ public sealed partial class PushManager
         if (_subscribed != messaging)
         {
             messaging.TokenReceived += OnTokenReceived;
+            _mainThread = MainThreadQueue.wkr;
             messaging.MessageReceived += OnMessageReceived;
             _subscribed = messaging;
         }
