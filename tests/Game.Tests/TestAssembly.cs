@@ -1,3 +1,2 @@
-// Game models are the run's single instances (GameContext.Current): tests start their own context and must not
-// run side by side.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test's host has its own engine world and, with it, its own game context: test classes run side by side.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass, DisableTestParallelization = false)]

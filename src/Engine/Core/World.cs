@@ -38,6 +38,15 @@ public sealed partial class World
     /// <summary>The world running on this thread.</summary>
     public static World Current => _current ?? throw new InvalidOperationException("No engine world runs on this thread: create a host first.");
 
+    /// <summary>The world running on this thread, or null before a host was made on it.</summary>
+    public static World? CurrentOrNull => _current;
+
+    /// <summary>
+    /// The program's own state for the run in this world; the engine never reads it. A program that keeps its run
+    /// state here sees, like the static facades, only the state of the world current on this thread.
+    /// </summary>
+    public object? RunState { get; set; }
+
     /// <summary>Makes this world the one the static facades read on this thread.</summary>
     public void MakeCurrent() => _current = this;
 

@@ -8,10 +8,10 @@ public sealed partial class InQuiryPopUp
     /// <summary>The number of the player's unanswered inquiries.</summary>
     public static int isQuiry
     {
-        get => GameContext.Current.Single<InquiryCounts>()?.Open ?? 0;
+        get => GameContext.Current.Get<InquiryCounts>()?.Open ?? 0;
         set
         {
-            if (GameContext.Current.Single<InquiryCounts>() is { } counts) counts.Open = value;
+            if (GameContext.Current.Get<InquiryCounts>() is { } counts) counts.Open = value;
         }
     }
 

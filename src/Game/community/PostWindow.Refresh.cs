@@ -8,10 +8,10 @@ public sealed partial class PostWindow
     /// <summary>Whether the mailbox is to refresh its list when it shows next.</summary>
     public static bool isReady
     {
-        get => GameContext.Current.Single<MailboxMark>()?.IsReady ?? false;
+        get => GameContext.Current.Get<MailboxMark>()?.IsReady ?? false;
         set
         {
-            if (GameContext.Current.Single<MailboxMark>() is { } mark) mark.IsReady = value;
+            if (GameContext.Current.Get<MailboxMark>() is { } mark) mark.IsReady = value;
         }
     }
 

@@ -4,5 +4,5 @@ namespace Game.Data;
 
 public sealed partial class EnvironmentData
 {
-    public static EnvironmentData? Get() => GameContext.Current.Single<EnvironmentData>();
+    public static EnvironmentData Get() => GameContext.Current.Get<EnvironmentData>();
 }

@@ -11,8 +11,8 @@ public sealed class PaidCurrencyTotal
 {
     private readonly List<Action<ulong>> _waiting = [];
 
-    /// <summary>The run's total; null once the app is quitting.</summary>
-    public static PaidCurrencyTotal? Get() => GameContext.Current.Single<PaidCurrencyTotal>();
+    /// <summary>The run's total; refused once the app is quitting.</summary>
+    public static PaidCurrencyTotal Get() => GameContext.Current.Get<PaidCurrencyTotal>();
 
     /// <summary>Whether the backend's reply has come.</summary>
     public bool IsKnown { get; private set; }

@@ -4,5 +4,5 @@ namespace Game.Dungeons;
 
 public sealed partial class DungeonInfoManager
 {
-    public static DungeonInfoManager? Get() => GameContext.Current.Single<DungeonInfoManager>();
+    public static DungeonInfoManager Get() => GameContext.Current.Get<DungeonInfoManager>();
 }

@@ -4,5 +4,5 @@ namespace Game.Offers;
 
 public sealed partial class BuffUI
 {
-    public static BuffUI? Get() => GameContext.Current.Single<BuffUI>();
+    public static BuffUI Get() => GameContext.Current.Get<BuffUI>();
 }

@@ -21,7 +21,7 @@ public static partial class BackendVQConstants
     /// <summary>The row id ("inDate") of the player's row in each table, filled by the start-up read. Kept per run.</summary>
     public static Dictionary<TableName, string> TABLE_INDATE => Run().InDates;
 
-    private static RunState Run() => GameContext.Current.Single<RunState>() ?? new RunState();
+    private static RunState Run() => GameContext.Current.Get<RunState>() ?? new RunState();
 
     // The per-run maps; a fresh run starts from the defaults.
     private sealed class RunState

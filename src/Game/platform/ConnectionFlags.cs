@@ -6,8 +6,8 @@ namespace Game.Platform;
 /// </summary>
 public sealed class ConnectionFlags
 {
-    /// <summary>The run's values; null once the app is quitting.</summary>
-    public static ConnectionFlags? Current => GameContext.Current.Single<ConnectionFlags>();
+    /// <summary>The run's values; refused once the app is quitting.</summary>
+    public static ConnectionFlags Current => GameContext.Current.Get<ConnectionFlags>();
 
     /// <summary>Whether saving has stopped for the run: a fatal error was raised, or the app is quitting.</summary>
     public static bool IsStopped => Current?.IsError ?? true;

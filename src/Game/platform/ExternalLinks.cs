@@ -6,8 +6,8 @@ namespace Game.Platform;
 /// </summary>
 public sealed class ExternalLinks
 {
-    /// <summary>The run's links; null once the app is quitting.</summary>
-    public static ExternalLinks? Current => GameContext.Current.Single<ExternalLinks>();
+    /// <summary>The run's links; refused once the app is quitting.</summary>
+    public static ExternalLinks Current => GameContext.Current.Get<ExternalLinks>();
 
     /// <summary>The last link asked for; null before any.</summary>
     public string? LastOpened { get; private set; }

@@ -11,8 +11,8 @@ public sealed class MainThreadQueue : Component
 {
     private readonly ConcurrentQueue<Action> jobs = new();
 
-    /// <summary>The running queue, the last one to wake.</summary>
-    public static MainThreadQueue? wkr => InstanceSlot<MainThreadQueue>.Current;
+    /// <summary>The running queue, the last one to wake; none registered fails, naming the type.</summary>
+    public static MainThreadQueue wkr => GameContext.Current.Registered<MainThreadQueue>();
 
     /// <summary>Actions waiting for the next frame.</summary>
     public int PendingCount => jobs.Count;
@@ -26,7 +26,7 @@ public sealed class MainThreadQueue : Component
     /// <inheritdoc/>
     protected override void OnDestroy()
     {
-        if (wkr == this) InstanceSlot<MainThreadQueue>.Current = null;
+        if (InstanceSlot<MainThreadQueue>.Current == this) InstanceSlot<MainThreadQueue>.Current = null;
     }
 
     /// <inheritdoc/>

@@ -6,8 +6,8 @@ namespace Game.Platform;
 /// </summary>
 public sealed class RenderResolution
 {
-    /// <summary>The run's resolution request; null once the app is quitting.</summary>
-    public static RenderResolution? Current => GameContext.Current.Single<RenderResolution>();
+    /// <summary>The run's resolution request; refused once the app is quitting.</summary>
+    public static RenderResolution Current => GameContext.Current.Get<RenderResolution>();
 
     /// <summary>The size asked for; null until something asks.</summary>
     public (int Width, int Height)? Requested { get; private set; }

@@ -30,6 +30,6 @@ public sealed partial class GemUI : Component, ISubscriber<ulong>
     /// <inheritdoc/>
     protected override void OnDestroy()
     {
-        if (_subscribed) Remains.Get?.Unsubscribe(Remains.CurrencyType.Gem, this);
+        if (_subscribed) Remains.Get.Unsubscribe(Remains.CurrencyType.Gem, this);
     }
 }

@@ -4,5 +4,5 @@ namespace Game.Shop;
 
 public sealed partial class GiftManager
 {
-    public static GiftManager? Get() => GameContext.Current.Single<GiftManager>();
+    public static GiftManager Get() => GameContext.Current.Get<GiftManager>();
 }

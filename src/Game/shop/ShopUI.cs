@@ -4,5 +4,5 @@ namespace Game.Shop;
 
 public sealed partial class ShopUI
 {
-    public static ShopUI? Get() => GameContext.Current.Single<ShopUI>();
+    public static ShopUI Get() => GameContext.Current.Get<ShopUI>();
 }

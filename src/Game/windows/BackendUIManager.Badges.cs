@@ -29,11 +29,10 @@ public sealed partial class BackendUIManager : IBadgeButtons
     /// <summary>The gift box's unclaimed count; a write moves the menu button's dot.</summary>
     public static int PresentCount
     {
-        get => ConnectionFlags.Current?.PresentCount ?? 0;
+        get => ConnectionFlags.Current.PresentCount;
         set
         {
-            if (ConnectionFlags.Current is not { } flags) return;
-            flags.PresentCount = value;
+            ConnectionFlags.Current.PresentCount = value;
             Current?.RefreshPresentNoti(value);
         }
     }

@@ -17,16 +17,5 @@ internal static class KnownViolations
     ];
 
     /// <summary>Static state other code can write; the tallies and switches become state held by the run.</summary>
-    public static readonly string[] WritableStatics =
-    [
-        "Game.Battle.Feedback.DamageDisplayer.isDamageDisplay",
-        "Game.Battle.PowerSave.PoserSaverUISub.armorCount",
-        "Game.Battle.PowerSave.PoserSaverUISub.collectMatCount",
-        "Game.Battle.PowerSave.PoserSaverUISub.isOn",
-        "Game.Battle.PowerSave.PoserSaverUISub.weaponCount",
-        "Game.Battle.PowerSave.PowerSaverUI.isOn",
-        "Game.Battle.PowerSave.PowerSaverUI.isPowerSaveMode",
-        "Game.Battle.PowerSave.PowerSaverUI.killCount",
-        "Game.Battle.Skills.SkillRenderOnOff.isSkillVisible",
-    ];
+    public static readonly string[] WritableStatics = [];
 }

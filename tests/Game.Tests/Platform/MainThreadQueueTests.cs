@@ -21,7 +21,9 @@ public sealed class MainThreadQueueTests
     {
         var mainThread = Environment.CurrentManagedThreadId;
         var ran = new List<(int Job, int Thread)>();
-        Parallel.For(0, 4, i => MainThreadQueue.wkr!.AddJob(() => ran.Add((i, Environment.CurrentManagedThreadId))));
+        // The run's context is the main thread's: a worker is handed the queue, it does not look it up.
+        var queue = MainThreadQueue.wkr;
+        Parallel.For(0, 4, i => queue.AddJob(() => ran.Add((i, Environment.CurrentManagedThreadId))));
         Assert.Empty(ran);
 
         _host.Step();

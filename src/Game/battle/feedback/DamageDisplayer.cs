@@ -22,7 +22,11 @@ public sealed partial class DamageDisplayer : Component
     public const int SortingOrder = Game.Battle.UI.Hud.FieldHud.SortingOrder + 1;
 
     /// <summary>The damage-number option; the settings set it.</summary>
-    public static bool isDamageDisplay = true;
+    public static bool isDamageDisplay
+    {
+        get => GameContext.Current.Get<EffectOptions>().ShowsDamageNumbers;
+        set => GameContext.Current.Get<EffectOptions>().ShowsDamageNumbers = value;
+    }
 
     /// <summary>The text shown on an evaded hit.</summary>
     public string _missText = "회피";

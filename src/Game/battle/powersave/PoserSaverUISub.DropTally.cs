@@ -1,19 +1,39 @@
+using Game.Platform;
+
 namespace Game.Battle.PowerSave;
 
-// The part of the power-saving screen that tallies the timed drops.
+// The part of the power-saving screen that tallies the timed drops. The state is the run's.
 public partial class PoserSaverUISub
 {
+    private static PowerSaveTallies Tallies => GameContext.Current.Get<PowerSaveTallies>();
+
     /// <summary>Whether the drop tallies count; set when the part is first shown, then kept.</summary>
-    public static bool isOn;
+    public static bool isOn
+    {
+        get => Tallies.CountsDrops;
+        set => Tallies.CountsDrops = value;
+    }
 
     /// <summary>Weapons dropped since the screen opened.</summary>
-    public static ulong weaponCount;
+    public static ulong weaponCount
+    {
+        get => Tallies.Weapons;
+        set => Tallies.Weapons = value;
+    }
 
     /// <summary>Armour dropped since the screen opened.</summary>
-    public static ulong armorCount;
+    public static ulong armorCount
+    {
+        get => Tallies.Armors;
+        set => Tallies.Armors = value;
+    }
 
     /// <summary>Collection materials dropped since the screen opened.</summary>
-    public static ulong collectMatCount;
+    public static ulong collectMatCount
+    {
+        get => Tallies.CollectMats;
+        set => Tallies.CollectMats = value;
+    }
 
     /// <summary>Adds dropped weapons while the tallies count.</summary>
     public static void AddEquipCount(ulong count)

@@ -43,7 +43,7 @@ public partial class PoserSaverUISub : Component, ISubscriber<ulong>
     public ulong currentCollectMatCount { get; private set; }
 
     /// <inheritdoc/>
-    protected override void Start() => LevelGrowth.Get?.SubscribeAddRStone(this);
+    protected override void Start() => LevelGrowth.Get.SubscribeAddRStone(this);
 
     /// <inheritdoc/>
     protected override void OnEnable()
@@ -65,7 +65,7 @@ public partial class PoserSaverUISub : Component, ISubscriber<ulong>
     }
 
     /// <inheritdoc/>
-    protected override void OnDestroy() => LevelGrowth.Get?.UnsubscribeAddRSone(this);
+    protected override void OnDestroy() => LevelGrowth.Get.UnsubscribeAddRSone(this);
 
     /// <summary>Reinforce stones earned: added to the tally while the screen is open.</summary>
     public void Notify(ulong stones)

@@ -1,21 +1,38 @@
+using Game.Platform;
+
 namespace Game.Battle.PowerSave;
 
 // The part of the power-saving screen the battle reports to: its kill tally and the switch that hides the
-// damage numbers and hit particles while the screen is open.
+// damage numbers and hit particles while the screen is open. The state is the run's.
 public partial class PowerSaverUI
 {
+    private static PowerSaveTallies Tallies => GameContext.Current.Get<PowerSaveTallies>();
+
     /// <summary>Whether the kill tally counts; set when the screen first opens, then kept.</summary>
-    public static bool isOn;
+    public static bool isOn
+    {
+        get => Tallies.CountsKills;
+        set => Tallies.CountsKills = value;
+    }
 
     /// <summary>Kills since the screen opened.</summary>
-    public static ulong killCount;
+    public static ulong killCount
+    {
+        get => Tallies.Kills;
+        set => Tallies.Kills = value;
+    }
 
     /// <summary>The screen is open: no damage numbers and no hit particles are drawn.</summary>
-    public static bool isPowerSaveMode;
+    public static bool isPowerSaveMode
+    {
+        get => Tallies.IsPowerSaveMode;
+        set => Tallies.IsPowerSaveMode = value;
+    }
 
     /// <summary>Adds kills to the tally while it counts.</summary>
     public static void AddKillCount(int count)
     {
-        if (isOn && count > 0) killCount += (ulong)count;
+        var tallies = Tallies;
+        if (tallies.CountsKills && count > 0) tallies.Kills += (ulong)count;
     }
 }

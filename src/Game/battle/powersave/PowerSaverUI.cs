@@ -72,8 +72,8 @@ public partial class PowerSaverUI : BackendUIBase, ISubscriber<ulong>, ISubscrib
     protected override void Start()
     {
         swipeGauageSlider?.OnValueChanged.AddListener(OnGauge);
-        LevelGrowth.Get?.SubscribeAddExp(this);
-        LevelGrowth.Get?.SubscribeAddGold(this);
+        LevelGrowth.Get.SubscribeAddExp(this);
+        LevelGrowth.Get.SubscribeAddGold(this);
     }
 
     /// <inheritdoc/>
@@ -134,8 +134,8 @@ public partial class PowerSaverUI : BackendUIBase, ISubscriber<ulong>, ISubscrib
     /// <inheritdoc/>
     protected override void OnDestroy()
     {
-        LevelGrowth.Get?.UnsubscribeAddExp(this);
-        LevelGrowth.Get?.UnsubscribeAddGold(this);
+        LevelGrowth.Get.UnsubscribeAddExp(this);
+        LevelGrowth.Get.UnsubscribeAddGold(this);
     }
 
     /// <summary>Experience earned: added to the tally while the screen is open.</summary>

@@ -24,7 +24,7 @@ public sealed class ActiveBurffSkill : Component
         _target = SkillTargets.PlaceOnHero(GameObject, _tr ?? Transform);
         if (_target is null) return;
         _aliveTime = Time.TimeAsDouble + _duration;
-        Apply(SkillGrowth.Get()?.GrowValue(_type) ?? 0);
+        Apply(SkillGrowth.Get().GrowValue(_type));
     }
 
     /// <inheritdoc />
@@ -45,7 +45,7 @@ public sealed class ActiveBurffSkill : Component
     // Each input belongs to one buff kind, so a buff never overwrites another's.
     private void Apply(double value)
     {
-        if (Statistics.Get is not { } sheet) return;
+        var sheet = Statistics.Get;
         switch (_type)
         {
             case SkillType.IronWill: sheet.XIgnoreDmg_Active = value; break;

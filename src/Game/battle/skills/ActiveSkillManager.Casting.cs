@@ -12,7 +12,7 @@ public sealed partial class ActiveSkillManager
         foreach (var info in _allSkillList) info.StopListening();
         _allSkillList.Clear();
         _allSkills.Clear();
-        foreach (var growth in SkillGrowth.Get()?.AllSkills ?? [])
+        foreach (var growth in SkillGrowth.Get().AllSkills ?? [])
         {
             var info = new SkillInfo(growth);
             _allSkillList.Add(info);
@@ -67,7 +67,7 @@ public sealed partial class ActiveSkillManager
         if (now > _manaUpdateTime)
         {
             var max = MaxMana;
-            _remainMana.Get = Math.Min(_remainMana.Get + (Statistics.Get?.FinalManaRegen ?? 0) * _manaUpdateDelay, max);
+            _remainMana.Get = Math.Min(_remainMana.Get + Statistics.Get.FinalManaRegen * _manaUpdateDelay, max);
             _manaUpdateTime = now + _manaUpdateDelay;
             notify = true;
         }

@@ -5,12 +5,12 @@ namespace Game.Battle.Skills;
 
 public sealed partial class ActiveSkillManager
 {
-    private static double MaxMana => Statistics.Get?.FinalMaxMana ?? 0;
+    private static double MaxMana => Statistics.Get.FinalMaxMana;
 
     /// <summary>Mana for <paramref name="killCount"/> kills, up to the maximum; listeners hear it at the next frame.</summary>
     public void RecoveryMana(int killCount)
     {
-        _remainMana.Get = Math.Min(_remainMana.Get + (Statistics.Get?.FinalManaRecovery ?? 0) * killCount, MaxMana);
+        _remainMana.Get = Math.Min(_remainMana.Get + Statistics.Get.FinalManaRecovery * killCount, MaxMana);
         _manaUpdated = true;
     }
 

@@ -41,7 +41,7 @@ public sealed partial class ActiveSkillManager
         foreach (var info in _allSkillList) info.Reset();
         UnlockSlot(unlock, false);
         _isEnabled = false;
-        LevelGrowth.Get?.Subscribe(this);
+        LevelGrowth.Get.Subscribe(this);
     }
 
     /// <summary>

@@ -36,7 +36,7 @@ public sealed partial class ActiveSkillManager
             actType = growth.actType;
             cooltime = growth.cooltime;
             manaCost = growth.ManaCost;
-            SkillGrowth.Get()?.Subscribe(type, this);
+            SkillGrowth.Get().Subscribe(type, this);
         }
 
         /// <summary>The skill model's new mana cost.</summary>
@@ -72,6 +72,6 @@ public sealed partial class ActiveSkillManager
             amount = cooltime <= 0 ? 1 : (float)((cooltime - remain) / cooltime);
         }
 
-        internal void StopListening() => SkillGrowth.Get()?.Unsubscribe(type, this);
+        internal void StopListening() => SkillGrowth.Get().Unsubscribe(type, this);
     }
 }

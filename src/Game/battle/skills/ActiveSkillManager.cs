@@ -113,6 +113,6 @@ public sealed partial class ActiveSkillManager : Component, ISubscriber<ulong>
         if (_instance != this) return;
         _instance = null;
         foreach (var info in _allSkillList) info.StopListening();
-        LevelGrowth.Get?.Unsubscribe(this);
+        LevelGrowth.Get.Unsubscribe(this);
     }
 }

@@ -20,8 +20,8 @@ public sealed class HealingBreath : Component
     {
         _target = SkillTargets.PlaceOnHero(GameObject, _tr ?? Transform);
         if (_target is null) return;
-        var max = Statistics.Get?.FinalMaxHealth ?? new Stat(0d, 1);
-        _target.Recovery(max * ((SkillGrowth.Get()?.GetPower(SkillType.HealingBreath) ?? 0) * 0.01));
+        var max = Statistics.Get.FinalMaxHealth;
+        _target.Recovery(max * (SkillGrowth.Get().GetPower(SkillType.HealingBreath) * 0.01));
         _aliveTime = Time.TimeAsDouble + _duration;
     }
 

@@ -16,6 +16,6 @@ public sealed class BossStageScene : Scene
     {
         var hud = FieldStageScene.BuildStage(EnemyControl.MonsterType.EnemyBoss);
         Game.Battle.UI.Hud.StagePanel.Build(hud, bossStage: true);
-        StageSceneAdditions.Current?.Boss();
+        StageSceneAdditions.Current.Boss();
     }
 }

@@ -96,7 +96,7 @@ public sealed partial class EnemySpawner : Component, ISubscriber<bool>
         _standbyEpics = new List<EnemyControl>(_maxCapacity);
         _activeEpics = new List<EnemyControl>(_maxCapacity);
         ChangeRange(_range.X, _range.Y);
-        DashGrowth.Get()?.SubscribeSoulDash(this);
+        DashGrowth.Get().SubscribeSoulDash(this);
     }
 
     /// <inheritdoc />
@@ -104,7 +104,7 @@ public sealed partial class EnemySpawner : Component, ISubscriber<bool>
     {
         if (_instance != this) return;
         _instance = null;
-        DashGrowth.Get()?.UnsubscribeSoulDash(this);
+        DashGrowth.Get().UnsubscribeSoulDash(this);
     }
 
     /// <summary>The soul-dash growth changed: every live enemy recomputes its soul values.</summary>

@@ -50,7 +50,7 @@ public static class FieldFixture
             scenes.AddToBuild(SceneNames[2], () => new FieldStageScene());
             scenes.AddToBuild(SceneNames[3], () => new BossStageScene());
         }
-        Statistics.Get?.UpdateAll();
+        Statistics.Get.UpdateAll();
 
         var planner = BattleSetup.Install();
         using (var chart = JsonDocument.Parse(stageChart)) planner.LoadChart(chart.RootElement);

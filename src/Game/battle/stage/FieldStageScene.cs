@@ -24,7 +24,7 @@ public sealed class FieldStageScene : Scene
     {
         var hud = BuildStage(EnemyControl.MonsterType.None);
         Game.Battle.UI.Hud.StagePanel.Build(hud, bossStage: false);
-        StageSceneAdditions.Current?.Field();
+        StageSceneAdditions.Current.Field();
         Game.Battle.UI.Hud.FieldMenu.Build();
     }
 

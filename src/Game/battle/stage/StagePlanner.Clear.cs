@@ -30,7 +30,7 @@ public sealed partial class StagePlanner
             _clearSub.Get = current.sub;
             BattlepassPopupUI.instance?.CheckStageProgress(key, false);
             GuidequestManager.instance?.UpdateQuest(GuideData.GuideType.ClearStage, (int)key);
-            ArchiveGrowth.Get?.AddStageClear();
+            ArchiveGrowth.Get.AddStageClear();
         }
         if (_record < key)
         {

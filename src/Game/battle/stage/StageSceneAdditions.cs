@@ -8,8 +8,8 @@ namespace Game.Battle.Stage;
 /// </summary>
 public sealed class StageSceneAdditions
 {
-    /// <summary>The run's additions; none registered builds nothing, and null once the app is quitting.</summary>
-    public static StageSceneAdditions? Current => GameContext.Current.Single<StageSceneAdditions>();
+    /// <summary>The run's additions; none registered builds nothing; refused once the app is quitting.</summary>
+    public static StageSceneAdditions Current => GameContext.Current.Get<StageSceneAdditions>();
 
     /// <summary>Built into the field stage after its stage panel and before its menu.</summary>
     public Action Field { get; init; } = static () => { };

@@ -10,7 +10,7 @@ public partial class PlayerBasicControl
     protected void StartAttack()
     {
         _status |= Status.Attacking;
-        SetFloat(ATTACKSPEED, (float)(Statistics.Get?.FinalAttackSpeed ?? 1));
+        SetFloat(ATTACKSPEED, (float)Statistics.Get.FinalAttackSpeed);
         SetTrigger(_attackCombo[_comboIndex].Trigger);
     }
 

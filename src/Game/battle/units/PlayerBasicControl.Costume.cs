@@ -15,7 +15,7 @@ public partial class PlayerBasicControl : ISubscriber<CostumeData.CostumeControl
         _anims[4].Controller = data.weapon;
     }
 
-    private void SubscribeCostume() => CostumeData.Get()?.SubscribeController(this);
+    private void SubscribeCostume() => CostumeData.Get().SubscribeController(this);
 
-    private void UnsubscribeCostume() => CostumeData.Get()?.UnsubscribeController(this);
+    private void UnsubscribeCostume() => CostumeData.Get().UnsubscribeController(this);
 }

@@ -116,7 +116,7 @@ public partial class PlayerBasicControl
             var soul = GameRandom.Shared.Next(0, 1000) < (int)(stats.FinalSoulDashChance * 10);
             return (damage with { dmg = damage.dmg * stats.XFinalPhysicDmg }, soul);
         }
-        var factor = (SkillGrowth.Get()?.GrowValue(skill) ?? 0) * stats.XFinalSkillDmg;
+        var factor = SkillGrowth.Get().GrowValue(skill) * stats.XFinalSkillDmg;
         return (damage with { dmg = damage.dmg * factor }, false);
     }
 

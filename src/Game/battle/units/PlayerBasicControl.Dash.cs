@@ -90,7 +90,7 @@ public partial class PlayerBasicControl
         _status &= ~Status.Attacking;
         SortNearby();
         _currentCombo.Get++;
-        var count = Statistics.Get?.FinalDashCount ?? 1;
+        var count = Statistics.Get.FinalDashCount;
         if (_currentCombo.Get < count && (_status & Status.InBattle) != 0 && _nearbyEnemies.Count > 0
             && Vector2.DistanceSquared(_nearbyEnemies[0]._position, _position) < DashReachSquared)
         {

@@ -56,14 +56,14 @@ public partial class PlayerBasicControl
     {
         UnsubscribeCostume();
         UnitUpdater.Live?.RemovePlayer(this);
-        LevelGrowth.Get?.Unsubscribe(this);
+        LevelGrowth.Get.Unsubscribe(this);
     }
 
     /// <inheritdoc />
     public override void Birth()
     {
         _status = Status.Alive | Status.UnlockDash;
-        LevelGrowth.Get?.Subscribe(this);
+        LevelGrowth.Get.Subscribe(this);
         UnitUpdater.Get?.AddPlayer(this);
         CacheKillValues();
         SetFloat(DASHSPEED, _dashAttackSpeed);
@@ -71,7 +71,7 @@ public partial class PlayerBasicControl
         if (_rigid is not null) _rigid.Simulated = true;
         if (_collider is not null) _collider.Enabled = true;
         _attackDelay = 0;
-        AutoInitiateDash(LevelGrowth.Get?.IsAutoInitiateDash ?? false);
+        AutoInitiateDash(LevelGrowth.Get.IsAutoInitiateDash);
         _dashDelay = Time.TimeAsDouble + DashCooltime;
         var planner = StagePlanner.Get();
         _hasIgnoreDmg = planner?.HasIgnoreDmg ?? false;
@@ -95,7 +95,7 @@ public partial class PlayerBasicControl
     /// </summary>
     public virtual void Notify(ulong level)
     {
-        var max = Statistics.Get?.FinalMaxHealth ?? new Stat(1d, 1);
+        var max = Statistics.Get.FinalMaxHealth;
         if (_needLevelUp) _levelUpEffect?.SetActive(true);
         _currentHp.Get = max;
         NotifyHp(new RemainHp(max, 1));
@@ -112,7 +112,7 @@ public partial class PlayerBasicControl
         if (_collider is not null) _collider.Enabled = false;
         ActiveSkillManager.Get?.StopSkill();
         UnitUpdater.Live?.RemovePlayer(this);
-        LevelGrowth.Get?.Unsubscribe(this);
+        LevelGrowth.Get.Unsubscribe(this);
     }
 
     /// <summary>The end of the death animation: a defeat always loads the field stage again.</summary>
@@ -126,5 +126,5 @@ public partial class PlayerBasicControl
     }
 
     /// <summary>The stat sheet's dash cool-down, never below a frame so the fraction stays defined.</summary>
-    protected static double DashCooltime => Math.Max(Statistics.Get?.FinalDashCooltime ?? 10, 1e-3);
+    protected static double DashCooltime => Math.Max(Statistics.Get.FinalDashCooltime, 1e-3);
 }

@@ -82,7 +82,7 @@ public partial class PlayerBasicControl
         GuidequestManager.instance?.Add(GuideData.GuideType.KillMonster, 1);
         PowerSaverUI.AddKillCount(1);
         BattlepassPopupUI.instance?.CheckKillProgress(1, false, true);
-        ArchiveGrowth.Get?.Add(ArchiveGrowth.ArchiveType.Kill, 1);
+        ArchiveGrowth.Get.Add(ArchiveGrowth.ArchiveType.Kill, 1);
     }
 
     // The kills of one group hit, settled once for the whole group.
@@ -94,15 +94,15 @@ public partial class PlayerBasicControl
         PayKillRewards(sums);
         PowerSaverUI.AddKillCount(sums.count);
         BattlepassPopupUI.instance?.CheckKillProgress(sums.count, false, true);
-        ArchiveGrowth.Get?.Add(ArchiveGrowth.ArchiveType.Kill, (ulong)sums.count);
+        ArchiveGrowth.Get.Add(ArchiveGrowth.ArchiveType.Kill, (ulong)sums.count);
         GuidequestManager.instance?.Add(GuideData.GuideType.KillMonster, sums.count);
     }
 
     private void PayKillRewards(in KillSums sums)
     {
         var stats = Sheet;
-        LevelGrowth.Get?.Earn((ulong)(stats.FinalExtraExp * sums.exp), sums.gold * stats.FinalExtraGold, sums.stones);
-        Remains.Get?.Earn(Remains.CurrencyType.Gem, sums.gems);
+        LevelGrowth.Get.Earn((ulong)(stats.FinalExtraExp * sums.exp), sums.gold * stats.FinalExtraGold, sums.stones);
+        Remains.Get.Earn(Remains.CurrencyType.Gem, sums.gems);
     }
 
     private void LeaveNearby(EnemyControl enemy)
@@ -128,17 +128,17 @@ public partial class PlayerBasicControl
         switch (GameRandom.Shared.Next(0, 3))
         {
             case 0:
-                EquipmentManager.Get()?.EarnEquipment(EquipmentManager.EquipmentType.Weapon, planner.GetEquipReward, 1);
+                EquipmentManager.Get().EarnEquipment(EquipmentManager.EquipmentType.Weapon, planner.GetEquipReward, 1);
                 Notice?.Init(EquipmentManager.EquipmentType.Weapon, planner.GetEquipReward);
                 PoserSaverUISub.AddEquipCount(1);
                 break;
             case 1:
-                EquipmentManager.Get()?.EarnEquipment(EquipmentManager.EquipmentType.Armor, planner.GetEquipReward, 1);
+                EquipmentManager.Get().EarnEquipment(EquipmentManager.EquipmentType.Armor, planner.GetEquipReward, 1);
                 Notice?.Init(EquipmentManager.EquipmentType.Armor, planner.GetEquipReward);
                 PoserSaverUISub.AddArmorCount(1);
                 break;
             default:
-                CollectManager.Get?.Earn(planner.GetCollectReward, 1);
+                CollectManager.Get.Earn(planner.GetCollectReward, 1);
                 Notice?.Init(planner.GetCollectReward);
                 PoserSaverUISub.AddCollectMat(1);
                 break;

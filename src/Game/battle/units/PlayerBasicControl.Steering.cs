@@ -95,7 +95,7 @@ public partial class PlayerBasicControl
     /// <inheritdoc />
     public override void Move()
     {
-        var speed = (float)(Statistics.Get?.FinalMovingSpeed ?? 1);
+        var speed = (float)Statistics.Get.FinalMovingSpeed;
         SetFloat(MOVINGSPEED, speed);
         _position += _moveTo * (_baseMovingSpeed * speed * Time.DeltaTime);
         PlaceAt(_position);

@@ -35,8 +35,8 @@ public sealed partial class Statistics
     /// <summary>Stat chart column of the base dash multiplier.</summary>
     public const string DASHDMG = "DashDmg";
 
-    /// <summary>The sheet of the running game; null once the app is quitting.</summary>
-    public static Statistics? Get => GameContext.Current.Single<Statistics>();
+    /// <summary>The sheet of the running game; refused once the app is quitting.</summary>
+    public static Statistics Get => GameContext.Current.Get<Statistics>();
 
     /// <summary>Makes sure the sheet exists before any source pushes an input.</summary>
     public static void SelfInstance() => _ = Get;

@@ -35,7 +35,7 @@ public sealed class GameRandom
     /// <summary>The current run's generator.</summary>
     /// <exception cref="InvalidOperationException">The run is quitting.</exception>
     public static GameRandom Shared =>
-        GameContext.Current.Single<GameRandom>()
+        GameContext.Current.Get<GameRandom>()
         ?? throw new InvalidOperationException("The run is quitting: no rule of chance draws any more.");
 
     /// <summary>Fixes the current run's generator to <paramref name="seed"/> (the seed setting, tests, replays).</summary>

@@ -39,7 +39,7 @@ public sealed partial class LevelGrowth
         if (rose)
         {
             _level.GetInt = level;
-            Statistics.Get?.LevelData = Row(level);
+            Statistics.Get.LevelData = Row(level);
             IPlayerDataRecorder.Current?.AddParamData(Table, LevelColumn, level);
             ReportLevelUp(level);
         }
@@ -57,8 +57,8 @@ public sealed partial class LevelGrowth
     {
         BattlepassPopupUI.instance?.CheckLevelProgress(level, false);
         GuidequestManager.instance?.UpdateQuest(GuideData.GuideType.GrowLevel, level);
-        ArchiveGrowth.Get?.Add(ArchiveGrowth.ArchiveType.PlayerLevel, 1);
-        CollectManager.Get?.LevelUp();
+        ArchiveGrowth.Get.Add(ArchiveGrowth.ArchiveType.PlayerLevel, 1);
+        CollectManager.Get.LevelUp();
     }
 
     private static ulong SaturatingAdd(ulong a, ulong b) => a > ulong.MaxValue - b ? ulong.MaxValue : a + b;

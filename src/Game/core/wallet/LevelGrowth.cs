@@ -35,8 +35,8 @@ public sealed partial class LevelGrowth
     private readonly HiddenLong _exp = new();
     private ChartData[] _growthList = [];
 
-    /// <summary>The player level of the running game; null once the app is quitting.</summary>
-    public static LevelGrowth? Get => GameContext.Current.Single<LevelGrowth>();
+    /// <summary>The player level of the running game; refused once the app is quitting.</summary>
+    public static LevelGrowth Get => GameContext.Current.Get<LevelGrowth>();
 
     /// <summary>Makes sure the player level exists before the first scene loads.</summary>
     public static void SelfInstance() => _ = Get;
@@ -69,7 +69,7 @@ public sealed partial class LevelGrowth
         _exp.Get = data.exp;
         _remainGold.Get = data.gold;
         _remainRStone.Get = data.rStone;
-        if (_growthList.Length > 0) Statistics.Get?.LevelData = Row(Level);
+        if (_growthList.Length > 0) Statistics.Get.LevelData = Row(Level);
     }
 
     /// <summary>The player level.</summary>

@@ -17,8 +17,8 @@ public sealed partial class Remains
 
     private readonly HiddenLong[] _cells = Cells();
 
-    /// <summary>The wallet of the running game; null once the app is quitting.</summary>
-    public static Remains? Get => GameContext.Current.Single<Remains>();
+    /// <summary>The wallet of the running game; refused once the app is quitting.</summary>
+    public static Remains Get => GameContext.Current.Get<Remains>();
 
     /// <summary>Makes sure the wallet exists before the first scene loads.</summary>
     public static void SelfInstance() => _ = Get;

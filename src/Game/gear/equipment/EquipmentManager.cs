@@ -4,5 +4,5 @@ namespace Game.Gear.Equipment;
 
 public sealed partial class EquipmentManager
 {
-    public static EquipmentManager? Get() => GameContext.Current.Single<EquipmentManager>();
+    public static EquipmentManager Get() => GameContext.Current.Get<EquipmentManager>();
 }

@@ -4,5 +4,5 @@ namespace Game.Gear.Skills;
 
 public sealed partial class SkillGrowth
 {
-    public static SkillGrowth? Get() => GameContext.Current.Single<SkillGrowth>();
+    public static SkillGrowth Get() => GameContext.Current.Get<SkillGrowth>();
 }

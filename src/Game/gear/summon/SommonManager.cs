@@ -4,5 +4,5 @@ namespace Game.Gear.Summon;
 
 public sealed partial class SommonManager
 {
-    public static SommonManager? Get() => GameContext.Current.Single<SommonManager>();
+    public static SommonManager Get() => GameContext.Current.Get<SommonManager>();
 }

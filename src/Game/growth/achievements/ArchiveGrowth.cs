@@ -5,8 +5,8 @@ namespace Game.Growth.Achievements;
 /// <summary>The achievement book; for now only the event sink other systems report to.</summary>
 public partial class ArchiveGrowth
 {
-    /// <summary>The achievement book of the running game; null once the app is quitting.</summary>
-    public static ArchiveGrowth? Get => GameContext.Current.Single<ArchiveGrowth>();
+    /// <summary>The achievement book of the running game; refused once the app is quitting.</summary>
+    public static ArchiveGrowth Get => GameContext.Current.Get<ArchiveGrowth>();
 
     /// <summary>Achievement event types.</summary>
     public enum ArchiveType

@@ -4,5 +4,5 @@ namespace Game.Growth.Costumes;
 
 public sealed partial class CostumeData
 {
-    public static CostumeData? Get() => GameContext.Current.Single<CostumeData>();
+    public static CostumeData Get() => GameContext.Current.Get<CostumeData>();
 }

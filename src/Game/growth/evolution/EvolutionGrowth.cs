@@ -4,5 +4,5 @@ namespace Game.Growth.Evolution;
 
 public sealed partial class EvolutionGrowth
 {
-    public static EvolutionGrowth? Get() => GameContext.Current.Single<EvolutionGrowth>();
+    public static EvolutionGrowth Get() => GameContext.Current.Get<EvolutionGrowth>();
 }

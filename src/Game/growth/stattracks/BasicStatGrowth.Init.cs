@@ -14,9 +14,9 @@ public sealed partial class BasicStatGrowth
     /// </summary>
     public void Init(SaveData data)
     {
-        var scale = EnvironmentData.Get()?.BasicScale ?? 1;
-        var gold = LevelGrowth.Get?.Gold ?? new Stat(0);
-        var gem = Remains.Get?.Gem ?? 0;
+        var scale = EnvironmentData.Get().BasicScale;
+        var gold = LevelGrowth.Get.Gold;
+        var gem = Remains.Get.Gem;
         Attack.Init(data.attackLevel, scale, gold);
         Health.Init(data.healthLevel, scale, gold);
         CritChance.Init(data.critChanceLevel, scale, gold);
@@ -24,7 +24,7 @@ public sealed partial class BasicStatGrowth
         Attack2.Init(data.attack2Level, scale, gem);
         Health2.Init(data.heath2Level, scale, gem);
         Mana.Init(data.ManaLevel, scale, gem);
-        if (Statistics.Get is not { } sheet) return;
+        var sheet = Statistics.Get;
         sheet.AddAp_Stat1 = Attack.GrowValue;
         sheet.AddHp_Stat1 = Health.GrowValue;
         sheet.CritChance_Stat1 = CritChance.GrowValue;

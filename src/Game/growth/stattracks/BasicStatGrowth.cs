@@ -4,5 +4,5 @@ namespace Game.Growth.StatTracks;
 
 public sealed partial class BasicStatGrowth
 {
-    public static BasicStatGrowth? Get() => GameContext.Current.Single<BasicStatGrowth>();
+    public static BasicStatGrowth Get() => GameContext.Current.Get<BasicStatGrowth>();
 }

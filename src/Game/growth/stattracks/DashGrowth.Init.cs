@@ -13,15 +13,15 @@ public sealed partial class DashGrowth
     /// </summary>
     public void Init(SaveData data)
     {
-        var scale = EnvironmentData.Get()?.DashScale ?? 1;
-        var stones = Remains.Get?.MagicStone ?? 0;
+        var scale = EnvironmentData.Get().DashScale;
+        var stones = Remains.Get.MagicStone;
         DashDamage.Init(data.dashDmgLevel, scale, stones);
         DashCount.Init(data.dashCountLevel, scale, stones);
         Cooltime.Init(data.cooltimeLevel, scale, stones);
         SoulDamage.Init(data.sDmgLevel, scale, stones);
         SoulChance.Init(data.sChanceLevel, scale, stones);
         SoulMax.Init(data.sMaxLevel, scale, stones);
-        if (Statistics.Get is not { } sheet) return;
+        var sheet = Statistics.Get;
         sheet.XDamage_Dash = DashDamage.GrowValue;
         sheet.ExtraCount_Dash = DashCount.GrowValue;
         sheet.Cooltime_Dash = Cooltime.GrowValue;

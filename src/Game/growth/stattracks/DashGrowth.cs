@@ -4,5 +4,5 @@ namespace Game.Growth.StatTracks;
 
 public sealed partial class DashGrowth
 {
-    public static DashGrowth? Get() => GameContext.Current.Single<DashGrowth>();
+    public static DashGrowth Get() => GameContext.Current.Get<DashGrowth>();
 }

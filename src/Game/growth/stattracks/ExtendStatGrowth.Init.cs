@@ -14,16 +14,16 @@ public sealed partial class ExtendStatGrowth
     /// </summary>
     public void Init(SaveData data)
     {
-        var scale = EnvironmentData.Get()?.ExtentScale ?? 1;
-        var gem = Remains.Get?.Gem ?? 0;
-        Health.Init(data.healthLevel, scale, LevelGrowth.Get?.Gold ?? new Stat(0));
+        var scale = EnvironmentData.Get().ExtentScale;
+        var gem = Remains.Get.Gem;
+        Health.Init(data.healthLevel, scale, LevelGrowth.Get.Gold);
         Recovery.Init(data.recoveryLevel, scale, gem);
         Mana.Init(data.manaLevel, scale, gem);
         ManaRecovery.Init(data.manaRecoveryLevel, scale, gem);
         SuperChance.Init(data.superChanceLevel, scale, gem);
         SkillDmg.Init(data.skillDmgLevel, scale, gem);
         ReduceDmg.Init(data.reduceDmgLevel, scale, gem);
-        if (Statistics.Get is not { } sheet) return;
+        var sheet = Statistics.Get;
         sheet.XHp_Stat2 = Health.GrowValue;
         sheet.AddRecovery_Stat2 = Recovery.GrowValue;
         sheet.AddMana_Stat2 = Mana.GrowValue;

@@ -4,5 +4,5 @@ namespace Game.Growth.StatTracks;
 
 public sealed partial class ExtendStatGrowth
 {
-    public static ExtendStatGrowth? Get() => GameContext.Current.Single<ExtendStatGrowth>();
+    public static ExtendStatGrowth Get() => GameContext.Current.Get<ExtendStatGrowth>();
 }

@@ -14,15 +14,15 @@ public sealed partial class SpecialStatGrowth
     /// </summary>
     public void Init(SaveData data)
     {
-        var scale = EnvironmentData.Get()?.MagicScale ?? 1;
-        var stones = Remains.Get?.MagicStone ?? 0;
+        var scale = EnvironmentData.Get().MagicScale;
+        var stones = Remains.Get.MagicStone;
         Damage.Init(data.damageLevel, scale, stones);
         Health.Init(data.healthLevel, scale, stones);
         SkillDmg.Init(data.skillDmgLevel, scale, stones);
         DmgToBoss.Init(data.dmgToBossLevel, scale, stones);
         AttackSpeed.Init(data.attackSpeedLevel, scale, stones);
         MovingSpeed.Init(data.movingSpeedLevel, scale, stones);
-        if (Statistics.Get is not { } sheet) return;
+        var sheet = Statistics.Get;
         sheet.XDamage_Sp = Damage.GrowValue;
         sheet.XHp_Sp = Health.GrowValue;
         sheet.XSkillDmg_Sp = SkillDmg.GrowValue;

@@ -4,5 +4,5 @@ namespace Game.Growth.StatTracks;
 
 public sealed partial class SpecialStatGrowth
 {
-    public static SpecialStatGrowth? Get() => GameContext.Current.Single<SpecialStatGrowth>();
+    public static SpecialStatGrowth Get() => GameContext.Current.Get<SpecialStatGrowth>();
 }

@@ -4,5 +4,5 @@ namespace Game.Growth.Training;
 
 public sealed partial class ZelvoGrowth
 {
-    public static ZelvoGrowth? Get() => GameContext.Current.Single<ZelvoGrowth>();
+    public static ZelvoGrowth Get() => GameContext.Current.Get<ZelvoGrowth>();
 }

@@ -40,7 +40,7 @@ public sealed partial class Funnel
 
     private static AnalyticsServices? Services => AnalyticsServices.Current;
 
-    private static string NickName => Statistics.Get?.Nickname ?? "";
+    private static string NickName => Statistics.Get.Nickname ?? "";
 
     private static string ServerName => SelectServer.type.ToString();
 

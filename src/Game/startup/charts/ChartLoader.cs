@@ -33,11 +33,11 @@ public static partial class ChartLoader
     private static InvalidOperationException NotUp(string receiver, string chart) =>
         new($"{receiver} is not up to take the chart \"{chart}\"");
 
-    private static void Basic(GrowthType type, ChartRows rows) => BasicStatGrowth.Get()?.LoadChart(type, rows);
+    private static void Basic(GrowthType type, ChartRows rows) => BasicStatGrowth.Get().LoadChart(type, rows);
 
-    private static void Extend(GrowthType type, ChartRows rows) => ExtendStatGrowth.Get()?.LoadChart(type, rows);
+    private static void Extend(GrowthType type, ChartRows rows) => ExtendStatGrowth.Get().LoadChart(type, rows);
 
-    private static void Special(GrowthType type, ChartRows rows) => SpecialStatGrowth.Get()?.LoadChart(type, rows);
+    private static void Special(GrowthType type, ChartRows rows) => SpecialStatGrowth.Get().LoadChart(type, rows);
 
-    private static void Dash(GrowthType type, ChartRows rows) => DashGrowth.Get()?.LoadChart(type, rows);
+    private static void Dash(GrowthType type, ChartRows rows) => DashGrowth.Get().LoadChart(type, rows);
 }

@@ -10,7 +10,7 @@ public sealed partial class BackendManager
     public const string MaintenanceTitle = "서버 점검중";
 
     /// <summary>Stops saving for the rest of the run.</summary>
-    public static void RaiseError() => ConnectionFlags.Current?.RaiseError();
+    public static void RaiseError() => ConnectionFlags.Current.RaiseError();
 
     /// <summary>Installs the handlers of the five fatal backend errors on the client's error poll.</summary>
     public void OnMaintenanceError()

@@ -35,9 +35,9 @@ public sealed partial class BackendManager : IBackendHost, IPlayerDataPeers
 
     ColumnSet IPlayerDataPeers.AttendanceInitParam() => Attendance.InitParam();
 
-    ColumnSet IPlayerDataPeers.GetAbilityParam() => AbilityGrowth.Get?.GetAbilityParam() ?? new();
+    ColumnSet IPlayerDataPeers.GetAbilityParam() => AbilityGrowth.Get.GetAbilityParam() ?? new();
 
-    ColumnSet IPlayerDataPeers.GetEquipmentParams() => EquipmentManager.Get()?.GetEquipmentParams() ?? new();
+    ColumnSet IPlayerDataPeers.GetEquipmentParams() => EquipmentManager.Get().GetEquipmentParams() ?? new();
 
     // The skill caster records its SkillData keys one by one, so nothing flags the whole row.
     ColumnSet IPlayerDataPeers.GetSkillParam() => new();

@@ -72,6 +72,6 @@ public sealed partial class BackendManager
     {
         if (!result.IsSuccess || !ulong.TryParse(result.Json?["total"]?.ToString(), out var total)) return;
         PaidTotal = total;
-        PaidCurrencyTotal.Get()?.Set(total);
+        PaidCurrencyTotal.Get().Set(total);
     });
 }

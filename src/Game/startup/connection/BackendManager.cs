@@ -29,11 +29,8 @@ public sealed partial class BackendManager : Component
     /// <summary>The player's paid-currency balance as the backend reported it at start; 0 until read.</summary>
     public static ulong PaidTotal
     {
-        get => ConnectionFlags.Current?.PaidTotal ?? 0;
-        set
-        {
-            if (ConnectionFlags.Current is { } flags) flags.PaidTotal = value;
-        }
+        get => ConnectionFlags.Current.PaidTotal;
+        set => ConnectionFlags.Current.PaidTotal = value;
     }
 
     /// <summary>The service-window manager; it registers itself here when it starts.</summary>

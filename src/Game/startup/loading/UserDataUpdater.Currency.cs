@@ -14,15 +14,15 @@ public static partial class UserDataUpdater
     private static void LoadCurrency()
     {
         var row = Row(TableName.Remains);
-        Remains.Get?.Load(row);
+        Remains.Get.Load(row);
         // A row without the paid total takes the backend's; when that reply is late the wallet waits for it rather
         // than recording 0 for good.
-        if (!row.Has(Remains.PTotal)) PaidCurrencyTotal.Get()?.WhenKnown(AdoptPaidTotal);
+        if (!row.Has(Remains.PTotal)) PaidCurrencyTotal.Get().WhenKnown(AdoptPaidTotal);
     }
 
     private static void AdoptPaidTotal(ulong total)
     {
-        if (Remains.Get is not { } wallet) return;
+        var wallet = Remains.Get;
         wallet.Earn(Remains.CurrencyType.PayTotal, total);
         UDsL.Current?.AddParamData(TableName.Remains, Remains.PTotal, wallet.PayTotal.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }

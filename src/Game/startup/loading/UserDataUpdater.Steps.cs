@@ -30,16 +30,16 @@ public static partial class UserDataUpdater
     // The switches go straight into the models: restoring a stored choice is not a change to save.
     private static void ApplyEnvironmentData()
     {
-        if (EnvironmentData.Get() is not { } options) return;
+        var options = EnvironmentData.Get();
         options.Init(LoadEnvironmentData(), GuidequestManager.instance?.CurrentIndex ?? 0);
-        LevelGrowth.Get?.Init(options.AutoInitiateDash);
+        LevelGrowth.Get.Init(options.AutoInitiateDash);
         StagePlanner.Get()?.Init(options.IsContinueStage);
         ActiveSkillManager.Get?.Init(options.AutoUseSkill);
     }
 
     private static void LoadEquipmentGrowth()
     {
-        if (EquipmentManager.Get() is not { } equipment) return;
+        var equipment = EquipmentManager.Get();
         var row = Row(equipment);
         BackendHost.Current?.DebugLog(row.Node?.ToJsonString() ?? "Equipment: no row");
         equipment.Load(row);
@@ -62,7 +62,7 @@ public static partial class UserDataUpdater
 
     // Only after every model took its stored switch, so restoring one is not taken for the player's change.
     private static void FollowAutoSwitches() =>
-        EnvironmentData.Get()?.Follow(LevelGrowth.Get, StagePlanner.Get(), ActiveSkillManager.Get);
+        EnvironmentData.Get().Follow(LevelGrowth.Get, StagePlanner.Get(), ActiveSkillManager.Get);
 
     private static void LoadGiftBox()
     {

@@ -12,8 +12,8 @@ public sealed class NotificationCenter
     private readonly Dictionary<string, NotificationChannelInfo> _channels = new(StringComparer.Ordinal);
     private readonly List<(double Due, LocalNotification Notification)> _pending = [];
 
-    /// <summary>The run's notifications; null once the app is quitting.</summary>
-    public static NotificationCenter? Current => GameContext.Current.Single<NotificationCenter>();
+    /// <summary>The run's notifications; refused once the app is quitting.</summary>
+    public static NotificationCenter Current => GameContext.Current.Get<NotificationCenter>();
 
     /// <summary>The registered channels.</summary>
     public IReadOnlyCollection<NotificationChannelInfo> Channels => _channels.Values;

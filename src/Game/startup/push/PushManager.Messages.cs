@@ -24,12 +24,12 @@ public sealed partial class PushManager
         var (title, body) = message.HasNotification
             ? (message.NotificationTitle ?? "", message.NotificationBody ?? "")
             : (message.Data.GetValueOrDefault("title", ""), message.Data.GetValueOrDefault("body", ""));
-        MainThreadQueue.wkr?.AddJob(() => Notify(title, body));
+        _mainThread?.AddJob(() => Notify(title, body));
     }
 
     private void Notify(string title, string body)
     {
         if (apiLevel < ChannelApiLevel) return;
-        NotificationCenter.Current?.Send(new LocalNotification(title, body, LargeIcon, FireDelay), CHANNEL_ID);
+        NotificationCenter.Current.Send(new LocalNotification(title, body, LargeIcon, FireDelay), CHANNEL_ID);
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class PushManager
 
     private IPushMessaging? _subscribed;
 
+    // Messages arrive on any thread, where the run cannot be looked up: the queue is taken on subscribing.
+    private MainThreadQueue? _mainThread;
+
     /// <summary>Starts registration for a new player: only while the signed-in account has no nickname.</summary>
     public void InItPush()
     {
@@ -44,7 +47,7 @@ public sealed partial class PushManager
         apiLevel = ReadApiLevel(messaging.OperatingSystem);
         if (apiLevel == 0) Debug.Log($"push: no API level in \"{messaging.OperatingSystem}\"");
         if (apiLevel > PermissionApiLevel - 1 && !messaging.HasNotificationPermission) messaging.RequestNotificationPermission();
-        if (apiLevel > ChannelApiLevel - 1) NotificationCenter.Current?.RegisterChannel(Channel);
+        if (apiLevel > ChannelApiLevel - 1) NotificationCenter.Current.RegisterChannel(Channel);
         GetToken();
     }
 
@@ -55,6 +58,7 @@ public sealed partial class PushManager
         if (_subscribed != messaging)
         {
             messaging.TokenReceived += OnTokenReceived;
+            _mainThread = MainThreadQueue.wkr;
             messaging.MessageReceived += OnMessageReceived;
             _subscribed = messaging;
         }

@@ -24,7 +24,7 @@ public sealed partial class RefillManager
             return;
         }
         var now = ReadServerTime();
-        var record = GameContext.Current.Single<RefillRecord>();
+        var record = GameContext.Current.Get<RefillRecord>();
         if (record is { HasTimes: true })
         {
             (next, week, month) = (record.Next, record.Week, record.Month);
@@ -58,5 +58,5 @@ public sealed partial class RefillManager
         return DateTime.MinValue;
     }
 
-    private void Remember() => GameContext.Current.Single<RefillRecord>()?.Keep(next, week, month);
+    private void Remember() => GameContext.Current.Get<RefillRecord>()?.Keep(next, week, month);
 }

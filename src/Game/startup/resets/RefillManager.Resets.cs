@@ -17,13 +17,13 @@ public sealed partial class RefillManager
     /// <summary>The daily reset for the server time <paramref name="now"/>; stores the next daily time.</summary>
     public void Refill(DateTime now)
     {
-        DungeonInfoManager.Get()?.RefillAll();
-        BuffUI.Get()?.Refill();
-        ShopUI.Get()?.DailyShopRefill(now);
-        SommonManager.Get()?.RefillAds();
+        DungeonInfoManager.Get().RefillAll();
+        BuffUI.Get().Refill();
+        ShopUI.Get().DailyShopRefill(now);
+        SommonManager.Get().RefillAds();
         BackendManager.instance?.Attendance.SetAttendance(now);
         StagePlanner.Get()?.Refill();
-        ArchiveGrowth.Get?.Refill();
+        ArchiveGrowth.Get.Refill();
 
         next = ResetCalendar.NextDaily(now, refillHour);
         Record(NEXTREFILL, next);
@@ -33,8 +33,8 @@ public sealed partial class RefillManager
     /// <summary>The weekly reset for the server time <paramref name="now"/>; stores the next Monday.</summary>
     public void RefillWeek(DateTime now)
     {
-        ShopUI.Get()?.WeeklyShopRefill();
-        ArchiveGrowth.Get?.RefillWeek();
+        ShopUI.Get().WeeklyShopRefill();
+        ArchiveGrowth.Get.RefillWeek();
 
         week = ResetCalendar.NextWeek(now, refillHour);
         Record(NEXTWEEK, week);
@@ -43,13 +43,13 @@ public sealed partial class RefillManager
     /// <summary>The monthly reset for the server time <paramref name="now"/>; stores the next 1st.</summary>
     public void RefillMonth(DateTime now)
     {
-        ShopUI.Get()?.MonthlyShopRefill();
+        ShopUI.Get().MonthlyShopRefill();
 
         month = ResetCalendar.NextMonth(now, refillHour);
         Record(NEXTMONTH, month);
     }
 
-    private static void CountMinutePlayed() => ArchiveGrowth.Get?.Add(ArchiveGrowth.ArchiveType.Play, 1);
+    private static void CountMinutePlayed() => ArchiveGrowth.Get.Add(ArchiveGrowth.ArchiveType.Play, 1);
 
     private void Record(string key, DateTime time)
     {

@@ -19,7 +19,7 @@ public sealed partial class SetUpSettingManager
     private string inquiryIndate = "";
     private bool isReady;
 
-    private static SetUpSettingManager State => GameContext.Current.Single<SetUpSettingManager>() ?? new SetUpSettingManager();
+    private static SetUpSettingManager State => GameContext.Current.Get<SetUpSettingManager>() ?? new SetUpSettingManager();
 
     /// <summary>Further systems a changed setting reaches (the push consents), told after the game's own effect.</summary>
     public static ISetupEffects? Effects

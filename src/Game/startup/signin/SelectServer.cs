@@ -12,10 +12,10 @@ public sealed partial class SelectServer : Component
     /// <summary>The chosen server profile; Zivuvad when at most one is configured.</summary>
     public static serverType type
     {
-        get => (GameContext.Current.Single<Choice>() ?? new Choice()).Type;
+        get => (GameContext.Current.Get<Choice>() ?? new Choice()).Type;
         set
         {
-            if (GameContext.Current.Single<Choice>() is { } choice) choice.Type = value;
+            if (GameContext.Current.Get<Choice>() is { } choice) choice.Type = value;
             if (AppPaths.Current is { } paths) paths.SecondServerProfile = value == serverType.Zidadid;
         }
     }

@@ -9,7 +9,7 @@ namespace Game.StartUp.SignIn;
 public sealed class StartUpSettings
 {
     /// <summary>The settings of the running game (defaults until the app provides its own).</summary>
-    public static StartUpSettings Current => GameContext.Current.Single<StartUpSettings>() ?? new StartUpSettings();
+    public static StartUpSettings Current => GameContext.Current.Get<StartUpSettings>();
 
     /// <summary>The store this build is made for.</summary>
     public StorePlatform Store { get; init; } = StorePlatform.Editor;

@@ -10,10 +10,10 @@ public sealed class StoryChecker
     /// <summary>How many times a next button was pressed in this run; never reset.</summary>
     public static int SkipClick
     {
-        get => GameContext.Current.Single<StoryChecker>()?._skipClick ?? 0;
+        get => GameContext.Current.Get<StoryChecker>()?._skipClick ?? 0;
         set
         {
-            if (GameContext.Current.Single<StoryChecker>() is { } checker) checker._skipClick = value;
+            if (GameContext.Current.Get<StoryChecker>() is { } checker) checker._skipClick = value;
         }
     }
 }

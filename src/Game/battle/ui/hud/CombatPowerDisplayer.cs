@@ -14,7 +14,7 @@ public sealed class CombatPowerDisplayer : Component, ISubscriber<Stat>
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (Statistics.Get is { } sheet) KeepSubscription(sheet.SubscribeCombatPower(this));
+        KeepSubscription(Statistics.Get.SubscribeCombatPower(this));
     }
 
     /// <inheritdoc/>

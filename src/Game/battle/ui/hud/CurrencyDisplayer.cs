@@ -17,7 +17,7 @@ public class CurrencyDisplayer : Component, ISubscriber<ulong>
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (Remains.Get is { } wallet) KeepSubscription(wallet.Subscribe(_type, this));
+        KeepSubscription(Remains.Get.Subscribe(_type, this));
     }
 
     /// <inheritdoc/>

@@ -45,7 +45,7 @@ public sealed class DashCoolUI : Component, ISubscriber<float>
     protected override void Start()
     {
         _cooltime = _player?.SubscribeCooltime(this);
-        var auto = LevelGrowth.Get?.IsAutoInitiateDash ?? false;
+        var auto = LevelGrowth.Get.IsAutoInitiateDash;
         _auto?.SetIsOnWithoutNotify(auto);
         ShowAutoImage(auto);
         _auto?.OnValueChanged.AddListener(IsAuto);

@@ -14,7 +14,7 @@ public sealed class GoldDisplayer : Component, ISubscriber<Stat>
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (LevelGrowth.Get is { } level) KeepSubscription(level.Subscribe((ISubscriber<Stat>)this));
+        KeepSubscription(LevelGrowth.Get.Subscribe((ISubscriber<Stat>)this));
     }
 
     /// <inheritdoc/>

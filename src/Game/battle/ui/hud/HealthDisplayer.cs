@@ -26,7 +26,7 @@ public sealed class HealthDisplayer : Component, ISubscriber<Stat>, ISubscriber<
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (Statistics.Get is { } sheet) KeepSubscription(sheet.SubscribeMaxHealth(this));
+        KeepSubscription(Statistics.Get.SubscribeMaxHealth(this));
         FollowHero();
     }
 

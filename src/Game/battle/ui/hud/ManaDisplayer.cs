@@ -22,7 +22,7 @@ public sealed class ManaDisplayer : Component, ISubscriber<double>, ISubscriber<
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (Statistics.Get is { } sheet) KeepSubscription(sheet.SubscribeMaxMana(this));
+        KeepSubscription(Statistics.Get.SubscribeMaxMana(this));
         if (ActiveSkillManager.Get is { } caster) KeepSubscription(caster.SubscribeMana(this));
     }
 

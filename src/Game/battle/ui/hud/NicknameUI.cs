@@ -13,6 +13,6 @@ public sealed class NicknameUI : Component
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (_nicknameUI != null) _nicknameUI.Value = Statistics.Get?.Nickname ?? "";
+        if (_nicknameUI != null) _nicknameUI.Value = Statistics.Get.Nickname ?? "";
     }
 }

@@ -14,7 +14,7 @@ public sealed class ReinforceStoneDisplayer : Component, ISubscriber<ulong>
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (LevelGrowth.Get is { } level) KeepSubscription(level.SubscribeReinforceStone(this));
+        KeepSubscription(LevelGrowth.Get.SubscribeReinforceStone(this));
     }
 
     /// <inheritdoc/>

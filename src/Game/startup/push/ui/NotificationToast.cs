@@ -47,7 +47,7 @@ public sealed class NotificationToast : Component
     {
         var now = Time.RealtimeSinceStartupAsDouble;
         if (Shown is not null && now < _hideAt) return;
-        Shown = NotificationCenter.Current?.TakeDue();
+        Shown = NotificationCenter.Current.TakeDue();
         _banner?.GameObject.SetActive(Shown is not null);
         if (Shown is null) return;
         _title?.Value = Shown.Title;

@@ -103,7 +103,7 @@ public sealed partial class SetupMenu : BackendUIBase
     public void SignOut() => Manager?.GetWindow(BackendWIndows.SignOut);
 
     /// <summary>Opens the hosted backend's withdrawal web page.</summary>
-    public void SignOutLink() => ExternalLinks.Current?.Open(SignOutPageUrl);
+    public void SignOutLink() => ExternalLinks.Current.Open(SignOutPageUrl);
 
     private Toggle? Toggle(int index) => setupToggles[index];
 }

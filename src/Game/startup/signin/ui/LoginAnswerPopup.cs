@@ -20,7 +20,7 @@ public sealed partial class LoginAnswerPopup : BackendUIBase
     /// <summary>Opens the help page and closes the app.</summary>
     public void AppUpdate()
     {
-        ExternalLinks.Current?.Open(updateUrl);
+        ExternalLinks.Current.Open(updateUrl);
         Application.Quit();
     }
 }

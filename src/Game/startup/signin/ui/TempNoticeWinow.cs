@@ -35,7 +35,7 @@ public sealed partial class TempNoticeWinow : BackendUIBase, INoticeText
     /// <summary>Opens the link and closes the app.</summary>
     public void AppUpdate()
     {
-        ExternalLinks.Current?.Open(updateUrl);
+        ExternalLinks.Current.Open(updateUrl);
         Application.Quit();
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class VersionCheckWindow : BackendUIBase
             StorePlatform.OneStore => settings.OneStoreUrl,
             _ => storeURL,
         };
-        ExternalLinks.Current?.Open(url);
+        ExternalLinks.Current.Open(url);
         Application.Quit();
     }
 }
