@@ -32,7 +32,8 @@ internal static class DataFolderCheck
     /// <exception cref="InvalidDataException">The database holds device accounts, none of them this token's.</exception>
     public static void AfterOpen(string folder, LocalBackend backend)
     {
-        var accounts = DeviceAccounts(backend.Server);
+        // An account a kill left before its first session has no device on record; the token's own sign-in finds it.
+        var accounts = DeviceAccounts(backend.Server).Where(a => a.LastDevice is not null).ToList();
         if (accounts.Count == 0 || accounts.Any(a => a.LastDevice == backend.Client.DeviceId)) return;
         throw new InvalidDataException(
             $"기기 토큰 \"{Path.Combine(folder, DeviceToken.FileName)}\"이 데이터베이스 \"{Path.Combine(folder, LocalBackend.DatabaseFileName)}\"의 " +
