@@ -9,6 +9,9 @@ using Game.Desktop.Logging;
 using Game.Desktop.Rendering;
 using Game.Desktop.Text;
 using Game.Desktop.Window;
+using Game.Platform;
+using Game.StartUp;
+using Raylib_cs;
 
 namespace Game.Desktop;
 
@@ -20,10 +23,20 @@ internal static class DesktopApp
     /// <summary>Runs the window; <paramref name="firstScene"/> replaces the engine's demo scene when given.</summary>
     public static int Run(DesktopOptions options, Func<Scene>? firstScene = null)
     {
+        var playsGame = firstScene is null && options.Scene is null && !options.BenchUi;
+        // The folder is taken before the log opens in it: a second game on the folder must write nothing there.
+        string? inUse = null;
+        using var folderLock = playsGame ? GameLaunch.TakeFolder(options, out inUse) : null;
+        if (playsGame && folderLock is null)
+        {
+            Console.Error.WriteLine(inUse);
+            ShowRefusal(options, inUse!);
+            return GameLaunch.FolderInUseExit;
+        }
         using var log = new FileLog(options.ResolveDataDir());
         try
         {
-            return Run(options, firstScene, log);
+            return Run(options, firstScene, folderLock, log);
         }
         catch (Exception error)
         {
@@ -32,7 +45,7 @@ internal static class DesktopApp
         }
     }
 
-    private static int Run(DesktopOptions options, Func<Scene>? firstScene, FileLog log)
+    private static int Run(DesktopOptions options, Func<Scene>? firstScene, DataFolderLock? folderLock, FileLog log)
     {
         var fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf");
         if (!File.Exists(fontPath))
@@ -56,15 +69,44 @@ internal static class DesktopApp
         UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
         DisplayFacts.Apply(host.World);
         if (options.BenchUi) return UiFrameBench.Run(host, window, glyphs, options);
-        var playsGame = firstScene is null && !TestScenes.Start(host, options.Scene);
-        using var game = playsGame ? GameLaunch.Start(host, options, log) : null;
-        if (playsGame && game is null) return 1;
+        TestScenes.Start(host, options.Scene);
+        string? refusal = null;
+        using var game = folderLock is null ? null : GameLaunch.Start(host.World, options, folderLock, out refusal);
+        if (refusal is not null)
+        {
+            log.Problem("The game cannot start: " + refusal);
+            firstScene = () => new StartRefusedScene(refusal);
+        }
+        // Store and help pages open in the desktop's browser.
+        else if (game is not null && ExternalLinks.Current is { } links) links.Opened += Raylib.OpenURL;
         if (firstScene != null)
         {
             host.World.Scenes.AddToBuild(DemoScene.SceneName, firstScene);
             host.World.Scenes.LoadScene(0);
         }
+        var exit = RunFrames(options, window, host, audio);
+        return refusal is not null ? GameLaunch.FolderRefusedExit : exit && errors == 0 ? 0 : 1;
+    }
 
+    /// <summary>The refusal alone in a window: no log, no game, nothing opened in the data folder.</summary>
+    private static void ShowRefusal(DesktopOptions options, string reason)
+    {
+        var fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf");
+        using var window = DesktopWindow.Open(Title);
+        using var glyphs = GlyphCache.FromFile(fontPath);
+        using var audio = new RaylibAudio();
+        using var textures = new ProceduralTextures();
+        var host = new EngineHost(new RaylibRenderer(window, glyphs, textures), new RaylibInput(window), audio, new StopwatchClock());
+        UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
+        DisplayFacts.Apply(host.World);
+        host.World.Scenes.AddToBuild(StartRefusedScene.SceneName, () => new StartRefusedScene(reason));
+        host.World.Scenes.LoadScene(0);
+        RunFrames(options, window, host, audio);
+    }
+
+    /// <summary>Runs frames until the window closes, the game quits or the frame count is reached; true when a screenshot asked for was saved.</summary>
+    private static bool RunFrames(DesktopOptions options, DesktopWindow window, EngineHost host, RaylibAudio audio)
+    {
         var minimized = false;
         bool screenshotSaved;
         for (var frame = 1; ; frame++)
@@ -81,6 +123,6 @@ internal static class DesktopApp
             if (last) break;
         }
         host.Shutdown();
-        return errors == 0 && screenshotSaved ? 0 : 1;
+        return screenshotSaved;
     }
 }

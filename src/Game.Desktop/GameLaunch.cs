@@ -1,16 +1,20 @@
 using System.CommandLine;
 using Backend.Server;
-using Engine.Hosting;
-using Game.Desktop.Logging;
+using Engine.Core;
 using Game.Platform;
 using Game.StartUp;
-using Raylib_cs;
 
 namespace Game.Desktop;
 
-/// <summary>Starts the game itself in the window: the local backend in the data folder, the charts shipped beside the app.</summary>
+/// <summary>Starts the game itself: the local backend in the data folder, the charts shipped beside the app.</summary>
 internal static class GameLaunch
 {
+    /// <summary>Exit status of a run refused because another game holds its data folder.</summary>
+    public const int FolderInUseExit = 3;
+
+    /// <summary>Exit status of a run whose data folder or chart files are damaged or restored by halves.</summary>
+    public const int FolderRefusedExit = 4;
+
     /// <summary>The flag that lets the start-up play itself to the field stage.</summary>
     public static readonly Option<bool> AutoStart = new("--auto-start")
     {
@@ -24,31 +28,47 @@ internal static class GameLaunch
     };
 
     /// <summary>
-    /// Boots the game into <paramref name="host"/>'s world; dispose the result when the window closes. A damaged
-    /// data folder or chart file gives null after a message that names it; nothing in the folder is replaced.
+    /// Boots the game into <paramref name="world"/> on the folder <paramref name="folderLock"/> holds; dispose the
+    /// result when the run ends. A damaged data folder or chart file gives null and the reason, which names the
+    /// file; nothing in the folder is replaced.
     /// </summary>
-    public static GameBoot? Start(EngineHost host, DesktopOptions options, FileLog log)
+    public static GameBoot? Start(World world, DesktopOptions options, DataFolderLock folderLock, out string? refusal,
+        IMonotonicClock? clock = null)
     {
         var dataRoot = Path.Combine(AppContext.BaseDirectory, "data");
-        GameBoot boot;
+        refusal = null;
         try
         {
-            boot = GameBoot.Start(host.World, new GameBootSettings
+            return GameBoot.Start(world, new GameBootSettings
             {
                 DataFolder = options.ResolveDataDir(),
+                FolderLock = folderLock,
                 ChartsFolder = Path.Combine(dataRoot, "charts"),
                 NewPlayerRowsPath = Path.Combine(dataRoot, "new-player-rows.json"),
                 AutoStart = options.AutoStart,
                 Seed = options.Seed,
+                MonotonicClock = clock,
             });
         }
         catch (Exception error) when (error is BackendStorageException or InvalidDataException or IOException)
         {
-            log.Problem("The game cannot start: " + error.Message);
+            refusal = error.Message;
             return null;
         }
-        // Store and help pages open in the desktop's browser.
-        if (ExternalLinks.Current is { } links) links.Opened += Raylib.OpenURL;
-        return boot;
+    }
+
+    /// <summary>Takes the data folder for this run; null and the reason when another game holds it.</summary>
+    public static DataFolderLock? TakeFolder(DesktopOptions options, out string? refusal)
+    {
+        refusal = null;
+        try
+        {
+            return DataFolderLock.Take(options.ResolveDataDir());
+        }
+        catch (DataFolderInUseException error)
+        {
+            refusal = error.Message;
+            return null;
+        }
     }
 }

@@ -12,7 +12,8 @@ public static class Program
         var benchUi = new Option<bool>("--bench-ui") { Description = "Measure the frame cost of a busy UI screen" };
         var demo = new Option<string?>("--demo") { Description = "Show a demo screen instead of the game: " + string.Join(", ", Demos.DemoScenes.Names) };
         var scene = new Option<string?>("--scene") { Description = "Start straight in a test scene (field)" };
-        var root = new RootCommand("The idle action RPG's window") { frames, screenshot, data, benchUi, demo, scene, GameLaunch.AutoStart, GameLaunch.Seed };
+        var headless = new Option<bool>("--headless") { Description = "Run the game without a window, on fast-forward, logging to standard output" };
+        var root = new RootCommand("The idle action RPG's window") { frames, screenshot, data, benchUi, demo, scene, headless, GameLaunch.AutoStart, GameLaunch.Seed };
         root.SetAction(result =>
         {
             var options = new DesktopOptions(
@@ -23,6 +24,7 @@ public static class Program
                 Console.Error.WriteLine("--frames must be a positive number of frames");
                 return 2;
             }
+            if (result.GetValue(headless)) return HeadlessRun.Run(options);
             if (result.GetValue(demo) is not { } name) return DesktopApp.Run(options);
             if (Demos.DemoScenes.Find(name) is not { } demoScene)
             {

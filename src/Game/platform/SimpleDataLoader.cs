@@ -23,17 +23,15 @@ public static class SimpleDataLoader
     }
 
     /// <summary>
-    /// Replaces the file with <paramref name="text"/> as UTF-8. The text goes to a side file first and is then moved
-    /// over the old one, so a failed write never leaves half a file. False on failure (logged).
+    /// Replaces the file with <paramref name="text"/> as UTF-8, written whole (see <see cref="WholeFile"/>), so a
+    /// failed write never leaves half a file. False on failure (logged).
     /// </summary>
     public static bool SaveData(string path, string text)
     {
-        var temp = path + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllText(temp, text, new UTF8Encoding(false));
-            File.Move(temp, path, overwrite: true);
+            WholeFile.WriteAllText(path, text);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -20,15 +20,40 @@ public sealed class GameBoot : IDisposable
     /// <summary>Build indices 4 to 11 belong to the dungeons.</summary>
     private const int LastReservedScene = 11;
 
-    private GameBoot(LocalBackend backend) => Backend = backend;
+    private readonly DataFolderLock _folderLock;
+
+    private GameBoot(LocalBackend backend, DataFolderLock folderLock)
+    {
+        Backend = backend;
+        _folderLock = folderLock;
+    }
 
     /// <summary>The local backend of this run.</summary>
     public LocalBackend Backend { get; }
 
-    /// <summary>Opens the backend, registers the run's services and scenes in <paramref name="world"/> and loads the first scene.</summary>
+    /// <summary>
+    /// Takes the data folder for this run, opens the backend, registers the run's services and scenes in
+    /// <paramref name="world"/> and loads the first scene.
+    /// </summary>
+    /// <exception cref="DataFolderInUseException">Another game runs on the folder; nothing in it was read or written.</exception>
+    /// <exception cref="InvalidDataException">The folder holds a device token or a database without its partner (the message says which file to restore).</exception>
     public static GameBoot Start(World world, GameBootSettings settings)
     {
-        Directory.CreateDirectory(settings.DataFolder);
+        var folderLock = settings.FolderLock ?? DataFolderLock.Take(settings.DataFolder);
+        try
+        {
+            return Start(world, settings, folderLock);
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
+    }
+
+    private static GameBoot Start(World world, GameBootSettings settings, DataFolderLock folderLock)
+    {
+        DataFolderCheck.BeforeOpen(settings.DataFolder, settings.NewPlayerRowsPath, settings.ConfigureServer);
         var context = GameContext.Begin();
         context.Provide(settings.StartUp);
         FieldStartup.AddToStageScenes();
@@ -40,6 +65,7 @@ public sealed class GameBoot : IDisposable
             new BackendClientOptions { DataFolder = settings.DataFolder, MonotonicMs = () => clock.ElapsedMilliseconds });
         try
         {
+            DataFolderCheck.AfterOpen(settings.DataFolder, backend);
             foreach (var warning in backend.ImportShippedCharts(settings.ChartsFolder).Warnings) Debug.LogWarning(warning);
         }
         catch
@@ -62,9 +88,13 @@ public sealed class GameBoot : IDisposable
         scenes.AddToBuild(BackendManager.StorySceneName, () => new StoryScene());
         if (settings.AutoStart) EngineObject.DontDestroyOnLoad(new GameObject("StartUpAutoPilot").AddComponent<StartUpAutoPilot>().GameObject);
         scenes.LoadScene(0);
-        return new GameBoot(backend);
+        return new GameBoot(backend, folderLock);
     }
 
     /// <inheritdoc/>
-    public void Dispose() => Backend.Dispose();
+    public void Dispose()
+    {
+        Backend.Dispose();
+        _folderLock.Dispose();
+    }
 }

@@ -12,6 +12,12 @@ public sealed class GameBootSettings
     /// <summary>The app data folder: backend database, profiles, device token, local files, analytics.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// The folder's lock when the caller took it already (the desktop does, before its log file opens); null takes
+    /// it at the start. The run owns it from then on.
+    /// </summary>
+    public DataFolderLock? FolderLock { get; init; }
+
     /// <summary>The folder of the default charts the local backend publishes.</summary>
     public required string ChartsFolder { get; init; }
 

@@ -140,7 +140,7 @@ internal sealed class StartUpWorld : IDisposable
         GameContext.Current.Quit();
     }
 
-    private static string RepositoryRoot
+    public static string RepositoryRoot
     {
         get
         {
