@@ -1,4 +1,5 @@
 using System.Text;
+using Backend;
 
 namespace Game.Platform;
 
@@ -23,7 +24,7 @@ public static class SimpleDataLoader
     }
 
     /// <summary>
-    /// Replaces the file with <paramref name="text"/> as UTF-8, written whole (see <see cref="WholeFile"/>), so a
+    /// Replaces the file with <paramref name="text"/> as UTF-8, written whole (see <see cref="AtomicFile"/>), so a
     /// failed write never leaves half a file. False on failure (logged).
     /// </summary>
     public static bool SaveData(string path, string text)
@@ -31,7 +32,7 @@ public static class SimpleDataLoader
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            WholeFile.WriteAllText(path, text);
+            AtomicFile.WriteAllText(path, text);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

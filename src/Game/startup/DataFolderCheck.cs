@@ -11,19 +11,25 @@ namespace Game.StartUp;
 /// </summary>
 internal static class DataFolderCheck
 {
-    /// <summary>Before the backend opens (and would create what is missing).</summary>
+    /// <summary>Neither a device token nor a database: the one folder a new player starts in.</summary>
+    public static bool IsNewFolder(string folder) =>
+        !File.Exists(Path.Combine(folder, DeviceToken.FileName)) && !LocalBackend.DatabaseExists(folder);
+
+    /// <summary>Before the backend opens (and its client would make a token where none is).</summary>
     /// <exception cref="InvalidDataException">The token is there and the database is not, or the other way round while the database holds a device account.</exception>
     public static void BeforeOpen(string folder, string newPlayerRowsPath, Func<ServerSettings, ServerSettings>? configure)
     {
         var token = Path.Combine(folder, DeviceToken.FileName);
         var database = Path.Combine(folder, LocalBackend.DatabaseFileName);
-        var hasDatabase = File.Exists(database) && new FileInfo(database).Length > 0;
+        var hasDatabase = LocalBackend.DatabaseExists(folder) && new FileInfo(database).Length > 0;
         if (File.Exists(token) && !hasDatabase)
             throw new InvalidDataException(
                 $"기기 토큰 \"{token}\"은 있는데 데이터베이스 \"{database}\"가 없거나 비어 있습니다. 백업해 둔 {LocalBackend.DatabaseFileName}을 이 폴더에 되돌려 놓으세요. " +
                 $"새 플레이어로 시작하려면 {DeviceToken.FileName}을 지우세요.");
         if (File.Exists(token) || !hasDatabase) return;
-        if (DeviceAccounts(database, newPlayerRowsPath, configure).Count > 0)
+        var settings = new ServerSettings { DatabasePath = database, NewPlayerRowsPath = newPlayerRowsPath };
+        using var server = LocalServer.Open(configure?.Invoke(settings) ?? settings, createIfMissing: false);
+        if (server.CheckDevicePairing(null) == DevicePairing.NotPaired)
             throw new InvalidDataException(
                 $"데이터베이스 \"{database}\"에 기기 계정이 있는데 기기 토큰 \"{token}\"이 없습니다. 백업해 둔 {DeviceToken.FileName}을 이 폴더에 되돌려 놓으세요.");
     }
@@ -32,22 +38,9 @@ internal static class DataFolderCheck
     /// <exception cref="InvalidDataException">The database holds device accounts, none of them this token's.</exception>
     public static void AfterOpen(string folder, LocalBackend backend)
     {
-        // An account a kill left before its first session has no device on record; the token's own sign-in finds it.
-        var accounts = DeviceAccounts(backend.Server).Where(a => a.LastDevice is not null).ToList();
-        if (accounts.Count == 0 || accounts.Any(a => a.LastDevice == backend.Client.DeviceId)) return;
+        if (backend.Server.CheckDevicePairing(backend.Client.DeviceId) != DevicePairing.NotPaired) return;
         throw new InvalidDataException(
             $"기기 토큰 \"{Path.Combine(folder, DeviceToken.FileName)}\"이 데이터베이스 \"{Path.Combine(folder, LocalBackend.DatabaseFileName)}\"의 " +
             $"기기 계정과 맞지 않습니다. 이 데이터베이스와 함께 백업해 둔 {DeviceToken.FileName}을 되돌려 놓으세요.");
     }
-
-    private static IReadOnlyList<PlayerSummary> DeviceAccounts(string database, string newPlayerRowsPath, Func<ServerSettings, ServerSettings>? configure)
-    {
-        var settings = new ServerSettings { DatabasePath = database, NewPlayerRowsPath = newPlayerRowsPath };
-        using var server = LocalServer.Open(configure?.Invoke(settings) ?? settings);
-        return DeviceAccounts(server);
-    }
-
-    // An account without a custom id signs in with a device token; a withdrawn one was given up by its player.
-    private static List<PlayerSummary> DeviceAccounts(LocalServer server) =>
-        [.. server.ListPlayers().Where(a => a.CustomId is null && a.WithdrawAt is null)];
 }

@@ -53,6 +53,7 @@ public sealed class GameBoot : IDisposable
 
     private static GameBoot Start(World world, GameBootSettings settings, DataFolderLock folderLock)
     {
+        var isNewFolder = DataFolderCheck.IsNewFolder(settings.DataFolder);
         DataFolderCheck.BeforeOpen(settings.DataFolder, settings.NewPlayerRowsPath, settings.ConfigureServer);
         var context = GameContext.Begin();
         context.Provide(settings.StartUp);
@@ -62,7 +63,8 @@ public sealed class GameBoot : IDisposable
         var clock = settings.MonotonicClock ?? new SystemMonotonicClock();
         InstanceSlot<IMonotonicClock>.Current = clock;
         var backend = LocalBackend.Open(settings.DataFolder, settings.NewPlayerRowsPath, settings.ConfigureServer,
-            new BackendClientOptions { DataFolder = settings.DataFolder, MonotonicMs = () => clock.ElapsedMilliseconds });
+            new BackendClientOptions { DataFolder = settings.DataFolder, MonotonicMs = () => clock.ElapsedMilliseconds },
+            createIfMissing: isNewFolder);
         try
         {
             DataFolderCheck.AfterOpen(settings.DataFolder, backend);

@@ -35,7 +35,7 @@ public sealed class PlayedFolder : IDisposable
         {
             DatabasePath = Path.Combine(folder, Backend.LocalBackend.DatabaseFileName),
             NewPlayerRowsPath = Path.Combine(StartUpWorld.RepositoryRoot, "data", "new-player-rows.json"),
-        });
+        }, createIfMissing: false);
         return server.ListPlayers();
     }
 
