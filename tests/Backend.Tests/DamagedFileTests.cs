@@ -8,26 +8,10 @@ namespace Backend.Tests;
 /// Each file the backend reads, damaged the ways a crash or a hand edit damages files: the backend stops with an
 /// error naming the file, or fetches again what it can, and never changes the damaged file.
 /// </summary>
-public sealed class DamagedFileTests : IDisposable
+public sealed class DamagedFileTests : BackendFolderTest
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "backend-tests", Guid.NewGuid().ToString("N"));
-
-    public DamagedFileTests()
-    {
-        Directory.CreateDirectory(_folder);
-        File.WriteAllText(DefaultsPath, TestBackend.Defaults);
-    }
-
-    private string DefaultsPath => Path.Combine(_folder, "defaults.json");
-
-    public void Dispose()
-    {
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(_folder, recursive: true);
-    }
-
     private LocalBackend Open(bool createIfMissing = true) =>
-        LocalBackend.Open(_folder, DefaultsPath, s => s with { PasswordIterations = 1000 }, createIfMissing: createIfMissing);
+        LocalBackend.Open(Folder, DefaultsPath, s => s with { PasswordIterations = 1000 }, createIfMissing: createIfMissing);
 
     public static TheoryData<string, string, string> Damages => new()
     {
@@ -53,7 +37,7 @@ public sealed class DamagedFileTests : IDisposable
     [MemberData(nameof(Damages))]
     public void A_damaged_file_stops_the_backend_with_its_name_and_is_left_as_it_was(string file, string damage, string content)
     {
-        var path = Path.Combine(_folder, file);
+        var path = Path.Combine(Folder, file);
         File.WriteAllText(path, content);
         var before = File.ReadAllBytes(path);
 
@@ -78,7 +62,7 @@ public sealed class DamagedFileTests : IDisposable
         var (fileId, _) = backend.Server.PublishChart("DayBonus", "", [new System.Text.Json.Nodes.JsonObject { ["New7_num"] = "300" }]);
         Assert.True(client.GetChartAndSave(fileId).IsSuccess);
         var good = client.GetLocalChartData(fileId);
-        var path = Assert.Single(Directory.GetFiles(Path.Combine(_folder, "chart-cache")));
+        var path = Assert.Single(Directory.GetFiles(Path.Combine(Folder, "chart-cache")));
         File.WriteAllText(path, content.Replace("\"1\"", $"\"{fileId}\"", StringComparison.Ordinal));
         var before = File.ReadAllBytes(path);
 
@@ -99,7 +83,7 @@ public sealed class DamagedFileTests : IDisposable
         var (second, _) = backend.Server.PublishChart("DayBonus", "", [new System.Text.Json.Nodes.JsonObject { ["a"] = "2" }]);
         Assert.True(client.GetChartAndSave(first).IsSuccess);
         Assert.True(client.GetChartAndSave(second).IsSuccess);
-        var files = Directory.GetFiles(Path.Combine(_folder, "chart-cache"));
+        var files = Directory.GetFiles(Path.Combine(Folder, "chart-cache"));
         // Swapping the two copies' files keeps each valid in itself but under the other's id.
         var texts = files.Select(File.ReadAllText).ToArray();
         File.WriteAllText(files[0], texts[1]);
@@ -112,13 +96,13 @@ public sealed class DamagedFileTests : IDisposable
     [Fact]
     public void A_missing_database_is_made_only_when_the_caller_asks_for_a_new_one()
     {
-        var database = Path.Combine(_folder, LocalBackend.DatabaseFileName);
-        Assert.False(LocalBackend.DatabaseExists(_folder));
+        var database = Path.Combine(Folder, LocalBackend.DatabaseFileName);
+        Assert.False(LocalBackend.DatabaseExists(Folder));
 
         var error = Assert.Throws<BackendStorageException>(() => Open(createIfMissing: false));
 
         Assert.Contains(database, error.Message);
         Assert.False(File.Exists(database));
-        using (Open(createIfMissing: true)) Assert.True(LocalBackend.DatabaseExists(_folder));
+        using (Open(createIfMissing: true)) Assert.True(LocalBackend.DatabaseExists(Folder));
     }
 }

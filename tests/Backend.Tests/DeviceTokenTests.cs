@@ -7,28 +7,10 @@ using Microsoft.Data.Sqlite;
 namespace Backend.Tests;
 
 /// <summary>The device token is the device account's only credential: nothing the server keeps or prints holds it.</summary>
-public sealed class DeviceTokenTests : IDisposable
+public sealed class DeviceTokenTests : BackendFolderTest
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "backend-tests", Guid.NewGuid().ToString("N"));
-
-    public DeviceTokenTests()
-    {
-        Directory.CreateDirectory(_folder);
-        File.WriteAllText(DefaultsPath, TestBackend.Defaults);
-    }
-
-    private string DefaultsPath => Path.Combine(_folder, "defaults.json");
-
-    private string DatabasePath => Path.Combine(_folder, LocalBackend.DatabaseFileName);
-
-    public void Dispose()
-    {
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(_folder, recursive: true);
-    }
-
     private LocalBackend Open() =>
-        LocalBackend.Open(_folder, DefaultsPath, s => s with { PasswordIterations = 1000 });
+        LocalBackend.Open(Folder, DefaultsPath, s => s with { PasswordIterations = 1000 });
 
     /// <summary>The platform sign-in of the backend's own device.</summary>
     private static BackendResult SignIn(LocalBackend backend)
@@ -45,7 +27,7 @@ public sealed class DeviceTokenTests : IDisposable
     {
         SqliteConnection.ClearAllPools();
         var bytes = Encoding.UTF8.GetBytes(text);
-        return Directory.GetFiles(_folder, LocalBackend.DatabaseFileName + "*")
+        return Directory.GetFiles(Folder, LocalBackend.DatabaseFileName + "*")
             .Any(file => File.ReadAllBytes(file).AsSpan().IndexOf(bytes) >= 0);
     }
 
@@ -119,9 +101,9 @@ public sealed class DeviceTokenTests : IDisposable
         {
             Assert.Equal("200", SignIn(backend).StatusCode);
             Assert.Equal(inDate, (string)backend.Client.GetUserInfo().Json!["row"]!["inDate"]!);
-            Directory.CreateDirectory(Path.Combine(_folder, "blocked"));
-            File.WriteAllText(Path.Combine(_folder, "blocked", DeviceToken.FileName), blocked);
-            var blockedClient = new BackendClient(backend.Server, new BackendClientOptions { DataFolder = Path.Combine(_folder, "blocked") });
+            Directory.CreateDirectory(Path.Combine(Folder, "blocked"));
+            File.WriteAllText(Path.Combine(Folder, "blocked", DeviceToken.FileName), blocked);
+            var blockedClient = new BackendClient(backend.Server, new BackendClientOptions { DataFolder = Path.Combine(Folder, "blocked") });
             Assert.True(blockedClient.Initialize(backend.Profiles[0]).IsSuccess);
             Assert.Equal(ErrorCodes.BlockedDevice, blockedClient.CustomSignUp("player2", "secret-pw").ErrorCode);
             blockedClient.Dispose();

@@ -5,32 +5,18 @@ using Microsoft.Data.Sqlite;
 
 namespace Backend.Tests;
 
-public sealed class SchemaUpgradeTests : IDisposable
+public sealed class SchemaUpgradeTests : BackendFolderTest
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "backend-tests", Guid.NewGuid().ToString("N"));
-
     public SchemaUpgradeTests()
     {
-        Directory.CreateDirectory(_folder);
-        File.WriteAllText(DefaultsPath, TestBackend.Defaults);
         ColumnRecordsDatabase.Write(DatabasePath);
-    }
-
-    private string DefaultsPath => Path.Combine(_folder, "defaults.json");
-
-    private string DatabasePath => Path.Combine(_folder, LocalBackend.DatabaseFileName);
-
-    public void Dispose()
-    {
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(_folder, recursive: true);
     }
 
     [Fact]
     public void A_file_of_column_records_opens_with_every_players_rows_as_they_were()
     {
         var defaults = TableDefaults.Parse(TestBackend.Defaults);
-        using var backend = LocalBackend.Open(_folder, DefaultsPath);
+        using var backend = LocalBackend.Open(Folder, DefaultsPath);
         var client = backend.Client;
         Assert.True(client.Initialize(backend.Profiles[0]).IsSuccess);
 
@@ -56,7 +42,7 @@ public sealed class SchemaUpgradeTests : IDisposable
     [Fact]
     public void The_upgraded_file_records_its_layout_and_keeps_saves_in_column_order()
     {
-        using (var backend = LocalBackend.Open(_folder, DefaultsPath))
+        using (var backend = LocalBackend.Open(Folder, DefaultsPath))
         {
             backend.Client.Initialize(backend.Profiles[0]);
             backend.Client.CustomLogin("hero1", ColumnRecordsDatabase.Password);
@@ -64,7 +50,7 @@ public sealed class SchemaUpgradeTests : IDisposable
         }
         Assert.Equal(Schema.Version, Pragma("user_version"));
 
-        using var again = LocalBackend.Open(_folder, DefaultsPath);
+        using var again = LocalBackend.Open(Folder, DefaultsPath);
         again.Client.Initialize(again.Profiles[0]);
         again.Client.CustomLogin("hero1", ColumnRecordsDatabase.Password);
         var row = again.Client.GetMyData("Store").Rows[0]!.AsObject();
@@ -86,7 +72,7 @@ public sealed class SchemaUpgradeTests : IDisposable
         }
         var before = File.ReadAllBytes(DatabasePath);
 
-        var error = Assert.Throws<BackendStorageException>(() => LocalBackend.Open(_folder, DefaultsPath));
+        var error = Assert.Throws<BackendStorageException>(() => LocalBackend.Open(Folder, DefaultsPath));
 
         Assert.Contains(DatabasePath, error.Message);
         Assert.Contains(message, error.Message);

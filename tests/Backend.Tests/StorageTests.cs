@@ -4,26 +4,8 @@ using Microsoft.Data.Sqlite;
 
 namespace Backend.Tests;
 
-public sealed class StorageTests : IDisposable
+public sealed class StorageTests : BackendFolderTest
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "backend-tests", Guid.NewGuid().ToString("N"));
-
-    public StorageTests()
-    {
-        Directory.CreateDirectory(_folder);
-        File.WriteAllText(DefaultsPath, TestBackend.Defaults);
-    }
-
-    private string DefaultsPath => Path.Combine(_folder, "defaults.json");
-
-    private string DatabasePath => Path.Combine(_folder, LocalBackend.DatabaseFileName);
-
-    public void Dispose()
-    {
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(_folder, recursive: true);
-    }
-
     [Theory]
     [InlineData("this is a text file, not a database, with enough bytes to fill a header block........")]
     [InlineData("SQLite format 3\0 followed by garbage where the pages should be ......................")]
@@ -31,7 +13,7 @@ public sealed class StorageTests : IDisposable
     {
         File.WriteAllText(DatabasePath, content);
 
-        var error = Assert.Throws<BackendStorageException>(() => LocalBackend.Open(_folder, DefaultsPath));
+        var error = Assert.Throws<BackendStorageException>(() => LocalBackend.Open(Folder, DefaultsPath));
 
         Assert.Contains(DatabasePath, error.Message);
         Assert.Contains("damaged or is not a database file", error.Message);
@@ -41,7 +23,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_damaged_page_is_found_at_open()
     {
-        using (var backend = LocalBackend.Open(_folder, DefaultsPath))
+        using (var backend = LocalBackend.Open(Folder, DefaultsPath))
         {
             backend.Client.Initialize(backend.Profiles[0]);
             backend.Client.CustomSignUp("player1", "secret-pw");
@@ -53,7 +35,7 @@ public sealed class StorageTests : IDisposable
         for (var i = 4096 * 2; i < bytes.Length; i += 97) bytes[i] ^= 0x5A;
         File.WriteAllBytes(DatabasePath, bytes);
 
-        var error = Assert.Throws<BackendStorageException>(() => LocalBackend.Open(_folder, DefaultsPath));
+        var error = Assert.Throws<BackendStorageException>(() => LocalBackend.Open(Folder, DefaultsPath));
         Assert.Contains("damaged", error.Message);
     }
 
@@ -61,7 +43,7 @@ public sealed class StorageTests : IDisposable
     public void The_database_runs_in_write_ahead_mode_and_keeps_writes_across_reopening()
     {
         string inDate;
-        using (var backend = LocalBackend.Open(_folder, DefaultsPath))
+        using (var backend = LocalBackend.Open(Folder, DefaultsPath))
         {
             backend.Client.Initialize(backend.Profiles[0]);
             backend.Client.CustomSignUp("player1", "secret-pw");
@@ -76,7 +58,7 @@ public sealed class StorageTests : IDisposable
             Assert.Equal("wal", (string?)command.ExecuteScalar());
         }
 
-        using var again = LocalBackend.Open(_folder, DefaultsPath);
+        using var again = LocalBackend.Open(Folder, DefaultsPath);
         again.Client.Initialize(again.Profiles[0]);
         again.Client.CustomLogin("player1", "secret-pw");
         var row = again.Client.GetMyRow("Store", inDate).Json!["row"]!;
@@ -86,7 +68,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_row_changed_in_the_file_by_another_connection_is_what_the_next_read_and_save_build_on()
     {
-        using var backend = LocalBackend.Open(_folder, DefaultsPath);
+        using var backend = LocalBackend.Open(Folder, DefaultsPath);
         var client = backend.Client;
         client.Initialize(backend.Profiles[0]);
         client.CustomSignUp("player1", "secret-pw");
@@ -112,7 +94,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{"a\"b":1}""")]
     public void A_damaged_stored_row_is_refused_by_its_table_and_left_as_it_is(string damaged)
     {
-        using var backend = LocalBackend.Open(_folder, DefaultsPath);
+        using var backend = LocalBackend.Open(Folder, DefaultsPath);
         var client = backend.Client;
         client.Initialize(backend.Profiles[0]);
         client.CustomSignUp("player1", "secret-pw");
@@ -141,16 +123,16 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_damaged_device_token_file_is_an_error_not_a_new_device()
     {
-        File.WriteAllText(Path.Combine(_folder, DeviceToken.FileName), "not/a token!");
-        var error = Assert.Throws<InvalidDataException>(() => DeviceToken.LoadOrCreate(_folder));
+        File.WriteAllText(Path.Combine(Folder, DeviceToken.FileName), "not/a token!");
+        var error = Assert.Throws<InvalidDataException>(() => DeviceToken.LoadOrCreate(Folder));
         Assert.Contains(DeviceToken.FileName, error.Message);
     }
 
     [Fact]
     public void The_device_token_is_made_once_and_kept()
     {
-        var first = DeviceToken.LoadOrCreate(_folder);
-        Assert.Equal(first, DeviceToken.LoadOrCreate(_folder));
+        var first = DeviceToken.LoadOrCreate(Folder);
+        Assert.Equal(first, DeviceToken.LoadOrCreate(Folder));
         Assert.True(Names.IsDeviceId(first));
     }
 
