@@ -50,15 +50,17 @@ public sealed class DrawList
         _shapes.Add(shape);
     }
 
-    /// <summary>A copy that later frames do not change.</summary>
-    public DrawList Copy()
+    /// <summary>
+    /// Makes this list a copy of <paramref name="source"/>, reusing its own buffers: a recorder that keeps every
+    /// frame this way allocates nothing once its buffers have grown to the frame's size.
+    /// </summary>
+    public void CopyFrom(DrawList source)
     {
-        var copy = new DrawList { Camera = Camera };
-        copy._commands.AddRange(_commands);
-        copy._shapes.AddRange(_shapes);
-        copy._uiImages.AddRange(_uiImages);
-        copy._texts.AddRange(_texts);
-        return copy;
+        Clear(source.Camera);
+        _commands.AddRange(source._commands);
+        _shapes.AddRange(source._shapes);
+        _uiImages.AddRange(source._uiImages);
+        _texts.AddRange(source._texts);
     }
 
     internal void Clear(CameraView camera)

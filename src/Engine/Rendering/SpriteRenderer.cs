@@ -20,10 +20,10 @@ public sealed class SpriteRenderer : Component, IWorldDrawable, IFadeTarget
     public bool FlipY { get; set; }
 
     /// <summary>Coarse draw order: higher layers are drawn over lower ones.</summary>
-    public int SortingLayer { get; set; }
+    public int SortingLayer { get; set => RenderSystem.SetSortKey(ref field, value, this); }
 
     /// <summary>Draw order within a layer: higher is drawn over lower.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder { get; set => RenderSystem.SetSortKey(ref field, value, this); }
 
     /// <summary>The tint's alpha (what fades change).</summary>
     public float Alpha
