@@ -88,6 +88,9 @@ public sealed partial class World
 
     internal readonly List<GameObject> Objects = new();
 
+    /// <summary>Objects made so far, the serial the next one gets.</summary>
+    internal long ObjectsMade;
+
     /// <summary>Every live (not destroyed) object, in creation order.</summary>
     public IEnumerable<GameObject> AllObjects => Objects.Where(o => !o.IsDestroyed);
 

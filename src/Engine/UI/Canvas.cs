@@ -43,6 +43,12 @@ public sealed class Canvas : Component
     /// <summary>The first canvas of a world brings up its UI (event handling and drawing).</summary>
     protected override void Awake() => UiSystem.For(World);
 
+    /// <summary>A running canvas is drawn and takes touches.</summary>
+    protected override void OnEnable() => UiSystem.For(World).Add(this);
+
+    /// <summary>A canvas switched off (or on an object switched off) is neither drawn nor touched.</summary>
+    protected override void OnDisable() => UiSystem.For(World).Remove(this);
+
     /// <summary>Scale factor for a screen of <paramref name="screen"/> pixels.</summary>
     public float ScaleFor(Vector2 screen)
     {

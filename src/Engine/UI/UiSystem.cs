@@ -64,7 +64,10 @@ public sealed partial class UiSystem : IDrawSource
     /// <summary>A canvas point in screen pixels from the bottom-left.</summary>
     public static Vector2 CanvasToScreen(Vector2 canvas, float scale) => canvas * scale;
 
-    /// <summary>Lays out and lists every visible graphic, canvases in sorting order (ties keep scene order).</summary>
+    /// <summary>
+    /// Lays out and lists every visible graphic, canvases in sorting order (ties keep scene order). Only the trees
+    /// of the canvases are walked: the rest of the world (units, maps, effects) is never visited.
+    /// </summary>
     private void Walk()
     {
         foreach (var layer in _layers)
@@ -73,11 +76,9 @@ public sealed partial class UiSystem : IDrawSource
             _layerPool.Push(layer);
         }
         _layers.Clear();
-        foreach (var go in _world.AllObjects)
-        {
-            if (go.Transform.Parent is null && go.ActiveInHierarchy) Visit(go, null, 1f, true, null);
-        }
-        _layers.Sort((a, b) => a.Canvas.SortingOrder != b.Canvas.SortingOrder
+        var outer = OuterCanvases();
+        for (var i = 0; i < outer.Count; i++) Visit(outer[i].GameObject, null, 1f, true, null);
+        _layers.Sort(static (a, b) => a.Canvas.SortingOrder != b.Canvas.SortingOrder
             ? a.Canvas.SortingOrder.CompareTo(b.Canvas.SortingOrder)
             : a.Discovery.CompareTo(b.Discovery));
     }
