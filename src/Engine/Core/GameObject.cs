@@ -66,6 +66,7 @@ public sealed partial class GameObject : EngineObject
     {
         if (_activeSelf == value) return;
         _activeSelf = value;
+        Transform.Parent?.NotifyChildrenChanged();
         World.RefreshActive(this);
     }
 

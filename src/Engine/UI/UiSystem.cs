@@ -35,7 +35,16 @@ public sealed partial class UiSystem : IDrawSource
     internal static UiSystem Of(Component component) => For(component.World);
 
     /// <summary>Measures text as the renderer draws it; the window swaps in its font's measurer.</summary>
-    public ITextMeasurer Measurer { get; set; } = HeadlessTextMeasurer.Instance;
+    public ITextMeasurer Measurer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            NewLayoutEpoch();
+        }
+    } = HeadlessTextMeasurer.Instance;
 
     /// <summary>The game view's size in pixels.</summary>
     public Vector2 ScreenSize => _world.Rendering.ScreenSize;
@@ -76,6 +85,11 @@ public sealed partial class UiSystem : IDrawSource
             _layerPool.Push(layer);
         }
         _layers.Clear();
+        if (ScreenSize != _layoutScreen)
+        {
+            _layoutScreen = ScreenSize;
+            NewLayoutEpoch();
+        }
         var outer = OuterCanvases();
         for (var i = 0; i < outer.Count; i++) Visit(outer[i].GameObject, null, 1f, true, null);
         _layers.Sort(static (a, b) => a.Canvas.SortingOrder != b.Canvas.SortingOrder
@@ -103,9 +117,9 @@ public sealed partial class UiSystem : IDrawSource
             var components = go.Components;
             // A fitter sizes the object before its own layout group places the children in that size.
             for (var i = 0; i < components.Count; i++)
-                if (components[i] is ContentSizeFitter { Enabled: true } fitter) fitter.Apply(Measurer);
+                if (components[i] is ContentSizeFitter { Enabled: true } fitter && fitter.Refresh(Measurer, _layoutEpoch)) LayoutsApplied++;
             for (var i = 0; i < components.Count; i++)
-                if (components[i] is LayoutGroup { Enabled: true } layout) layout.Apply(Measurer);
+                if (components[i] is LayoutGroup { Enabled: true } layout && layout.Refresh(Measurer, _layoutEpoch)) LayoutsApplied++;
             for (var i = 0; i < components.Count; i++)
             {
                 var component = components[i];
