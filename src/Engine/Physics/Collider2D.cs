@@ -14,6 +14,7 @@ public abstract class Collider2D : Component
     [NotCopied] internal Rigidbody2D? Body;
     [NotCopied] internal Vector2 StepCenter;
     [NotCopied] internal float StepRadius;
+    [NotCopied] internal int StepIndex;
 
     /// <summary>A trigger reports meetings; the engine never pushes colliders apart.</summary>
     public bool IsTrigger { get; set; }
