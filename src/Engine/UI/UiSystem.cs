@@ -17,7 +17,8 @@ public sealed partial class UiSystem : IDrawSource
 
     private readonly World _world;
     private readonly List<UiCanvasLayer> _layers = new();
-    private readonly Stack<UiCanvasLayer> _layerPool = new();
+    // By discovery: a canvas met at the same place of the walk each frame reuses the same layer and its grown list.
+    private readonly List<UiCanvasLayer> _layerPool = new();
     private readonly UiDrawContext _draw = new();
 
     private UiSystem(World world) => _world = world;
@@ -79,11 +80,8 @@ public sealed partial class UiSystem : IDrawSource
     /// </summary>
     private void Walk()
     {
-        foreach (var layer in _layers)
-        {
-            layer.Graphics.Clear();
-            _layerPool.Push(layer);
-        }
+        // Last frame's lists let go of their graphics, so a layer left unused keeps nothing alive.
+        foreach (var layer in _layers) layer.Graphics.Clear();
         _layers.Clear();
         if (ScreenSize != _layoutScreen)
         {
@@ -101,7 +99,8 @@ public sealed partial class UiSystem : IDrawSource
     {
         if (go.GetComponent<Canvas>() is { Enabled: true } canvas && (layer is null || canvas.OverrideSorting))
         {
-            layer = _layerPool.Count > 0 ? _layerPool.Pop() : new UiCanvasLayer();
+            if (_layers.Count == _layerPool.Count) _layerPool.Add(new UiCanvasLayer());
+            layer = _layerPool[_layers.Count];
             layer.Reset(canvas, _layers.Count);
             _layers.Add(layer);
         }
