@@ -9,7 +9,8 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Text : Graphic
 {
-    private TextLayout? _layout;
+    [ThreadStatic] private static List<TextRun>? _runs;
+    [NotCopied] private TextLayout? _layout;
     private (string Value, float Pixel, float W, float H, TextAnchor A, TextOverflow O, bool Rich, float Spacing, ITextMeasurer? M) _key;
 
     /// <summary>The text shown (with its tags when rich).</summary>
@@ -49,8 +50,10 @@ public sealed class Text : Graphic
         var layout = Layout(context.Measurer, context.Scale, rect.Width, rect.Height);
         var pixel = FontSize * context.Scale;
         var lineHeight = context.Measurer.LineHeight(pixel) * LineSpacing;
-        foreach (var run in layout.Runs)
+        var runs = layout.Runs;
+        for (var i = 0; i < runs.Count; i++)
         {
+            var run = runs[i];
             var runColour = run.Colour is { } tag ? tag.Fade(colour.A) : colour;
             // Layout runs are placed down from the rectangle's top; screen space has y up.
             context.Output.Add(new UiTextItem(run.Text, new(rect.X + run.X, rect.YMax - run.Y), pixel, lineHeight, runColour, context.Clip));
@@ -69,9 +72,14 @@ public sealed class Text : Graphic
     {
         var key = (Value, FontSize * scale, width, height, Alignment, Overflow, RichText, LineSpacing, measurer);
         if (_layout is not null && key == _key) return _layout;
-        var runs = RichText ? UI.RichText.Parse(Value) : [new TextRun(Value, null)];
-        _layout = TextLayout.Build(runs, FontSize * scale, width, height, Alignment,
+        var runs = _runs ??= new List<TextRun>();
+        runs.Clear();
+        if (RichText) UI.RichText.Parse(Value, runs);
+        else runs.Add(new TextRun(Value, null));
+        _layout ??= new TextLayout();
+        _layout.Fill(runs, FontSize * scale, width, height, Alignment,
             width == float.MaxValue ? TextOverflow.Overflow : Overflow, measurer, LineSpacing);
+        runs.Clear();
         _key = key;
         return _layout;
     }
