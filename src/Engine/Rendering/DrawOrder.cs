@@ -3,7 +3,7 @@ namespace Engine.Rendering;
 /// <summary>
 /// The world drawables in drawing order: by sorting layer, then sorting order, then the order they were registered
 /// in. Each entry keeps its drawable's key, so the list is sorted again only after a key changed or a drawable
-/// came in; one that leaves is taken out without disturbing the rest.
+/// came in, starting from the order it had; one that leaves is taken out without disturbing the rest.
 /// </summary>
 internal sealed class DrawOrder
 {
@@ -46,8 +46,32 @@ internal sealed class DrawOrder
             ref var e = ref span[i];
             e = e with { Layer = e.Drawable.SortingLayer, Order = e.Drawable.SortingOrder };
         }
-        span.Sort(new ByKey());
+        Mend(span);
         return span;
+    }
+
+    // Last frame's order is nearly this one: units that walk shift their orders a little, so an insertion sort mends
+    // it in about one pass. When the moves run past a few per entry (many drawables came in at the end), the full
+    // sort takes over from where the insertion stopped.
+    private static void Mend(Span<Entry> span)
+    {
+        var order = new ByKey();
+        var budget = 4 * span.Length + 64;
+        for (var i = 1; i < span.Length; i++)
+        {
+            var e = span[i];
+            var j = i - 1;
+            while (j >= 0 && order.Compare(span[j], e) > 0)
+            {
+                span[j + 1] = span[j];
+                j--;
+                if (--budget > 0) continue;
+                span[j + 1] = e;
+                span.Sort(order);
+                return;
+            }
+            span[j + 1] = e;
+        }
     }
 
     internal readonly record struct Entry(IWorldDrawable Drawable, int Layer, int Order, int Sequence);

@@ -43,13 +43,11 @@ public sealed class SpriteRenderer : Component, IWorldDrawable, IFadeTarget
     void IWorldDrawable.AddTo(DrawList frame)
     {
         if (Sprite is not { } s) return;
-        var t = Transform;
-        var scale = t.LossyScale;
+        Transform.GetWorldPose(out var position, out var rotation, out var scale);
         var size = new Vector2(s.Size.X * MathF.Abs(scale.X), s.Size.Y * MathF.Abs(scale.Y));
         var pivotOffset = (new Vector2(0.5f, 0.5f) - s.Pivot) * size;
-        var position = t.Position;
-        var center = new Vector2(position.X, position.Y) + Transform.Rotate(pivotOffset, t.Rotation);
-        frame.Add(new ShapeItem(DrawSpace.World, s.Shape, center, size, t.Rotation, s.Color * Color, s.CornerRadius * MathF.Abs(scale.X),
+        var center = new Vector2(position.X, position.Y) + Transform.Rotate(pivotOffset, rotation);
+        frame.Add(new ShapeItem(DrawSpace.World, s.Shape, center, size, rotation, s.Color * Color, s.CornerRadius * MathF.Abs(scale.X),
             s.TextureId, s.Points, FlipX ^ scale.X < 0, FlipY ^ scale.Y < 0));
     }
 }

@@ -67,6 +67,22 @@ public sealed class DrawListTests
         Assert.Equal([blue, red with { A = 0.5f }, green], _host.Screen.LastFrame.Shapes.Select(s => s.Color));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(300)] // too far from the last order to mend by insertion: sorted afresh
+    public void Sprites_that_come_in_or_change_order_at_once_are_drawn_in_order(int count)
+    {
+        // Sprite i has order count - i and a red that tells its index back.
+        var sprites = Enumerable.Range(0, count).Select(i => Sprite($"s{i}", 0, count - i, new Color(i / (float)count, 0, 0))).ToArray();
+        _host.Step(1);
+        Assert.Equal(Enumerable.Range(0, count).Reverse(), Drawn());
+        foreach (var s in sprites) s.SortingOrder = -s.SortingOrder;
+        _host.Step(1);
+        Assert.Equal(Enumerable.Range(0, count), Drawn());
+
+        int[] Drawn() => _host.Screen.LastFrame.Shapes.Select(s => (int)MathF.Round(s.Color.R * count)).ToArray();
+    }
+
     [Fact]
     public void A_sprite_is_placed_scaled_tinted_and_dropped_when_switched_off()
     {
