@@ -50,19 +50,6 @@ public sealed class DrawList
         _shapes.Add(shape);
     }
 
-    /// <summary>
-    /// Makes this list a copy of <paramref name="source"/>, reusing its own buffers: a recorder that keeps every
-    /// frame this way allocates nothing once its buffers have grown to the frame's size.
-    /// </summary>
-    public void CopyFrom(DrawList source)
-    {
-        Clear(source.Camera);
-        _commands.AddRange(source._commands);
-        _shapes.AddRange(source._shapes);
-        _uiImages.AddRange(source._uiImages);
-        _texts.AddRange(source._texts);
-    }
-
     internal void Clear(CameraView camera)
     {
         Camera = camera;

@@ -10,7 +10,9 @@ public sealed class RenderSystem
     private readonly DrawOrder _drawables = new();
     private readonly List<Camera> _cameras = new();
     private readonly List<IDrawSource> _sources = new();
-    private readonly DrawList _frame = new();
+    // Frames are built into these two in turn, so a renderer may keep the last one without copying it.
+    private readonly DrawList[] _frames = [new(), new()];
+    private int _built;
 
     internal RenderSystem(IRenderer renderer) => _renderer = renderer;
 
@@ -50,14 +52,18 @@ public sealed class RenderSystem
 
     internal void Unregister(Camera c) => _cameras.Remove(c);
 
-    /// <summary>Builds the frame's list without drawing it (what <see cref="IRenderer.Render"/> would get).</summary>
+    /// <summary>
+    /// Builds the frame's list without drawing it (what <see cref="IRenderer.Render"/> would get); the list stays as
+    /// it is until the frame after the next one is built.
+    /// </summary>
     public DrawList BuildFrame()
     {
         var view = MainCamera?.View ?? new CameraView(Vector2.Zero, 5, ScreenSize, Color.Black);
-        _frame.Clear(view);
-        foreach (var e in _drawables.Sorted()) e.Drawable.AddTo(_frame);
-        foreach (var source in _sources) source.AddTo(_frame);
-        return _frame;
+        var frame = _frames[_built++ & 1];
+        frame.Clear(view);
+        foreach (var e in _drawables.Sorted()) e.Drawable.AddTo(frame);
+        foreach (var source in _sources) source.AddTo(frame);
+        return frame;
     }
 
     internal void Render() => _renderer.Render(BuildFrame());
