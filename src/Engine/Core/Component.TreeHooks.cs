@@ -2,6 +2,9 @@ namespace Engine.Core;
 
 public abstract partial class Component
 {
+    /// <summary>What the UI walk does with this component (set by the UI's component classes).</summary>
+    internal UI.UiRole UiRole;
+
     /// <summary>
     /// Lets an engine part follow its object's children: one came or went, moved among its siblings, or was switched
     /// on or off. Called on every component of the parent, at once.
@@ -22,6 +25,4 @@ public abstract partial class Component
     internal virtual void OnPresenceChanged()
     {
     }
-
-    internal void NotifyPresenceChanged() => OnPresenceChanged();
 }

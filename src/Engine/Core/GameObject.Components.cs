@@ -21,14 +21,14 @@ public sealed partial class GameObject
         if (IsDestroyed) throw new InvalidOperationException($"'{Name}' is destroyed: no component can be added.");
         component.Attach(this);
         _components.Add(component);
-        component.NotifyPresenceChanged();
+        component.OnPresenceChanged();
         World.ComponentAdded(component);
     }
 
     internal void RemoveComponent(Component component)
     {
         _components.Remove(component);
-        component.NotifyPresenceChanged();
+        component.OnPresenceChanged();
     }
 
     /// <summary>The first component of type <typeparamref name="T"/> (a class or an interface), or null.</summary>

@@ -13,6 +13,9 @@ public sealed class Canvas : Component
     /// <summary>The resolution the layouts are made for.</summary>
     public static readonly Vector2 DefaultReference = new(1080, 1920);
 
+    /// <summary>Creates a canvas; it draws once it runs on an active object.</summary>
+    public Canvas() => UiRole = UiRole.Canvas;
+
     /// <summary>Draw and touch order among canvases: higher is on top.</summary>
     public int SortingOrder { get; set; }
 

@@ -11,6 +11,9 @@ public sealed class ContentSizeFitter : Component
 {
     [NotCopied] internal LayoutState Layout;
 
+    /// <summary>Creates a fitter that follows nothing until told which axes to fit.</summary>
+    public ContentSizeFitter() => UiRole = UiRole.Layout;
+
     /// <summary>Whether the width follows the content.</summary>
     public FitMode HorizontalFit { get; set => Change(ref field, value); }
 

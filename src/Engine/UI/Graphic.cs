@@ -6,6 +6,9 @@ namespace Engine.UI;
 /// <summary>Something a canvas draws and, when it is a raycast target, something a touch can land on.</summary>
 public abstract class Graphic : Component, IFadeTarget
 {
+    /// <summary>Sets up the graphic as something the UI draws.</summary>
+    protected Graphic() => UiRole = UiRole.Graphic;
+
     /// <summary>Tint (texts: the colour of characters without a colour tag).</summary>
     public Color Color { get; set; } = Color.White;
 

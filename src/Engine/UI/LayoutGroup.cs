@@ -14,6 +14,9 @@ public abstract class LayoutGroup : Component
     [NotCopied] private readonly List<RectTransform> _children = new();
     [NotCopied] private readonly List<Vector2> _sizes = new();
 
+    /// <summary>Sets up the group as something the UI walk lays out.</summary>
+    protected LayoutGroup() => UiRole = UiRole.Layout;
+
     /// <summary>Space kept free inside the edges.</summary>
     public Padding Padding { get; set => Change(ref field, value); }
 

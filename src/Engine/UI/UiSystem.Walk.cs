@@ -35,11 +35,12 @@ public sealed partial class UiSystem
         var lays = false;
         for (var i = 0; i < components.Count; i++)
         {
-            switch (components[i])
+            var c = components[i];
+            switch (c.UiRole)
             {
-                case Canvas c when canvas is null && !c.IsDestroyed: canvas = c; break;
-                case CanvasGroup g when group is null && !g.IsDestroyed: group = g; break;
-                case ContentSizeFitter or LayoutGroup: lays = true; break;
+                case UiRole.Canvas when canvas is null && !c.IsDestroyed: canvas = (Canvas)c; break;
+                case UiRole.CanvasGroup when group is null && !c.IsDestroyed: group = (CanvasGroup)c; break;
+                case UiRole.Layout: lays = true; break;
             }
         }
         if (canvas is { Enabled: true } && (layer is null || canvas.OverrideSorting))
@@ -60,9 +61,10 @@ public sealed partial class UiSystem
             for (var i = 0; i < components.Count; i++)
             {
                 var component = components[i];
-                if (!component.Enabled) continue;
-                if (component is Graphic graphic) layer.Graphics.Add(new UiGraphicEntry(graphic, alpha, blocks, clip));
-                else if (component is RectMask) clip = Intersect(clip, UiTree.Rect(component).WorldRect);
+                if (component.UiRole == UiRole.Graphic && component.Enabled)
+                    layer.Graphics.Add(new UiGraphicEntry((Graphic)component, alpha, blocks, clip));
+                else if (component.UiRole == UiRole.Mask && component.Enabled)
+                    clip = Intersect(clip, UiTree.Rect(component).WorldRect);
             }
         }
         var t = go.Transform;
