@@ -15,6 +15,7 @@ namespace Game.Bench;
 [MemoryDiagnoser]
 public class FieldFrameBenchmarks
 {
+    private const int SettleFrames = 3000;
     private HeadlessHost _host = null!;
 
     /// <summary>Live enemies on the field.</summary>
@@ -45,6 +46,9 @@ public class FieldFrameBenchmarks
         spawner.ChangeSpawnCount(25);
         spawner.ChangeDelay(0.05);
         _host.RunUntil(() => UnitUpdater.Live!.EnemyCount >= Enemies, 6000, $"{Enemies} enemies in play");
+        // Fifty seconds of play: the crowd closes in on the hero and the pools of damage numbers and effects fill,
+        // so both counts are measured in the field's steady state, not while the last arrivals still walk in.
+        _host.Step(SettleFrames);
         _host.World.Time.RenderFrameInterval = Draw ? 1 : int.MaxValue;
     }
 
