@@ -54,7 +54,7 @@ public sealed partial class Animator
     {
         var conditions = t.Conditions;
         for (var k = 0; k < conditions.Count; k++)
-            if (_index.TryGetValue(conditions[k].Parameter, out var i) && _controller!.Parameters[i].Type == AnimatorParameterType.Trigger) _values[i] = 0;
+            if (TryFind(conditions[k].Parameter, out var i) && _controller!.Parameters[i].Type == AnimatorParameterType.Trigger) _values[i] = 0;
         if (layer.Find(t.To) is { } next) Enter(ref _layers[layerIndex], next, 0);
         else Warn($"state '{t.To}'");
     }
