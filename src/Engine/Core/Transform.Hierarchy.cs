@@ -18,6 +18,7 @@ public sealed partial class Transform
         old?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        GameObject.World.TreeVersion++;
         if (worldPositionStays)
         {
             Position = position;
@@ -60,6 +61,7 @@ public sealed partial class Transform
         var parent = Parent;
         parent?._children.Remove(this);
         Parent = null;
+        GameObject.World.TreeVersion++;
         parent?.NotifyChildrenChanged();
     }
 

@@ -23,10 +23,11 @@ public sealed partial class PhysicsWorld
         ClearGrid();
         var colliders = _colliders.Snapshot(ref _colliderSnapshot);
         var size = CellSize;
+        var stamp = BodyStamp;
         for (var i = 0; i < colliders.Length; i++)
         {
             var c = colliders[i];
-            c.Body = c.AttachedRigidbody;
+            c.RefreshBody(stamp);
             c.StepCenter = c.WorldCenter;
             c.StepRadius = c.WorldRadius;
             c.StepIndex = i;
