@@ -112,7 +112,7 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (!c.IsActiveAndEnabled || !c.ReceivesUpdates) continue;
+            if ((c.TriggerKinds & 1 << (int)kind) == 0 || !c.IsActiveAndEnabled || !c.ReceivesUpdates) continue;
             try { c.CallTrigger(other, (int)kind); }
             catch (Exception e) { _world.Report(e); }
         }
