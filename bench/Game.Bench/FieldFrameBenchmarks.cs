@@ -9,14 +9,19 @@ using Game.StartUp;
 namespace Game.Bench;
 
 /// <summary>
-/// One headless frame of the field stage with 200 live enemies crowding the hero: the unit loop, physics and
-/// triggers, animators, the drawn figures and the draw list, while the hero attacks and dashes.
+/// One headless frame of the field stage with 200 (and 800, to see how the frame scales) live enemies crowding the
+/// hero: the unit loop, physics and triggers, animators, the drawn figures, the HUD and the draw list, while the hero
+/// attacks, dashes and casts.
 /// </summary>
 [MemoryDiagnoser]
 public class FieldFrameBenchmarks
 {
-    private const int Enemies = 200;
+    private const int SettleFrames = 3000;
     private HeadlessHost _host = null!;
+
+    /// <summary>Live enemies on the field.</summary>
+    [Params(200, 800)]
+    public int Enemies { get; set; }
 
     /// <summary>Whether the frame is drawn (into the headless recorder) or only updated.</summary>
     [Params(true, false)]
@@ -43,7 +48,10 @@ public class FieldFrameBenchmarks
         spawner.ChangeCapacity(Enemies);
         spawner.ChangeSpawnCount(25);
         spawner.ChangeDelay(0.05);
-        _host.RunUntil(() => UnitUpdater.Live!.EnemyCount >= Enemies, 6000, "200 enemies in play");
+        _host.RunUntil(() => UnitUpdater.Live!.EnemyCount >= Enemies, 6000, $"{Enemies} enemies in play");
+        // Fifty seconds of play: the crowd closes in on the hero and the pools of damage numbers and effects fill,
+        // so both counts are measured in the field's steady state, not while the last arrivals still walk in.
+        _host.Step(SettleFrames);
         _host.World.Time.RenderFrameInterval = Draw ? 1 : int.MaxValue;
     }
 

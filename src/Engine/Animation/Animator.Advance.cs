@@ -57,8 +57,9 @@ public sealed partial class Animator
 
     private void Take(int layerIndex, AnimatorLayer layer, AnimatorTransition t)
     {
-        foreach (var c in t.Conditions)
-            if (_index.TryGetValue(c.Parameter, out var i) && _controller!.Parameters[i].Type == AnimatorParameterType.Trigger) _values[i] = 0;
+        var conditions = t.Conditions;
+        for (var k = 0; k < conditions.Count; k++)
+            if (TryFind(conditions[k].Parameter, out var i) && _controller!.Parameters[i].Type == AnimatorParameterType.Trigger) _values[i] = 0;
         if (layer.Find(t.To) is { } next) Enter(ref _layers[layerIndex], next, 0);
         else Warn($"state '{t.To}'");
     }

@@ -27,18 +27,32 @@ public sealed partial class Animator
     public int GetInteger(string name) => (int)Get(name);
 
     /// <summary>Whether the controller has a parameter of this name.</summary>
-    public bool HasParameter(string name) => _index.ContainsKey(name);
+    public bool HasParameter(string name) => TryFind(name, out _);
 
     private void Set(string name, float value)
     {
-        if (_index.TryGetValue(name, out var i)) _values[i] = value;
+        if (TryFind(name, out var i)) _values[i] = value;
         else if (_controller is not null) Warn($"parameter '{name}'");
     }
 
     private float Get(string name)
     {
-        if (_index.TryGetValue(name, out var i)) return _values[i];
+        if (TryFind(name, out var i)) return _values[i];
         if (_controller is not null) Warn($"parameter '{name}'");
         return 0;
+    }
+
+    // Parameters are named by constants, the very strings the controller was built with: comparing references finds
+    // them without hashing the name, every unit every frame; a string of the same text made elsewhere is looked up.
+    private bool TryFind(string name, out int index)
+    {
+        var names = _names;
+        for (var i = 0; i < names.Length; i++)
+        {
+            if (!ReferenceEquals(names[i], name)) continue;
+            index = i;
+            return true;
+        }
+        return _index.TryGetValue(name, out index);
     }
 }

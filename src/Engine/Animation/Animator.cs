@@ -14,6 +14,7 @@ public sealed partial class Animator : Component
     [NotCopied] private float[] _values = [];
     [NotCopied] private LayerRun[] _layers = [];
     [NotCopied] private readonly Dictionary<string, int> _index = new(StringComparer.Ordinal);
+    [NotCopied] private string[] _names = [];
     [NotCopied] private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
 
     /// <summary>The controller; setting it starts its default states with default parameter values.</summary>
@@ -78,13 +79,16 @@ public sealed partial class Animator : Component
         {
             _values = [];
             _layers = [];
+            _names = [];
             return;
         }
         var parameters = _controller.Parameters;
         _values = new float[parameters.Count];
+        _names = new string[parameters.Count];
         for (var i = 0; i < parameters.Count; i++)
         {
             _index[parameters[i].Name] = i;
+            _names[i] = parameters[i].Name;
             _values[i] = parameters[i].Default;
         }
         _layers = new LayerRun[_controller.Layers.Count];

@@ -38,5 +38,11 @@ public sealed class AnimatorLayer
     }
 
     /// <summary>The state of this name, or null.</summary>
-    public AnimatorState? Find(string name) => _states.Find(s => s.Name == name);
+    public AnimatorState? Find(string name)
+    {
+        // A loop, not a predicate: transitions look states up every time they fire, and a closure would be made each time.
+        for (var i = 0; i < _states.Count; i++)
+            if (_states[i].Name == name) return _states[i];
+        return null;
+    }
 }

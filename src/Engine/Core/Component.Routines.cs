@@ -32,7 +32,9 @@ public abstract partial class Component
     public void StopAllCoroutines()
     {
         if (Routines is null) return;
-        foreach (var r in Routines.ToArray()) r.Stop();
+        // Each stop takes its routine off the list: from the end, no copy of the list is needed.
+        for (var i = Routines.Count - 1; i >= 0; i--)
+            if (i < Routines.Count) Routines[i].Stop();
         Routines.Clear();
     }
 }

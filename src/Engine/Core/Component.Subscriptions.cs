@@ -20,12 +20,12 @@ public abstract partial class Component
     internal void ReleaseSubscriptions()
     {
         if (_subscriptions is not { Count: > 0 }) return;
-        var kept = _subscriptions.ToArray();
+        using var kept = new PooledCopy<IDisposable>(_subscriptions);
         _subscriptions.Clear();
         List<Exception>? errors = null;
-        foreach (var s in kept)
+        for (var i = 0; i < kept.Count; i++)
         {
-            try { s.Dispose(); }
+            try { kept[i].Dispose(); }
             catch (Exception e) { (errors ??= new()).Add(e); }
         }
         if (errors is not null) World.Report(new AggregateException($"Releasing the subscriptions of '{Name}' failed.", errors));

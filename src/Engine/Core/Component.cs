@@ -58,6 +58,7 @@ public abstract partial class Component : EngineObject
             if (_enabled == value) return;
             _enabled = value;
             if (_gameObject is null) return;
+            OnPresenceChanged();
             if (value) World.ComponentMayActivate(this);
             else World.Deactivate(this);
         }

@@ -21,10 +21,15 @@ public sealed partial class GameObject
         if (IsDestroyed) throw new InvalidOperationException($"'{Name}' is destroyed: no component can be added.");
         component.Attach(this);
         _components.Add(component);
+        component.OnPresenceChanged();
         World.ComponentAdded(component);
     }
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        _components.Remove(component);
+        component.OnPresenceChanged();
+    }
 
     /// <summary>The first component of type <typeparamref name="T"/> (a class or an interface), or null.</summary>
     public T? GetComponent<T>() where T : class

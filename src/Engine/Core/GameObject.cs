@@ -24,6 +24,7 @@ public sealed partial class GameObject : EngineObject
         Transform.Attach(this);
         _components.Add(Transform);
         Scene = world.Scenes.SceneForNewObjects;
+        Serial = world.ObjectsMade++;
         world.Objects.Add(this);
         ActiveInHierarchy = true;
         if (parent is not null) Transform.SetParent(parent, false);
@@ -31,6 +32,9 @@ public sealed partial class GameObject : EngineObject
 
     /// <summary>The world the object lives in.</summary>
     public World World { get; }
+
+    /// <summary>Rises with each object made in the world: the order roots are met in, as the world's object list keeps them.</summary>
+    internal long Serial { get; }
 
     /// <inheritdoc />
     public override string Name { get; set; }
@@ -62,6 +66,7 @@ public sealed partial class GameObject : EngineObject
     {
         if (_activeSelf == value) return;
         _activeSelf = value;
+        Transform.Parent?.NotifyChildrenChanged();
         World.RefreshActive(this);
     }
 

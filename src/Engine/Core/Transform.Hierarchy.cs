@@ -14,9 +14,11 @@ public sealed partial class Transform
         var position = Position;
         var rotation = Rotation;
         var scale = LossyScale;
-        Parent?._children.Remove(this);
+        var old = Parent;
+        old?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        GameObject.World.TreeVersion++;
         if (worldPositionStays)
         {
             Position = position;
@@ -25,6 +27,10 @@ public sealed partial class Transform
             LocalScale = new(Div(scale.X, parentScale.X), Div(scale.Y, parentScale.Y), Div(scale.Z, parentScale.Z));
         }
         if (parent is not null) GameObject.World.Scenes.MoveTree(GameObject, parent.GameObject.Scene);
+        old?.NotifyChildrenChanged();
+        parent?.NotifyChildrenChanged();
+        var components = GameObject.Components;
+        for (var i = 0; i < components.Count; i++) components[i].OnParentChanged();
         GameObject.World.RefreshActive(GameObject);
     }
 
@@ -35,8 +41,13 @@ public sealed partial class Transform
     public void SetSiblingIndex(int index)
     {
         if (Parent is null) return;
-        Parent._children.Remove(this);
-        Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
+        var siblings = Parent._children;
+        var from = siblings.IndexOf(this);
+        var to = Math.Clamp(index, 0, siblings.Count - 1);
+        if (from == to) return;
+        siblings.RemoveAt(from);
+        siblings.Insert(to, this);
+        Parent.NotifyChildrenChanged();
     }
 
     /// <summary>Moves this object first among its siblings (drawn first, under the others).</summary>
@@ -47,8 +58,18 @@ public sealed partial class Transform
 
     internal void DetachForDestroy()
     {
-        Parent?._children.Remove(this);
+        var parent = Parent;
+        parent?._children.Remove(this);
         Parent = null;
+        GameObject.World.TreeVersion++;
+        parent?.NotifyChildrenChanged();
+    }
+
+    /// <summary>Tells every component of this object that its children changed.</summary>
+    internal void NotifyChildrenChanged()
+    {
+        var components = GameObject.Components;
+        for (var i = 0; i < components.Count; i++) components[i].OnChildrenChanged();
     }
 
     private static float Div(float a, float b) => b == 0 ? 0 : a / b;

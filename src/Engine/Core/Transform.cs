@@ -65,10 +65,40 @@ public sealed partial class Transform : Component
     /// <summary>A point in this transform's space turned into world space.</summary>
     public Vector3 TransformPoint(Vector3 local)
     {
+        TransformPoint(local, out var world, out _, out _);
+        return world;
+    }
+
+    /// <summary>
+    /// <see cref="Position"/>, <see cref="Rotation"/> and <see cref="LossyScale"/> at once, worked out in one walk up
+    /// the parent chain instead of one walk each (a drawn sprite needs all three every frame).
+    /// </summary>
+    internal void GetWorldPose(out Vector3 position, out float rotation, out Vector3 scale)
+    {
+        if (Parent is null)
+        {
+            (position, rotation, scale) = (LocalPosition, LocalRotation, LocalScale);
+            return;
+        }
+        Parent.TransformPoint(LocalPosition, out position, out var parentRotation, out var parentScale);
+        rotation = parentRotation + LocalRotation;
+        scale = parentScale * LocalScale;
+    }
+
+    // TransformPoint, and this transform's world rotation and scale on the way, in the same order of operations.
+    private void TransformPoint(Vector3 local, out Vector3 world, out float rotation, out Vector3 scale)
+    {
         var scaled = local * LocalScale;
         var rotated = Rotate(new Vector2(scaled.X, scaled.Y), LocalRotation);
         var inParent = new Vector3(rotated.X + LocalPosition.X, rotated.Y + LocalPosition.Y, scaled.Z + LocalPosition.Z);
-        return Parent is null ? inParent : Parent.TransformPoint(inParent);
+        if (Parent is null)
+        {
+            (world, rotation, scale) = (inParent, LocalRotation, LocalScale);
+            return;
+        }
+        Parent.TransformPoint(inParent, out world, out var parentRotation, out var parentScale);
+        rotation = parentRotation + LocalRotation;
+        scale = parentScale * LocalScale;
     }
 
     /// <summary>A world point turned into this transform's space.</summary>

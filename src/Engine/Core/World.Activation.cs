@@ -21,10 +21,13 @@ public sealed partial class World
     internal void ResumeActivation()
     {
         if (--_suspended > 0) return;
-        var waiting = _awaitingActivation.ToArray();
+        using var waiting = new PooledCopy<Component>(_awaitingActivation);
         _awaitingActivation.Clear();
-        foreach (var c in waiting)
+        for (var i = 0; i < waiting.Count; i++)
+        {
+            var c = waiting[i];
             if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) Activate(c);
+        }
     }
 
     internal void ComponentAdded(Component c)
@@ -44,14 +47,19 @@ public sealed partial class World
         var active = go.ActiveSelf && (parent is null || parent.GameObject.ActiveInHierarchy);
         if (active == go.ActiveInHierarchy) return;
         go.ActiveInHierarchy = active;
-        foreach (var c in go.Components.ToArray())
+        using (var components = new PooledCopy<Component>(go.Components))
         {
-            if (go.ActiveInHierarchy != active) break;
-            if (!active) Deactivate(c);
-            else if (_suspended > 0) _awaitingActivation.Add(c);
-            else Activate(c);
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (go.ActiveInHierarchy != active) break;
+                var c = components[i];
+                if (!active) Deactivate(c);
+                else if (_suspended > 0) _awaitingActivation.Add(c);
+                else Activate(c);
+            }
         }
-        foreach (var child in go.Transform.Children.ToArray()) RefreshActive(child.GameObject);
+        using var children = new PooledCopy<Transform>(go.Transform.Children);
+        for (var i = 0; i < children.Count; i++) RefreshActive(children[i].GameObject);
     }
 
     private void Activate(Component c)

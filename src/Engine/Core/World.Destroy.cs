@@ -45,18 +45,23 @@ public sealed partial class World
 
     private void DestroyTree(GameObject go)
     {
-        foreach (var c in go.Components.ToArray())
+        using (var components = new PooledCopy<Component>(go.Components))
         {
-            if (c.Awoken && !c.IsDestroyed) Invoke(c, Lifecycle.OnDestroy);
-            c.StopAllCoroutines();
-            c.ReleaseSubscriptions();
-            c.IsDestroyed = true;
-            c.IsDestroying = false;
+            for (var i = 0; i < components.Count; i++)
+            {
+                var c = components[i];
+                if (c.Awoken && !c.IsDestroyed) Invoke(c, Lifecycle.OnDestroy);
+                c.StopAllCoroutines();
+                c.ReleaseSubscriptions();
+                c.IsDestroyed = true;
+                c.IsDestroying = false;
+            }
         }
         go.IsDestroyed = true;
         go.IsDestroying = false;
         _objectsDirty = true;
-        foreach (var child in go.Transform.Children.ToArray()) DestroyTree(child.GameObject);
+        using var children = new PooledCopy<Transform>(go.Transform.Children);
+        for (var i = 0; i < children.Count; i++) DestroyTree(children[i].GameObject);
     }
 
     private void DestroyNow(Component c)

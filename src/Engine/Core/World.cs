@@ -97,6 +97,12 @@ public sealed partial class World
 
     internal readonly List<GameObject> Objects = new();
 
+    /// <summary>Objects made so far, the serial the next one gets.</summary>
+    internal long ObjectsMade;
+
+    /// <summary>Rises whenever an object moves to another parent or leaves its parent: what hangs above what changed.</summary>
+    internal int TreeVersion;
+
     /// <summary>Every live (not destroyed) object, in creation order.</summary>
     public IEnumerable<GameObject> AllObjects => Objects.Where(o => !o.IsDestroyed);
 

@@ -73,11 +73,11 @@ public sealed partial class ParticleSystem : Component, IWorldDrawable
     /// <summary>Runs on unscaled time.</summary>
     public bool UseUnscaledTime { get; set; }
 
-    /// <inheritdoc />
-    public int SortingLayer { get; set; }
+    /// <summary>Coarse draw order among the world's sprites and particles: higher layers are drawn over lower ones.</summary>
+    public int SortingLayer { get; set => RenderSystem.SetSortKey(ref field, value, this); }
 
-    /// <inheritdoc />
-    public int SortingOrder { get; set; }
+    /// <summary>Draw order within a layer: higher is drawn over lower.</summary>
+    public int SortingOrder { get; set => RenderSystem.SetSortKey(ref field, value, this); }
 
     /// <summary>Whether the system emits.</summary>
     public bool IsPlaying { get; private set; }

@@ -14,6 +14,8 @@ public abstract class Collider2D : Component
     [NotCopied] internal Rigidbody2D? Body;
     [NotCopied] internal Vector2 StepCenter;
     [NotCopied] internal float StepRadius;
+    [NotCopied] internal int StepIndex;
+    [NotCopied] private long _bodyStamp = -1;
 
     /// <summary>A trigger reports meetings; the engine never pushes colliders apart.</summary>
     public bool IsTrigger { get; set; }
@@ -46,6 +48,14 @@ public abstract class Collider2D : Component
     internal override bool ReceivesUpdates => false;
 
     internal bool IsSimulated => Body is null || Body.Simulated && Body.IsActiveAndEnabled;
+
+    /// <summary>Finds the body again only when bodies or parents changed since the last time (<paramref name="stamp"/>).</summary>
+    internal void RefreshBody(long stamp)
+    {
+        if (_bodyStamp == stamp) return;
+        Body = AttachedRigidbody;
+        _bodyStamp = stamp;
+    }
 
     /// <inheritdoc />
     protected override void OnEnable()

@@ -5,9 +5,9 @@ namespace Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {
-    private readonly Dictionary<long, List<Collider2D>> _cells = new();
-    private readonly List<List<Collider2D>> _usedCells = new();
-    private readonly Stack<List<Collider2D>> _freeCells = new();
+    private readonly Dictionary<long, GridCell> _cells = new();
+    private readonly List<GridCell> _usedCells = new();
+    private readonly Stack<GridCell> _freeCells = new();
     private List<(Collider2D A, Collider2D B)> _contacts = new();
     private List<(Collider2D A, Collider2D B)> _previous = new();
     private HashSet<long> _contactKeys = new();
@@ -23,11 +23,14 @@ public sealed partial class PhysicsWorld
         ClearGrid();
         var colliders = _colliders.Snapshot(ref _colliderSnapshot);
         var size = CellSize;
-        foreach (var c in colliders)
+        var stamp = BodyStamp;
+        for (var i = 0; i < colliders.Length; i++)
         {
-            c.Body = c.AttachedRigidbody;
+            var c = colliders[i];
+            c.RefreshBody(stamp);
             c.StepCenter = c.WorldCenter;
             c.StepRadius = c.WorldRadius;
+            c.StepIndex = i;
         }
         foreach (var c in colliders)
         {
@@ -38,13 +41,32 @@ public sealed partial class PhysicsWorld
             {
                 if (!_cells.TryGetValue(Key(x, y), out var cell))
                 {
-                    cell = _freeCells.Count > 0 ? _freeCells.Pop() : new List<Collider2D>();
+                    cell = _freeCells.Count > 0 ? _freeCells.Pop() : new GridCell();
                     _cells[Key(x, y)] = cell;
                     _usedCells.Add(cell);
                 }
-                foreach (var other in cell) TryContact(other, c);
-                cell.Add(c);
+                Meet(cell, c);
+                (c.IsTrigger ? cell.Triggers : cell.Solids).Add(c);
             }
+        }
+    }
+
+    // Two solid colliders never meet, so a crowd of solid units costs what its triggers meet, not the square of its
+    // size. The others are met in the order they came, as one list would give them: the calls keep their order.
+    private void Meet(GridCell cell, Collider2D c)
+    {
+        var triggers = cell.Triggers;
+        if (!c.IsTrigger)
+        {
+            for (var i = 0; i < triggers.Count; i++) TryContact(triggers[i], c);
+            return;
+        }
+        var solids = cell.Solids;
+        int t = 0, s = 0;
+        while (t < triggers.Count || s < solids.Count)
+        {
+            var takeTrigger = s == solids.Count || t < triggers.Count && triggers[t].StepIndex < solids[s].StepIndex;
+            TryContact(takeTrigger ? triggers[t++] : solids[s++], c);
         }
     }
 
@@ -90,7 +112,7 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (!c.IsActiveAndEnabled || !c.ReceivesUpdates) continue;
+            if ((c.TriggerKinds & 1 << (int)kind) == 0 || !c.IsActiveAndEnabled || !c.ReceivesUpdates) continue;
             try { c.CallTrigger(other, (int)kind); }
             catch (Exception e) { _world.Report(e); }
         }
@@ -100,7 +122,8 @@ public sealed partial class PhysicsWorld
     {
         foreach (var cell in _usedCells)
         {
-            cell.Clear();
+            cell.Triggers.Clear();
+            cell.Solids.Clear();
             _freeCells.Push(cell);
         }
         _usedCells.Clear();
@@ -114,4 +137,11 @@ public sealed partial class PhysicsWorld
     private static long Key(int x, int y) => (long)x << 32 | (uint)y;
 
     private enum Contact { Enter, Stay, Exit }
+
+    /// <summary>The colliders in one cell of the grid, triggers apart from the rest.</summary>
+    private sealed class GridCell
+    {
+        public readonly List<Collider2D> Triggers = new();
+        public readonly List<Collider2D> Solids = new();
+    }
 }

@@ -37,9 +37,9 @@ public sealed partial class PhysicsWorld
         return null;
     }
 
-    private static bool Answers(Collider2D c, int layerMask)
+    private bool Answers(Collider2D c, int layerMask)
     {
-        c.Body = c.AttachedRigidbody;
+        c.RefreshBody(BodyStamp);
         return (layerMask & (1 << c.GameObject.Layer)) != 0 && c.IsSimulated;
     }
 }

@@ -50,6 +50,14 @@ public sealed partial class PhysicsWorld
     /// <summary>Whether layers <paramref name="a"/> and <paramref name="b"/> ignore each other.</summary>
     public bool GetIgnoreLayerCollision(int a, int b) => (_ignoredLayers[a] & (1u << b)) != 0;
 
+    private int _bodiesVersion;
+
+    /// <summary>Changes when a body comes or goes, or objects change parents: the colliders then look for their bodies again.</summary>
+    internal long BodyStamp => (long)_world.TreeVersion << 32 | (uint)_bodiesVersion;
+
+    /// <summary>A body was added to an object, switched or destroyed.</summary>
+    internal void BodiesChanged() => _bodiesVersion++;
+
     internal void Add(Rigidbody2D body) => _bodies.Add(body);
 
     internal void Remove(Rigidbody2D body) => _bodies.Remove(body);

@@ -65,6 +65,9 @@ public sealed class Rigidbody2D : Component
         if (v != Vector2.Zero) Position += v * dt;
     }
 
+    /// <summary>A body that comes or goes changes which body the colliders at and below its object move with.</summary>
+    internal override void OnPresenceChanged() => World.Physics.BodiesChanged();
+
     /// <inheritdoc />
     protected override void OnEnable() => World.Physics.Add(this);
 

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Engine.Rendering;
 
-/// <summary>A renderer without a window: it keeps a copy of the last frame for tests to look at.</summary>
+/// <summary>
+/// A renderer without a window: it keeps the last frame for tests to look at. It keeps the frame itself, not a copy,
+/// so recording costs nothing; a test reads the frame it just stepped.
+/// </summary>
 public sealed class HeadlessRenderer(int width, int height) : IRenderer
 {
     /// <inheritdoc />
@@ -11,7 +14,7 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
     /// <summary>Frames drawn so far.</summary>
     public int FramesDrawn { get; private set; }
 
-    /// <summary>A copy of the last frame drawn (empty before the first).</summary>
+    /// <summary>The last frame drawn (empty before the first); it holds until the frame after the next one is drawn.</summary>
     public DrawList LastFrame { get; private set; } = new();
 
     /// <summary>Changes the screen size, as a window resize would.</summary>
@@ -21,6 +24,6 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
     public void Render(DrawList frame)
     {
         FramesDrawn++;
-        LastFrame = frame.Copy();
+        LastFrame = frame;
     }
 }

@@ -8,6 +8,9 @@ public interface IRenderer
     /// <summary>The drawing area in pixels.</summary>
     Vector2 ScreenSize { get; }
 
-    /// <summary>Draws one frame. The list is reused for the next frame: copy what must be kept.</summary>
+    /// <summary>
+    /// Draws one frame. The list stays as it is until the frame after the next one is built, then it is reused: copy
+    /// what must be kept longer.
+    /// </summary>
     void Render(DrawList frame);
 }

@@ -7,11 +7,12 @@ namespace Engine.Rendering;
 public sealed class RenderSystem
 {
     private readonly IRenderer _renderer;
-    private readonly List<IWorldDrawable> _drawables = new();
+    private readonly DrawOrder _drawables = new();
     private readonly List<Camera> _cameras = new();
     private readonly List<IDrawSource> _sources = new();
-    private readonly DrawList _frame = new();
-    private Entry[] _sorted = [];
+    // Frames are built into these two in turn, so a renderer may keep the last one without copying it.
+    private readonly DrawList[] _frames = [new(), new()];
+    private int _built;
 
     internal RenderSystem(IRenderer renderer) => _renderer = renderer;
 
@@ -36,31 +37,34 @@ public sealed class RenderSystem
 
     internal void Unregister(IWorldDrawable d) => _drawables.Remove(d);
 
+    /// <summary>Sets a drawable's sorting layer or order; a change on a drawn one has the order worked out again.</summary>
+    internal static void SetSortKey(ref int key, int value, Component owner)
+    {
+        if (key == value) return;
+        key = value;
+        if (owner.IsActiveAndEnabled) owner.World.Rendering._drawables.KeyChanged();
+    }
+
+    /// <summary>How many times the world drawables were sorted.</summary>
+    internal int Sorts => _drawables.Sorts;
+
     internal void Register(Camera c) => _cameras.Add(c);
 
     internal void Unregister(Camera c) => _cameras.Remove(c);
 
-    /// <summary>Builds the frame's list without drawing it (what <see cref="IRenderer.Render"/> would get).</summary>
+    /// <summary>
+    /// Builds the frame's list without drawing it (what <see cref="IRenderer.Render"/> would get); the list stays as
+    /// it is until the frame after the next one is built.
+    /// </summary>
     public DrawList BuildFrame()
     {
         var view = MainCamera?.View ?? new CameraView(Vector2.Zero, 5, ScreenSize, Color.Black);
-        _frame.Clear(view);
-        if (_sorted.Length < _drawables.Count) _sorted = new Entry[_drawables.Count * 2];
-        var span = _sorted.AsSpan(0, _drawables.Count);
-        for (var i = 0; i < span.Length; i++) span[i] = new Entry(_drawables[i], i);
-        span.Sort(static (a, b) =>
-        {
-            var c = a.Drawable.SortingLayer.CompareTo(b.Drawable.SortingLayer);
-            if (c == 0) c = a.Drawable.SortingOrder.CompareTo(b.Drawable.SortingOrder);
-            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
-        });
-        foreach (var e in span) e.Drawable.AddTo(_frame);
-        span.Clear();
-        foreach (var source in _sources) source.AddTo(_frame);
-        return _frame;
+        var frame = _frames[_built++ & 1];
+        frame.Clear(view);
+        foreach (var e in _drawables.Sorted()) e.Drawable.AddTo(frame);
+        foreach (var source in _sources) source.AddTo(frame);
+        return frame;
     }
 
     internal void Render() => _renderer.Render(BuildFrame());
-
-    private readonly record struct Entry(IWorldDrawable Drawable, int Sequence);
 }

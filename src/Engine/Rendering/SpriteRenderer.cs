@@ -20,10 +20,10 @@ public sealed class SpriteRenderer : Component, IWorldDrawable, IFadeTarget
     public bool FlipY { get; set; }
 
     /// <summary>Coarse draw order: higher layers are drawn over lower ones.</summary>
-    public int SortingLayer { get; set; }
+    public int SortingLayer { get; set => RenderSystem.SetSortKey(ref field, value, this); }
 
     /// <summary>Draw order within a layer: higher is drawn over lower.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder { get; set => RenderSystem.SetSortKey(ref field, value, this); }
 
     /// <summary>The tint's alpha (what fades change).</summary>
     public float Alpha
@@ -43,13 +43,11 @@ public sealed class SpriteRenderer : Component, IWorldDrawable, IFadeTarget
     void IWorldDrawable.AddTo(DrawList frame)
     {
         if (Sprite is not { } s) return;
-        var t = Transform;
-        var scale = t.LossyScale;
+        Transform.GetWorldPose(out var position, out var rotation, out var scale);
         var size = new Vector2(s.Size.X * MathF.Abs(scale.X), s.Size.Y * MathF.Abs(scale.Y));
         var pivotOffset = (new Vector2(0.5f, 0.5f) - s.Pivot) * size;
-        var position = t.Position;
-        var center = new Vector2(position.X, position.Y) + Transform.Rotate(pivotOffset, t.Rotation);
-        frame.Add(new ShapeItem(DrawSpace.World, s.Shape, center, size, t.Rotation, s.Color * Color, s.CornerRadius * MathF.Abs(scale.X),
+        var center = new Vector2(position.X, position.Y) + Transform.Rotate(pivotOffset, rotation);
+        frame.Add(new ShapeItem(DrawSpace.World, s.Shape, center, size, rotation, s.Color * Color, s.CornerRadius * MathF.Abs(scale.X),
             s.TextureId, s.Points, FlipX ^ scale.X < 0, FlipY ^ scale.Y < 0));
     }
 }

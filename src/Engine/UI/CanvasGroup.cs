@@ -6,6 +6,9 @@ namespace Engine.UI;
 /// <summary>Fades and switches off touches for a whole subtree at once.</summary>
 public sealed class CanvasGroup : Component, IFadeTarget
 {
+    /// <summary>Creates a group that lets everything below show and take touches.</summary>
+    public CanvasGroup() => UiRole = UiRole.CanvasGroup;
+
     /// <summary>Opacity multiplied into everything below, 0 to 1.</summary>
     public float Alpha { get; set; } = 1f;
 

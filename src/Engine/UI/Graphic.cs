@@ -6,6 +6,9 @@ namespace Engine.UI;
 /// <summary>Something a canvas draws and, when it is a raycast target, something a touch can land on.</summary>
 public abstract class Graphic : Component, IFadeTarget
 {
+    /// <summary>Sets up the graphic as something the UI draws.</summary>
+    protected Graphic() => UiRole = UiRole.Graphic;
+
     /// <summary>Tint (texts: the colour of characters without a colour tag).</summary>
     public Color Color { get; set; } = Color.White;
 
@@ -25,8 +28,10 @@ public abstract class Graphic : Component, IFadeTarget
     /// <summary>The colour to draw with under <paramref name="alpha"/> of fading.</summary>
     internal Color DrawColour(float alpha) => (Color * StateTint).Fade(alpha);
 
-    /// <summary>The object's rectangle (added with the graphic when missing).</summary>
-    public RectTransform RectTransform => UiTree.Rect(this);
+    [NotCopied] private RectTransform? _rect;
+
+    /// <summary>The object's rectangle (added with the graphic when missing); kept, as drawing and touches read it every frame.</summary>
+    public RectTransform RectTransform => _rect is { IsDestroyed: false } rect ? rect : _rect = UiTree.Rect(this);
 
     /// <summary>A graphic always has a rectangle to draw in.</summary>
     protected override void Awake() => UiTree.Rect(this);

@@ -6,16 +6,16 @@ namespace Engine.UI;
 public sealed class GridLayoutGroup : LayoutGroup
 {
     /// <summary>Size of every cell.</summary>
-    public Vector2 CellSize { get; set; } = new(100, 100);
+    public Vector2 CellSize { get; set => Change(ref field, value); } = new(100, 100);
 
     /// <summary>Gaps between columns (x) and rows (y).</summary>
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing { get; set => Change(ref field, value); }
 
     /// <summary>How the number of columns is decided.</summary>
-    public GridConstraint Constraint { get; set; }
+    public GridConstraint Constraint { get; set => Change(ref field, value); }
 
     /// <summary>The fixed column or row count.</summary>
-    public int ConstraintCount { get; set; } = 2;
+    public int ConstraintCount { get; set => Change(ref field, value); } = 2;
 
     public override Vector2 PreferredSize(ITextMeasurer measurer)
     {

@@ -17,19 +17,22 @@ public sealed class RectTransform : Component, IAnchoredPositionTarget, ISizeTar
     private (Vector2 Origin, Vector2 Scale, Vector2 Size) _resolved;
 
     /// <summary>Lower-left anchor, as a fraction of the parent's rectangle.</summary>
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMin { get; set => SetSizing(ref field, value); } = new(0.5f, 0.5f);
 
     /// <summary>Upper-right anchor, as a fraction of the parent's rectangle.</summary>
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax { get; set => SetSizing(ref field, value); } = new(0.5f, 0.5f);
 
     /// <summary>The point of this rectangle (0 to 1 on each axis) that sits at the anchored position.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set => SetPlacing(ref field, value); } = new(0.5f, 0.5f);
 
     /// <summary>Offset of the pivot from the anchors' reference point, in the parent's units.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set => SetPlacing(ref field, value); }
 
     /// <summary>Size beyond the span of the anchors (the whole size when both anchors meet).</summary>
-    public Vector2 SizeDelta { get; set; } = new(100, 100);
+    public Vector2 SizeDelta { get; set => SetSizing(ref field, value); } = new(100, 100);
+
+    /// <summary>Whether the anchors span part of the parent, so the size follows the parent's.</summary>
+    internal bool Stretches => AnchorMin.X != AnchorMax.X || AnchorMin.Y != AnchorMax.Y;
 
     /// <summary>The nearest UI parent, or null at a canvas root.</summary>
     public RectTransform? Parent => UiTree.ParentRect(this);
@@ -112,4 +115,31 @@ public sealed class RectTransform : Component, IAnchoredPositionTarget, ISizeTar
     }
 
     private Vector2 SizeIn(Vector2 parentSize) => parentSize * (AnchorMax - AnchorMin) + SizeDelta;
+
+    // A value that sizes the rectangle: this object's layout and its stretching descendants', and the parent's.
+    private void SetSizing(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+        field = value;
+        LayoutInvalidation.SizeChanged(Transform);
+        LayoutInvalidation.ParentReads(Transform);
+    }
+
+    // A value that places the rectangle, which a parent's layout group sets (and sets back).
+    private void SetPlacing(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+        field = value;
+        if (Transform.Parent is { } parent) LayoutInvalidation.MarkSelf(parent.GameObject);
+    }
+
+    /// <summary>A rectangle that comes or goes makes its object take part in the parent's layout, or stop.</summary>
+    internal override void OnPresenceChanged()
+    {
+        LayoutInvalidation.SizeChanged(Transform);
+        LayoutInvalidation.ParentReads(Transform);
+    }
+
+    /// <summary>Under another parent the rectangle may have another size.</summary>
+    internal override void OnParentChanged() => LayoutInvalidation.SizeChanged(Transform);
 }

@@ -10,35 +10,44 @@ namespace Engine.UI;
 public static class RichText
 {
     private static readonly string[] DroppedTags = ["b", "i", "u", "size", "style"];
+    [ThreadStatic] private static Stack<Color>? _colours;
 
     /// <summary>The runs of <paramref name="text"/>; a run's colour is null where no tag applies.</summary>
     public static List<TextRun> Parse(string text)
     {
         var runs = new List<TextRun>();
-        var colours = new Stack<Color>();
+        Parse(text, runs);
+        return runs;
+    }
+
+    /// <summary>Appends the runs of <paramref name="text"/> to <paramref name="runs"/>; text without tags is one run of itself.</summary>
+    internal static void Parse(string text, List<TextRun> runs)
+    {
+        var colours = _colours ??= new Stack<Color>();
+        colours.Clear();
         var start = 0;
         var i = 0;
         while (i < text.Length)
         {
             if (text[i] == '<' && TryTag(text, i, out var end, out var tag))
             {
-                Add(runs, text[start..i], colours);
+                Add(runs, text, start, i, colours);
                 Apply(tag, colours);
                 i = start = end + 1;
                 continue;
             }
             i++;
         }
-        Add(runs, text[start..], colours);
-        return runs;
+        Add(runs, text, start, text.Length, colours);
     }
 
     /// <summary><paramref name="text"/> without any of the tags <see cref="Parse"/> understands.</summary>
     public static string Strip(string text) => string.Concat(Parse(text).Select(r => r.Text));
 
-    private static void Add(List<TextRun> runs, string piece, Stack<Color> colours)
+    private static void Add(List<TextRun> runs, string text, int start, int end, Stack<Color> colours)
     {
-        if (piece.Length == 0) return;
+        if (end == start) return;
+        var piece = start == 0 && end == text.Length ? text : text[start..end];
         runs.Add(new TextRun(piece, colours.Count > 0 ? colours.Peek() : null));
     }
 

@@ -17,7 +17,8 @@ public sealed partial class UiSystem : IDrawSource
 
     private readonly World _world;
     private readonly List<UiCanvasLayer> _layers = new();
-    private readonly Stack<UiCanvasLayer> _layerPool = new();
+    // By discovery: a canvas met at the same place of the walk each frame reuses the same layer and its grown list.
+    private readonly List<UiCanvasLayer> _layerPool = new();
     private readonly UiDrawContext _draw = new();
 
     private UiSystem(World world) => _world = world;
@@ -35,7 +36,16 @@ public sealed partial class UiSystem : IDrawSource
     internal static UiSystem Of(Component component) => For(component.World);
 
     /// <summary>Measures text as the renderer draws it; the window swaps in its font's measurer.</summary>
-    public ITextMeasurer Measurer { get; set; } = HeadlessTextMeasurer.Instance;
+    public ITextMeasurer Measurer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            NewLayoutEpoch();
+        }
+    } = HeadlessTextMeasurer.Instance;
 
     /// <summary>The game view's size in pixels.</summary>
     public Vector2 ScreenSize => _world.Rendering.ScreenSize;
@@ -63,63 +73,4 @@ public sealed partial class UiSystem : IDrawSource
 
     /// <summary>A canvas point in screen pixels from the bottom-left.</summary>
     public static Vector2 CanvasToScreen(Vector2 canvas, float scale) => canvas * scale;
-
-    /// <summary>Lays out and lists every visible graphic, canvases in sorting order (ties keep scene order).</summary>
-    private void Walk()
-    {
-        foreach (var layer in _layers)
-        {
-            layer.Graphics.Clear();
-            _layerPool.Push(layer);
-        }
-        _layers.Clear();
-        foreach (var go in _world.AllObjects)
-        {
-            if (go.Transform.Parent is null && go.ActiveInHierarchy) Visit(go, null, 1f, true, null);
-        }
-        _layers.Sort((a, b) => a.Canvas.SortingOrder != b.Canvas.SortingOrder
-            ? a.Canvas.SortingOrder.CompareTo(b.Canvas.SortingOrder)
-            : a.Discovery.CompareTo(b.Discovery));
-    }
-
-    private void Visit(GameObject go, UiCanvasLayer? layer, float alpha, bool blocks, Rect? clip)
-    {
-        if (go.GetComponent<Canvas>() is { Enabled: true } canvas && (layer is null || canvas.OverrideSorting))
-        {
-            layer = _layerPool.Count > 0 ? _layerPool.Pop() : new UiCanvasLayer();
-            layer.Reset(canvas, _layers.Count);
-            _layers.Add(layer);
-        }
-        if (layer is not null)
-        {
-            if (go.GetComponent<CanvasGroup>() is { Enabled: true } group)
-            {
-                alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
-                blocks = (group.IgnoreParentGroups || blocks) && group.BlocksRaycasts;
-            }
-            // Index loops: this runs for every UI object every frame, and list enumerators through the
-            // read-only interface would allocate each time.
-            var components = go.Components;
-            // A fitter sizes the object before its own layout group places the children in that size.
-            for (var i = 0; i < components.Count; i++)
-                if (components[i] is ContentSizeFitter { Enabled: true } fitter) fitter.Apply(Measurer);
-            for (var i = 0; i < components.Count; i++)
-                if (components[i] is LayoutGroup { Enabled: true } layout) layout.Apply(Measurer);
-            for (var i = 0; i < components.Count; i++)
-            {
-                var component = components[i];
-                if (!component.Enabled) continue;
-                if (component is Graphic graphic) layer.Graphics.Add(new UiGraphicEntry(graphic, alpha, blocks, clip));
-                else if (component is RectMask) clip = Intersect(clip, UiTree.Rect(component).WorldRect);
-            }
-        }
-        var t = go.Transform;
-        for (var i = 0; i < t.ChildCount; i++)
-        {
-            var child = t.GetChild(i).GameObject;
-            if (child.ActiveSelf) Visit(child, layer, alpha, blocks, clip);
-        }
-    }
-
-    private static Rect Intersect(Rect? clip, Rect rect) => clip is { } c ? c.Intersect(rect) : rect;
 }

@@ -53,6 +53,35 @@ internal static class UiTree
         return null;
     }
 
+    /// <summary>
+    /// Compares where two objects come in a depth-first walk of the world: roots in the order they were made, a
+    /// parent before its children, children in sibling order.
+    /// </summary>
+    public static int WalkOrder(Transform a, Transform b)
+    {
+        var depthA = Depth(a);
+        var depthB = Depth(b);
+        for (var d = depthA; d > depthB; d--) a = a.Parent!;
+        for (var d = depthB; d > depthA; d--) b = b.Parent!;
+        // One lies inside the other (or they are the same): the one above is met first.
+        if (a == b) return depthA.CompareTo(depthB);
+        while (a.Parent != b.Parent)
+        {
+            a = a.Parent!;
+            b = b.Parent!;
+        }
+        return a.Parent is null
+            ? a.GameObject.Serial.CompareTo(b.GameObject.Serial)
+            : a.GetSiblingIndex().CompareTo(b.GetSiblingIndex());
+    }
+
+    private static int Depth(Transform t)
+    {
+        var depth = 0;
+        for (var p = t.Parent; p is not null; p = p.Parent) depth++;
+        return depth;
+    }
+
     /// <summary>The children of an object in sibling order.</summary>
     public static IEnumerable<GameObject> Children(GameObject go)
     {

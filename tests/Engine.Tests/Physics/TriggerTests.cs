@@ -93,6 +93,47 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void A_collider_moves_with_a_body_added_above_it_later_and_with_none_once_moved_away()
+    {
+        Circle("zone", Vector2.Zero, trigger: true);
+        var parent = new GameObject("unit");
+        var part = Circle("part", Vector2.Zero);
+        part.Transform.SetParent(parent.Transform);
+        _host.Step(1);
+        Assert.Empty(_log);
+
+        parent.AddComponent<Rigidbody2D>().IsKinematic = true;
+        _host.Step(1);
+        Assert.Equal(["zone enter part", "part enter zone"], _log);
+
+        _log.Clear();
+        part.Transform.SetParent(null);
+        _host.Step(1);
+        Assert.Equal(["zone exit part", "part exit zone"], _log);
+    }
+
+    [Fact]
+    public void In_a_mixed_crowd_each_trigger_meets_every_collider_it_touches_and_solids_never_meet_each_other()
+    {
+        var colliders = new List<CircleCollider2D>();
+        for (var i = 0; i < 60; i++)
+        {
+            var c = Circle($"u{i}", new Vector2(i % 10 * 0.45f, i / 10 * 0.45f), trigger: i % 4 == 0, body: i % 3 != 0);
+            c.Radius = 0.3f;
+            colliders.Add(c);
+        }
+        _host.Step(1);
+        var expected = new List<string>();
+        foreach (var a in colliders)
+        foreach (var b in colliders)
+        {
+            if (a == b || !a.IsTrigger && !b.IsTrigger || a.AttachedRigidbody is null && b.AttachedRigidbody is null) continue;
+            if (Vector2.Distance(a.WorldCenter, b.WorldCenter) <= a.Radius + b.Radius) expected.Add($"{a.Name} enter {b.Name}");
+        }
+        Assert.Equal(expected.Order(), _log.Order());
+    }
+
+    [Fact]
     public void A_crowd_of_moving_triggers_reports_the_same_calls_on_every_run()
     {
         Assert.Equal(RunCrowd(), RunCrowd());

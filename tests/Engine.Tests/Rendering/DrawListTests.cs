@@ -34,6 +34,56 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void The_draw_order_is_sorted_again_only_when_a_layer_or_order_changes_or_a_sprite_comes_in()
+    {
+        var red = new Color(1, 0, 0);
+        var green = new Color(0, 1, 0);
+        var blue = new Color(0, 0, 1);
+        var a = Sprite("a", 0, 0, red);
+        var b = Sprite("b", 0, 1, green);
+        var c = Sprite("c", 0, 2, blue);
+        _host.Step(1);
+        var rendering = _host.World.Rendering;
+        var sorts = rendering.Sorts;
+
+        // Moving, tinting, setting an equal order and taking a sprite out keep the order as it is.
+        a.Transform.Position = new Vector3(3, 1, 0);
+        a.Color = new Color(1, 0, 0, 0.5f);
+        b.SortingOrder = 1;
+        c.GameObject.SetActive(false);
+        _host.Step(2);
+        Assert.Equal(sorts, rendering.Sorts);
+        Assert.Equal([red with { A = 0.5f }, green], _host.Screen.LastFrame.Shapes.Select(s => s.Color));
+
+        a.SortingOrder = 5;
+        _host.Step(1);
+        Assert.Equal(sorts + 1, rendering.Sorts);
+        Assert.Equal([green, red with { A = 0.5f }], _host.Screen.LastFrame.Shapes.Select(s => s.Color));
+
+        b.SortingLayer = 1;
+        c.GameObject.SetActive(true);
+        _host.Step(1);
+        Assert.Equal(sorts + 2, rendering.Sorts);
+        Assert.Equal([blue, red with { A = 0.5f }, green], _host.Screen.LastFrame.Shapes.Select(s => s.Color));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(300)] // too far from the last order to mend by insertion: sorted afresh
+    public void Sprites_that_come_in_or_change_order_at_once_are_drawn_in_order(int count)
+    {
+        // Sprite i has order count - i and a red that tells its index back.
+        var sprites = Enumerable.Range(0, count).Select(i => Sprite($"s{i}", 0, count - i, new Color(i / (float)count, 0, 0))).ToArray();
+        _host.Step(1);
+        Assert.Equal(Enumerable.Range(0, count).Reverse(), Drawn());
+        foreach (var s in sprites) s.SortingOrder = -s.SortingOrder;
+        _host.Step(1);
+        Assert.Equal(Enumerable.Range(0, count), Drawn());
+
+        int[] Drawn() => _host.Screen.LastFrame.Shapes.Select(s => (int)MathF.Round(s.Color.R * count)).ToArray();
+    }
+
+    [Fact]
     public void A_sprite_is_placed_scaled_tinted_and_dropped_when_switched_off()
     {
         var r = Sprite("s", 0, 0, new Color(1, 1, 1, 0.5f));

@@ -157,4 +157,30 @@ public class LayoutTests
         bar.FillAmount = 0;
         Assert.Single(scene.Draw().UiImages);
     }
+
+    [Fact]
+    public void Canvases_of_one_order_draw_in_the_order_the_world_holds_them_wherever_they_hang()
+    {
+        var scene = new UiScene();
+        var holder = new GameObject("holder");
+        var later = scene.Canvas("later");
+        UiScene.Add<Image>(scene.Node("later image", later)).Color = new Color(0, 0, 1);
+        // A canvas switched on inside a root made earlier draws under the root canvas made after that root.
+        var inner = new GameObject("inner", holder.Transform);
+        inner.AddComponent<RectTransform>().Stretch();
+        inner.AddComponent<Canvas>();
+        var nested = scene.Node("nested", inner);
+        UiScene.Add<Image>(nested).Color = new Color(1, 0, 0);
+        // A canvas inside it without its own sorting draws as part of it, one with its own sorting on its own.
+        var part = new GameObject("part", nested.Transform);
+        part.AddComponent<RectTransform>().Stretch();
+        part.AddComponent<Canvas>();
+        UiScene.Add<Image>(scene.Node("part image", part)).Color = new Color(0, 1, 0);
+        Assert.Equal([new Color(1, 0, 0), new Color(0, 1, 0), new Color(0, 0, 1)], scene.Draw().UiImages.Select(i => i.Colour));
+
+        inner.Transform.SetParent(later.Transform);
+        part.GetComponent<Canvas>()!.OverrideSorting = true;
+        part.GetComponent<Canvas>()!.SortingOrder = -1;
+        Assert.Equal([new Color(0, 1, 0), new Color(0, 0, 1), new Color(1, 0, 0)], scene.Draw().UiImages.Select(i => i.Colour));
+    }
 }
