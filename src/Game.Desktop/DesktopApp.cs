@@ -40,7 +40,8 @@ internal static class DesktopApp
             log.Problem($"The Korean font is missing: {fontPath}");
             return 1;
         }
-        using var window = DesktopWindow.Open(Title);
+        using var window = DesktopWindow.Open(Title, options.Msaa);
+        log.Note($"GL renderer {window.Renderer ?? "unknown"}, multisampling {(window.Multisampled ? "on" : "off")} (--msaa {options.Msaa.ToString().ToLowerInvariant()})");
         using var glyphs = GlyphCache.FromFile(fontPath);
         using var audio = new RaylibAudio();
         using var textures = new ProceduralTextures();
@@ -55,7 +56,6 @@ internal static class DesktopApp
         };
         UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
         DisplayFacts.Apply(host.World);
-        if (options.BenchUi) return UiFrameBench.Run(host, window, glyphs, options);
         var playsGame = firstScene is null && !TestScenes.Start(host, options.Scene);
         using var game = playsGame ? GameLaunch.Start(host, options, log) : null;
         if (playsGame && game is null) return 1;
@@ -74,13 +74,19 @@ internal static class DesktopApp
             // Closing the window (or the game quitting) still draws, and when asked saves, one last frame.
             var last = window.CloseRequested || host.QuitRequested || options.Frames is { } n && frame >= n;
             window.Pace(host.World.Time.TargetFrameRate, host.World.Time.VSyncCount > 0);
-            window.BeginFrame();
-            host.RunFrame();
+            StepFrame(window, host);
             audio.Pump();
             screenshotSaved = window.EndFrame(last ? options.Screenshot : null);
             if (last) break;
         }
         host.Shutdown();
         return errors == 0 && screenshotSaved ? 0 : 1;
+    }
+
+    /// <summary>Begins a window frame and runs the engine's frame into it; the caller ends the window frame.</summary>
+    internal static void StepFrame(DesktopWindow window, EngineHost host)
+    {
+        window.BeginFrame();
+        host.RunFrame();
     }
 }
