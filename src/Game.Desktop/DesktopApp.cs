@@ -88,5 +88,7 @@ internal static class DesktopApp
     {
         window.BeginFrame();
         host.RunFrame();
+        if (window.LacksFrame) host.Renderer.Render(host.World.Rendering.BuildFrame());
+        window.KeepsFrames = host.World.Time.RenderFrameInterval > 1;
     }
 }

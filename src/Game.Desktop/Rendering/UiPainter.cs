@@ -22,7 +22,8 @@ internal sealed class UiPainter(GlyphCache glyphs, ProceduralTextures textures)
         _view = view;
         _clip = null;
         _defaultShapes ??= (Raylib.GetShapesTexture(), Raylib.GetShapesTextureRectangle());
-        foreach (var text in frame.Texts) glyphs.Request(text.Text, text.PixelSize);
+        var texts = frame.Texts;
+        for (var i = 0; i < texts.Count; i++) glyphs.Request(texts[i].Text, texts[i].PixelSize);
         glyphs.Flush();
     }
 

@@ -14,6 +14,8 @@ internal sealed class GlyphCache : IDisposable
 
     private readonly byte[] _ttf;
     private readonly Dictionary<int, FontBucket> _buckets = new();
+    private float _lastPixelSize;
+    private FontBucket? _lastBucket;
 
     public GlyphCache(byte[] ttf) => _ttf = ttf;
 
@@ -64,12 +66,15 @@ internal sealed class GlyphCache : IDisposable
 
     private FontBucket Bucket(float pixelSize)
     {
+        // Screens draw most of their text at one size: the last bucket answers without a lookup.
+        if (pixelSize == _lastPixelSize && _lastBucket is { } last) return last;
         var size = BucketSize(pixelSize);
         if (!_buckets.TryGetValue(size, out var bucket))
         {
             bucket = new FontBucket(_ttf, size, PrintableAscii);
             _buckets[size] = bucket;
         }
+        (_lastPixelSize, _lastBucket) = (pixelSize, bucket);
         return bucket;
     }
 
@@ -77,5 +82,6 @@ internal sealed class GlyphCache : IDisposable
     {
         foreach (var bucket in _buckets.Values) bucket.Dispose();
         _buckets.Clear();
+        _lastBucket = null;
     }
 }

@@ -72,8 +72,20 @@ internal sealed class DesktopWindow : IDisposable
         else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
     }
 
-    /// <summary>Tells the window that the engine drew this frame, so it is kept for frames the engine skips.</summary>
+    /// <summary>Tells the window that the engine drew this frame.</summary>
     public void MarkDrawn() => _drawn = true;
+
+    /// <summary>
+    /// Whether the engine skips drawing some frames (it draws only every few), so that each frame it draws is kept
+    /// to be shown again on the frames it skips. Copying every frame would cost a whole-screen copy for nothing.
+    /// </summary>
+    public bool KeepsFrames { get; set; }
+
+    /// <summary>
+    /// True when the engine did not draw this frame and the window holds no copy of the last one it drew: the
+    /// engine began skipping frames before a drawn frame was kept, so this frame has to be drawn after all.
+    /// </summary>
+    public bool LacksFrame => !_drawn && !_lastDrawn.Holds;
 
     /// <summary>Starts a frame: clears the bars and clips drawing to the game view.</summary>
     public void BeginFrame()
@@ -90,8 +102,9 @@ internal sealed class DesktopWindow : IDisposable
     public bool EndFrame(string? screenshotPath)
     {
         Raylib.EndScissorMode();
-        if (_drawn) _lastDrawn.Keep(View);
-        else _lastDrawn.Present(View);
+        if (!_drawn) _lastDrawn.Present(View);
+        else if (KeepsFrames) _lastDrawn.Keep(View);
+        else _lastDrawn.Forget();
         var ok = screenshotPath is null || ScreenCapture.Write(screenshotPath);
         Raylib.EndDrawing();
         return ok;
