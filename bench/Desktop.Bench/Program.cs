@@ -70,7 +70,7 @@ public static class Program
         Console.WriteLine($"whole frame, game / bare: {bench.GameWhole.Median / bench.BareWhole.Median:0.00}x; " +
             $"drawing, game renderer / bare: {bench.GameRender.Median / bench.BareToFlush.Median:0.00}x");
         Console.WriteLine($"allocated by one game frame: {bench.Allocated.Frame} bytes, {bench.Allocated.Drawing} of them by its drawing");
-        Console.WriteLine($"glyph atlases: {string.Join(", ", glyphs.Buckets.Select(b => $"{b.PixelSize} px {b.GlyphCount} glyphs in {b.Builds} builds"))}");
+        Console.WriteLine(glyphs.Describe());
         // What a screen full of new Korean text costs once: 300 syllables never seen before, one rebuild.
         var fresh = string.Concat(Enumerable.Range(0, 300).Select(i => (char)(0xAC00 + i * 37)));
         var rebuild = Stopwatch.GetTimestamp();

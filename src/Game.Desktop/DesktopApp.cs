@@ -80,6 +80,8 @@ internal static class DesktopApp
             if (last) break;
         }
         host.Shutdown();
+        log.Note(glyphs.Describe());
+        log.Note(MemoryUse.Describe());
         return errors == 0 && screenshotSaved ? 0 : 1;
     }
 

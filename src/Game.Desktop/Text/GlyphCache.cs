@@ -22,8 +22,9 @@ internal sealed class GlyphCache : IDisposable
     /// <summary>Loads the font file; the caller reports a missing file.</summary>
     public static GlyphCache FromFile(string path) => new(File.ReadAllBytes(path));
 
-    /// <summary>Buckets made so far (for the benchmark and the logs).</summary>
-    public IReadOnlyCollection<FontBucket> Buckets => _buckets.Values;
+    /// <summary>The atlases made so far, one line: size, glyphs, builds and texture size of each.</summary>
+    public string Describe() => "glyph atlases: " + string.Join(", ", _buckets.Values.OrderBy(b => b.PixelSize)
+        .Select(b => $"{b.PixelSize} px {b.GlyphCount} glyphs in {b.Builds} builds ({b.Texture.Width}x{b.Texture.Height})"));
 
     /// <summary>The bucket size used for text drawn at <paramref name="pixelSize"/>.</summary>
     public static int BucketSize(float pixelSize)
