@@ -23,7 +23,7 @@ internal static class DesktopApp
     /// <summary>Runs the window; <paramref name="firstScene"/> replaces the engine's demo scene when given.</summary>
     public static int Run(DesktopOptions options, Func<Scene>? firstScene = null)
     {
-        var playsGame = firstScene is null && options.Scene is null && !options.BenchUi;
+        var playsGame = firstScene is null && options.Scene is null;
         // The folder is taken before the log opens in it: a second game on the folder must write nothing there.
         string? inUse = null;
         using var folderLock = playsGame ? GameLaunch.TakeFolder(options, out inUse) : null;
@@ -53,7 +53,8 @@ internal static class DesktopApp
             log.Problem($"The Korean font is missing: {fontPath}");
             return 1;
         }
-        using var window = DesktopWindow.Open(Title);
+        using var window = DesktopWindow.Open(Title, options.Msaa);
+        log.Note($"GL renderer {window.Renderer ?? "unknown"}, multisampling {(window.Multisampled ? "on" : "off")} (--msaa {options.Msaa.ToString().ToLowerInvariant()})");
         using var glyphs = GlyphCache.FromFile(fontPath);
         using var audio = new RaylibAudio();
         using var textures = new ProceduralTextures();
@@ -68,7 +69,6 @@ internal static class DesktopApp
         };
         UiSystem.For(host.World).Measurer = new FontTextMeasurer(glyphs);
         DisplayFacts.Apply(host.World);
-        if (options.BenchUi) return UiFrameBench.Run(host, window, glyphs, options);
         TestScenes.Start(host, options.Scene);
         string? refusal = null;
         using var game = folderLock is null ? null : GameLaunch.Start(host.World, options, folderLock, out refusal);
@@ -85,6 +85,8 @@ internal static class DesktopApp
             host.World.Scenes.LoadScene(0);
         }
         var exit = RunFrames(options, window, host, audio);
+        log.Note(glyphs.Describe());
+        log.Note(MemoryUse.Describe());
         return refusal is not null ? GameLaunch.FolderRefusedExit : exit && errors == 0 ? 0 : 1;
     }
 
@@ -92,7 +94,7 @@ internal static class DesktopApp
     private static void ShowRefusal(DesktopOptions options, string reason)
     {
         var fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf");
-        using var window = DesktopWindow.Open(Title);
+        using var window = DesktopWindow.Open(Title, options.Msaa);
         using var glyphs = GlyphCache.FromFile(fontPath);
         using var audio = new RaylibAudio();
         using var textures = new ProceduralTextures();
@@ -116,13 +118,21 @@ internal static class DesktopApp
             // Closing the window (or the game quitting) still draws, and when asked saves, one last frame.
             var last = window.CloseRequested || host.QuitRequested || options.Frames is { } n && frame >= n;
             window.Pace(host.World.Time.TargetFrameRate, host.World.Time.VSyncCount > 0);
-            window.BeginFrame();
-            host.RunFrame();
+            StepFrame(window, host);
             audio.Pump();
             screenshotSaved = window.EndFrame(last ? options.Screenshot : null);
             if (last) break;
         }
         host.Shutdown();
         return screenshotSaved;
+    }
+
+    /// <summary>Begins a window frame and runs the engine's frame into it; the caller ends the window frame.</summary>
+    internal static void StepFrame(DesktopWindow window, EngineHost host)
+    {
+        window.BeginFrame();
+        host.RunFrame();
+        if (window.LacksFrame) host.Renderer.Render(host.World.Rendering.BuildFrame());
+        window.KeepsFrames = host.World.Time.RenderFrameInterval > 1;
     }
 }

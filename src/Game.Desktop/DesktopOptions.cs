@@ -1,3 +1,4 @@
+using Game.Desktop.Window;
 using Game.Platform;
 
 namespace Game.Desktop;
@@ -6,11 +7,11 @@ namespace Game.Desktop;
 /// <param name="Frames">Quit after this many frames; null runs until the window closes.</param>
 /// <param name="Screenshot">Write the last frame to this PNG file.</param>
 /// <param name="DataDir">The app data folder; null uses the user's local application data.</param>
-/// <param name="BenchUi">Run the UI frame-cost measurement instead of the game.</param>
+/// <param name="Msaa">Whether the window is multisampled.</param>
 /// <param name="Scene">Start straight in this test scene instead of the game's first scene; null for none.</param>
 /// <param name="AutoStart">Let the start-up play itself to the field stage.</param>
 /// <param name="Seed">Fixes the shared random generator; null draws a fresh seed.</param>
-internal sealed record DesktopOptions(int? Frames, string? Screenshot, string? DataDir, bool BenchUi, string? Scene = null,
+internal sealed record DesktopOptions(int? Frames, string? Screenshot, string? DataDir, MsaaMode Msaa = MsaaMode.Auto, string? Scene = null,
     bool AutoStart = false, int? Seed = null)
 {
     /// <summary>The app data folder this run uses, created when missing.</summary>

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Game.Desktop.Window;
 
 namespace Game.Desktop;
 
@@ -9,15 +10,19 @@ public static class Program
         var frames = new Option<int?>("--frames") { Description = "Quit after this many frames" };
         var screenshot = new Option<string?>("--screenshot") { Description = "Write the last frame as a PNG file" };
         var data = new Option<string?>("--data") { Description = "The app data folder" };
-        var benchUi = new Option<bool>("--bench-ui") { Description = "Measure the frame cost of a busy UI screen" };
+        var msaa = new Option<MsaaMode>("--msaa")
+        {
+            Description = "4x multisampling: auto (off where the GL is a software renderer), on or off",
+            DefaultValueFactory = _ => MsaaMode.Auto,
+        };
         var demo = new Option<string?>("--demo") { Description = "Show a demo screen instead of the game: " + string.Join(", ", Demos.DemoScenes.Names) };
         var scene = new Option<string?>("--scene") { Description = "Start straight in a test scene (field)" };
         var headless = new Option<bool>("--headless") { Description = "Run the game without a window, on fast-forward, logging to standard output" };
-        var root = new RootCommand("The idle action RPG's window") { frames, screenshot, data, benchUi, demo, scene, headless, GameLaunch.AutoStart, GameLaunch.Seed };
+        var root = new RootCommand("The idle action RPG's window") { frames, screenshot, data, msaa, demo, scene, headless, GameLaunch.AutoStart, GameLaunch.Seed };
         root.SetAction(result =>
         {
             var options = new DesktopOptions(
-                result.GetValue(frames), result.GetValue(screenshot), result.GetValue(data), result.GetValue(benchUi), result.GetValue(scene),
+                result.GetValue(frames), result.GetValue(screenshot), result.GetValue(data), result.GetValue(msaa), result.GetValue(scene),
                 result.GetValue(GameLaunch.AutoStart), result.GetValue(GameLaunch.Seed));
             if (options.Frames is <= 0)
             {

@@ -50,6 +50,17 @@ public sealed class DrawList
         _shapes.Add(shape);
     }
 
+    /// <summary>A copy that later frames do not change (the recorder reuses its lists; a replay keeps copies).</summary>
+    public DrawList Copy()
+    {
+        var copy = new DrawList { Camera = Camera };
+        copy._commands.AddRange(_commands);
+        copy._shapes.AddRange(_shapes);
+        copy._uiImages.AddRange(_uiImages);
+        copy._texts.AddRange(_texts);
+        return copy;
+    }
+
     internal void Clear(CameraView camera)
     {
         Camera = camera;

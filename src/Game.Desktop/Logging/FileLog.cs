@@ -42,6 +42,9 @@ internal sealed class FileLog : IDisposable
         _logger.Error("{Line}", message);
     }
 
+    /// <summary>A fact about the run worth finding in the file (the graphics driver, the memory held).</summary>
+    public void Note(string message) => _logger.Information("{Line}", message);
+
     /// <summary>An exception that ends the run.</summary>
     public void Fatal(Exception error) => _logger.Fatal(error, "the app stops");
 

@@ -25,8 +25,11 @@ internal sealed class RaylibRenderer(DesktopWindow window, GlyphCache glyphs, Pr
         Raylib.DrawRectangle(view.X, view.Y, view.Width, view.Height, frame.Camera.Background.ToRaylib());
         _ui.Prepare(frame, view);
         var camera = frame.Camera;
-        foreach (var command in frame.Commands)
+        // Index loops: the lists come as interfaces, whose enumerators would be allocated every frame.
+        var commands = frame.Commands;
+        for (var i = 0; i < commands.Count; i++)
         {
+            var command = commands[i];
             switch (command.Kind)
             {
                 case DrawKind.Shape:

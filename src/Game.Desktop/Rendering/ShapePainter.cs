@@ -36,9 +36,7 @@ internal sealed class ShapePainter(ProceduralTextures textures)
             case ShapeKind.RoundedRectangle:
             case ShapeKind.Capsule:
                 var r = new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X, size.Y);
-                var roundness = item.Shape == ShapeKind.Capsule ? 1f
-                    : Math.Clamp(2 * item.CornerRadius * scale / MathF.Max(1f, MathF.Min(size.X, size.Y)), 0f, 1f);
-                Raylib.DrawRectangleRounded(r, roundness, 8, colour);
+                Raylib.DrawRectangleRounded(r, ScreenGeometry.Roundness(item.Shape, item.CornerRadius * scale, size.X, size.Y), 8, colour);
                 break;
             case ShapeKind.Polygon when item.Points is { Count: >= 3 } points:
                 DrawPolygon(points, c, scale, rotation, item.FlipX, item.FlipY, colour);

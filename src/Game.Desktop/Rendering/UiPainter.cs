@@ -22,7 +22,8 @@ internal sealed class UiPainter(GlyphCache glyphs, ProceduralTextures textures)
         _view = view;
         _clip = null;
         _defaultShapes ??= (Raylib.GetShapesTexture(), Raylib.GetShapesTextureRectangle());
-        foreach (var text in frame.Texts) glyphs.Request(text.Text, text.PixelSize);
+        var texts = frame.Texts;
+        for (var i = 0; i < texts.Count; i++) glyphs.Request(texts[i].Text, texts[i].PixelSize);
         glyphs.Flush();
     }
 
@@ -40,9 +41,7 @@ internal sealed class UiPainter(GlyphCache glyphs, ProceduralTextures textures)
     public void DrawText(in UiTextItem item)
     {
         SetClip(item.Clip);
-        // Engine space has y up; the glyphs hang down from the line box's top, centred in its height.
-        var top = _view.Y + _view.Height - item.TopLeft.Y + (item.LineHeight - item.PixelSize) / 2;
-        var bucket = glyphs.DrawLine(item.Text, new Vector2(_view.X + item.TopLeft.X, top), item.PixelSize, item.Colour.ToRaylib());
+        var bucket = glyphs.DrawLine(item.Text, ScreenGeometry.TextOrigin(item, _view), item.PixelSize, item.Colour.ToRaylib());
         // The shapes that follow draw from the same atlas, so Raylib keeps them in the text's draw call.
         if (bucket.WhitePixel is { } white && bucket.Texture.Id != _shapesTexture)
         {
@@ -55,7 +54,7 @@ internal sealed class UiPainter(GlyphCache glyphs, ProceduralTextures textures)
     {
         SetClip(item.Clip);
         var colour = item.Colour.ToRaylib();
-        var r = Offset(item.Rect);
+        var r = ScreenGeometry.ToScreen(item.Rect, _view);
         if (item.Fill == FillMethod.Radial360)
         {
             var centre = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
@@ -65,7 +64,7 @@ internal sealed class UiPainter(GlyphCache glyphs, ProceduralTextures textures)
             return;
         }
         var whole = r;
-        if (item.Fill is FillMethod.Horizontal or FillMethod.Vertical) r = Filled(r, item);
+        if (item.Fill is FillMethod.Horizontal or FillMethod.Vertical) r = ScreenGeometry.Filled(r, item);
         if (textures.TryGet(item.TextureId, out var texture))
         {
             // The filled part of a bar shows the matching part of its texture, not the whole texture squeezed.
@@ -82,9 +81,7 @@ internal sealed class UiPainter(GlyphCache glyphs, ProceduralTextures textures)
                 break;
             case ShapeKind.RoundedRectangle:
             case ShapeKind.Capsule:
-                var roundness = item.Shape == ShapeKind.Capsule ? 1f
-                    : Math.Clamp(2 * item.CornerRadius / MathF.Max(1f, MathF.Min(r.Width, r.Height)), 0f, 1f);
-                Raylib.DrawRectangleRounded(r, roundness, 8, colour);
+                Raylib.DrawRectangleRounded(r, ScreenGeometry.Roundness(item.Shape, item.CornerRadius, r.Width, r.Height), 8, colour);
                 break;
             default:
                 Raylib.DrawRectangleRec(r, colour);
@@ -92,28 +89,12 @@ internal sealed class UiPainter(GlyphCache glyphs, ProceduralTextures textures)
         }
     }
 
-    private static Rectangle Filled(Rectangle r, in UiImageItem item)
-    {
-        if (item.Fill == FillMethod.Horizontal)
-        {
-            var w = r.Width * item.FillAmount;
-            return new Rectangle(item.FillOrigin == 1 ? r.X + r.Width - w : r.X, r.Y, w, r.Height);
-        }
-        // Vertical fills grow from the bottom on screen unless the origin is the top.
-        var h = r.Height * item.FillAmount;
-        return new Rectangle(r.X, item.FillOrigin == 1 ? r.Y : r.Y + r.Height - h, r.Width, h);
-    }
-
-    // Engine rectangles have their origin bottom-left with y up; Raylib's have it top-left with y down.
-    private Rectangle Offset(Rect r) => new(_view.X + r.X, _view.Y + _view.Height - r.YMax, r.Width, r.Height);
-
     private void SetClip(Rect? clip)
     {
         if (clip == _clip) return;
         _clip = clip;
-        var view = new Rect(_view.X, _view.Y, _view.Width, _view.Height);
-        var area = clip is { } c ? view.Intersect(new Rect(_view.X + c.X, _view.Y + _view.Height - c.YMax, c.Width, c.Height)) : view;
+        var (x, y, width, height) = ScreenGeometry.Scissor(clip, _view);
         Raylib.EndScissorMode();
-        Raylib.BeginScissorMode((int)area.X, (int)area.Y, (int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));
+        Raylib.BeginScissorMode(x, y, width, height);
     }
 }

@@ -14,14 +14,17 @@ internal sealed class GlyphCache : IDisposable
 
     private readonly byte[] _ttf;
     private readonly Dictionary<int, FontBucket> _buckets = new();
+    private float _lastPixelSize;
+    private FontBucket? _lastBucket;
 
     public GlyphCache(byte[] ttf) => _ttf = ttf;
 
     /// <summary>Loads the font file; the caller reports a missing file.</summary>
     public static GlyphCache FromFile(string path) => new(File.ReadAllBytes(path));
 
-    /// <summary>Buckets made so far (for the benchmark and the logs).</summary>
-    public IReadOnlyCollection<FontBucket> Buckets => _buckets.Values;
+    /// <summary>The atlases made so far, one line: size, glyphs, builds and texture size of each.</summary>
+    public string Describe() => "glyph atlases: " + string.Join(", ", _buckets.Values.OrderBy(b => b.PixelSize)
+        .Select(b => $"{b.PixelSize} px {b.GlyphCount} glyphs in {b.Builds} builds ({b.Texture.Width}x{b.Texture.Height})"));
 
     /// <summary>The bucket size used for text drawn at <paramref name="pixelSize"/>.</summary>
     public static int BucketSize(float pixelSize)
@@ -64,12 +67,15 @@ internal sealed class GlyphCache : IDisposable
 
     private FontBucket Bucket(float pixelSize)
     {
+        // Screens draw most of their text at one size: the last bucket answers without a lookup.
+        if (pixelSize == _lastPixelSize && _lastBucket is { } last) return last;
         var size = BucketSize(pixelSize);
         if (!_buckets.TryGetValue(size, out var bucket))
         {
             bucket = new FontBucket(_ttf, size, PrintableAscii);
             _buckets[size] = bucket;
         }
+        (_lastPixelSize, _lastBucket) = (pixelSize, bucket);
         return bucket;
     }
 
@@ -77,5 +83,6 @@ internal sealed class GlyphCache : IDisposable
     {
         foreach (var bucket in _buckets.Values) bucket.Dispose();
         _buckets.Clear();
+        _lastBucket = null;
     }
 }

@@ -27,19 +27,40 @@ internal sealed class DesktopWindow : IDisposable
 
     public bool Minimized => Raylib.IsWindowMinimized();
 
-    public static DesktopWindow Open(string title)
+    /// <summary>The GL renderer that draws the window, as its driver names it; null when it could not be read.</summary>
+    public string? Renderer { get; private set; }
+
+    /// <summary>Whether the window was opened with 4× multisampling.</summary>
+    public bool Multisampled { get; private set; }
+
+    public static DesktopWindow Open(string title, MsaaMode msaa)
     {
-        // No VSyncHint: the frame limiter alone paces the game. Multisampling smooths shape edges where the driver has it.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, title);
+        // The renderer is known only once a context exists: "auto" opens a hidden window without multisampling
+        // and opens it again with multisampling where a graphics card turns out to draw it.
+        var multisampled = msaa == MsaaMode.On;
+        OpenHidden(title, multisampled);
+        var renderer = GraphicsDriver.RendererName();
+        if (msaa == MsaaMode.Auto && !GraphicsDriver.IsSoftware(renderer))
+        {
+            Raylib.CloseWindow();
+            OpenHidden(title, multisampled = true);
+        }
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
         Raylib.SetTargetFPS(FrameRate);
         // Escape is the game's back key, not a way to close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        var window = new DesktopWindow();
+        var window = new DesktopWindow { Renderer = renderer, Multisampled = multisampled };
         window.View = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         return window;
+    }
+
+    // No VSyncHint: the frame limiter alone paces the game.
+    private static void OpenHidden(string title, bool multisampled)
+    {
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (multisampled ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, title);
     }
 
     /// <summary>Follows the engine's pacing: <paramref name="frameRate"/> frames per second, waiting for vertical sync when <paramref name="vsync"/>.</summary>
@@ -51,8 +72,20 @@ internal sealed class DesktopWindow : IDisposable
         else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
     }
 
-    /// <summary>Tells the window that the engine drew this frame, so it is kept for frames the engine skips.</summary>
+    /// <summary>Tells the window that the engine drew this frame.</summary>
     public void MarkDrawn() => _drawn = true;
+
+    /// <summary>
+    /// Whether the engine skips drawing some frames (it draws only every few), so that each frame it draws is kept
+    /// to be shown again on the frames it skips. Copying every frame would cost a whole-screen copy for nothing.
+    /// </summary>
+    public bool KeepsFrames { get; set; }
+
+    /// <summary>
+    /// True when the engine did not draw this frame and the window holds no copy of the last one it drew: the
+    /// engine began skipping frames before a drawn frame was kept, so this frame has to be drawn after all.
+    /// </summary>
+    public bool LacksFrame => !_drawn && !_lastDrawn.Holds;
 
     /// <summary>Starts a frame: clears the bars and clips drawing to the game view.</summary>
     public void BeginFrame()
@@ -69,8 +102,9 @@ internal sealed class DesktopWindow : IDisposable
     public bool EndFrame(string? screenshotPath)
     {
         Raylib.EndScissorMode();
-        if (_drawn) _lastDrawn.Keep(View);
-        else _lastDrawn.Present(View);
+        if (!_drawn) _lastDrawn.Present(View);
+        else if (KeepsFrames) _lastDrawn.Keep(View);
+        else _lastDrawn.Forget();
         var ok = screenshotPath is null || ScreenCapture.Write(screenshotPath);
         Raylib.EndDrawing();
         return ok;

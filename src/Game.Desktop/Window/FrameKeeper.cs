@@ -17,7 +17,7 @@ internal sealed partial class FrameKeeper : IDisposable
     private const int ColorBufferBit = 0x4000;
 
     private RenderTexture2D _copy;
-    private bool _held;
+    private bool _loaded;
     private Letterbox _view;
     private float _pixelsPerUnit = 1;
 
@@ -26,11 +26,11 @@ internal sealed partial class FrameKeeper : IDisposable
     {
         var width = Raylib.GetRenderWidth();
         var height = Raylib.GetRenderHeight();
-        if (!_held || _copy.Texture.Width != width || _copy.Texture.Height != height)
+        if (!_loaded || _copy.Texture.Width != width || _copy.Texture.Height != height)
         {
-            if (_held) Raylib.UnloadRenderTexture(_copy);
+            if (_loaded) Raylib.UnloadRenderTexture(_copy);
             _copy = Raylib.LoadRenderTexture(width, height);
-            _held = true;
+            _loaded = true;
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
@@ -39,12 +39,19 @@ internal sealed partial class FrameKeeper : IDisposable
         Rlgl.BindFramebuffer(Framebuffer, 0);
         _view = view;
         _pixelsPerUnit = (float)width / Math.Max(1, Raylib.GetScreenWidth());
+        Holds = true;
     }
 
-    /// <summary>Draws the kept game view into <paramref name="view"/> (the window may have changed size since); nothing before the first copy.</summary>
+    /// <summary>Whether the copy is of the last frame drawn.</summary>
+    public bool Holds { get; private set; }
+
+    /// <summary>Marks the copy as out of date: a later frame was drawn without being kept.</summary>
+    public void Forget() => Holds = false;
+
+    /// <summary>Draws the kept game view into <paramref name="view"/> (the window may have changed size since); nothing without a copy.</summary>
     public void Present(Letterbox view)
     {
-        if (!_held) return;
+        if (!Holds) return;
         var scale = _pixelsPerUnit;
         // Texture rows run bottom up, so the source is measured from the bottom and given a negative height.
         var source = new Rectangle(_view.X * scale, _copy.Texture.Height - (_view.Y + _view.Height) * scale,
@@ -54,7 +61,7 @@ internal sealed partial class FrameKeeper : IDisposable
 
     public void Dispose()
     {
-        if (_held) Raylib.UnloadRenderTexture(_copy);
+        if (_loaded) Raylib.UnloadRenderTexture(_copy);
     }
 
     // The binding declares this call without its arguments; the library's function takes the two rectangles and the buffer mask.

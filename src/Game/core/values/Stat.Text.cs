@@ -6,7 +6,6 @@ namespace Game.Core.Values;
 // the result string is the only allocation.
 public partial struct Stat
 {
-    private const string _E_FORMAT = "e16";
     private const string _FORMAT_0 = "f0";
     private const int SignificantDigits = 17;
     private const int MaxDecimals = 16;
@@ -31,7 +30,8 @@ public partial struct Stat
 
         Span<char> significant = stackalloc char[SignificantDigits];
         var exponent = Significant(_value, significant);
-        Span<char> text = stackalloc char[TextCapacity];
+        // At most the integer digits, a point, the decimals, the unit character and a unit number.
+        Span<char> text = stackalloc char[exponent + MaxDecimals + 14];
         var length = WriteGrouped(significant, exponent, digit, zeroSkip, text);
         if (_unit > 1)
         {
@@ -49,25 +49,29 @@ public partial struct Stat
     public readonly int Contraction()
     {
         if (_value < UnitFloor) return (int)_value;
-        Span<char> significant = stackalloc char[SignificantDigits];
-        var exponent = Significant(_value, significant);
-        var kept = 0;
-        for (var i = 0; i < exponent % 4 + 3; i++) kept = kept * 10 + (significant[i] - '0');
-        return kept + exponent / 4 * 1_000_000;
+        var kept = Significand(_value, out var exponent);
+        for (var i = exponent % 4 + 3; i < SignificantDigits; i++) kept /= 10;
+        return (int)kept + exponent / 4 * 1_000_000;
     }
 
-    /// <summary>
-    /// Writes the 17 significant digits of <paramref name="value"/> (rounded, as the "e16" form has them) and
-    /// returns its decimal exponent.
-    /// </summary>
+    /// <summary>Writes the 17 significant digits of <paramref name="value"/> and returns its decimal exponent.</summary>
     private static int Significant(double value, Span<char> digits)
     {
-        Span<char> scientific = stackalloc char[32];
-        value.TryFormat(scientific, out var used, _E_FORMAT, Invariant);
-        digits[0] = scientific[0];
-        scientific.Slice(2, SignificantDigits - 1).CopyTo(digits[1..]);
-        var mark = scientific[..used].IndexOf('e');
-        return int.Parse(scientific[(mark + 1)..used], NumberStyles.AllowLeadingSign, Invariant);
+        var significand = Significand(value, out var exponent);
+        // Two halves of eight and nine digits divide by ten faster as 32-bit numbers than the whole does.
+        var high = (uint)(significand / 1_000_000_000);
+        var low = (uint)(significand - high * 1_000_000_000UL);
+        for (var i = SignificantDigits - 1; i >= 8; i--)
+        {
+            digits[i] = (char)('0' + low % 10);
+            low /= 10;
+        }
+        for (var i = 7; i >= 0; i--)
+        {
+            digits[i] = (char)('0' + high % 10);
+            high /= 10;
+        }
+        return exponent;
     }
 
     /// <summary>

@@ -29,6 +29,22 @@ public class StatTextTests
         Assert.Equal(expected, new Stat(mantissa, unit).ToString(2, zeroSkip));
     }
 
+    // The digits are the 17 significant ones of the exact double, rounded once, then cut: 9999.995만 stays in 만
+    // (no rounding up to 1억), the double nearest 1e24 sits below it and stays in 해, and the one nearest 1e98, also
+    // just below, rounds up to it at the 17th digit and gains an integer digit.
+    [Theory]
+    [InlineData(99999950d, false, "9999.99만")]
+    [InlineData(99999999.999999985, false, "9999.99만")]
+    [InlineData(99999999.999999985, true, "9999.99만")]
+    [InlineData(1e8, true, "1억")]
+    [InlineData(1e24, false, "9999.99해")]
+    [InlineData(1e98, false, "100.00계")]
+    [InlineData(1e98, true, "100계")]
+    public void ToString_cuts_the_rounded_digits_at_unit_boundaries(double value, bool zeroSkip, string expected)
+    {
+        Assert.Equal(expected, new Stat(value).ToString(2, zeroSkip));
+    }
+
     [Theory]
     [InlineData(123456d, 0, "12만")]
     [InlineData(123456d, 4, "12.3456만")]
@@ -88,6 +104,9 @@ public class StatTextTests
     [InlineData(123456d, 1001234)]
     [InlineData(12345678d, 1123456)]
     [InlineData(1e8, 2000100)]
+    [InlineData(99999999.999999985, 1999999)]
+    [InlineData(1e24, 5999999)]
+    [InlineData(1e98, 24010000)]
     public void Contraction_orders_amounts_by_unit_group(double value, int expected)
     {
         Assert.Equal(expected, new Stat(value).Contraction());
