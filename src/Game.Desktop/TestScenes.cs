@@ -3,6 +3,8 @@ using Engine.Hosting;
 using Game.Battle.Feedback;
 using Game.Battle.Stage;
 using Game.Core.Values;
+using Game.Platform;
+using Game.StartUp;
 
 namespace Game.Desktop;
 
@@ -19,6 +21,7 @@ internal static class TestScenes
                 return false;
             case "field":
                 GameRandom.UseSeed(20261226);
+                ProgressSubscriptions.Subscribe(GameContext.Current.Events);
                 FieldFixture.Install(host.World);
                 SoundManager.Create().PlayBgm(SoundManager.FieldTrack, true);
                 TouchEffects.Create();

@@ -11,6 +11,9 @@ public sealed class GameContext
     /// <summary>The context of the running game (or of the running test).</summary>
     public static GameContext Current { get; private set; } = new();
 
+    /// <summary>What happens in play during this run, for the progress consumers that subscribe to it.</summary>
+    public GameEvents Events { get; } = new();
+
     /// <summary>Set once the app is quitting: accessors then hand out nothing.</summary>
     public bool IsQuitting { get; private set; }
 

@@ -30,6 +30,7 @@ public sealed class GameBoot : IDisposable
     {
         Directory.CreateDirectory(settings.DataFolder);
         var context = GameContext.Begin();
+        ProgressSubscriptions.Subscribe(context.Events);
         context.Provide(settings.StartUp);
         if (settings.Seed is { } seed) GameRandom.UseSeed(unchecked((ulong)seed));
         AppPaths.Current = new AppPaths(settings.DataFolder);

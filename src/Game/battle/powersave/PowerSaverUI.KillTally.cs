@@ -1,3 +1,5 @@
+using Game.Battle.Units;
+
 namespace Game.Battle.PowerSave;
 
 // The part of the power-saving screen the battle reports to: its kill tally and the switch that hides the
@@ -18,4 +20,7 @@ public partial class PowerSaverUI
     {
         if (isOn && count > 0) killCount += (ulong)count;
     }
+
+    /// <summary>Kills go to the kill tally.</summary>
+    public static void OnEnemiesKilled(in EnemiesKilled e) => AddKillCount(e.Count);
 }

@@ -3,16 +3,19 @@ using Game.Growth.Collection;
 using Game.Growth.Guide;
 using Game.Offers;
 using Game.Platform;
+using Game.StartUp;
 
 namespace Game.Tests.Core.Wallet;
 
-/// <summary>Progress sinks that note each report a level-up makes, in one shared journal.</summary>
+/// <summary>Progress sinks, subscribed as the game subscribes them, that note each report a level-up makes in one
+/// shared journal.</summary>
 internal sealed class LevelGrowthSinks
 {
     public List<string> Journal { get; } = [];
 
     public LevelGrowthSinks(bool withScreens = true)
     {
+        ProgressSubscriptions.Subscribe(GameContext.Current.Events);
         Game.Platform.GameContext.Current.Provide<ArchiveGrowth>(new Archive(Journal));
         Game.Platform.GameContext.Current.Provide<CollectManager>(new Collection(Journal));
         if (!withScreens) return;
