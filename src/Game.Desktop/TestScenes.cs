@@ -3,6 +3,7 @@ using Engine.Hosting;
 using Game.Battle.Feedback;
 using Game.Battle.Stage;
 using Game.Core.Values;
+using Game.Platform;
 using Game.StartUp;
 
 namespace Game.Desktop;
@@ -21,6 +22,7 @@ internal static class TestScenes
             case "field":
                 GameRandom.UseSeed(20261226);
                 FieldStartup.AddToStageScenes();
+                ProgressSubscriptions.Subscribe(GameContext.Current.Events);
                 FieldFixture.Install(host.World);
                 SoundManager.Create().PlayBgm(SoundManager.FieldTrack, true);
                 TouchEffects.Create();

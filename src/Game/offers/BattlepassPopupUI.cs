@@ -3,7 +3,7 @@ using Game.Platform;
 namespace Game.Offers;
 
 /// <summary>The battle-pass screen of the running scene; for now only the level track's update.</summary>
-public class BattlepassPopupUI
+public partial class BattlepassPopupUI
 {
     /// <summary>The battle-pass screen of the running scene, or null when none is loaded.</summary>
     public static BattlepassPopupUI? instance

@@ -38,6 +38,9 @@ public sealed partial class GameContext
         }
     }
 
+    /// <summary>What happens in play during this run, for the progress consumers that subscribe to it.</summary>
+    public GameEvents Events { get; } = new();
+
     /// <summary>Set once the app is quitting: accessors then hand out nothing.</summary>
     public bool IsQuitting { get; private set; }
 

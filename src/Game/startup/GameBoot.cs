@@ -56,6 +56,7 @@ public sealed class GameBoot : IDisposable
         var isNewFolder = DataFolderCheck.IsNewFolder(settings.DataFolder);
         DataFolderCheck.BeforeOpen(settings.DataFolder, settings.NewPlayerRowsPath, settings.ConfigureServer);
         var context = GameContext.Begin();
+        ProgressSubscriptions.Subscribe(context.Events);
         context.Provide(settings.StartUp);
         FieldStartup.AddToStageScenes();
         if (settings.Seed is { } seed) GameRandom.UseSeed(unchecked((ulong)seed));

@@ -29,8 +29,7 @@ public sealed class ArchitectureTests
     {
         var found = GameLayers.UpwardEdges();
 
-        AssertOnlyKnown("uses of a higher layer", found, KnownViolations.UpwardEdges,
-            e => $"{e}   ({GameLayers.LayerOf(e.From)} -> {GameLayers.LayerOf(e.To)})");
+        AssertNone("uses of a higher layer", found, e => $"{e}   ({GameLayers.LayerOf(e.From)} -> {GameLayers.LayerOf(e.To)})");
     }
 
     [Theory]
@@ -52,15 +51,9 @@ public sealed class ArchitectureTests
     {
         var found = StaticState.WritableIn(GameLayers.Game);
 
-        AssertOnlyKnown("writable statics", found, KnownViolations.WritableStatics, s => s);
+        AssertNone("writable statics", found, s => s);
     }
 
-    private static void AssertOnlyKnown<T>(string what, IReadOnlyCollection<T> found, IReadOnlyCollection<T> known, Func<T, string> show)
-    {
-        var added = found.Except(known).ToList();
-        var gone = known.Except(found).ToList();
-        Assert.True(added.Count == 0 && gone.Count == 0,
-            (added.Count == 0 ? "" : $"New {what}:\n  " + string.Join("\n  ", added.Select(show)) + "\n")
-            + (gone.Count == 0 ? "" : $"Known {what} no longer found; take them off the known list:\n  " + string.Join("\n  ", gone.Select(show))));
-    }
+    private static void AssertNone<T>(string what, IReadOnlyCollection<T> found, Func<T, string> show) =>
+        Assert.True(found.Count == 0, $"Found {what}:\n  " + string.Join("\n  ", found.Select(show)));
 }

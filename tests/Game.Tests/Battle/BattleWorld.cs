@@ -8,6 +8,7 @@ using Game.Battle.Units;
 using Game.Core.Stats;
 using Game.Core.Values;
 using Game.Platform;
+using Game.StartUp;
 
 namespace Game.Tests.Battle;
 
@@ -19,7 +20,7 @@ internal sealed class BattleWorld
 {
     public BattleWorld(bool loadField = true, string chart = FieldFixture.StageChart)
     {
-        GameContext.Begin();
+        ProgressSubscriptions.Subscribe(GameContext.Begin().Events);
         GameRandom.UseSeed(7);
         Host = new HeadlessHost();
         Planner = FieldFixture.Install(Host.World, chart);

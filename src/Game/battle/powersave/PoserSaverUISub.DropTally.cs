@@ -1,3 +1,5 @@
+using Game.Battle.Units;
+using Game.Gear.Equipment;
 using Game.Platform;
 
 namespace Game.Battle.PowerSave;
@@ -52,4 +54,14 @@ public partial class PoserSaverUISub
     {
         if (isOn) collectMatCount += count;
     }
+
+    /// <summary>A dropped weapon or armour goes to its tally.</summary>
+    public static void OnEquipmentDropped(in EquipmentDropped e)
+    {
+        if (e.Type == EquipmentManager.EquipmentType.Weapon) AddEquipCount(e.Amount);
+        else AddArmorCount(e.Amount);
+    }
+
+    /// <summary>A dropped collection material goes to its tally.</summary>
+    public static void OnCollectibleDropped(in CollectibleDropped e) => AddCollectMat(e.Amount);
 }

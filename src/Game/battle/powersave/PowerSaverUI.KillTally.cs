@@ -1,3 +1,4 @@
+using Game.Battle.Units;
 using Game.Platform;
 
 namespace Game.Battle.PowerSave;
@@ -35,4 +36,7 @@ public partial class PowerSaverUI
         var tallies = Tallies;
         if (tallies.CountsKills && count > 0) tallies.Kills += (ulong)count;
     }
+
+    /// <summary>Kills go to the kill tally.</summary>
+    public static void OnEnemiesKilled(in EnemiesKilled e) => AddKillCount(e.Count);
 }

@@ -2,19 +2,18 @@ using Backend.Client;
 using Game.Core.Values;
 using Game.Core.Wallet;
 using Game.Data;
-using Game.Growth.Achievements;
-using Game.Growth.Guide;
-using Game.Offers;
+using Game.Platform;
 
 namespace Game.Battle.Stage;
 
-// The stage boss died: first-clear reports, the day's record, and the move to the next stage.
+// The stage boss died: the clear and its report, the day's record, and the move to the next stage.
 public sealed partial class StagePlanner
 {
     /// <summary>
-    /// Clears the current stage (the boss of the boss scene died): a first clear raises the cleared stage and is
-    /// reported; a better key than the day's record goes to the stage leaderboard; then the player moves on to the
-    /// next stage (or stays on the last one). Ignored while a scene change runs.
+    /// Clears the current stage (the boss of the boss scene died): a first clear raises the cleared stage; every
+    /// clear is reported as <see cref="StageCleared"/>; a better key than the day's record goes to the stage
+    /// leaderboard; then the player moves on to the next stage (or stays on the last one). Ignored while a scene
+    /// change runs.
     /// </summary>
     public void StageClear()
     {
@@ -28,10 +27,8 @@ public sealed partial class StagePlanner
             _clearGrade.Get = current.grade;
             _clearMain.Get = current.main;
             _clearSub.Get = current.sub;
-            BattlepassPopupUI.instance?.CheckStageProgress(key, false);
-            GuidequestManager.instance?.UpdateQuest(GuideData.GuideType.ClearStage, (int)key);
-            ArchiveGrowth.Get.AddStageClear();
         }
+        GameContext.Current.Events.Raise(new StageCleared(key, firstClear));
         if (_record < key)
         {
             _record = key;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Game.Battle.Stage;
+using Game.Platform;
 
 namespace Game.Battle.Units;
 
@@ -29,15 +29,11 @@ public partial class EnemyControl
         if (_collider is not null) _collider.Enabled = false;
     }
 
-    /// <summary>The end of the death animation; a boss first clears the stage and releases the waiting scene load.</summary>
+    /// <summary>The end of the death animation; a boss first reports <see cref="BossKilled"/>, on which the stage
+    /// flow clears the stage.</summary>
     public override void Dead()
     {
-        if (_type == MonsterType.EnemyBoss)
-        {
-            var planner = StagePlanner.Get();
-            planner?.StageClear();
-            planner?.ReadyForNextScene();
-        }
+        if (_type == MonsterType.EnemyBoss) GameContext.Current.Events.Raise(new BossKilled());
         base.Dead();
     }
 }

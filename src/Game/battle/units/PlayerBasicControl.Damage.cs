@@ -53,6 +53,7 @@ public partial class PlayerBasicControl
     {
         var (damage, soul) = RollSkillHit(skill);
         var bossFactor = Sheet.XFinalDmgToBoss;
+        var rule = KillRewards;
         var sums = new KillSums();
         // The list may shrink while its members die, so the hit goes over the members it held when it started.
         _groupTargets.Clear();
@@ -65,11 +66,11 @@ public partial class PlayerBasicControl
             var dealt = boss ? damage with { dmg = damage.dmg * bossFactor } : damage;
             if (!enemy.TakeDamage(dealt, soul, false, Vector2.Zero)) continue;
             LeaveNearby(enemy);
-            sums.Add(this, enemy.Type);
-            if (boss && _bossRStone != 0) ShowBossBanner();
+            rule.Add(ref sums, enemy.Type);
+            if (boss && rule.ShowsBossBanner) ShowBossBanner();
         }
         _groupTargets.Clear();
-        if (sums.count > 0) SettleKills(sums);
+        if (sums.Count > 0) SettleKills(sums);
     }
 
     /// <summary>

@@ -5,7 +5,6 @@ using Game.Battle.Stage;
 using Game.Core.Stats;
 using Game.Core.Values;
 using Game.Core.Wallet;
-using MonsterType = Game.Battle.Units.EnemyControl.MonsterType;
 
 namespace Game.Battle.Units;
 
@@ -81,12 +80,7 @@ public partial class PlayerBasicControl
 
     private void CacheKillValues()
     {
-        var planner = StagePlanner.Get();
-        if (planner is null) return;
-        (_exp, _gold, _rStone) = (planner.Exp(MonsterType.EnemyNormal), planner.Gold(MonsterType.EnemyNormal), planner.Stone(MonsterType.EnemyNormal));
-        (_epicExp, _epicGold, _epicRStone) = (planner.Exp(MonsterType.EnemyEpic), planner.Gold(MonsterType.EnemyEpic), planner.Stone(MonsterType.EnemyEpic));
-        (_bossExp, _bossGold, _bossRStone) = (planner.Exp(MonsterType.EnemyBoss), planner.Gold(MonsterType.EnemyBoss), planner.Stone(MonsterType.EnemyBoss));
-        _bossGem = planner.Gem(MonsterType.EnemyBoss);
+        if (StagePlanner.Get() is { } planner) KillRewards.TakeStage(planner);
     }
 
     /// <summary>

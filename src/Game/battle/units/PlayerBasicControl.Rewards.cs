@@ -1,22 +1,23 @@
 using Engine.Core;
-using Game.Battle.PowerSave;
 using Game.Battle.Skills;
 using Game.Battle.Stage;
 using Game.Battle.UI.Banners;
 using Game.Core.Values;
 using Game.Core.Wallet;
 using Game.Gear.Equipment;
-using Game.Growth.Achievements;
 using Game.Growth.Collection;
-using Game.Growth.Guide;
-using Game.Offers;
+using Game.Platform;
 using MonsterType = Game.Battle.Units.EnemyControl.MonsterType;
 
 namespace Game.Battle.Units;
 
-// What a kill pays: the timed drop, healing and mana, experience, gold, stones and boss gems, and the counters.
+// How the hero settles its kills: the timed drop, healing and mana, what its kill rule pays, the boss banner and the
+// kill report to the progress counters.
 public partial class PlayerBasicControl
 {
+    /// <summary>What this hero's kills pay and count; the stage's values are taken again at every birth.</summary>
+    public KillRewards KillRewards { get; } = new();
+
     // With no combat power (or before the stat sheet has computed it) the drop still comes, at most this many
     // times slower than at full power, rather than after an interval divided by zero.
     private const double MinPowerShare = 0.01;
@@ -71,39 +72,30 @@ public partial class PlayerBasicControl
     // One kill of the basic attack or a single hit, settled at once.
     private void SettleKill(EnemyControl enemy)
     {
-        CheckTimedDrop();
-        Recovery(1);
-        ActiveSkillManager.Get?.RecoveryMana(1);
+        var rule = KillRewards;
+        if (rule.PaysTimedDrop) CheckTimedDrop();
+        if (rule.Heals) Recovery(1);
+        if (rule.RestoresMana) ActiveSkillManager.Get?.RecoveryMana(1);
         LeaveNearby(enemy);
         var sums = new KillSums();
-        sums.Add(this, enemy.Type);
-        if (sums.counted) PayKillRewards(sums);
-        if (enemy.Type == MonsterType.EnemyBoss && _bossRStone != 0) ShowBossBanner();
-        GuidequestManager.instance?.Add(GuideData.GuideType.KillMonster, 1);
-        PowerSaverUI.AddKillCount(1);
-        BattlepassPopupUI.instance?.CheckKillProgress(1, false, true);
-        ArchiveGrowth.Get.Add(ArchiveGrowth.ArchiveType.Kill, 1);
+        rule.Add(ref sums, enemy.Type);
+        if (sums.Paying) rule.Pay(sums, Sheet);
+        if (enemy.Type == MonsterType.EnemyBoss && rule.ShowsBossBanner) ShowBossBanner();
+        if (rule.CountsKills) Events.Raise(sums.Killed);
     }
 
     // The kills of one group hit, settled once for the whole group.
-    private void SettleKills(KillSums sums)
+    private void SettleKills(in KillSums sums)
     {
-        CheckTimedDrop();
-        Recovery(sums.count);
-        ActiveSkillManager.Get?.RecoveryMana(sums.count);
-        PayKillRewards(sums);
-        PowerSaverUI.AddKillCount(sums.count);
-        BattlepassPopupUI.instance?.CheckKillProgress(sums.count, false, true);
-        ArchiveGrowth.Get.Add(ArchiveGrowth.ArchiveType.Kill, (ulong)sums.count);
-        GuidequestManager.instance?.Add(GuideData.GuideType.KillMonster, sums.count);
+        var rule = KillRewards;
+        if (rule.PaysTimedDrop) CheckTimedDrop();
+        if (rule.Heals) Recovery(sums.Count);
+        if (rule.RestoresMana) ActiveSkillManager.Get?.RecoveryMana(sums.Count);
+        rule.Pay(sums, Sheet);
+        if (rule.CountsKills) Events.Raise(sums.Killed);
     }
 
-    private void PayKillRewards(in KillSums sums)
-    {
-        var stats = Sheet;
-        LevelGrowth.Get.Earn((ulong)(stats.FinalExtraExp * sums.exp), sums.gold * stats.FinalExtraGold, sums.stones);
-        Remains.Get.Earn(Remains.CurrencyType.Gem, sums.gems);
-    }
+    private static GameEvents Events => GameContext.Current.Events;
 
     private void LeaveNearby(EnemyControl enemy)
     {
@@ -114,8 +106,9 @@ public partial class PlayerBasicControl
     // The boss banner: a fresh banner with the boss's gold, stones and gems.
     private void ShowBossBanner()
     {
-        var gold = _bossGold * Sheet.FinalExtraGold;
-        Notice?.Init().AddGold(gold).AddRStone(_bossRStone).AddCurrency(Remains.CurrencyType.Gem, _bossGem);
+        var rule = KillRewards;
+        var gold = rule._bossGold * Sheet.FinalExtraGold;
+        Notice?.Init().AddGold(gold).AddRStone(rule._bossRStone).AddCurrency(Remains.CurrencyType.Gem, rule._bossGem);
     }
 
     // Pays the timed drop with the first kill after it is due, and arms the next one first.
@@ -130,55 +123,18 @@ public partial class PlayerBasicControl
             case 0:
                 EquipmentManager.Get().EarnEquipment(EquipmentManager.EquipmentType.Weapon, planner.GetEquipReward, 1);
                 Notice?.Init(EquipmentManager.EquipmentType.Weapon, planner.GetEquipReward);
-                PoserSaverUISub.AddEquipCount(1);
+                Events.Raise(new EquipmentDropped(EquipmentManager.EquipmentType.Weapon, planner.GetEquipReward, 1));
                 break;
             case 1:
                 EquipmentManager.Get().EarnEquipment(EquipmentManager.EquipmentType.Armor, planner.GetEquipReward, 1);
                 Notice?.Init(EquipmentManager.EquipmentType.Armor, planner.GetEquipReward);
-                PoserSaverUISub.AddArmorCount(1);
+                Events.Raise(new EquipmentDropped(EquipmentManager.EquipmentType.Armor, planner.GetEquipReward, 1));
                 break;
             default:
                 CollectManager.Get.Earn(planner.GetCollectReward, 1);
                 Notice?.Init(planner.GetCollectReward);
-                PoserSaverUISub.AddCollectMat(1);
+                Events.Raise(new CollectibleDropped(planner.GetCollectReward, 1));
                 break;
-        }
-    }
-
-    // What a set of kills pays before the extra-experience and extra-gold factors, by the enemies' kinds.
-    private struct KillSums
-    {
-        public int count;
-        public bool counted;
-        public ulong exp;
-        public Stat gold;
-        public ulong stones;
-        public ulong gems;
-
-        public void Add(PlayerBasicControl hero, MonsterType type)
-        {
-            count++;
-            switch (type)
-            {
-                case MonsterType.EnemyBoss:
-                    Add(hero._bossExp, hero._bossGold, hero._bossRStone, hero._bossGem);
-                    break;
-                case MonsterType.EnemyEpic:
-                    Add(hero._epicExp, hero._epicGold, hero._epicRStone, 0);
-                    break;
-                case MonsterType.EnemyNormal:
-                    Add(hero._exp, hero._gold, hero._rStone, 0);
-                    break;
-            }
-        }
-
-        private void Add(ulong e, Stat g, ulong s, ulong gem)
-        {
-            counted = true;
-            exp += e;
-            gold = gold + g;
-            stones += s;
-            gems += gem;
         }
     }
 }

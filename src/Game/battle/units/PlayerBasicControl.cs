@@ -71,14 +71,6 @@ public partial class PlayerBasicControl : UnitControl, ISubscriber<ulong>
     protected internal double _rewardTime;
     /// <summary>The movement box of touch steering.</summary>
     protected internal float _minX = -float.MaxValue, _maxX = float.MaxValue, _minY = -float.MaxValue, _maxY = float.MaxValue;
-    /// <summary>Experience per kill of a normal, epic and boss enemy.</summary>
-    protected internal ulong _exp, _epicExp, _bossExp;
-    /// <summary>Gold per kill of a normal, epic and boss enemy.</summary>
-    protected internal Stat _gold = new(0d, 1), _epicGold = new(0d, 1), _bossGold = new(0d, 1);
-    /// <summary>Reinforce stones per kill of a normal, epic and boss enemy.</summary>
-    protected internal ulong _rStone, _epicRStone, _bossRStone;
-    /// <summary>Gems for the boss kill.</summary>
-    protected internal ulong _bossGem;
     /// <summary>Health listeners.</summary>
     protected readonly List<ISubscriber<RemainHp>> _hpAmountSubscribers = new(2);
     /// <summary>Dash cool-down listeners.</summary>

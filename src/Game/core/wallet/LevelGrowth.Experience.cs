@@ -1,10 +1,7 @@
 using Game.Core.Saving;
 using Game.Core.Stats;
 using Game.Core.Values;
-using Game.Growth.Achievements;
-using Game.Growth.Collection;
-using Game.Growth.Guide;
-using Game.Offers;
+using Game.Platform;
 
 namespace Game.Core.Wallet;
 
@@ -41,7 +38,7 @@ public sealed partial class LevelGrowth
             _level.GetInt = level;
             Statistics.Get.LevelData = Row(level);
             IPlayerDataRecorder.Current?.AddParamData(Table, LevelColumn, level);
-            ReportLevelUp(level);
+            GameContext.Current.Events.Raise(new LevelReached(level));
         }
         if (IsTopLevel) experience = 0;
         _exp.Get = experience;
@@ -49,16 +46,6 @@ public sealed partial class LevelGrowth
         _expSubscribers.Notify(new ExpData(experience, NeedExp));
         IPlayerDataRecorder.Current?.AddParamData(Table, ExpColumn, experience.ToString());
         return rose;
-    }
-
-    // One report per level-up however many levels were gained. A sink whose screen is not loaded (the battle-pass
-    // screen and the guide-quest panel live in the field scene) is skipped rather than failing the kill reward.
-    private static void ReportLevelUp(int level)
-    {
-        BattlepassPopupUI.instance?.CheckLevelProgress(level, false);
-        GuidequestManager.instance?.UpdateQuest(GuideData.GuideType.GrowLevel, level);
-        ArchiveGrowth.Get.Add(ArchiveGrowth.ArchiveType.PlayerLevel, 1);
-        CollectManager.Get.LevelUp();
     }
 
     private static ulong SaturatingAdd(ulong a, ulong b) => a > ulong.MaxValue - b ? ulong.MaxValue : a + b;

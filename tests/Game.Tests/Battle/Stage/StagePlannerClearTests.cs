@@ -1,9 +1,6 @@
 using Game.Battle.Stage;
 using Game.Core.Values;
-using Game.Growth.Achievements;
-using Game.Growth.Guide;
-using Game.Offers;
-using Game.Platform;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.Battle.Stage;
 
@@ -45,10 +42,7 @@ public sealed class StagePlannerClearTests
     [Fact]
     public void A_first_clear_is_reported_to_the_pass_the_guide_quest_and_the_achievements_in_that_order()
     {
-        var journal = new List<string>();
-        BattlepassPopupUI.instance = new Pass(journal);
-        GuidequestManager.instance = new Quest(journal);
-        GameContext.Current.Provide<ArchiveGrowth>(new Archive(journal));
+        var journal = new ProgressJournal().Journal;
         Start(new StageNumber(1, 1, 1), new StageNumber(1, 1, 2), new StageNumber(1, 1, 2));
 
         Planner.StageClear();
@@ -59,11 +53,23 @@ public sealed class StagePlannerClearTests
         Assert.Equal(10102, (int)score.Columns["Record"]!.GetValue<double>());
     }
 
+    [Theory]
+    [InlineData(1, 1, 1, true)]  // cleared up to 1-1-1: 1-1-2 is a first clear
+    [InlineData(1, 2, 2, false)] // cleared up to 1-2-2: 1-1-2 was cleared before
+    public void Every_clear_reports_its_stage_key_and_whether_it_was_the_first(int g, int m, int s, bool firstClear)
+    {
+        Start(new StageNumber((ulong)g, (ulong)m, (ulong)s), new StageNumber(1, 1, 2), new StageNumber(1, 2, 3));
+        using var heard = new RecordingListener().Listen<StageCleared>();
+
+        Planner.StageClear();
+
+        Assert.Equal([new StageCleared(10102, firstClear)], heard.Of<StageCleared>());
+    }
+
     [Fact]
     public void Clearing_a_stage_below_the_cleared_one_reports_nothing_but_still_moves_on()
     {
-        var journal = new List<string>();
-        GuidequestManager.instance = new Quest(journal);
+        var journal = new ProgressJournal().Journal;
         Start(new StageNumber(1, 2, 2), new StageNumber(1, 1, 2), new StageNumber(1, 2, 3));
         Assert.False(Planner.IsFirstClear);
 
@@ -159,20 +165,5 @@ public sealed class StagePlannerClearTests
 
         Assert.Equal(new StageNumber(1, 1, 0), Planner.ClearNumber);
         Assert.Null(_world.RecordedStage()!);
-    }
-
-    private sealed class Pass(List<string> journal) : BattlepassPopupUI
-    {
-        public override void CheckStageProgress(ulong stageKey, bool forceUpdate) => journal.Add($"pass {stageKey}");
-    }
-
-    private sealed class Quest(List<string> journal) : GuidequestManager
-    {
-        public override void UpdateQuest(GuideData.GuideType type, int value) => journal.Add($"quest {type} {value}");
-    }
-
-    private sealed class Archive(List<string> journal) : ArchiveGrowth
-    {
-        public override void AddStageClear() => journal.Add("archive stage clear");
     }
 }

@@ -9,6 +9,7 @@ using Game.Battle.Stage;
 using Game.Core.Wallet;
 using Game.Data;
 using Game.Platform;
+using Game.StartUp;
 using Game.StartUp.Connection;
 using Game.Tests.Fixtures;
 
@@ -22,7 +23,7 @@ internal sealed class StagePlannerWorld
 {
     public StagePlannerWorld(int grades = 2, int mains = 2, int subs = 3)
     {
-        GameContext.Begin();
+        ProgressSubscriptions.Subscribe(GameContext.Begin().Events);
         Host = new HeadlessHost();
         for (var i = 0; i < 12; i++) Host.Scenes.AddToBuild("Scene" + i, () => new BlankScene());
         Client = new FakeUserDataClient();

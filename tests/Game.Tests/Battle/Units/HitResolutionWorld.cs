@@ -7,18 +7,15 @@ using Game.Battle.Units;
 using Game.Core.Stats;
 using Game.Core.Values;
 using Game.Core.Wallet;
-using Game.Growth.Achievements;
-using Game.Growth.Guide;
-using Game.Offers;
-using Game.Platform;
 using Game.Tests.Battle.Stage;
+using Game.Tests.Fixtures;
 using MonsterType = Game.Battle.Units.EnemyControl.MonsterType;
 
 namespace Game.Tests.Battle.Units;
 
 /// <summary>
 /// A hero and enemies on a one-stage chart whose rewards differ by kind, with the player level, the wallet and
-/// journalling progress sinks: enough to hit, kill and see what a kill pays.
+/// journalling progress consumers: enough to hit, kill and see what a kill pays.
 /// </summary>
 internal sealed class HitResolutionWorld
 {
@@ -44,9 +41,7 @@ internal sealed class HitResolutionWorld
         Stage.Planner.Init(new StagePlanner.StageData { data = firstClear ? [1, 1, 0, 1, 1, 1, 1, 1, 1] : [1, 1, 1, 1, 1, 1, 1, 1, 1] }, 0);
         using (var levels = JsonDocument.Parse(Levels)) LevelGrowth.Get!.LoadChart(levels.RootElement);
         Statistics.Get!.UpdateAll();
-        GameContext.Current.Provide<ArchiveGrowth>(new Archive(Journal));
-        GuidequestManager.instance = new Quest(Journal);
-        BattlepassPopupUI.instance = new Pass(Journal);
+        Journal = new ProgressJournal().Journal;
         PowerSaverUI.isOn = true;
         PowerSaverUI.killCount = 0;
         PowerSaverUI.isPowerSaveMode = false;
@@ -59,7 +54,7 @@ internal sealed class HitResolutionWorld
     public StagePlannerWorld Stage { get; }
     public PlayerBasicControl Hero { get; }
     public IngameItemNotice Banner { get; }
-    public List<string> Journal { get; } = [];
+    public List<string> Journal { get; }
 
     public EnemyControl Spawn(MonsterType kind, float x = 0.5f)
     {
@@ -68,20 +63,5 @@ internal sealed class HitResolutionWorld
         enemy.Birth();
         Hero._nearbyEnemies.Add(enemy);
         return enemy;
-    }
-
-    private sealed class Archive(List<string> journal) : ArchiveGrowth
-    {
-        public override void Add(ArchiveType type, ulong count) => journal.Add($"archive {type} {count}");
-    }
-
-    private sealed class Quest(List<string> journal) : GuidequestManager
-    {
-        public override void Add(GuideData.GuideType type, int count) => journal.Add($"quest {type} {count}");
-    }
-
-    private sealed class Pass(List<string> journal) : BattlepassPopupUI
-    {
-        public override void CheckKillProgress(int count, bool forceUpdate, bool save) => journal.Add($"pass {count}");
     }
 }

@@ -83,7 +83,7 @@ public sealed class KillRewardTests
 
         Assert.Equal([new Stat(150)], heard.Values);
         Assert.Equal(30UL, LevelGrowth.Get.Exp);
-        Assert.Equal(["pass 2", "archive Kill 2", "quest KillMonster 2"], world.Journal);
+        Assert.Equal(["quest KillMonster 2", "pass 2", "archive Kill 2"], world.Journal);
         Assert.Equal(2UL, PowerSaverUI.killCount);
     }
 

@@ -6,6 +6,7 @@ using Game.Core.Values;
 using Game.Core.Wallet;
 using Game.Data;
 using Game.Platform;
+using Game.StartUp;
 using Game.Tests.Battle;
 using Game.Tests.Data;
 using Game.Tests.Fixtures;
@@ -20,6 +21,7 @@ public sealed class LevelGrowthTests
     public LevelGrowthTests()
     {
         _store = UDsLTables.LoadedStore(new FakeUserDataClient(), new FakeBackendHost());
+        ProgressSubscriptions.Subscribe(GameContext.Current.Events);
         _level = LevelGrowth.Get!;
     }
 
@@ -55,7 +57,7 @@ public sealed class LevelGrowthTests
     public void Several_levels_at_once_are_heard_reported_and_recorded_once()
     {
         LoadLevels(0, 10, 20, 1000);
-        var sinks = new LevelGrowthSinks();
+        var sinks = new ProgressJournal();
         Start(1, 0);
         var levels = new Recorder<ulong>("", []);
         var exp = new Recorder<LevelGrowth.ExpData>("", []);
@@ -75,11 +77,26 @@ public sealed class LevelGrowthTests
         Assert.Equal(1550, Statistics.Get.BaseHpLevel._value);
     }
 
+    [Theory]
+    [InlineData(10UL, new int[0])]      // exactly the need: no level-up, nothing reported
+    [InlineData(11UL, new[] { 2 })]
+    [InlineData(35UL, new[] { 3 })]     // two levels at once: one report with the final level
+    public void A_level_up_reports_the_new_level_once(ulong earned, int[] reported)
+    {
+        LoadLevels(0, 10, 20, 1000);
+        Start(1, 0);
+        using var heard = new RecordingListener().Listen<LevelReached>();
+
+        _level.EarnExp(earned);
+
+        Assert.Equal(reported.Select(level => new LevelReached(level)), heard.Of<LevelReached>());
+    }
+
     [Fact]
     public void A_level_up_away_from_the_field_scene_skips_the_missing_screens()
     {
         LoadLevels(0, 10, 20);
-        var sinks = new LevelGrowthSinks(withScreens: false);
+        var sinks = new ProgressJournal(withScreens: false);
         Start(1, 0);
 
         Assert.True(_level.EarnExp(11));

@@ -1,0 +1,51 @@
+using Game.Battle.PowerSave;
+using Game.Battle.Stage;
+using Game.Battle.Units;
+using Game.Core.Wallet;
+using Game.Growth.Achievements;
+using Game.Growth.Collection;
+using Game.Growth.Guide;
+using Game.Offers;
+using Game.Platform;
+
+namespace Game.StartUp;
+
+/// <summary>
+/// Every consumer of the game events, in the one order each event is heard in. The consumers keep their handlers
+/// in their own folders; only this list says who hears what, and in which order. The boot subscribes it once per
+/// run, before the first scene loads.
+/// </summary>
+public static class ProgressSubscriptions
+{
+    /// <summary>Subscribes every consumer to <paramref name="events"/>, in the order written here.</summary>
+    public static void Subscribe(GameEvents events)
+    {
+        // Kills. Each consumer records its own counter, so none needs another to have heard first; the order is
+        // fixed so that one kill and a group hit leave their counters in the same order: guide quest, power-saving
+        // tally, battle pass, achievements.
+        events.Subscribe<EnemiesKilled>(GuidequestManager.OnEnemiesKilled);
+        events.Subscribe<EnemiesKilled>(PowerSaverUI.OnEnemiesKilled);
+        events.Subscribe<EnemiesKilled>(BattlepassPopupUI.OnEnemiesKilled);
+        events.Subscribe<EnemiesKilled>(ArchiveGrowth.OnEnemiesKilled);
+
+        // Timed drops: the item is already paid; only the power-saving tallies count it.
+        events.Subscribe<EquipmentDropped>(PoserSaverUISub.OnEquipmentDropped);
+        events.Subscribe<CollectibleDropped>(PoserSaverUISub.OnCollectibleDropped);
+
+        // Level-ups, raised once the new level is written: the battle pass's level track (it records nothing), the
+        // guide quest, the achievements (which re-read the level) and last the collection's level rewards.
+        events.Subscribe<LevelReached>(BattlepassPopupUI.OnLevelReached);
+        events.Subscribe<LevelReached>(GuidequestManager.OnLevelReached);
+        events.Subscribe<LevelReached>(ArchiveGrowth.OnLevelReached);
+        events.Subscribe<LevelReached>(CollectManager.OnLevelReached);
+
+        // Stage clears, raised once the cleared stage is written (the achievements count from it); each consumer
+        // heeds first clears only: battle pass, guide quest, achievements.
+        events.Subscribe<StageCleared>(BattlepassPopupUI.OnStageCleared);
+        events.Subscribe<StageCleared>(GuidequestManager.OnStageCleared);
+        events.Subscribe<StageCleared>(ArchiveGrowth.OnStageCleared);
+
+        // A stage boss's death ends its stage: the main-stage flow clears it and moves on.
+        events.Subscribe<BossKilled>(StagePlanner.OnBossKilled);
+    }
+}
