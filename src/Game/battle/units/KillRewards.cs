@@ -8,9 +8,9 @@ namespace Game.Battle.Units;
 
 /// <summary>
 /// What the hero's kills pay and count: experience, gold and reinforce stones by the enemy's kind, the boss's gems,
-/// healing and mana per kill, the timed drop, and the report to the progress counters. The field hero takes the
-/// current stage's values at every birth; a dungeon mode sets its own values and switches here instead of
-/// replacing the hero's kill handling.
+/// healing and mana per kill, the timed drop, and the report to the progress counters. Every birth of the hero
+/// takes the current stage's values into it; a dungeon mode sets its own values after the birth, and the switches,
+/// instead of replacing the hero's kill handling.
 /// </summary>
 public sealed class KillRewards
 {
