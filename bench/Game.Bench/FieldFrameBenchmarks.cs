@@ -14,6 +14,9 @@ namespace Game.Bench;
 /// attacks, dashes and casts.
 /// </summary>
 [MemoryDiagnoser]
+// The same number of frames per iteration for every count: each is measured over the same stretch of play, however
+// long its frames take (a count of fast frames would otherwise be measured much later into the fight).
+[InvocationCount(240, 1)]
 public class FieldFrameBenchmarks
 {
     private const int SettleFrames = 3000;

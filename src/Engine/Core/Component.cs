@@ -26,6 +26,8 @@ namespace Engine.Core;
 public abstract partial class Component : EngineObject
 {
     private GameObject? _gameObject;
+    // Kept beside the object: drawing, physics and the units read it for every component every frame.
+    private Transform? _transform;
     private bool _enabled = true;
 
     internal bool Awoken;
@@ -38,7 +40,7 @@ public abstract partial class Component : EngineObject
     public GameObject GameObject => _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not on a game object yet.");
 
     /// <summary>The object's transform.</summary>
-    public Transform Transform => GameObject.Transform;
+    public Transform Transform => _transform ?? GameObject.Transform;
 
     /// <summary>The world the object lives in.</summary>
     public World World => GameObject.World;
@@ -67,7 +69,11 @@ public abstract partial class Component : EngineObject
     /// <summary>Enabled, on an active object, and its OnEnable has run.</summary>
     public bool IsActiveAndEnabled => Live;
 
-    internal void Attach(GameObject owner) => _gameObject = owner;
+    internal void Attach(GameObject owner)
+    {
+        _gameObject = owner;
+        _transform = owner.Transform;
+    }
 
     /// <summary>Lets an engine part rebuild its runtime state after Instantiate copied its fields.</summary>
     internal virtual void OnCopied()

@@ -7,9 +7,9 @@ using Engine.UI.Events;
 namespace Engine.UI;
 
 /// <summary>
-/// The UI of one running engine: finds the canvases in the object tree, applies layout groups, turns pointer
-/// input into UI events (topmost canvas first) and adds the canvases to each frame's drawing. There is one per
-/// world, made when its first canvas wakes; headless tests and the window run the same code.
+/// The UI of one running engine: follows the running canvases, lays out the layout groups whose content or size
+/// changed, turns pointer input into UI events (topmost canvas first) and adds the canvases to each frame's drawing.
+/// There is one per world, made when its first canvas comes; headless tests and the window run the same code.
 /// </summary>
 public sealed partial class UiSystem : IDrawSource
 {

@@ -81,11 +81,4 @@ internal static class UiTree
         for (var p = t.Parent; p is not null; p = p.Parent) depth++;
         return depth;
     }
-
-    /// <summary>The children of an object in sibling order.</summary>
-    public static IEnumerable<GameObject> Children(GameObject go)
-    {
-        var t = go.Transform;
-        for (var i = 0; i < t.ChildCount; i++) yield return t.GetChild(i).GameObject;
-    }
 }
