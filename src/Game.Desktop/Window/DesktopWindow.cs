@@ -5,7 +5,7 @@ namespace Game.Desktop.Window;
 /// <summary>
 /// The one game window: portrait 540×960 to start with, resizable, the game view kept at 9:16 with black bars.
 /// Paced by the frame limiter at the engine's target frame rate, with vertical sync only when the engine asks
-/// (the low-spec mode); a frame the engine does not draw shows the last one it drew.
+/// (the option for slow phones); a frame the engine does not draw shows the last one it drew.
 /// </summary>
 internal sealed class DesktopWindow : IDisposable
 {
