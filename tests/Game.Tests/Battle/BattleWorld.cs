@@ -2,38 +2,25 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Scenes;
-using Game.Battle.Skills;
 using Game.Battle.Stage;
 using Game.Battle.Units;
 using Game.Core.Stats;
-using Game.Core.Values;
-using Game.Platform;
-using Game.StartUp;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.Battle;
 
 /// <summary>
-/// A headless run set up as the field test scene is: a fresh context with a fixed-seed generator, the stage
-/// planner with the fixture chart, the enemy templates and the maps, and the field stage loaded.
+/// A test world set up as the field test scene is, with the progress consumers: the stage planner with the fixture
+/// chart, the enemy templates and the maps, and the field stage loaded.
 /// </summary>
 internal sealed class BattleWorld
 {
-    public BattleWorld(bool loadField = true, string chart = FieldFixture.StageChart)
-    {
-        ProgressSubscriptions.Subscribe(GameContext.Begin().Events);
-        GameRandom.UseSeed(7);
-        Host = new HeadlessHost();
-        Planner = FieldFixture.Install(Host.World, chart);
-        // The unit tests fight without skills; the caster's own tests switch automatic casting on.
-        ActiveSkillManager.Get!.ChangeAutoActivate(false);
-        Host.Step();
-        if (!loadField) return;
-        FieldFixture.LoadField();
-        Host.Step();
-    }
+    public BattleWorld(bool loadField = true, string chart = FieldFixture.StageChart) =>
+        World = TestWorld.Create().WithProgress().WithField(chart, loadField).Build();
 
-    public HeadlessHost Host { get; }
-    public StagePlanner Planner { get; }
+    public TestWorld World { get; }
+    public HeadlessHost Host => World.Host;
+    public StagePlanner Planner => World.Planner;
     public UnitUpdater Loop => UnitUpdater.Live ?? throw new InvalidOperationException("No unit loop runs.");
     public EnemySpawner Spawner => EnemySpawner.Get ?? throw new InvalidOperationException("No spawner runs.");
     public PlayerBasicControl Hero => Host.World.AllObjects.Select(o => o.GetComponent<PlayerBasicControl>()).First(h => h is not null)!;

@@ -1,50 +1,27 @@
-using System.Numerics;
 using System.Text;
 using System.Text.Json;
-using Engine.Core;
 using Engine.Hosting;
-using Engine.Scenes;
 using Engine.UI;
 using Game.Battle.Stage;
-using Game.Core.Wallet;
-using Game.Data;
 using Game.Platform;
-using Game.StartUp;
-using Game.StartUp.Connection;
 using Game.Tests.Fixtures;
 
 namespace Game.Tests.Battle.Stage;
 
 /// <summary>
-/// A headless run with the stage planner kept across loads, a fade curtain, blank scenes at build indices 0 to 11,
-/// the player-data store over the in-process fake backend, and a small stage chart.
+/// A test world with the progress consumers, the stage planner kept across loads with its fade curtain, blank
+/// scenes at build indices 0 to 11, the player-data store over the in-process fake backend before its start-up
+/// read, and a small stage chart; <paramref name="world"/> may ask for more.
 /// </summary>
-internal sealed class StagePlannerWorld
+internal sealed class StagePlannerWorld(int grades = 2, int mains = 2, int subs = 3, TestWorld.Builder? world = null)
 {
-    public StagePlannerWorld(int grades = 2, int mains = 2, int subs = 3)
-    {
-        ProgressSubscriptions.Subscribe(GameContext.Begin().Events);
-        Host = new HeadlessHost();
-        for (var i = 0; i < 12; i++) Host.Scenes.AddToBuild("Scene" + i, () => new BlankScene());
-        Client = new FakeUserDataClient();
-        BackendHost = new FakeBackendHost();
-        UDsL.Current = new UDsL(Client, BackendHost, BackendHost);
-        var go = new GameObject("StagePlanner");
-        Planner = go.AddComponent<StagePlanner>();
-        Planner.LoadsStartScene = false;
-        var canvas = UiFactory.Canvas("FadeCanvas", 100);
-        EngineObject.DontDestroyOnLoad(canvas.GameObject);
-        Curtain = UiFactory.Image("Curtain", canvas, new Vector2(1080, 1920), Color.Clear);
-        Planner.AddFade(Curtain, null, null);
-        LoadChart(Chart(grades, mains, subs));
-        Host.Step();
-    }
+    public TestWorld World { get; } = (world ?? TestWorld.Create()).WithProgress().WithFakeBackend(readRows: false)
+        .WithBlankScenes(12).WithStageChart(Chart(grades, mains, subs)).Build();
 
-    public HeadlessHost Host { get; }
-    public StagePlanner Planner { get; }
-    public Image Curtain { get; }
-    public FakeUserDataClient Client { get; }
-    public FakeBackendHost BackendHost { get; }
+    public HeadlessHost Host => World.Host;
+    public StagePlanner Planner => World.Planner;
+    public Image Curtain => World.Curtain;
+    public FakeUserDataClient Client => World.Client;
 
     public int ActiveScene => Host.Scenes.ActiveScene.BuildIndex;
 
@@ -63,7 +40,7 @@ internal sealed class StagePlannerWorld
 
     /// <summary>The "stage" cells recorded for the next save, or null when none are.</summary>
     public int[]? RecordedStage() =>
-        UDsL.Current!.Pending(BackendVQConstants.TableName.Remains)[StagePlanner.StageColumn]?.AsArray()
+        World.Store.Pending(BackendVQConstants.TableName.Remains)[StagePlanner.StageColumn]?.AsArray()
             .Select(n => n!.GetValue<int>()).ToArray();
 
     /// <summary>
@@ -89,11 +66,4 @@ internal sealed class StagePlannerWorld
          "eBossHp":"{{150 * n}}","eBossAp":"{{5 * n}}","bossGold":"{{100 * n}}","bossXp":"{{120 * n}}",
          "bossReinforce":"{{20 * n}}","bossRuby":"{{30 + n}}","mapId":"{{m}}"}
         """;
-
-    private sealed class BlankScene : Scene
-    {
-        protected override void Build()
-        {
-        }
-    }
 }

@@ -5,7 +5,6 @@ using Game.Battle.Stage;
 using Game.Battle.UI.Banners;
 using Game.Battle.Units;
 using Game.Core.Stats;
-using Game.Core.Values;
 using Game.Core.Wallet;
 using Game.Tests.Battle.Stage;
 using Game.Tests.Fixtures;
@@ -35,13 +34,11 @@ internal sealed class HitResolutionWorld
 
     public HitResolutionWorld(string enemyHealth = "1", bool firstClear = true)
     {
-        Stage = new StagePlannerWorld();
-        GameRandom.UseSeed(7);
+        Stage = new StagePlannerWorld(world: TestWorld.Create().WithJournal());
         Stage.LoadChart(OneStage.Replace("{{hp}}", enemyHealth));
         Stage.Planner.Init(new StagePlanner.StageData { data = firstClear ? [1, 1, 0, 1, 1, 1, 1, 1, 1] : [1, 1, 1, 1, 1, 1, 1, 1, 1] }, 0);
         using (var levels = JsonDocument.Parse(Levels)) LevelGrowth.Get!.LoadChart(levels.RootElement);
         Statistics.Get!.UpdateAll();
-        Journal = new ProgressJournal().Journal;
         PowerSaverUI.isOn = true;
         PowerSaverUI.killCount = 0;
         PowerSaverUI.isPowerSaveMode = false;
@@ -54,7 +51,7 @@ internal sealed class HitResolutionWorld
     public StagePlannerWorld Stage { get; }
     public PlayerBasicControl Hero { get; }
     public IngameItemNotice Banner { get; }
-    public List<string> Journal { get; }
+    public List<string> Journal => Stage.World.Journal;
 
     public EnemyControl Spawn(MonsterType kind, float x = 0.5f)
     {

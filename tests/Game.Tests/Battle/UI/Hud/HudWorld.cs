@@ -2,22 +2,16 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
-using Game.Platform;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.Battle.UI.Hud;
 
-/// <summary>A fresh run with a headless world and a canvas to put HUD pieces on.</summary>
+/// <summary>A test world with a canvas to put HUD pieces on.</summary>
 internal sealed class HudWorld
 {
-    public HudWorld()
-    {
-        GameContext.Begin();
-        Host = new HeadlessHost();
-        Canvas = UiFactory.Canvas("Hud");
-    }
-
-    public HeadlessHost Host { get; }
-    public Canvas Canvas { get; }
+    public TestWorld World { get; } = TestWorld.Create().WithCanvas("Hud").Build();
+    public HeadlessHost Host => World.Host;
+    public Canvas Canvas => World.Canvas;
 
     public Text Text(string name) => UiFactory.Text(name, Canvas, new Vector2(300, 60), "");
 
