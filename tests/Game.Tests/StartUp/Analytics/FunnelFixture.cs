@@ -4,24 +4,26 @@ using Game.Core.Stats;
 using Game.Platform;
 using Game.StartUp.Analytics;
 using Game.StartUp.SignIn;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.StartUp.Analytics;
 
-/// <summary>A fresh run with the analytics stand-ins recording into a temporary folder, and the run's facade.</summary>
+/// <summary>A test world with the analytics stand-ins recording into a temporary folder, and the run's facade.</summary>
 internal sealed class FunnelFixture : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "game-tests", Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new();
 
     public FunnelFixture(bool eventsInitialized = true, StorePlatform store = StorePlatform.Editor)
     {
-        GameContext.Begin().Provide(new StartUpSettings { Store = store });
-        Services = new AnalyticsServices(new EventAnalyticsService(_folder, eventsInitialized),
-            new AppAnalyticsService(_folder), new EngineAnalyticsService(_folder));
+        World = TestWorld.Create().WithStartUp(new StartUpSettings { Store = store }).Build();
+        Services = new AnalyticsServices(new EventAnalyticsService(_folder.Path, eventsInitialized),
+            new AppAnalyticsService(_folder.Path), new EngineAnalyticsService(_folder.Path));
         AnalyticsServices.Current = Services;
         Funnel = new Funnel();
         Assert.True(Funnel.TakeInstance(_ => { }));
     }
 
+    public TestWorld World { get; }
     public AnalyticsServices Services { get; }
     public Funnel Funnel { get; }
 
@@ -42,15 +44,5 @@ internal sealed class FunnelFixture : IDisposable
 
     public static void SetNickname(string nickname) => Statistics.Get!.Nickname = nickname;
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (DirectoryNotFoundException)
-        {
-            // Nothing was recorded.
-        }
-    }
+    public void Dispose() => _folder.Dispose();
 }

@@ -2,7 +2,6 @@ using Backend.Client;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
-using Game.Platform;
 using Game.StartUp.Connection;
 using Game.Tests.Fixtures;
 using Game.Windows;
@@ -11,42 +10,23 @@ using Game.Windows.UI;
 namespace Game.Tests.StartUp.Connection;
 
 /// <summary>
-/// The connection manager and the service windows in a headless world, over the real local backend with one
-/// signed-in player, and a monotonic clock the test moves by hand.
+/// A test world with the connection manager and the service windows, over the real local backend with one
+/// signed-in player, and a monotonic clock the test moves by hand; <paramref name="world"/> may ask for more.
 /// </summary>
-internal sealed class BackendManagerScene : IDisposable
+/// <param name="addWindows">Adds further windows to the manager before it starts.</param>
+internal sealed class BackendManagerScene(Action<BackendUIManager>? addWindows = null, TestWorld.Builder? world = null) : IDisposable
 {
-    private readonly LocalBackendFixture _backend = new();
+    public TestWorld World { get; } = (world ?? TestWorld.Create()).WithLocalBackend().WithConnectionManager(addWindows).Build();
 
-    /// <param name="addWindows">Adds further windows to the manager before it starts.</param>
-    public BackendManagerScene(Action<BackendUIManager>? addWindows = null)
-    {
-        GameContext.Begin();
-        InstanceSlot<IBackendClient>.Current = _backend.Client;
-        Host = new HeadlessHost();
-        Host.World.Logged += e => Logs.Add(e.Message);
-        Ui = new UiDriver(Host);
-
-        Manager = new GameObject("BackendManager").AddComponent<BackendManager>();
-        Manager.UseMonotonicClock(Mono);
-        var canvas = UiFactory.Canvas("ServiceCanvas");
-        Windows = canvas.GameObject.AddComponent<BackendUIManager>();
-        Popup = PopUpUI.Create(canvas);
-        NetworkError = NetworkErrorWindow.Create(canvas);
-        Windows.windows.AddRange([Popup, NetworkError]);
-        addWindows?.Invoke(Windows);
-        Host.Step();
-    }
-
-    public HeadlessHost Host { get; }
-    public UiDriver Ui { get; }
-    public FakeMonotonicClock Mono { get; } = new(startMs: 1_000_000);
-    public BackendManager Manager { get; }
-    public BackendUIManager Windows { get; }
-    public PopUpUI Popup { get; }
-    public NetworkErrorWindow NetworkError { get; }
-    public List<string> Logs { get; } = [];
-    public BackendClient Client => _backend.Client;
+    public HeadlessHost Host => World.Host;
+    public UiDriver Ui => World.Ui;
+    public FakeMonotonicClock Mono => World.ManagerClock;
+    public BackendManager Manager => World.Manager;
+    public BackendUIManager Windows => World.Windows;
+    public PopUpUI Popup => World.Popup;
+    public NetworkErrorWindow NetworkError => World.NetworkError;
+    public List<string> Logs => World.Logs;
+    public BackendClient Client => World.Backend.Client;
 
     public bool QuitRequested => Host.QuitRequested;
 
@@ -87,5 +67,5 @@ internal sealed class BackendManagerScene : IDisposable
 
     public int Count(string log) => Logs.Count(l => l == log);
 
-    public void Dispose() => _backend.Dispose();
+    public void Dispose() => World.Dispose();
 }

@@ -9,19 +9,12 @@ using Game.Tests.Fixtures;
 
 namespace Game.Tests.StartUp.Push;
 
-/// <summary>The push manager over the real local backend, the push stand-in and a temporary data folder.</summary>
+/// <summary>The push manager in a test world over the real local backend, the push stand-in and a temporary data folder.</summary>
 internal sealed class PushScene : IDisposable
 {
-    private readonly LocalBackendFixture _backend = new();
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "game-tests", Guid.NewGuid().ToString("N"));
-
     public PushScene(string operatingSystem = "Android OS 13 / API-33 (LOCAL)")
     {
-        GameContext.Begin();
-        AppPaths.Current = new AppPaths(_folder);
-        InstanceSlot<IBackendClient>.Current = _backend.Client;
-        Host = new HeadlessHost();
-        Host.World.Logged += e => Logs.Add(e.Message);
+        World = TestWorld.Create().WithDataFolder().WithLocalBackend().Build();
         Messaging = new LocalPushMessaging { OperatingSystem = operatingSystem };
         new GameObject("MainThreadQueue").AddComponent<MainThreadQueue>();
         Push = new GameObject("PushManager").AddComponent<PushManager>();
@@ -29,11 +22,12 @@ internal sealed class PushScene : IDisposable
         Host.Step();
     }
 
-    public HeadlessHost Host { get; }
+    public TestWorld World { get; }
+    public HeadlessHost Host => World.Host;
     public LocalPushMessaging Messaging { get; }
     public PushManager Push { get; }
-    public BackendClient Client => _backend.Client;
-    public List<string> Logs { get; } = [];
+    public BackendClient Client => World.Backend.Client;
+    public List<string> Logs => World.Logs;
 
     public string? TokenFile =>
         File.Exists(AppPaths.Current!.Shared(SetUpSettingManager.TokenFile))
@@ -45,19 +39,8 @@ internal sealed class PushScene : IDisposable
     {
         Assert.True(Messaging.LastTokenRequest.Wait(TimeSpan.FromSeconds(20)), "the token request did not finish");
         Host.Step(2);
-        _backend.Settle();
+        World.Backend.Settle();
     }
 
-    public void Dispose()
-    {
-        _backend.Dispose();
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temporary folder is harmless.
-        }
-    }
+    public void Dispose() => World.Dispose();
 }

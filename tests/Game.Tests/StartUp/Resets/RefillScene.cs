@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Hosting;
 using Game.Data;
 using Game.Growth.Achievements;
-using Game.Platform;
 using Game.StartUp.Connection;
 using Game.StartUp.Resets;
 using Game.Tests.Data;
@@ -13,7 +12,7 @@ using static Game.Platform.BackendVQConstants;
 namespace Game.Tests.StartUp.Resets;
 
 /// <summary>
-/// A reset scheduler in a headless world over a store whose Store row the test writes, with a server time the
+/// A reset scheduler in a test world over a store whose Store row the test writes, with a server time the
 /// test sets. Frames last a quarter of a second so minutes of play pass quickly.
 /// </summary>
 internal sealed class RefillScene
@@ -23,20 +22,19 @@ internal sealed class RefillScene
         Client.ReadReply = FakeUserDataClient.Rows(UDsL.TableOrder
             .Select(t => new UDsLTables.Row(t, t == TableName.Store && storeRow != null ? storeRow : new JsonObject()))
             .ToArray());
-        Store = UDsLTables.LoadedStore(Client, BackendHost);
+        World = TestWorld.Create().WithFakeBackend(Client).Build();
         Archive = new RecordingArchive();
-        GameContext.Current.Provide<ArchiveGrowth>(Archive);
+        World.Context.Provide<ArchiveGrowth>(Archive);
         Now = serverNow;
-        Host = new HeadlessHost();
         Host.World.Time.TargetFrameRate = 4;
         Manager = NewManager(refillHour);
     }
 
+    public TestWorld World { get; }
     public FakeUserDataClient Client { get; } = new();
-    public FakeBackendHost BackendHost { get; } = new();
-    public UDsL Store { get; }
+    public UDsL Store => World.Store;
     public RecordingArchive Archive { get; }
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => World.Host;
     public RefillManager Manager { get; private set; }
     public DateTime Now { get; set; }
     public int ServerReads { get; private set; }

@@ -5,6 +5,7 @@ using Game.Battle.Skills;
 using Game.Platform;
 using Game.StartUp.Settings;
 using Game.Tests.Data;
+using Game.Tests.Fixtures;
 using Game.Tests.StartUp.Connection;
 
 namespace Game.Tests.StartUp.Settings;
@@ -130,7 +131,7 @@ public sealed class SetUpSettingManagerTests : IDisposable
     {
         File.WriteAllText(_data.PathOf("Setup.ini"), """{"bgm":false,"lowspec":true}""");
 
-        using var scene = new BackendManagerScene(_ => Game.Platform.AppPaths.Current = new Game.Platform.AppPaths(_data.Folder));
+        using var scene = new BackendManagerScene(world: TestWorld.Create().WithDataFolder(_data.Folder));
 
         Assert.False(SetUpSettingManager.LoadKey("bgm"));
         Assert.True(SetUpSettingManager.LoadKey("lowspec"));

@@ -11,34 +11,28 @@ namespace Game.Tests.StartUp.Settings.UI;
 /// <summary>The settings and withdrawal windows over the connection manager and a store on the fake client.</summary>
 internal sealed class SettingsScene : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "game-tests", Guid.NewGuid().ToString("N"));
-
     public SettingsScene()
     {
         SetupMenu? menu = null;
         SignOutWindow? signOut = null;
+        // The store reads its rows from the fake client in place of the connection manager's own.
         Scene = new BackendManagerScene(windows =>
         {
             menu = SetupMenu.Create(windows);
             signOut = SignOutWindow.Create(windows);
             windows.windows.AddRange([menu, signOut]);
-        });
-        AppPaths.Current = new AppPaths(_folder);
+        }, TestWorld.Create().WithDataFolder().WithFakeBackend());
         Menu = menu!;
         SignOut = signOut!;
-        // The store reads its rows from the fake client, in the scene's own run.
-        Store = new UDsL(Client, Host, Host);
-        UDsL.Current = Store;
-        Store.CheckInitDatas(_ => { });
         Menu.PendingRequestCount = () => Client.UnprocessedRequests;
     }
 
     public BackendManagerScene Scene { get; }
     public SetupMenu Menu { get; }
     public SignOutWindow SignOut { get; }
-    public FakeUserDataClient Client { get; } = new();
-    public FakeBackendHost Host { get; } = new();
-    public UDsL Store { get; }
+    public FakeUserDataClient Client => Scene.World.Client;
+    public FakeBackendHost Host => Scene.World.BackendHost;
+    public UDsL Store => Scene.World.Store;
 
     public string SetupFile => AppPaths.Current!.Shared(SetUpSettingManager.SetupFile);
 
@@ -54,16 +48,5 @@ internal sealed class SettingsScene : IDisposable
         Scene.Host.Step();
     }
 
-    public void Dispose()
-    {
-        Scene.Dispose();
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temporary folder is harmless.
-        }
-    }
+    public void Dispose() => Scene.Dispose();
 }
