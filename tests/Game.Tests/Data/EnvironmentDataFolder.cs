@@ -1,49 +1,43 @@
-using Game.Platform;
 using Game.Tests.Fixtures;
 
 namespace Game.Tests.Data;
 
-/// <summary>A fresh app data folder registered as the run's local-file folder; <see cref="Restart"/> starts a new run over it.</summary>
+/// <summary>
+/// A fresh app data folder that outlives runs: each start is a new test world over it, as the next start of the app
+/// would be, with the connection manager's part faked. The first start is made at once.
+/// </summary>
 internal sealed class EnvironmentDataFolder : IDisposable
 {
-    public EnvironmentDataFolder()
-    {
-        Directory.CreateDirectory(Folder);
-        Restart();
-    }
+    private readonly TempFolder _folder = new();
 
-    public string Folder { get; } = Path.Combine(Path.GetTempPath(), "game-tests", Guid.NewGuid().ToString("N"));
+    public EnvironmentDataFolder() => Restart();
 
-    public FakeBackendHost Host { get; private set; } = new();
+    public string Folder => _folder.Path;
 
-    public string PathOf(string file) => Path.Combine(Folder, file);
+    /// <summary>The world of the current start.</summary>
+    public TestWorld World { get; private set; } = null!;
 
-    /// <summary>Registers the folder and a fresh host in the run already begun.</summary>
-    public void Reuse()
-    {
-        AppPaths.Current = new AppPaths(Folder);
-        Host = new FakeBackendHost();
-        InstanceSlot<IBackendHost>.Current = Host;
-    }
+    public FakeBackendHost Host => World.BackendHost;
+
+    public string PathOf(string file) => _folder.PathOf(file);
 
     /// <summary>A new run over the same folder, as the next start of the app would be.</summary>
-    public void Restart(bool secondProfile = false)
+    public void Restart(bool secondProfile = false) => Start(Run(secondProfile));
+
+    /// <summary>A run over the folder, for a start that needs more than the folder.</summary>
+    public TestWorld.Builder Run(bool secondProfile = false) =>
+        TestWorld.Create().WithDataFolder(Folder, secondProfile).WithBackendHost();
+
+    /// <summary>Starts <paramref name="run"/> in place of the current start.</summary>
+    public TestWorld Start(TestWorld.Builder run)
     {
-        GameContext.Begin();
-        AppPaths.Current = new AppPaths(Folder) { SecondServerProfile = secondProfile };
-        Host = new FakeBackendHost();
-        InstanceSlot<IBackendHost>.Current = Host;
+        World?.Dispose();
+        return World = run.Build();
     }
 
     public void Dispose()
     {
-        try
-        {
-            if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temporary folder is harmless; the next run uses a new one.
-        }
+        World.Dispose();
+        _folder.Dispose();
     }
 }

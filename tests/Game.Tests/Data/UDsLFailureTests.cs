@@ -18,7 +18,7 @@ public sealed class UDsLFailureTests
 
     public UDsLFailureTests()
     {
-        _store = UDsLTables.LoadedStore(_client, _host, _clock);
+        _store = TestWorld.Create().WithFakeBackend(_client, _host, _clock).Build().Store;
         _store.AddParamData(TableName.Remains, "Gem", "10");
     }
 

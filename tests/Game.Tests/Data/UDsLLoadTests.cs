@@ -2,7 +2,6 @@ using System.Text.Json.Nodes;
 using Backend.Client;
 using Game.Core.Wallet;
 using Game.Data;
-using Game.Platform;
 using Game.Tests.Fixtures;
 using static Game.Platform.BackendVQConstants;
 
@@ -15,11 +14,7 @@ public sealed class UDsLLoadTests
     private readonly UDsL _store;
     private readonly List<bool> _outcomes = [];
 
-    public UDsLLoadTests()
-    {
-        GameContext.Begin();
-        _store = new UDsL(_client, _host, _host);
-    }
+    public UDsLLoadTests() => _store = TestWorld.Create().WithFakeBackend(_client, _host, readRows: false).Build().Store;
 
     [Fact]
     public void The_start_up_read_files_each_response_under_the_table_read_at_its_position()

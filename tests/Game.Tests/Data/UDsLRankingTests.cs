@@ -12,7 +12,7 @@ public sealed class UDsLRankingTests
     private readonly FakeBackendHost _host = new();
     private readonly UDsL _store;
 
-    public UDsLRankingTests() => _store = UDsLTables.LoadedStore(_client, _host);
+    public UDsLRankingTests() => _store = TestWorld.Create().WithFakeBackend(_client, _host).Build().Store;
 
     [Fact]
     public void A_score_carries_a_fraction_below_one_that_shrinks_as_time_passes()

@@ -2,7 +2,6 @@ using Game.Core.Tracks;
 using Game.Core.Values;
 using Game.Core.Wallet;
 using Game.Data;
-using Game.Platform;
 using Game.Tests.Fixtures;
 using static Game.Platform.BackendVQConstants;
 
@@ -16,13 +15,7 @@ public sealed class UDsLRoundTripTests : IDisposable
 
     public void Dispose() => _backend.Dispose();
 
-    private UDsL StartRun()
-    {
-        GameContext.Begin();
-        var store = new UDsL(new BackendUserDataClient(_backend.Client), _host, _host);
-        UDsL.Current = store;
-        return store;
-    }
+    private UDsL StartRun() => TestWorld.Create().WithLocalBackend(_backend).WithLocalStore(_host).Build().Store;
 
     [Fact]
     public void Recorded_changes_written_by_both_saves_are_read_back_equal_at_the_next_start()

@@ -14,7 +14,7 @@ public sealed class UDsLSaveTests
     private readonly FakeBackendHost _host = new();
     private readonly UDsL _store;
 
-    public UDsLSaveTests() => _store = UDsLTables.LoadedStore(_client, _host);
+    public UDsLSaveTests() => _store = TestWorld.Create().WithFakeBackend(_client, _host).Build().Store;
 
     private static string Shape(IReadOnlyList<TransactionEntry> write) =>
         string.Join("; ", write.Select(e => $"{e.Op} {e.Table}@{e.InDate} {e.Columns.ToJsonObject().ToJsonString()}"));
@@ -60,8 +60,7 @@ public sealed class UDsLSaveTests
     [Fact]
     public void Changes_recorded_before_the_start_up_read_go_with_the_first_save_after_it()
     {
-        Game.Platform.GameContext.Begin();
-        var store = new UDsL(_client, _host, _host);
+        var store = TestWorld.Create().WithFakeBackend(_client, _host, readRows: false).Build().Store;
         store.AddParamData(TableName.Remains, "Lv", 4);
 
         store.SyncSave();

@@ -11,7 +11,7 @@ public sealed class UDsLWholeRowTests
     private readonly FakeBackendHost _host = new();
     private readonly UDsL _store;
 
-    public UDsLWholeRowTests() => _store = UDsLTables.LoadedStore(_client, _host);
+    public UDsLWholeRowTests() => _store = TestWorld.Create().WithFakeBackend(_client, _host).Build().Store;
 
     [Fact]
     public void Each_flag_sends_its_owners_row_in_table_order_and_clears()

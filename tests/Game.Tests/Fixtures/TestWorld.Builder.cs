@@ -1,4 +1,3 @@
-using Engine.UI;
 using Game.Battle.Stage;
 using Game.Data;
 using Game.StartUp;

@@ -1,6 +1,5 @@
 using Game.Core.Values;
 using Game.Core.Wallet;
-using Game.Tests.Data;
 using Game.Tests.Fixtures;
 
 namespace Game.Tests.Core.Values;
@@ -27,7 +26,7 @@ public sealed class SubscriptionTests
     [Fact]
     public void A_wallet_handle_ends_the_balance_read_out_and_one_of_a_currency_not_followed_does_nothing()
     {
-        UDsLTables.LoadedStore(new FakeUserDataClient(), new FakeBackendHost());
+        TestWorld.Create().WithFakeBackend().Build();
         var wallet = Remains.Get!;
         var gems = wallet.Subscribe(Remains.CurrencyType.Gem, new Recorder<ulong>("gem", _log));
         var total = wallet.Subscribe(Remains.CurrencyType.PayTotal, new Recorder<ulong>("total", _log));

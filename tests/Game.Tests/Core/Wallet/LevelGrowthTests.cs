@@ -6,7 +6,6 @@ using Game.Core.Values;
 using Game.Core.Wallet;
 using Game.Data;
 using Game.Platform;
-using Game.StartUp;
 using Game.Tests.Battle;
 using Game.Tests.Data;
 using Game.Tests.Fixtures;
@@ -20,8 +19,7 @@ public sealed class LevelGrowthTests
 
     public LevelGrowthTests()
     {
-        _store = UDsLTables.LoadedStore(new FakeUserDataClient(), new FakeBackendHost());
-        ProgressSubscriptions.Subscribe(GameContext.Current.Events);
+        _store = TestWorld.Create().WithProgress().WithFakeBackend().Build().Store;
         _level = LevelGrowth.Get!;
     }
 

@@ -16,7 +16,7 @@ public sealed class RemainsTests
 
     public RemainsTests()
     {
-        _store = UDsLTables.LoadedStore(new FakeUserDataClient(), new FakeBackendHost());
+        _store = TestWorld.Create().WithFakeBackend().Build().Store;
         _wallet = Remains.Get!;
     }
 

@@ -1,14 +1,13 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Engine.Hosting;
 using Game.Battle.Skills;
 using Game.Battle.Stage;
 using Game.Battle.Units;
 using Game.Core.Charts;
 using Game.Core.Values;
 using Game.Core.Wallet;
-using Game.Platform;
 using Game.StartUp.Charts;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.StartUp.Charts;
 
@@ -51,7 +50,7 @@ public sealed class ChartLintTests
     [Fact]
     public void Every_chart_loads_through_the_real_loaders()
     {
-        ChartLoaderFixtures.StartTitleScene();
+        TestWorld.Create().WithTitleScene().Build();
         ChartLoaderFixtures.DispatchShipped();
 
         Assert.Equal(600, LevelGrowth.Get!.MaxLevel);
@@ -203,8 +202,7 @@ public sealed class ChartLintTests
     [Fact]
     public void Every_enemy_id_of_every_stage_row_has_a_template_of_its_kind()
     {
-        GameContext.Begin();
-        new HeadlessHost().World.MakeCurrent();
+        TestWorld.Create().Build();
         var planner = BattleSetup.Install();
         (string Column, List<EnemyControl?> Templates)[] kinds = [("mobId", planner.Normals), ("epicId", planner.Epics), ("bossId", planner.Bosses)];
 

@@ -1,11 +1,6 @@
 using System.Collections;
 using System.Text.Json.Nodes;
 using Backend.Client;
-using Engine.Core;
-using Engine.Hosting;
-using Game.Battle.Skills;
-using Game.Battle.Stage;
-using Game.Platform;
 using Game.StartUp.Charts;
 
 namespace Game.Tests.StartUp.Charts;
@@ -22,20 +17,6 @@ internal static class ChartLoaderFixtures
     /// <summary>Every chart file of the shipped folder, by name.</summary>
     public static Dictionary<string, string> ShippedCharts() =>
         Directory.GetFiles(ChartFolder, "*.json").ToDictionary(p => Path.GetFileNameWithoutExtension(p), File.ReadAllText, StringComparer.Ordinal);
-
-    /// <summary>
-    /// A fresh run with the title scene's objects that must be up before the charts arrive (the stage planner,
-    /// kept from loading the start scene).
-    /// </summary>
-    public static HeadlessHost StartTitleScene()
-    {
-        GameContext.Begin();
-        var host = new HeadlessHost();
-        new GameObject("StagePlanner").AddComponent<StagePlanner>().LoadsStartScene = false;
-        new GameObject("ActiveSkillManager").AddComponent<ActiveSkillManager>();
-        host.Step();
-        return host;
-    }
 
     /// <summary>The shipped order chart's names, position by position.</summary>
     public static string[] ShippedOrder() =>

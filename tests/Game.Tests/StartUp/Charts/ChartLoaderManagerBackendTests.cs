@@ -45,7 +45,7 @@ public sealed class ChartLoaderManagerBackendTests : IDisposable
 
     private ChartLoaderManager Load()
     {
-        ChartLoaderFixtures.StartTitleScene();
+        TestWorld.Create().WithTitleScene().Build();
         var loader = new ChartLoaderManager(new BackendChartClient(_backend.Client), _host);
         var routine = loader.MainLoad();
         for (var frame = 0; frame < 5000 && routine.MoveNext(); frame++)

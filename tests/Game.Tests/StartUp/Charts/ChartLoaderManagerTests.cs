@@ -6,7 +6,6 @@ using Game.Gear.Equipment;
 using Game.Gear.Skills;
 using Game.Growth.Guide;
 using Game.Growth.StatTracks;
-using Game.Platform;
 using Game.StartUp.Charts;
 using Game.Tests.Fixtures;
 
@@ -18,7 +17,7 @@ public sealed class ChartLoaderManagerTests
 
     private ChartLoaderManager Start(ChartLoaderFakeClient client)
     {
-        ChartLoaderFixtures.StartTitleScene();
+        TestWorld.Create().WithTitleScene().Build();
         return new ChartLoaderManager(client, _host);
     }
 
@@ -152,7 +151,7 @@ public sealed class ChartLoaderManagerTests
     public void A_stage_chart_without_a_stage_planner_up_ends_in_a_popup_instead_of_being_lost()
     {
         var client = new ChartLoaderFakeClient(Small("A", "B"));
-        GameContext.Begin();
+        TestWorld.Create().Build();
         var loader = new ChartLoaderManager(client, _host);
 
         ChartLoaderFixtures.Run(loader.MainLoad(), client);

@@ -9,7 +9,7 @@ public sealed class ChartLoaderManagerViewTests
     [Fact]
     public void The_title_screen_shows_the_loading_line_and_a_bar_that_fills_with_the_downloads_then_hides_both()
     {
-        var host = ChartLoaderFixtures.StartTitleScene();
+        var host = TestWorld.Create().WithTitleScene().Build().Host;
         var client = new ChartLoaderFakeClient(ChartLoaderFixtures.ShippedCharts());
         var loader = new ChartLoaderManager(client, new FakeBackendHost());
         var view = ChartLoadingView.Create(UiFactory.Canvas("TitleCanvas"), loader);

@@ -31,11 +31,9 @@ internal sealed class SavedGame : IDisposable
     /// <summary>Starts a fresh world, creating the player's rows at the first start, and loads them.</summary>
     public void Start()
     {
-        World = ChartLoaderFixtures.StartTitleScene();
-        _data.Reuse();
+        var world = _data.Start(_data.Run().WithTitleScene().WithLocalBackend(_backend).WithLocalStore());
+        (World, Store) = (world.Host, world.Store);
         ChartLoaderFixtures.DispatchShipped();
-        Store = new UDsL(new BackendUserDataClient(_backend.Client), Host, Host);
-        UDsL.Current = Store;
         var outcomes = new List<bool>();
         if (!_created) Store.InitDatas(outcomes.Add);
         _created = true;

@@ -33,8 +33,7 @@ public sealed class UserDataUpdaterTests : IDisposable
 
     public UserDataUpdaterTests()
     {
-        ChartLoaderFixtures.StartTitleScene();
-        _data.Reuse();
+        _data.Start(_data.Run().WithTitleScene());
         ChartLoaderFixtures.DispatchShipped();
     }
 

@@ -15,8 +15,6 @@ public sealed class SetUpSettingManagerTests : IDisposable
     private readonly EnvironmentDataFolder _data = new();
     private readonly RecordingEffects _effects = new();
 
-    private HeadlessHost _world = new();
-
     public SetUpSettingManagerTests() => SetUpSettingManager.Effects = _effects;
 
     public void Dispose()
@@ -36,10 +34,11 @@ public sealed class SetUpSettingManagerTests : IDisposable
     private void Restart()
     {
         _data.Restart();
-        _world = new HeadlessHost();
         SetUpSettingManager.Effects = _effects;
         _effects.Applied.Clear();
     }
+
+    private HeadlessHost Host => _data.World.Host;
 
     private static bool[] All() => SetUpSettingManager.setupkeys.Select(SetUpSettingManager.LoadKey).ToArray();
 
@@ -111,12 +110,12 @@ public sealed class SetUpSettingManagerTests : IDisposable
         SetUpSettingManager.SetKey("dmg", false);
         SetUpSettingManager.SetKey("fx", false);
         SetUpSettingManager.SetKey("lowspec", true);
-        Assert.Equal((false, false, 30, 1), (DamageDisplayer.isDamageDisplay, SkillRenderOnOff.isSkillVisible, _world.World.Time.TargetFrameRate, _world.World.Time.VSyncCount));
+        Assert.Equal((false, false, 30, 1), (DamageDisplayer.isDamageDisplay, SkillRenderOnOff.isSkillVisible, Host.World.Time.TargetFrameRate, Host.World.Time.VSyncCount));
 
         SetUpSettingManager.SetKey("dmg", true);
         SetUpSettingManager.SetKey("fx", true);
         SetUpSettingManager.SetKey("lowspec", false);
-        Assert.Equal((true, true, 60, 0), (DamageDisplayer.isDamageDisplay, SkillRenderOnOff.isSkillVisible, _world.World.Time.TargetFrameRate, _world.World.Time.VSyncCount));
+        Assert.Equal((true, true, 60, 0), (DamageDisplayer.isDamageDisplay, SkillRenderOnOff.isSkillVisible, Host.World.Time.TargetFrameRate, Host.World.Time.VSyncCount));
     }
 
     [Fact]
