@@ -8,7 +8,8 @@ namespace Game.Tests.Fixtures;
 
 /// <summary>
 /// The real local backend on a temporary folder, with one signed-up player; a new player's rows hold a few columns
-/// unless <paramref name="newPlayerRows"/> names a file of rows to start from (the shipped ones, say).
+/// unless <paramref name="newPlayerRows"/> names a file of rows to start from (the shipped ones, say). The server
+/// reads the wall clock unless given <paramref name="clock"/>.
 /// </summary>
 internal sealed class LocalBackendFixture : IDisposable
 {
@@ -23,7 +24,7 @@ internal sealed class LocalBackendFixture : IDisposable
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "game-tests", Guid.NewGuid().ToString("N"));
     private readonly LocalBackend _backend;
 
-    public LocalBackendFixture(string? newPlayerRows = null)
+    public LocalBackendFixture(string? newPlayerRows = null, IServerClock? clock = null)
     {
         Directory.CreateDirectory(_folder);
         var defaults = newPlayerRows ?? Path.Combine(_folder, "new-player-rows.json");
@@ -33,6 +34,7 @@ internal sealed class LocalBackendFixture : IDisposable
             DatabasePath = s.DatabasePath,
             NewPlayerRowsPath = s.NewPlayerRowsPath,
             PasswordIterations = 1000,
+            Clock = clock ?? s.Clock,
         });
         Client = _backend.Client;
         Assert.True(Client.Initialize(_backend.Profiles[0]).IsSuccess);

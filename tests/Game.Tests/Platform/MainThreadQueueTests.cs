@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Hosting;
 using Game.Platform;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.Platform;
 
@@ -11,8 +12,7 @@ public sealed class MainThreadQueueTests
 
     public MainThreadQueueTests()
     {
-        GameContext.Begin();
-        _host = new HeadlessHost();
+        _host = TestWorld.Create().Build().Host;
         _queue = new GameObject("MainThreadQueue").AddComponent<MainThreadQueue>();
     }
 

@@ -6,7 +6,6 @@ using Game.Gear.Equipment;
 using Game.Growth.Collection;
 using Game.Growth.Guide;
 using Game.Offers;
-using Game.Platform;
 using Game.StartUp;
 using Game.Tests.Fixtures;
 
@@ -15,13 +14,10 @@ namespace Game.Tests.StartUp;
 /// <summary>Who hears each game event, and in which order, once the boot has subscribed the progress consumers.</summary>
 public sealed class ProgressSubscriptionsTests : IDisposable
 {
-    private readonly GameEvents _events = GameContext.Begin().Events;
-    private readonly ProgressJournal _progress;
+    private readonly TestWorld _world = TestWorld.Create().WithProgress().WithJournal().Build();
 
     public ProgressSubscriptionsTests()
     {
-        ProgressSubscriptions.Subscribe(_events);
-        _progress = new ProgressJournal();
         PowerSaverUI.isOn = PoserSaverUISub.isOn = true;
         ResetTallies();
     }
@@ -43,20 +39,20 @@ public sealed class ProgressSubscriptionsTests : IDisposable
     public void Kills_go_to_the_guide_quest_the_power_saving_tally_the_battle_pass_and_the_achievements_in_that_order()
     {
         // The tally is static, so the quest and the pass note what it held when they heard.
-        GuidequestManager.instance = new TallyReadingQuest(_progress.Journal);
-        BattlepassPopupUI.instance = new TallyReadingPass(_progress.Journal);
+        GuidequestManager.instance = new TallyReadingQuest(_world.Journal);
+        BattlepassPopupUI.instance = new TallyReadingPass(_world.Journal);
 
-        _events.Raise(new EnemiesKilled(3, 2, 1, 0));
+        _world.Events.Raise(new EnemiesKilled(3, 2, 1, 0));
 
-        Assert.Equal(["quest KillMonster 3, tally 0", "pass 3, tally 3", "archive Kill 3"], _progress.Journal);
+        Assert.Equal(["quest KillMonster 3, tally 0", "pass 3, tally 3", "archive Kill 3"], _world.Journal);
     }
 
     [Fact]
     public void A_level_up_goes_to_the_battle_pass_the_guide_quest_the_achievements_and_the_collection_in_that_order()
     {
-        _events.Raise(new LevelReached(4));
+        _world.Events.Raise(new LevelReached(4));
 
-        Assert.Equal(["pass 4 False", "quest GrowLevel 4", "archive PlayerLevel 1", "collection"], _progress.Journal);
+        Assert.Equal(["pass 4 False", "quest GrowLevel 4", "archive PlayerLevel 1", "collection"], _world.Journal);
     }
 
     [Theory]
@@ -65,25 +61,25 @@ public sealed class ProgressSubscriptionsTests : IDisposable
     public void Only_a_first_clear_goes_to_the_battle_pass_the_guide_quest_and_the_achievements_in_that_order(
         bool firstClear, string[] heard)
     {
-        _events.Raise(new StageCleared(10203, firstClear));
+        _world.Events.Raise(new StageCleared(10203, firstClear));
 
-        Assert.Equal(heard, _progress.Journal);
+        Assert.Equal(heard, _world.Journal);
     }
 
     [Fact]
     public void Timed_drops_go_to_the_power_saving_tallies_by_what_dropped()
     {
-        _events.Raise(new EquipmentDropped(EquipmentManager.EquipmentType.Weapon, EquipmentManager.EquipmentName.Rare1, 1));
-        _events.Raise(new EquipmentDropped(EquipmentManager.EquipmentType.Armor, EquipmentManager.EquipmentName.Rare1, 2));
-        _events.Raise(new CollectibleDropped(CollectManager.CollectName.Power, 3));
+        _world.Events.Raise(new EquipmentDropped(EquipmentManager.EquipmentType.Weapon, EquipmentManager.EquipmentName.Rare1, 1));
+        _world.Events.Raise(new EquipmentDropped(EquipmentManager.EquipmentType.Armor, EquipmentManager.EquipmentName.Rare1, 2));
+        _world.Events.Raise(new CollectibleDropped(CollectManager.CollectName.Power, 3));
 
         Assert.Equal((1UL, 2UL, 3UL), (PoserSaverUISub.weaponCount, PoserSaverUISub.armorCount, PoserSaverUISub.collectMatCount));
-        Assert.Empty(_progress.Journal);
+        Assert.Empty(_world.Journal);
     }
 
     [Fact]
     public void Subscribing_the_consumers_twice_fails_instead_of_counting_everything_twice() =>
-        Assert.Throws<InvalidOperationException>(() => ProgressSubscriptions.Subscribe(_events));
+        Assert.Throws<InvalidOperationException>(() => ProgressSubscriptions.Subscribe(_world.Events));
 
     private sealed class TallyReadingQuest(List<string> journal) : GuidequestManager
     {

@@ -1,9 +1,9 @@
 using Engine.Core;
-using Engine.Hosting;
 using Engine.Scenes;
 using Game.Platform;
 using Game.StartUp;
 using Game.StartUp.SignIn;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.StartUp;
 
@@ -17,8 +17,7 @@ public sealed class QuitVersionAndResolutionTests
     [Fact]
     public void The_version_label_shows_ver_and_the_version_the_start_up_checks()
     {
-        GameContext.Begin().Provide(new StartUpSettings { AppVersion = "1.4.2" });
-        var host = new HeadlessHost();
+        var host = TestWorld.Create().WithStartUp(new StartUpSettings { AppVersion = "1.4.2" }).Build().Host;
         host.World.AppVersion = "9.9.9";
         var text = Engine.UI.UiFactory.Text("Version", Engine.UI.UiFactory.Canvas("Title"), new(300, 60), "");
         text.GameObject.AddComponent<VersionCheck>().text = text;
@@ -31,8 +30,7 @@ public sealed class QuitVersionAndResolutionTests
     [Fact]
     public void The_resolution_is_halved_once_however_often_its_scene_loads()
     {
-        GameContext.Begin();
-        var host = new HeadlessHost(1080, 1920);
+        var host = TestWorld.Create().WithScreen(1080, 1920).Build().Host;
         var changes = new List<(int, int, bool)>();
         RenderResolution.Current!.Changed += (w, h, full) => changes.Add((w, h, full));
         host.Scenes.AddToBuild("Title", () => new TitleScene());

@@ -1,7 +1,7 @@
 using Engine.Audio;
 using Engine.Hosting;
 using Game.Battle.Feedback;
-using Game.Platform;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.Battle.Feedback;
 
@@ -13,8 +13,7 @@ public sealed class SoundManagerTests
 
     public SoundManagerTests()
     {
-        GameContext.Begin();
-        _host = new HeadlessHost();
+        _host = TestWorld.Create().Build().Host;
         _sound = SoundManager.Create();
         // Past the hit window the manager opens at start.
         _host.Advance(0.2);

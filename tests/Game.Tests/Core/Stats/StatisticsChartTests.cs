@@ -2,8 +2,8 @@ using System.Text.Json;
 using Game.Core.Charts;
 using Game.Core.Stats;
 using Game.Core.Values;
-using Game.Platform;
 using Game.Tests.Battle;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.Core.Stats;
 
@@ -13,7 +13,7 @@ public sealed class StatisticsChartTests
 
     public StatisticsChartTests()
     {
-        GameContext.Begin();
+        TestWorld.Create().Build();
         _sheet = Statistics.Get!;
     }
 

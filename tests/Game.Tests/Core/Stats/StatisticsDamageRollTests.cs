@@ -1,6 +1,6 @@
 using Game.Core.Stats;
 using Game.Core.Values;
-using Game.Platform;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.Core.Stats;
 
@@ -18,8 +18,7 @@ public sealed class StatisticsDamageRollTests
 
     public StatisticsDamageRollTests()
     {
-        GameContext.Begin();
-        GameRandom.UseSeed(Seed);
+        TestWorld.Create().WithSeed(Seed).Build();
         _sheet = Statistics.Get!;
         _sheet.UpdateAll();
     }

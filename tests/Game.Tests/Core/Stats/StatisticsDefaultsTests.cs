@@ -2,8 +2,8 @@ using Game.Core.Charts;
 using Game.Core.Stats;
 using Game.Core.Values;
 using Game.Core.Wallet;
-using Game.Platform;
 using Game.Tests.Battle;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.Core.Stats;
 
@@ -15,7 +15,7 @@ public sealed class StatisticsDefaultsTests
 
     public StatisticsDefaultsTests()
     {
-        GameContext.Begin();
+        TestWorld.Create().Build();
         _sheet = Statistics.Get!;
     }
 

@@ -1,6 +1,6 @@
 using Game.Core.Stats;
 using Game.Core.Values;
-using Game.Platform;
+using Game.Tests.Fixtures;
 using static Game.Core.Stats.Statistics.SubscribeType;
 
 namespace Game.Tests.Core.Stats;
@@ -55,7 +55,7 @@ public sealed class StatisticsRecomputeTests
     [MemberData(nameof(Inputs))]
     public void An_input_write_reaches_exactly_the_outputs_of_its_row(string because, Action<Statistics> write, string[] expected)
     {
-        GameContext.Begin();
+        TestWorld.Create().Build();
         var sheet = Statistics.Get!;
         sheet.UpdateAll();
         var journal = Listen(sheet);
@@ -71,7 +71,7 @@ public sealed class StatisticsRecomputeTests
     [Fact]
     public void Subscribers_are_told_inside_the_write_in_step_order()
     {
-        GameContext.Begin();
+        TestWorld.Create().Build();
         var sheet = Statistics.Get!;
         sheet.UpdateAll();
         var journal = Listen(sheet);
@@ -85,7 +85,7 @@ public sealed class StatisticsRecomputeTests
     [Fact]
     public void Rewriting_an_input_with_its_value_still_runs_its_steps()
     {
-        GameContext.Begin();
+        TestWorld.Create().Build();
         var sheet = Statistics.Get!;
         sheet.UpdateAll();
         var journal = Listen(sheet);

@@ -5,7 +5,7 @@ using Game.Battle.Feedback;
 using Game.Battle.PowerSave;
 using Game.Battle.Skills;
 using Game.Core.Values;
-using Game.Platform;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.Core.Values;
 
@@ -17,8 +17,7 @@ public sealed class DamageDisplayTests
 
     public DamageDisplayTests()
     {
-        GameContext.Begin();
-        _host = new HeadlessHost();
+        _host = TestWorld.Create().Build().Host;
         SoundManager.Create();
         _at = new GameObject("Hit").Transform;
         PowerSaverUI.isPowerSaveMode = false;

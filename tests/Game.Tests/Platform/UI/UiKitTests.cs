@@ -3,13 +3,20 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
 using Game.Platform.UI;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.Platform.UI;
 
 public sealed class UiKitTests
 {
-    private readonly HeadlessHost _host = new();
-    private readonly Canvas _canvas = UiFactory.Canvas("Canvas");
+    private readonly HeadlessHost _host;
+    private readonly Canvas _canvas;
+
+    public UiKitTests()
+    {
+        var world = TestWorld.Create().WithCanvas("Canvas").Build();
+        (_host, _canvas) = (world.Host, world.Canvas);
+    }
 
     private static Rect Of(Component c) => c.GetComponent<RectTransform>()!.WorldRect;
 

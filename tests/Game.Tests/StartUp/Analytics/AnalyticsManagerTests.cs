@@ -2,21 +2,20 @@ using Engine.Core;
 using Engine.Hosting;
 using Game.Platform;
 using Game.StartUp.Analytics;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.StartUp.Analytics;
 
 public sealed class AnalyticsManagerTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "game-tests", Guid.NewGuid().ToString("N"));
-    private readonly HeadlessHost _host;
+    private readonly TempFolder _folder = new();
+    private readonly HeadlessHost _host = TestWorld.Create().Build().Host;
     private readonly AnalyticsServices _services;
 
     public AnalyticsManagerTests()
     {
-        GameContext.Begin();
-        _services = AnalyticsServices.InFolder(_folder);
+        _services = AnalyticsServices.InFolder(_folder.Path);
         AnalyticsServices.Current = _services;
-        _host = new HeadlessHost();
         new GameObject("AnalyticsManager").AddComponent<AnalyticsManager>();
         _host.Step(2);
     }
@@ -52,15 +51,5 @@ public sealed class AnalyticsManagerTests : IDisposable
         Assert.True(second.IsDestroyed);
     }
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (DirectoryNotFoundException)
-        {
-            // Nothing was written.
-        }
-    }
+    public void Dispose() => _folder.Dispose();
 }

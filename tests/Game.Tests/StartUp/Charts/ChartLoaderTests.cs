@@ -5,8 +5,8 @@ using Game.Core.Values;
 using Game.Gear.Equipment;
 using Game.Growth.Guide;
 using Game.Growth.StatTracks;
-using Game.Platform;
 using Game.StartUp.Charts;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.StartUp.Charts;
 
@@ -15,7 +15,7 @@ public sealed class ChartLoaderTests
     private static JsonElement Track(params string[] ups) => JsonSerializer.SerializeToElement(
         ups.Select((up, level) => new Dictionary<string, string> { ["cost"] = (level * 10).ToString(), ["up"] = up }));
 
-    public ChartLoaderTests() => GameContext.Begin();
+    public ChartLoaderTests() => TestWorld.Create().Build();
 
     [Theory]
     [InlineData(-1)]

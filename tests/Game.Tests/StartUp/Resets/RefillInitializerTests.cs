@@ -1,11 +1,10 @@
 using Engine.Core;
-using Engine.Hosting;
 using Game.Community;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
-using Game.Platform;
 using Game.StartUp.Connection;
 using Game.StartUp.Resets;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.StartUp.Resets;
 
@@ -14,8 +13,7 @@ public sealed class RefillInitializerTests
     [Fact]
     public void After_its_wait_it_starts_attendance_the_scheduler_and_the_screens()
     {
-        GameContext.Begin();
-        var host = new HeadlessHost();
+        var host = TestWorld.Create().Build().Host;
         var backend = new GameObject("BackendManager").AddComponent<BackendManager>();
         var refill = new GameObject("RefillManager").AddComponent<RefillManager>();
         refill.ServerTime = () => new DateTime(2024, 3, 6, 10, 0, 0);

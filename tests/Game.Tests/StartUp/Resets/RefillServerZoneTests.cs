@@ -1,43 +1,21 @@
-using Backend;
-using Backend.Client;
-using Backend.Server;
 using Engine.Core;
-using Engine.Hosting;
-using Game.Platform;
 using Game.StartUp.Connection;
 using Game.StartUp.Resets;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.StartUp.Resets;
 
 /// <summary>The scheduler over the real local backend: its dates are the server zone's wall clock, not UTC.</summary>
 public sealed class RefillServerZoneTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "game-tests", Guid.NewGuid().ToString("N"));
-    private readonly LocalBackend _backend;
-
     // Sunday 20:00:01 UTC is Monday 05:00:01 in Korea, the server's zone.
-    private readonly Backend.Server.FakeClock _clock = new(new DateTimeOffset(2024, 3, 10, 20, 0, 1, TimeSpan.Zero));
-
-    public RefillServerZoneTests()
-    {
-        Directory.CreateDirectory(_folder);
-        var defaults = Path.Combine(_folder, "new-player-rows.json");
-        File.WriteAllText(defaults, "{}");
-        _backend = LocalBackend.Open(_folder, defaults, s => new ServerSettings
-        {
-            DatabasePath = s.DatabasePath,
-            NewPlayerRowsPath = s.NewPlayerRowsPath,
-            Clock = _clock,
-        });
-        Assert.True(_backend.Client.Initialize(_backend.Profiles[0]).IsSuccess);
-    }
+    private readonly LocalBackendFixture _backend =
+        new(clock: new Backend.Server.FakeClock(new DateTimeOffset(2024, 3, 10, 20, 0, 1, TimeSpan.Zero)));
 
     [Fact]
     public void Monday_at_the_reset_hour_in_the_servers_zone_runs_the_weekly_reset()
     {
-        GameContext.Begin();
-        InstanceSlot<IBackendClient>.Current = _backend.Client;
-        var host = new HeadlessHost();
+        var host = TestWorld.Create().WithLocalBackend(_backend).Build().Host;
         new GameObject("BackendManager").AddComponent<BackendManager>();
         var manager = new GameObject("RefillManager").AddComponent<RefillManager>();
         manager.refillHour = 5;
@@ -50,16 +28,5 @@ public sealed class RefillServerZoneTests : IDisposable
         Assert.Equal(new DateTime(2024, 4, 1, 5, 0, 0), manager.month);
     }
 
-    public void Dispose()
-    {
-        _backend.Dispose();
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temporary folder is harmless.
-        }
-    }
+    public void Dispose() => _backend.Dispose();
 }

@@ -4,7 +4,7 @@ using Engine.Hosting;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Battle.UI.Components;
-using Game.Platform;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.Battle.UI.Components;
 
@@ -14,9 +14,7 @@ public sealed class SmallUiComponentTests
 
     public SmallUiComponentTests()
     {
-        GameContext.Begin();
-        _host = new HeadlessHost(720, 1280);
-        _host.World.MakeCurrent();
+        _host = TestWorld.Create().WithScreen(720, 1280).Build().Host;
     }
 
     [Fact]

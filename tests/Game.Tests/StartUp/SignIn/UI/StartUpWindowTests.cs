@@ -6,6 +6,7 @@ using Game.StartUp.Connection;
 using Game.StartUp.Settings;
 using Game.StartUp.SignIn;
 using Game.StartUp.SignIn.UI;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.StartUp.SignIn.UI;
 
@@ -17,9 +18,8 @@ public sealed class StartUpWindowTests
 
     public StartUpWindowTests()
     {
-        GameContext.Begin();
-        _host = new HeadlessHost();
-        _canvas = UiFactory.Canvas("ServiceCanvas", 20);
+        var world = TestWorld.Create().WithCanvas("ServiceCanvas", 20).Build();
+        (_host, _canvas) = (world.Host, world.Canvas);
     }
 
     private PrivacyWindow OpenPrivacy()
