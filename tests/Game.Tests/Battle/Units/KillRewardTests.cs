@@ -8,6 +8,7 @@ using Game.Core.Wallet;
 using Game.Gear.Equipment;
 using Game.Growth.Collection;
 using Game.Tests.Battle.Stage;
+using Game.Tests.Fixtures;
 
 using MonsterType = Game.Battle.Units.EnemyControl.MonsterType;
 
@@ -122,6 +123,8 @@ public sealed class KillRewardTests
     [Fact]
     public void A_dropped_item_adds_to_the_saved_items_and_the_whole_row_keeps_the_others()
     {
+        // A run of its own: the earnings record into its store, not into whichever run the thread ran before.
+        TestWorld.Create().WithFakeBackend().Build();
         var equipment = new EquipmentManager();
         equipment.Init(System.Text.Json.Nodes.JsonNode.Parse(
             """{"EWeapon":5,"EArmor":2147483647,"EAcc":2147483647,"EInfos":[[0,5,12,1,3],[1,9,1,0,2]]}"""));
