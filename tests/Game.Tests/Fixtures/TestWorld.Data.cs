@@ -35,7 +35,7 @@ internal sealed partial class TestWorld
     private void UseDataFolder(string? folder, bool secondProfile)
     {
         _dataFolder = folder ?? Own(new TempFolder()).Path;
-        AppPaths.Current = new AppPaths(_dataFolder) { SecondServerProfile = secondProfile };
+        Context.Register(new AppPaths(_dataFolder) { SecondServerProfile = secondProfile });
     }
 
     private void UseLocalBackend(LocalBackendFixture? shared)
