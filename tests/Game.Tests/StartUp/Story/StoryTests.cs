@@ -12,12 +12,15 @@ namespace Game.Tests.StartUp.Story;
 public sealed class StoryTests : IDisposable
 {
     private readonly FunnelFixture _funnel = new();
+    private readonly HeadlessHost _host;
     private readonly Canvas _canvas;
     private int _completions;
 
-    public StoryTests() => _canvas = UiFactory.Canvas("Canvas");
-
-    private HeadlessHost Host => _funnel.World.Host;
+    public StoryTests()
+    {
+        _host = _funnel.World.Host;
+        _canvas = UiFactory.Canvas("Canvas");
+    }
 
     public void Dispose() => _funnel.Dispose();
 
@@ -48,9 +51,9 @@ public sealed class StoryTests : IDisposable
     public void A_page_without_elements_completes_after_its_start_and_end_waits()
     {
         Page();
-        Host.Advance(1.1);
+        _host.Advance(1.1);
         Assert.Equal(0, _completions);
-        Host.Advance(0.2);
+        _host.Advance(0.2);
         Assert.Equal(1, _completions);
     }
 
@@ -58,16 +61,16 @@ public sealed class StoryTests : IDisposable
     public void An_element_that_slides_and_scales_settles_when_its_first_animation_ends_and_rests_at_its_place()
     {
         var page = Page(e => { e.direction = new Vector2(-1, 0); e.isSize = true; });
-        Host.Advance(0.25);
+        _host.Advance(0.25);
         var element = page.storyObject[0];
         Assert.True(element.GameObject.ActiveSelf);
         // The offset is subtracted: a direction of -1 brings it in from the right.
         Assert.True(element._rect!.AnchoredPosition.X > 500, $"it starts off-screen to the right, not at {element._rect.AnchoredPosition}");
 
-        Host.Advance(0.6);
+        _host.Advance(0.6);
         Assert.Equal(1, page.curorder);
         Assert.Equal(new Vector2(0, 100), element._rect.AnchoredPosition);
-        Host.Advance(1.6);
+        _host.Advance(1.6);
         Assert.Equal(1, _completions);
     }
 
@@ -75,12 +78,12 @@ public sealed class StoryTests : IDisposable
     public void An_element_that_neither_slides_nor_scales_holds_its_page_until_tapped()
     {
         var page = Page(_ => { });
-        Host.Advance(5);
+        _host.Advance(5);
         Assert.Equal(0, page.curorder);
         Assert.Equal(0, _completions);
 
         page.SetBtn();
-        Host.Advance(1.6);
+        _host.Advance(1.6);
         Assert.Equal(1, _completions);
     }
 
@@ -88,11 +91,11 @@ public sealed class StoryTests : IDisposable
     public void Next_completes_the_page_at_once_and_its_sequence_does_not_complete_it_again()
     {
         var page = Page(e => e.isSize = true);
-        Host.Advance(0.3);
+        _host.Advance(0.3);
         page.NextBtn();
         Assert.Equal(1, _completions);
 
-        Host.Advance(5);
+        _host.Advance(5);
         Assert.Equal(1, _completions);
         Assert.Equal(1, StoryChecker.SkipClick);
     }
@@ -111,20 +114,20 @@ public sealed class StoryTests : IDisposable
     [Fact]
     public void The_story_scene_plays_its_pages_and_skip_unloads_it_reporting_a_skip()
     {
-        Host.Scenes.AddToBuild("Title", () => new BlankScene());
-        Host.Scenes.AddToBuild(BackendManager.StorySceneName, () => new StoryScene());
-        Host.Scenes.LoadScene(0);
-        Host.Step();
+        _host.Scenes.AddToBuild("Title", () => new BlankScene());
+        _host.Scenes.AddToBuild(BackendManager.StorySceneName, () => new StoryScene());
+        _host.Scenes.LoadScene(0);
+        _host.Step();
         SceneManager.LoadScene(BackendManager.StorySceneName, LoadSceneMode.Additive);
-        Host.Advance(1);
+        _host.Advance(1);
         Assert.NotNull(GameObject.Find("StoryPage0"));
 
-        new UiDriver(Host).Click("StoryNext0");
+        new UiDriver(_host).Click("StoryNext0");
         Assert.NotNull(GameObject.Find("StoryPage1"));
         Assert.Null(GameObject.Find("StoryPage0"));
 
-        new UiDriver(Host).Click("StorySkip1");
-        Host.Step(3);
+        new UiDriver(_host).Click("StorySkip1");
+        _host.Step(3);
         Assert.Null(SceneManager.GetSceneByName(BackendManager.StorySceneName));
         Assert.True(ReportedSkip);
     }
@@ -132,15 +135,15 @@ public sealed class StoryTests : IDisposable
     [Fact]
     public void The_whole_story_runs_to_its_end_by_itself_and_reports_no_skip()
     {
-        Host.Scenes.AddToBuild("Title", () => new BlankScene());
-        Host.Scenes.AddToBuild(BackendManager.StorySceneName, () => new StoryScene());
-        Host.Scenes.LoadScene(0);
-        Host.Step();
+        _host.Scenes.AddToBuild("Title", () => new BlankScene());
+        _host.Scenes.AddToBuild(BackendManager.StorySceneName, () => new StoryScene());
+        _host.Scenes.LoadScene(0);
+        _host.Step();
         SceneManager.LoadScene(BackendManager.StorySceneName, LoadSceneMode.Additive);
-        Host.Step();
+        _host.Step();
         Assert.NotNull(SceneManager.GetSceneByName(BackendManager.StorySceneName));
 
-        Host.RunUntil(() => SceneManager.GetSceneByName(BackendManager.StorySceneName) is null, 60 * 60, "the story to end");
+        _host.RunUntil(() => SceneManager.GetSceneByName(BackendManager.StorySceneName) is null, 60 * 60, "the story to end");
 
         Assert.False(ReportedSkip);
     }
