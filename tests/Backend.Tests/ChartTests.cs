@@ -125,4 +125,27 @@ public sealed class ChartTests : IDisposable
         Assert.True(client.GetChartAndSave(fileId).IsSuccess);
         Assert.Equal(cached, client.GetLocalChartData(fileId));
     }
+
+    [Fact]
+    public void A_cached_copy_laid_out_anew_still_reads_while_its_rows_are_those_served()
+    {
+        var client = _backend.SignedUp();
+        var (fileId, _) = _backend.Server.PublishChart("DayBonus", "", [new JsonObject { ["New7_item"] = "젬 상자", ["New7_num"] = "300" }]);
+        Assert.True(client.GetChartAndSave(fileId).IsSuccess);
+        var cached = client.GetLocalChartData(fileId);
+        var path = Assert.Single(Directory.GetFiles(Path.Combine(_backend.Folder, "device-a", "chart-cache")));
+        // Indented, with the Korean text written out rather than escaped: other bytes, the same rows.
+        var relaxed = new System.Text.Json.JsonSerializerOptions
+        {
+            WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
+        var laidOut = JsonNode.Parse(File.ReadAllText(path))!.ToJsonString(relaxed);
+        File.WriteAllText(path, laidOut);
+
+        Assert.Contains("젬 상자", laidOut);
+        Assert.Equal(JsonNode.Parse(cached)!.ToJsonString(), JsonNode.Parse(client.GetLocalChartData(fileId))!.ToJsonString());
+
+        File.WriteAllText(path, laidOut.Replace("\"300\"", "\"301\"", StringComparison.Ordinal));
+        Assert.Equal("", client.GetLocalChartData(fileId));
+    }
 }
