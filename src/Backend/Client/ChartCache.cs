@@ -75,7 +75,8 @@ public sealed class ChartCache(string folder)
         return HashOf(compact.WrittenSpan) == hash;
     }
 
-    private static string HashOf(ReadOnlySpan<byte> utf8) => Convert.ToHexString(SHA256.HashData(utf8));
+    /// <summary>The hash of UTF-8 text (or of a file's bytes), in the form <see cref="HashOf(string)"/> gives.</summary>
+    internal static string HashOf(ReadOnlySpan<byte> utf8) => Convert.ToHexString(SHA256.HashData(utf8));
 
     private string PathOf(string fileId) =>
         Path.Combine(folder, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(fileId))).ToLowerInvariant() + ".json");
