@@ -1,8 +1,12 @@
+using Game.StartUp;
+
 namespace StartUp.Bench;
 
 /// <summary>Prints the medians of several starts, step by step, with the pauses the start-up makes on purpose.</summary>
 internal static class StartReport
 {
+    private const int ConsentStep = 11, NicknameStep = 12;
+
     // The start-up's own pauses before the start button, by step; every other step ends on one frame's wait.
     private static readonly Dictionary<int, double> PausesMs = new()
     {
@@ -23,6 +27,8 @@ internal static class StartReport
             Row(step < 0 ? "first and title scenes" : $"step {step}", (int)Median(starts, s => Of(s).Frames), Median(starts, s => Of(s).WorkMs),
                 Median(starts, s => Of(s).JitMs), Median(starts, s => Of(s).BackendMs), Median(starts, s => Of(s).WindowMs), PausesMs.GetValueOrDefault(step));
         }
+        if (starts.Any(s => s.Steps.Any(x => x.Step is ConsentStep or NicknameStep && x.Frames > 1)))
+            Console.WriteLine($"steps 11 and 12 of a new player wait for the player's answers (the auto-start run gives each after {StartUpAutoPilot.AnswerDelay} s)");
         Console.WriteLine($"chart loading (beside steps 11 to 21): {Median(starts, s => s.ChartFrames)} frames, {Median(starts, s => s.ChartWorkMs):0.0} ms of work in them");
         Console.WriteLine($"to the start button: work {Median(starts, s => s.WorkMs):0} ms (runtime, boot, frames and backend replies), " +
                           $"CPU {Median(starts, s => s.CpuMs):0} ms on all threads, {Median(starts, s => s.Frames)} frames, " +
