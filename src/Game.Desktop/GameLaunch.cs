@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 using Backend.Server;
 using Engine.Core;
 using Game.Platform;
@@ -57,18 +58,31 @@ internal static class GameLaunch
         }
     }
 
-    /// <summary>Takes the data folder for this run; null and the reason when another game holds it.</summary>
+    /// <summary>The file in the data folder that lists the methods a start compiled.</summary>
+    public const string JitProfileFile = "startup.jitprofile";
+
+    /// <summary>
+    /// Takes the data folder for this run; null and the reason when another game holds it. The run then notes in
+    /// the folder the methods it compiles, and compiles those the last run noted ahead, on the other cores.
+    /// </summary>
     public static DataFolderLock? TakeFolder(DesktopOptions options, out string? refusal)
     {
         refusal = null;
+        var folder = options.ResolveDataDir();
+        DataFolderLock folderLock;
         try
         {
-            return DataFolderLock.Take(options.ResolveDataDir());
+            folderLock = DataFolderLock.Take(folder);
         }
         catch (DataFolderInUseException error)
         {
             refusal = error.Message;
             return null;
         }
+        // Most of a start's own work is compiling the code it runs for the first time; only the folder's holder
+        // writes the list, so a refused second game writes nothing there.
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(JitProfileFile);
+        return folderLock;
     }
 }

@@ -87,8 +87,7 @@ public sealed class ChartTests : IDisposable
         File.WriteAllText(Path.Combine(shipped, "Stage.json"), """[{"hp":"100"}]""");
         File.WriteAllText(Path.Combine(shipped, "DayBonus.json"), """[{"New7_num":"300"}]""");
         File.WriteAllText(Path.Combine(operatorFolder, "Stage.json"), """[{"hp":"999"}]""");
-        string Served(string chart, string column) => (string)client.GetChartContents(
-            (string)client.GetChartList().Rows.Single(r => (string)r!["chartName"]! == chart)!["selectedChartFileId"]!).Rows[0]![column]!;
+        string Served(string chart, string column) => ServedCell(client, chart, column);
 
         Assert.Equal(["DayBonus", "Stage"], _backend.Main.ImportShippedCharts(shipped).Published.Select(p => p.Name));
         _backend.Main.ImportCharts(operatorFolder);
@@ -103,6 +102,34 @@ public sealed class ChartTests : IDisposable
         Assert.Equal("150", Served("Stage", "hp"));
         Assert.Equal("300", Served("DayBonus", "New7_num"));
     }
+
+    [Fact]
+    public void A_shipped_file_put_back_as_it_was_is_published_again_and_the_order_chart_is_checked_at_every_import()
+    {
+        var client = _backend.SignedUp();
+        var shipped = Path.Combine(ChartFolder, "shipped");
+        Directory.CreateDirectory(shipped);
+        var stage = Path.Combine(shipped, "Stage.json");
+        File.WriteAllText(stage, """[{"hp":"100"}]""");
+        File.WriteAllText(Path.Combine(shipped, "ChartLoadLists.json"), """[{"chartname":"Stage"},{"chartname":"Missing"}]""");
+
+        var first = _backend.Main.ImportShippedCharts(shipped);
+        var unchanged = _backend.Main.ImportShippedCharts(shipped);
+        File.WriteAllText(stage, """[{"hp":"150"}]""");
+        var changed = _backend.Main.ImportShippedCharts(shipped);
+        File.WriteAllText(stage, """[{"hp":"100"}]""");
+        var putBack = _backend.Main.ImportShippedCharts(shipped);
+
+        Assert.Equal(["ChartLoadLists", "Stage"], first.Published.Select(p => p.Name));
+        Assert.Empty(unchanged.Published);
+        Assert.Equal("Stage", Assert.Single(changed.Published).Name);
+        Assert.Equal("Stage", Assert.Single(putBack.Published).Name);
+        Assert.Equal("100", ServedCell(client, "Stage", "hp"));
+        Assert.All(new[] { first, unchanged, changed, putBack }, import => Assert.Contains("\"Missing\"", Assert.Single(import.Warnings)));
+    }
+
+    private static string ServedCell(BackendClient client, string chart, string column) => (string)client.GetChartContents(
+        (string)client.GetChartList().Rows.Single(r => (string)r!["chartName"]! == chart)!["selectedChartFileId"]!).Rows[0]![column]!;
 
     [Fact]
     public void A_downloaded_chart_is_cached_under_a_hashed_name_and_a_spoilt_copy_is_fetched_again()
@@ -124,5 +151,28 @@ public sealed class ChartTests : IDisposable
         Assert.Equal("{ spoilt", File.ReadAllText(path));
         Assert.True(client.GetChartAndSave(fileId).IsSuccess);
         Assert.Equal(cached, client.GetLocalChartData(fileId));
+    }
+
+    [Fact]
+    public void A_cached_copy_laid_out_anew_still_reads_while_its_rows_are_those_served()
+    {
+        var client = _backend.SignedUp();
+        var (fileId, _) = _backend.Server.PublishChart("DayBonus", "", [new JsonObject { ["New7_item"] = "젬 상자", ["New7_num"] = "300" }]);
+        Assert.True(client.GetChartAndSave(fileId).IsSuccess);
+        var cached = client.GetLocalChartData(fileId);
+        var path = Assert.Single(Directory.GetFiles(Path.Combine(_backend.Folder, "device-a", "chart-cache")));
+        // Indented, with the Korean text written out rather than escaped: other bytes, the same rows.
+        var relaxed = new System.Text.Json.JsonSerializerOptions
+        {
+            WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
+        var laidOut = JsonNode.Parse(File.ReadAllText(path))!.ToJsonString(relaxed);
+        File.WriteAllText(path, laidOut);
+
+        Assert.Contains("젬 상자", laidOut);
+        Assert.Equal(JsonNode.Parse(cached)!.ToJsonString(), JsonNode.Parse(client.GetLocalChartData(fileId))!.ToJsonString());
+
+        File.WriteAllText(path, laidOut.Replace("\"300\"", "\"301\"", StringComparison.Ordinal));
+        Assert.Equal("", client.GetLocalChartData(fileId));
     }
 }

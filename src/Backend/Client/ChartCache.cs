@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -24,16 +26,19 @@ public sealed class ChartCache(string folder)
         if (!File.Exists(path)) return "";
         try
         {
-            if (JsonNode.Parse(File.ReadAllText(path)) is not JsonObject copy
-                || (string?)copy["fileId"] != fileId
-                || copy["reply"] is not JsonObject reply
-                || !Matches(reply, (string?)copy[HashMember]))
+            using var copy = JsonDocument.Parse(File.ReadAllBytes(path));
+            var root = copy.RootElement;
+            if (root.ValueKind != JsonValueKind.Object
+                || !root.TryGetProperty("fileId", out var id) || id.ValueKind != JsonValueKind.String || !id.ValueEquals(fileId)
+                || !root.TryGetProperty("reply", out var reply) || reply.ValueKind != JsonValueKind.Object
+                || !root.TryGetProperty(HashMember, out var hash) || hash.ValueKind != JsonValueKind.String
+                || !Matches(reply, hash.GetString()!))
             {
                 return "";
             }
-            return reply.ToJsonString();
+            return Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8Value(reply));
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException)
+        catch (Exception e) when (e is JsonException or IOException)
         {
             return "";
         }
@@ -54,10 +59,24 @@ public sealed class ChartCache(string folder)
     }
 
     /// <summary>The hash the server gives a chart file's rows text.</summary>
-    public static string HashOf(string rowsText) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(rowsText)));
+    public static string HashOf(string rowsText) => HashOf(Encoding.UTF8.GetBytes(rowsText));
 
     private static bool Matches(JsonObject reply, string? hash) =>
         hash is not null && reply["rows"] is JsonArray rows && HashOf(rows.ToJsonString()) == hash;
+
+    // A copy this cache wrote holds the rows exactly as they were hashed, so their bytes in the file are checked
+    // as they stand; only a copy written otherwise (re-indented, say) is written out the server's way to be checked.
+    private static bool Matches(JsonElement reply, string hash)
+    {
+        if (!reply.TryGetProperty("rows", out var rows) || rows.ValueKind != JsonValueKind.Array) return false;
+        if (HashOf(JsonMarshal.GetRawUtf8Value(rows)) == hash) return true;
+        var compact = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(compact)) rows.WriteTo(writer);
+        return HashOf(compact.WrittenSpan) == hash;
+    }
+
+    /// <summary>The hash of UTF-8 text (or of a file's bytes), in the form <see cref="HashOf(string)"/> gives.</summary>
+    internal static string HashOf(ReadOnlySpan<byte> utf8) => Convert.ToHexString(SHA256.HashData(utf8));
 
     private string PathOf(string fileId) =>
         Path.Combine(folder, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(fileId))).ToLowerInvariant() + ".json");

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Backend.Client;
 
 namespace Backend.Server;
 
@@ -20,8 +21,8 @@ public static class ChartImporter
     /// <summary>Imports every "*.json" file of <paramref name="folder"/>; a broken file throws <see cref="InvalidDataException"/> naming it.</summary>
     public static ChartImport Import(LocalServer server, string folder)
     {
-        var charts = ReadFolder(folder);
-        return new ChartImport(server.PublishCharts(charts), CheckOrder(charts));
+        var charts = ChartPaths(folder).Select(Read).ToList();
+        return new ChartImport(server.PublishCharts(charts), CheckOrder(charts, charts.Select(c => c.Name)));
     }
 
     /// <summary>
@@ -31,19 +32,26 @@ public static class ChartImporter
     /// </summary>
     public static ChartImport ImportShipped(LocalServer server, string folder)
     {
-        var charts = ReadFolder(folder);
-        return new ChartImport(server.PublishShippedCharts(charts), CheckOrder(charts));
+        var paths = ChartPaths(folder);
+        var fileHashes = paths.ToDictionary(ChartName, path => ChartCache.HashOf(File.ReadAllBytes(path)), StringComparer.Ordinal);
+        // Reading every file at every start would cost the start most of its own work; the order chart is read
+        // whatever, for the warnings about what it lists.
+        var unchanged = server.UnchangedShippedFiles(fileHashes.Select(f => (f.Key, f.Value)));
+        var charts = paths.Where(path => ChartName(path) == OrderChart || !unchanged.Contains(ChartName(path))).Select(Read).ToList();
+        return new ChartImport(server.PublishShippedCharts(charts, fileHashes), CheckOrder(charts, fileHashes.Keys));
     }
 
-    private static List<ChartFile> ReadFolder(string folder)
+    private static string[] ChartPaths(string folder)
     {
         if (!Directory.Exists(folder)) throw new DirectoryNotFoundException($"No chart folder \"{folder}\".");
-        return Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal).Select(Read).ToList();
+        return [.. Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal)];
     }
+
+    private static string ChartName(string path) => Path.GetFileNameWithoutExtension(path);
 
     private static ChartFile Read(string path)
     {
-        var name = Path.GetFileNameWithoutExtension(path);
+        var name = ChartName(path);
         if (!Names.IsTableOrChart(name))
             throw new InvalidDataException($"Chart file \"{path}\": the name must be letters, digits or '_'.");
         JsonNode? root;
@@ -83,12 +91,12 @@ public static class ChartImporter
         return json.Length <= ShownCellLength ? json : json[..ShownCellLength] + "…";
     }
 
-    private static List<string> CheckOrder(List<ChartFile> charts)
+    private static List<string> CheckOrder(List<ChartFile> charts, IEnumerable<string> chartsInFolder)
     {
         var warnings = new List<string>();
         var order = charts.FirstOrDefault(c => c.Name == OrderChart);
         if (order is null) return warnings;
-        var names = charts.Select(c => c.Name).ToHashSet(StringComparer.Ordinal);
+        var names = chartsInFolder.ToHashSet(StringComparer.Ordinal);
         for (var i = 0; i < order.Rows.Count; i++)
         {
             var listed = Text(order.Rows[i]!["chartname"])?.Trim();

@@ -54,14 +54,18 @@ public sealed partial class LocalServer
     /// <summary>
     /// Publishes the charts shipped with the game, in one transaction, skipping each whose description and rows are
     /// those last published through this call: what an operator published since then stays in force until the
-    /// shipped chart itself changes. Returns the charts published.
+    /// shipped chart itself changes. <paramref name="fileHashes"/> (by chart name, the hash of the file's bytes)
+    /// notes what each file held, for <see cref="UnchangedShippedFiles"/>. Returns the charts published.
     /// </summary>
-    public IReadOnlyList<(string Name, string FileId, bool Changed)> PublishShippedCharts(IReadOnlyList<ChartFile> charts) => InTransaction(() =>
+    public IReadOnlyList<(string Name, string FileId, bool Changed)> PublishShippedCharts(IReadOnlyList<ChartFile> charts,
+        IReadOnlyDictionary<string, string>? fileHashes = null) => InTransaction(() =>
     {
         var published = new List<(string Name, string FileId, bool Changed)>();
         foreach (var chart in charts)
         {
             var hash = chart.ChartHash;
+            if (fileHashes?.GetValueOrDefault(chart.Name) is { } fileHash)
+                _store.Execute("INSERT OR IGNORE INTO shipped_chart_files(file_hash, chart_hash) VALUES(@f, @h)", ("@f", fileHash), ("@h", hash));
             if (_store.Scalar("SELECT chart_hash FROM shipped_charts WHERE name = @n", ("@n", chart.Name)) == hash) continue;
             published.Add(Publish(chart));
             _store.Execute("""
@@ -71,6 +75,30 @@ public sealed partial class LocalServer
         }
         return published;
     });
+
+    /// <summary>
+    /// The names among <paramref name="files"/> (a shipped chart's name and the hash of its file's bytes) whose bytes
+    /// were read before and hold the chart last shipped under that name: <see cref="PublishShippedCharts"/> would
+    /// skip them, so they need not be read.
+    /// </summary>
+    public IReadOnlySet<string> UnchangedShippedFiles(IEnumerable<(string Name, string FileHash)> files)
+    {
+        var unchanged = new HashSet<string>(StringComparer.Ordinal);
+        lock (_gate)
+        {
+            foreach (var (name, fileHash) in files)
+            {
+                if (_store.Scalar("""
+                    SELECT 1 FROM shipped_charts s JOIN shipped_chart_files f ON f.chart_hash = s.chart_hash
+                    WHERE s.name = @n AND f.file_hash = @f
+                    """, ("@n", name), ("@f", fileHash)) is not null)
+                {
+                    unchanged.Add(name);
+                }
+            }
+        }
+        return unchanged;
+    }
 
     private T InTransaction<T>(Func<T> body)
     {

@@ -67,6 +67,11 @@ internal static class Schema
         CREATE TABLE IF NOT EXISTS shipped_charts(
             name TEXT PRIMARY KEY,
             chart_hash TEXT NOT NULL);
+        -- The chart (its description and rows, hashed) that a shipped file's bytes hold, so an unchanged file need
+        -- not be read again at every start.
+        CREATE TABLE IF NOT EXISTS shipped_chart_files(
+            file_hash TEXT PRIMARY KEY,
+            chart_hash TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS blocked_devices(
             device_id TEXT PRIMARY KEY,
             reason TEXT NOT NULL,

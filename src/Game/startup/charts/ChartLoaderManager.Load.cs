@@ -9,6 +9,9 @@ public sealed partial class ChartLoaderManager
 {
     private const string OrderColumn = "chartname";
 
+    // The first card of each name, as the look-up by name finds it; one search per chart rather than one per pair.
+    private readonly Dictionary<string, ChartCardV2> _cardsByName = new(StringComparer.Ordinal);
+
     /// <summary>
     /// The loading routine: chart list, order chart, cache and downloads, dispatch. Any failure ends in a closing
     /// popup and the routine stops there, so the start button never comes without every chart.
@@ -76,8 +79,9 @@ public sealed partial class ChartLoaderManager
             yield break;
         }
         chartCardList.RemoveAt(index);
-        var missing = loadOrderLists.FirstOrDefault(name => FindInChartIndex(name) < 0);
-        if (missing != null) Fail(LoadFailedTitle, $"차트 \"{missing}\"가 차트 목록에 없습니다 ({orderChart} {loadOrderLists.IndexOf(missing)}번)");
+        foreach (var card in chartCardList) _cardsByName.TryAdd(card.chartName, card);
+        var missing = loadOrderLists.FindIndex(name => !_cardsByName.ContainsKey(name));
+        if (missing >= 0) Fail(LoadFailedTitle, $"차트 \"{loadOrderLists[missing]}\"가 차트 목록에 없습니다 ({orderChart} {missing}번)");
     }
 
     private string? ReadOrder(JsonElement rows)
@@ -99,7 +103,7 @@ public sealed partial class ChartLoaderManager
         ShowText("최애와 연결중 (3/4)");
         var count = loadOrderLists.Count;
         Bar.MaxValue = count;
-        orderlist = [.. loadOrderLists.Select(name => chartCardList[FindInChartIndex(name)])];
+        orderlist = [.. loadOrderLists.Select(name => _cardsByName[name])];
         chartDatas = new JsonElement?[count];
         yield return null;
         Run(0, count);
@@ -124,6 +128,7 @@ public sealed partial class ChartLoaderManager
     private IEnumerator Dispatch()
     {
         ShowText("곧 게임을 시작합니다");
+        DispatchBudget.Restart();
         for (var position = 0; position < loadOrderLists.Count; position++)
         {
             try
@@ -140,7 +145,9 @@ public sealed partial class ChartLoaderManager
             }
             // The bar follows the dispatch so that it is full exactly when the last chart is in.
             Bar.Value = Math.Max(Bar.Value, position + 1);
+            if (!DispatchBudget.IsSpent) continue;
             yield return null;
+            DispatchBudget.Restart();
         }
         ShowText("게임시작");
         yield return null;

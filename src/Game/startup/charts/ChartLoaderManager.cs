@@ -7,7 +7,8 @@ namespace Game.StartUp.Charts;
 /// <summary>
 /// Brings every chart into the game at each start: reads the chart list, the order chart that names the charts
 /// in load order, takes each chart from the local cache or downloads (and caches) it, and hands them in order
-/// to the chart dispatch, one a frame. <see cref="isReady"/> tells the start-up sequence that every chart is in.
+/// to the chart dispatch, as many a frame as <see cref="DispatchBudget"/> allows. <see cref="isReady"/> tells the
+/// start-up sequence that every chart is in.
 /// </summary>
 public sealed partial class ChartLoaderManager
 {
@@ -39,6 +40,15 @@ public sealed partial class ChartLoaderManager
 
     /// <summary>The chart names of the order chart, in its row order.</summary>
     public List<string> loadOrderLists { get; } = [];
+
+    /// <summary>The time the dispatch may take of a frame: half a frame at 60 a second, the rest left to the title.</summary>
+    public static readonly TimeSpan DefaultDispatchTime = TimeSpan.FromMilliseconds(8);
+
+    /// <summary>
+    /// How long the dispatch works in a frame before it waits for the next: charts share a frame while it lasts,
+    /// and a chart that outlasts it still ends the frame it took.
+    /// </summary>
+    public FrameBudget DispatchBudget { get; init; } = new(DefaultDispatchTime);
 
     /// <summary>The loading line and bar.</summary>
     public ChartLoadingBar Bar { get; } = new();

@@ -11,14 +11,16 @@ using Game.Tests.Fixtures;
 
 namespace Game.Tests.StartUp.Charts;
 
-public sealed class ChartLoaderManagerTests
+public sealed partial class ChartLoaderManagerTests
 {
     private readonly FakeBackendHost _host = new();
 
-    private ChartLoaderManager Start(ChartLoaderFakeClient client)
+    private ChartLoaderManager Start(ChartLoaderFakeClient client, FrameBudget? dispatchBudget = null)
     {
         TestWorld.Create().WithTitleScene().Build();
-        return new ChartLoaderManager(client, _host);
+        return dispatchBudget is null
+            ? new ChartLoaderManager(client, _host)
+            : new ChartLoaderManager(client, _host) { DispatchBudget = dispatchBudget };
     }
 
     // One row that every loader of positions 0 to 4 reads (base stats, stages (row 0 is not read), levels and two
@@ -96,7 +98,8 @@ public sealed class ChartLoaderManagerTests
     {
         var client = new ChartLoaderFakeClient(Small("A", "B", "C", "D", "E"));
         ChartLoaderFixtures.Run(Start(client).MainLoad(), client);
-        var loader = Start(client);
+        // A budget every chart outlasts: each chart ends its frame, so the bar is seen at every step.
+        var loader = Start(client, new FrameBudget(TimeSpan.Zero));
         var routine = loader.MainLoad();
         var values = new List<int>();
         while (routine.MoveNext())
