@@ -60,9 +60,9 @@ public sealed class GameBoot : IDisposable
         context.Provide(settings.StartUp);
         FieldStartup.AddToStageScenes();
         if (settings.Seed is { } seed) GameRandom.UseSeed(unchecked((ulong)seed));
-        AppPaths.Current = new AppPaths(settings.DataFolder);
+        context.Register(new AppPaths(settings.DataFolder));
         var clock = settings.MonotonicClock ?? new SystemMonotonicClock();
-        InstanceSlot<IMonotonicClock>.Current = clock;
+        context.Register<IMonotonicClock>(clock);
         var backend = LocalBackend.Open(settings.DataFolder, settings.NewPlayerRowsPath, settings.ConfigureServer,
             new BackendClientOptions { DataFolder = settings.DataFolder, MonotonicMs = () => clock.ElapsedMilliseconds },
             createIfMissing: isNewFolder);
@@ -76,11 +76,11 @@ public sealed class GameBoot : IDisposable
             backend.Dispose();
             throw;
         }
-        InstanceSlot<IBackendClient>.Current = backend.Client;
-        InstanceSlot<IReadOnlyList<ServerProfile>>.Current = backend.Profiles;
-        AnalyticsServices.Current = AnalyticsServices.InFolder(settings.DataFolder);
-        InstanceSlot<IPushMessaging>.Current = new LocalPushMessaging();
-        SetUpSettingManager.Effects = new SetupEffects();
+        context.Register<IBackendClient>(backend.Client);
+        context.Register<IReadOnlyList<ServerProfile>>(backend.Profiles);
+        context.Register(AnalyticsServices.InFolder(settings.DataFolder));
+        context.Register<IPushMessaging>(new LocalPushMessaging());
+        context.Register<ISetupEffects>(new SetupEffects());
 
         var scenes = world.Scenes;
         scenes.AddToBuild(FirstScene.SceneName, () => new FirstScene());

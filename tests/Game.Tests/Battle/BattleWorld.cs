@@ -34,8 +34,8 @@ internal sealed class BattleWorld
 
     public HeadlessHost Host { get; }
     public StagePlanner Planner { get; }
-    public UnitUpdater Loop => UnitUpdater.Live ?? throw new InvalidOperationException("No unit loop runs.");
-    public EnemySpawner Spawner => EnemySpawner.Get ?? throw new InvalidOperationException("No spawner runs.");
+    public UnitUpdater Loop => GameContext.Current.Registered<UnitUpdater>();
+    public EnemySpawner Spawner => EnemySpawner.Current;
     public PlayerBasicControl Hero => Host.World.AllObjects.Select(o => o.GetComponent<PlayerBasicControl>()).First(h => h is not null)!;
     public Statistics Sheet => Statistics.Get!;
     public double Now => Time.TimeAsDouble;
@@ -72,7 +72,7 @@ internal sealed class BattleWorld
     /// <summary>Runs frames until the hero is born and in the loop.</summary>
     public PlayerBasicControl BornHero()
     {
-        Host.RunUntil(() => UnitUpdater.Live?.Player is not null, 120, "the hero to be born");
+        Host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 120, "the hero to be born");
         return Loop.Player!;
     }
 }

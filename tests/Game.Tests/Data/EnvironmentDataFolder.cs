@@ -21,18 +21,18 @@ internal sealed class EnvironmentDataFolder : IDisposable
     /// <summary>Registers the folder and a fresh host in the run already begun.</summary>
     public void Reuse()
     {
-        AppPaths.Current = new AppPaths(Folder);
+        GameContext.Current.Register(new AppPaths(Folder));
         Host = new FakeBackendHost();
-        InstanceSlot<IBackendHost>.Current = Host;
+        GameContext.Current.Register<IBackendHost>(Host);
     }
 
     /// <summary>A new run over the same folder, as the next start of the app would be.</summary>
     public void Restart(bool secondProfile = false)
     {
         GameContext.Begin();
-        AppPaths.Current = new AppPaths(Folder) { SecondServerProfile = secondProfile };
+        GameContext.Current.Register(new AppPaths(Folder) { SecondServerProfile = secondProfile });
         Host = new FakeBackendHost();
-        InstanceSlot<IBackendHost>.Current = Host;
+        GameContext.Current.Register<IBackendHost>(Host);
     }
 
     public void Dispose()

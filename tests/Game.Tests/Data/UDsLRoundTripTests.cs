@@ -20,7 +20,7 @@ public sealed class UDsLRoundTripTests : IDisposable
     {
         GameContext.Begin();
         var store = new UDsL(new BackendUserDataClient(_backend.Client), _host, _host);
-        UDsL.Current = store;
+        UDsL.Register(store);
         return store;
     }
 

@@ -27,7 +27,7 @@ internal static class UDsLTables
         GameContext.Begin();
         // A clock of its own, so no resend pause ever waits for real.
         var store = new UDsL(client, host, host, clock ?? new FakeMonotonicClock());
-        UDsL.Current = store;
+        UDsL.Register(store);
         store.CheckInitDatas(_ => { });
         return store;
     }

@@ -52,11 +52,11 @@ internal sealed class StartUpWorld : IDisposable
     public UiDriver Ui { get; }
     public List<string> Logs { get; } = [];
     public LocalServer Server => _boot.Backend.Server;
-    public BackendManager Manager => BackendManager.instance ?? throw new InvalidOperationException("no connection manager");
-    public BackendUIManager Windows => Manager.BackendUiManager ?? throw new InvalidOperationException("no window manager");
-    public int Step => BackendManager.instance?.StartUpStep ?? -1;
+    public BackendManager Manager => BackendManager.instance;
+    public BackendUIManager Windows => BackendUIManager.Current;
+    public int Step => GameContext.Current.TryRegistered<BackendManager>()?.StartUpStep ?? -1;
     public int ActiveScene => Host.Scenes.ActiveScene.BuildIndex;
-    public bool IsOpen(BackendWIndows kind) => BackendManager.instance?.BackendUiManager?.IsOpen(kind) == true;
+    public bool IsOpen(BackendWIndows kind) => GameContext.Current.TryRegistered<BackendUIManager>()?.IsOpen(kind) == true;
 
     /// <summary>
     /// Runs frames until <paramref name="condition"/> holds; before each frame the backend worker finishes what it

@@ -43,8 +43,8 @@ public sealed class ProgressSubscriptionsTests : IDisposable
     public void Kills_go_to_the_guide_quest_the_power_saving_tally_the_battle_pass_and_the_achievements_in_that_order()
     {
         // The tally is static, so the quest and the pass note what it held when they heard.
-        GuidequestManager.instance = new TallyReadingQuest(_progress.Journal);
-        BattlepassPopupUI.instance = new TallyReadingPass(_progress.Journal);
+        GameContext.Current.Provide<GuidequestManager>(new TallyReadingQuest(_progress.Journal));
+        GameContext.Current.Provide<BattlepassPopupUI>(new TallyReadingPass(_progress.Journal));
 
         _events.Raise(new EnemiesKilled(3, 2, 1, 0));
 

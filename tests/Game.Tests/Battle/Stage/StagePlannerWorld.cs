@@ -5,6 +5,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.UI;
+using Game.Battle.Skills;
 using Game.Battle.Stage;
 using Game.Core.Wallet;
 using Game.Data;
@@ -28,10 +29,13 @@ internal sealed class StagePlannerWorld
         for (var i = 0; i < 12; i++) Host.Scenes.AddToBuild("Scene" + i, () => new BlankScene());
         Client = new FakeUserDataClient();
         BackendHost = new FakeBackendHost();
-        UDsL.Current = new UDsL(Client, BackendHost, BackendHost);
+        UDsL.Register(new UDsL(Client, BackendHost, BackendHost));
         var go = new GameObject("StagePlanner");
         Planner = go.AddComponent<StagePlanner>();
         Planner.LoadsStartScene = false;
+        // The skill caster and its activator, which every scene change stops.
+        new GameObject("ActiveSkillManager").AddComponent<ActiveSkillManager>();
+        new GameObject("SkillActivator").AddComponent<SkillActivator>();
         var canvas = UiFactory.Canvas("FadeCanvas", 100);
         EngineObject.DontDestroyOnLoad(canvas.GameObject);
         Curtain = UiFactory.Image("Curtain", canvas, new Vector2(1080, 1920), Color.Clear);

@@ -15,7 +15,7 @@ public sealed class AnalyticsManagerTests : IDisposable
     {
         GameContext.Begin();
         _services = AnalyticsServices.InFolder(_folder);
-        AnalyticsServices.Current = _services;
+        GameContext.Current.Register(_services);
         _host = new HeadlessHost();
         new GameObject("AnalyticsManager").AddComponent<AnalyticsManager>();
         _host.Step(2);

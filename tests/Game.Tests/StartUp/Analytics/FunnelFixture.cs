@@ -17,7 +17,8 @@ internal sealed class FunnelFixture : IDisposable
         GameContext.Begin().Provide(new StartUpSettings { Store = store });
         Services = new AnalyticsServices(new EventAnalyticsService(_folder, eventsInitialized),
             new AppAnalyticsService(_folder), new EngineAnalyticsService(_folder));
-        AnalyticsServices.Current = Services;
+        GameContext.Current.Register(Services);
+        GameContext.Current.Register(new AppPaths(_folder));
         Funnel = new Funnel();
         Assert.True(Funnel.TakeInstance(_ => { }));
     }

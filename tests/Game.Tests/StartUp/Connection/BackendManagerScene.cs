@@ -22,7 +22,7 @@ internal sealed class BackendManagerScene : IDisposable
     public BackendManagerScene(Action<BackendUIManager>? addWindows = null)
     {
         GameContext.Begin();
-        InstanceSlot<IBackendClient>.Current = _backend.Client;
+        GameContext.Current.Register<IBackendClient>(_backend.Client);
         Host = new HeadlessHost();
         Host.World.Logged += e => Logs.Add(e.Message);
         Ui = new UiDriver(Host);

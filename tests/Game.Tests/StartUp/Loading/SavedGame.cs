@@ -35,7 +35,7 @@ internal sealed class SavedGame : IDisposable
         _data.Reuse();
         ChartLoaderFixtures.DispatchShipped();
         Store = new UDsL(new BackendUserDataClient(_backend.Client), Host, Host);
-        UDsL.Current = Store;
+        UDsL.Register(Store);
         var outcomes = new List<bool>();
         if (!_created) Store.InitDatas(outcomes.Add);
         _created = true;

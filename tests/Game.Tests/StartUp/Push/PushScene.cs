@@ -18,8 +18,8 @@ internal sealed class PushScene : IDisposable
     public PushScene(string operatingSystem = "Android OS 13 / API-33 (LOCAL)")
     {
         GameContext.Begin();
-        AppPaths.Current = new AppPaths(_folder);
-        InstanceSlot<IBackendClient>.Current = _backend.Client;
+        GameContext.Current.Register(new AppPaths(_folder));
+        GameContext.Current.Register<IBackendClient>(_backend.Client);
         Host = new HeadlessHost();
         Host.World.Logged += e => Logs.Add(e.Message);
         Messaging = new LocalPushMessaging { OperatingSystem = operatingSystem };

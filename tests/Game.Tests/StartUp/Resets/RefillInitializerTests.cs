@@ -1,11 +1,13 @@
 using Engine.Core;
 using Engine.Hosting;
 using Game.Community;
+using Game.Data;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
 using Game.Platform;
 using Game.StartUp.Connection;
 using Game.StartUp.Resets;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.StartUp.Resets;
 
@@ -17,6 +19,9 @@ public sealed class RefillInitializerTests
         GameContext.Begin();
         var host = new HeadlessHost();
         var backend = new GameObject("BackendManager").AddComponent<BackendManager>();
+        new GameObject("StagePlanner").AddComponent<Game.Battle.Stage.StagePlanner>().LoadsStartScene = false;
+        var backendHost = new FakeBackendHost();
+        UDsL.Register(new UDsL(new FakeUserDataClient(), backendHost, backendHost));
         var refill = new GameObject("RefillManager").AddComponent<RefillManager>();
         refill.ServerTime = () => new DateTime(2024, 3, 6, 10, 0, 0);
         var pass = new GameObject("PassCanvas");

@@ -36,9 +36,10 @@ public sealed class RefillServerZoneTests : IDisposable
     public void Monday_at_the_reset_hour_in_the_servers_zone_runs_the_weekly_reset()
     {
         GameContext.Begin();
-        InstanceSlot<IBackendClient>.Current = _backend.Client;
+        GameContext.Current.Register<IBackendClient>(_backend.Client);
         var host = new HeadlessHost();
         new GameObject("BackendManager").AddComponent<BackendManager>();
+        new GameObject("StagePlanner").AddComponent<Game.Battle.Stage.StagePlanner>().LoadsStartScene = false;
         var manager = new GameObject("RefillManager").AddComponent<RefillManager>();
         manager.refillHour = 5;
         host.Step();

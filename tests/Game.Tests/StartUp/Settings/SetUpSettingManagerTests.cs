@@ -16,7 +16,7 @@ public sealed class SetUpSettingManagerTests : IDisposable
 
     private HeadlessHost _world = new();
 
-    public SetUpSettingManagerTests() => SetUpSettingManager.Effects = _effects;
+    public SetUpSettingManagerTests() => GameContext.Current.Register<ISetupEffects>(_effects);
 
     public void Dispose()
     {
@@ -36,7 +36,7 @@ public sealed class SetUpSettingManagerTests : IDisposable
     {
         _data.Restart();
         _world = new HeadlessHost();
-        SetUpSettingManager.Effects = _effects;
+        GameContext.Current.Register<ISetupEffects>(_effects);
         _effects.Applied.Clear();
     }
 
@@ -130,7 +130,7 @@ public sealed class SetUpSettingManagerTests : IDisposable
     {
         File.WriteAllText(_data.PathOf("Setup.ini"), """{"bgm":false,"lowspec":true}""");
 
-        using var scene = new BackendManagerScene(_ => Game.Platform.AppPaths.Current = new Game.Platform.AppPaths(_data.Folder));
+        using var scene = new BackendManagerScene(_ => GameContext.Current.Register(new Game.Platform.AppPaths(_data.Folder)));
 
         Assert.False(SetUpSettingManager.LoadKey("bgm"));
         Assert.True(SetUpSettingManager.LoadKey("lowspec"));

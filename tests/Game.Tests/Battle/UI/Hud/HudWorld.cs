@@ -2,18 +2,29 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Battle.Skills;
+using Game.Battle.Stage;
+using Game.Core.Saving;
 using Game.Platform;
 
 namespace Game.Tests.Battle.UI.Hud;
 
-/// <summary>A fresh run with a headless world and a canvas to put HUD pieces on.</summary>
+/// <summary>A fresh run with a headless world, a recorder that saves nothing, and a canvas to put HUD pieces on.</summary>
 internal sealed class HudWorld
 {
     public HudWorld()
     {
         GameContext.Begin();
+        GameContext.Current.Register<IPlayerDataRecorder>(new UnsavedRecorder());
         Host = new HeadlessHost();
         Canvas = UiFactory.Canvas("Hud");
+    }
+
+    /// <summary>What a hero reaches when it wakes and is born: the stage planner and the skill caster.</summary>
+    public void AddBattleObjects()
+    {
+        new GameObject("StagePlanner").AddComponent<StagePlanner>().LoadsStartScene = false;
+        new GameObject("ActiveSkillManager").AddComponent<ActiveSkillManager>();
     }
 
     public HeadlessHost Host { get; }

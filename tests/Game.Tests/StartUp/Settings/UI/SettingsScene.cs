@@ -23,12 +23,12 @@ internal sealed class SettingsScene : IDisposable
             signOut = SignOutWindow.Create(windows);
             windows.windows.AddRange([menu, signOut]);
         });
-        AppPaths.Current = new AppPaths(_folder);
+        GameContext.Current.Register(new AppPaths(_folder));
         Menu = menu!;
         SignOut = signOut!;
         // The store reads its rows from the fake client, in the scene's own run.
         Store = new UDsL(Client, Host, Host);
-        UDsL.Current = Store;
+        UDsL.Register(Store);
         Store.CheckInitDatas(_ => { });
         Menu.PendingRequestCount = () => Client.UnprocessedRequests;
     }

@@ -1,7 +1,9 @@
+using Backend.Services;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
 using Game.Platform;
+using Game.StartUp.Analytics;
 using Game.StartUp.Connection;
 using Game.StartUp.Settings;
 using Game.StartUp.SignIn;
@@ -19,6 +21,13 @@ public sealed class StartUpWindowTests
     {
         GameContext.Begin();
         _host = new HeadlessHost();
+        // A consent registers daytime push with the run's push manager and goes to analytics, which are not
+        // initialised here, so nothing is sent or written.
+        new GameObject("PushManager").AddComponent<Game.StartUp.Push.PushManager>();
+        var analytics = Path.Combine(Path.GetTempPath(), "game-tests", Guid.NewGuid().ToString("N"));
+        GameContext.Current.Register(new AnalyticsServices(new EventAnalyticsService(analytics, initialized: false),
+            new AppAnalyticsService(analytics), new EngineAnalyticsService(analytics)));
+        Assert.True(new Funnel().TakeInstance(_ => { }));
         _canvas = UiFactory.Canvas("ServiceCanvas", 20);
     }
 
