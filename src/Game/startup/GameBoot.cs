@@ -21,11 +21,13 @@ public sealed class GameBoot : IDisposable
     private const int LastReservedScene = 11;
 
     private readonly DataFolderLock _folderLock;
+    private readonly GameContext _run;
 
-    private GameBoot(LocalBackend backend, DataFolderLock folderLock)
+    private GameBoot(LocalBackend backend, DataFolderLock folderLock, GameContext run)
     {
         Backend = backend;
         _folderLock = folderLock;
+        _run = run;
     }
 
     /// <summary>The local backend of this run.</summary>
@@ -91,12 +93,17 @@ public sealed class GameBoot : IDisposable
         scenes.AddToBuild(BackendManager.StorySceneName, () => new StoryScene());
         if (settings.AutoStart) EngineObject.DontDestroyOnLoad(new GameObject("StartUpAutoPilot").AddComponent<StartUpAutoPilot>().GameObject);
         scenes.LoadScene(0);
-        return new GameBoot(backend, folderLock);
+        return new GameBoot(backend, folderLock, context);
     }
 
-    /// <inheritdoc/>
+    /// <summary>
+    /// Ends the run once its host has told every component that the app closes, so their last save is queued: the
+    /// run is marked as quitting (nothing that still runs is handed an instance), then the backend closes and the
+    /// data folder is let go.
+    /// </summary>
     public void Dispose()
     {
+        _run.Quit();
         Backend.Dispose();
         _folderLock.Dispose();
     }

@@ -134,11 +134,7 @@ internal sealed class StartUpWorld : IDisposable
     /// <summary>The signed-in player's rows of a table, as the backend holds them.</summary>
     public int Rows(string table) => _boot.Backend.Client.GetMyData(table).Rows.Count;
 
-    public void Dispose()
-    {
-        _boot.Dispose();
-        GameContext.Current.Quit();
-    }
+    public void Dispose() => _boot.Dispose();
 
     public static string RepositoryRoot
     {
