@@ -46,12 +46,12 @@ public class FieldFrameBenchmarks
         FieldStartup.AddToStageScenes();
         FieldFixture.Install(_host.World, chart);
         FieldFixture.LoadField();
-        _host.RunUntil(() => UnitUpdater.Live?.Player is not null, 600, "the hero's birth");
-        var spawner = EnemySpawner.Get!;
+        _host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 600, "the hero's birth");
+        var spawner = EnemySpawner.Current;
         spawner.ChangeCapacity(Enemies);
         spawner.ChangeSpawnCount(25);
         spawner.ChangeDelay(0.05);
-        _host.RunUntil(() => UnitUpdater.Live!.EnemyCount >= Enemies, 6000, $"{Enemies} enemies in play");
+        _host.RunUntil(() => UnitUpdater.Get.EnemyCount >= Enemies, 6000, $"{Enemies} enemies in play");
         // Fifty seconds of play: the crowd closes in on the hero and the pools of damage numbers and effects fill,
         // so both counts are measured in the field's steady state, not while the last arrivals still walk in.
         _host.Step(SettleFrames);

@@ -2,6 +2,7 @@ using Engine.Core;
 using Game.Battle.UI.Hud;
 using Game.Core.Values;
 using Game.Core.Wallet;
+using Game.Platform;
 
 namespace Game.Desktop;
 
@@ -17,10 +18,10 @@ internal sealed class HudPreview : Component
     /// <inheritdoc/>
     protected override void Update()
     {
-        if (BossHealthUI.Get is not { } bar) return;
-        LevelGrowth.Get?.EarnGold(new Stat(123_456_789));
-        LevelGrowth.Get?.EarnReinforceStone(45_678);
-        Remains.Get?.EarnGem(12_500);
+        if (GameContext.Current.TryRegistered<BossHealthUI>() is not { } bar) return;
+        LevelGrowth.Get.EarnGold(new Stat(123_456_789));
+        LevelGrowth.Get.EarnReinforceStone(45_678);
+        Remains.Get.EarnGem(12_500);
         bar.Init(new Stat(150_000_000));
         bar.UpdateHealth(new Stat(98_760_000));
         bar.UpdateTime(0.65f);

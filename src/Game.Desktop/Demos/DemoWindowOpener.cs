@@ -2,7 +2,6 @@ using Engine.Core;
 using Game.Battle.PowerSave;
 using Game.Core.Values;
 using Game.Core.Wallet;
-using Game.StartUp.Connection;
 using Game.Windows;
 
 namespace Game.Desktop.Demos;
@@ -19,10 +18,10 @@ internal sealed class DemoWindowOpener : Component
 
     protected override void Update()
     {
-        if (++_frames == OpenAtFrame) BackendManager.instance?.BackendUiManager?.GetWindow(Kind);
+        if (++_frames == OpenAtFrame) BackendUIManager.Current.GetWindow(Kind);
         if (Kind != BackendWIndows.PowerSave || _frames <= OpenAtFrame || _frames % 6 != 0) return;
         PowerSaverUI.AddKillCount(1);
-        LevelGrowth.Get?.Earn(37, new Stat(1250d), 3);
+        LevelGrowth.Get.Earn(37, new Stat(1250d), 3);
         if (_frames % 30 == 0) PoserSaverUISub.AddEquipCount(1);
         if (_frames % 48 == 0) PoserSaverUISub.AddCollectMat(1);
     }

@@ -1,5 +1,5 @@
 using Engine.Core;
-using Game.StartUp.Connection;
+using Game.Windows;
 
 namespace Game.Desktop.Demos;
 
@@ -13,7 +13,7 @@ internal sealed class PopupDemoDriver : Component
     protected override void Update()
     {
         if (++_frames != ShowAtFrame) return;
-        BackendManager.instance?.BackendUiManager?.SetPopUpUI(
+        BackendUIManager.Current.SetPopUpUI(
             "네트워크에러", "네트워크가 불안정 합니다. \n 연결상태를 확인 해주세요", 0);
     }
 }

@@ -2,6 +2,8 @@ using Engine.Core;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Battle.PowerSave;
+using Game.Core.Saving;
+using Game.Platform;
 using Game.StartUp.Connection;
 using Game.StartUp.Settings.UI;
 using Game.Windows;
@@ -16,6 +18,8 @@ internal sealed class ServiceWindowDemoScene(BackendWIndows kind) : Scene
     {
         DemoStage.Backdrop();
         DemoStage.Planner();
+        // A demo saves nothing: what the screens change is recorded and left there.
+        GameContext.Current.Register<IPlayerDataRecorder>(new UnsavedRecorder());
         var manager = new GameObject("BackendManager").AddComponent<BackendManager>();
         var canvas = UiFactory.Canvas("ServiceCanvas", WindowSorting.Idle);
         var windows = canvas.GameObject.AddComponent<BackendUIManager>();

@@ -30,7 +30,7 @@ public sealed partial class Attendance
     public void CompareAttendance()
     {
         isInit = true;
-        if (InstanceSlot<IGameClock>.Current is { } clock) SetAttendance(clock.GetCurrentTime());
+        SetAttendance(IGameClock.Current.GetCurrentTime());
         OfflineCHeck();
     }
 }

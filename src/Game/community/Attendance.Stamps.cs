@@ -1,6 +1,6 @@
 using System.Globalization;
 using Backend.Client;
-using Game.Data;
+using Game.Core.Saving;
 using Game.Platform;
 using Game.Windows;
 
@@ -53,8 +53,8 @@ public sealed partial class Attendance
     /// </summary>
     public void SaveExitDay()
     {
-        if (!isInit || InstanceSlot<IGameClock>.Current is not { } clock) return;
-        OfflineStamp = clock.GetCurrentTime().AddMinutes(5);
+        if (!isInit) return;
+        OfflineStamp = IGameClock.Current.GetCurrentTime().AddMinutes(5);
         RecordStamp();
     }
 
@@ -69,13 +69,13 @@ public sealed partial class Attendance
     /// <summary>Back from the background: opens the offline window when at least a minute has passed since the stamp.</summary>
     public void OfflineCHeck()
     {
-        if (!isInit || OfflineStamp == DateTime.MinValue || InstanceSlot<IGameClock>.Current is not { } clock) return;
-        var minutes = (clock.GetCurrentTime() - OfflineStamp).TotalMinutes;
+        if (!isInit || OfflineStamp == DateTime.MinValue) return;
+        var minutes = (IGameClock.Current.GetCurrentTime() - OfflineStamp).TotalMinutes;
         OfflineMinutes = (int)Math.Clamp(Math.Floor(minutes), 0, MaxOfflineMinutes);
-        if (OfflineMinutes > 0) BackendUIManager.Current?.GetWindow(BackendWIndows.Offline);
+        if (OfflineMinutes > 0) BackendUIManager.Current.GetWindow(BackendWIndows.Offline);
     }
 
     private void RecordStamp() =>
-        UDsL.Current?.AddParamData(BackendVQConstants.TableName.Store, OfflineColumn,
+        IPlayerDataRecorder.Current.AddParamData(BackendVQConstants.TableName.Store, OfflineColumn,
             OfflineStamp.ToString(StampFormat, CultureInfo.InvariantCulture));
 }

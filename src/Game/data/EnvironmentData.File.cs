@@ -18,7 +18,8 @@ public sealed partial class EnvironmentData
     public static SaveData LoadFile()
     {
         var defaults = new SaveData { basicScale = 1, magicScale = 1, dashScale = 1, extendScale = 1 };
-        if (AppPaths.Current is not { } paths) return defaults;
+        // A run without a data folder (a demo screen, the field test scene) keeps its options in memory only.
+        if (GameContext.Current.TryRegistered<AppPaths>() is not { } paths) return defaults;
         var path = paths.PerProfile(FileName);
         if (!SimpleDataLoader.Exist(path) || SimpleDataLoader.LoadData(path) is not { } text) return defaults;
         try
@@ -51,5 +52,6 @@ public sealed partial class EnvironmentData
 
     /// <summary>Writes the options file, replacing it; false when it could not be written.</summary>
     public static bool SaveFile(SaveData data) =>
-        AppPaths.Current is { } paths && SimpleDataLoader.SaveData(paths.PerProfile(FileName), JsonSerializer.Serialize(data, RecordForm));
+        GameContext.Current.TryRegistered<AppPaths>() is { } paths &&
+        SimpleDataLoader.SaveData(paths.PerProfile(FileName), JsonSerializer.Serialize(data, RecordForm));
 }

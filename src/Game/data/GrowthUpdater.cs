@@ -25,5 +25,5 @@ public sealed class GrowthUpdater : Component
         if (_debounce.TakeDue(Time.TimeAsDouble)) Save();
     }
 
-    private static void Save() => UDsL.Current?.UpdateTransactionSaveData();
+    private static void Save() => UDsL.Current.UpdateTransactionSaveData();
 }

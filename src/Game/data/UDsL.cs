@@ -52,18 +52,19 @@ public sealed partial class UDsL : IPlayerDataRecorder
         foreach (var table in TableOrder) _cachingDatas[table] = new ColumnSet();
     }
 
+    /// <summary>The store of the running game, which the connection manager registers (<see cref="Register"/>).</summary>
+    /// <exception cref="InvalidOperationException">No store is registered.</exception>
+    public static UDsL Current => GameContext.Current.Registered<UDsL>();
+
     /// <summary>
-    /// The store of the running game, set by the connection manager; null before that. It is also the run's
-    /// <see cref="IPlayerDataRecorder"/>, so the models record into the store that is current.
+    /// Makes <paramref name="store"/> the run's store and with it the run's <see cref="IPlayerDataRecorder"/>, so the
+    /// models record into the store that is current.
     /// </summary>
-    public static UDsL? Current
+    public static void Register(UDsL store)
     {
-        get => InstanceSlot<UDsL>.Current;
-        set
-        {
-            InstanceSlot<UDsL>.Current = value;
-            IPlayerDataRecorder.Current = value;
-        }
+        var run = GameContext.Current;
+        run.Register(store);
+        run.Register<IPlayerDataRecorder>(store);
     }
 
     /// <summary>The JSON text of each table's row as read at start.</summary>

@@ -14,12 +14,9 @@ public sealed class DungeonPopupSaver : Component
 
     private GameObject? _popup;
 
-    /// <summary>The keeper of the running game, or null.</summary>
-    public static DungeonPopupSaver? instance
-    {
-        get => InstanceSlot<DungeonPopupSaver>.Current;
-        private set => InstanceSlot<DungeonPopupSaver>.Current = value;
-    }
+    /// <summary>The keeper of the running game.</summary>
+    /// <exception cref="InvalidOperationException">None woke.</exception>
+    public static DungeonPopupSaver instance => GameContext.Current.Registered<DungeonPopupSaver>();
 
     /// <summary>Remembers <paramref name="popup"/> to open again at the next return to the field.</summary>
     public void Save(GameObject popup)
@@ -39,18 +36,14 @@ public sealed class DungeonPopupSaver : Component
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (instance is { } other && other != this && IsAlive(other))
+        if (!GameContext.Current.RegisterFirst(this))
         {
             Destroy(this);
             return;
         }
-        instance = this;
         DontDestroyOnLoad(GameObject);
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected override void OnDestroy() => GameContext.Current.Unregister(this);
 }

@@ -2,15 +2,11 @@ using Game.Platform;
 
 namespace Game.Offers;
 
-/// <summary>The battle-pass screen of the running scene; for now only the level track's update.</summary>
+/// <summary>The battle pass of the run; for now only the level track's update.</summary>
 public partial class BattlepassPopupUI
 {
-    /// <summary>The battle-pass screen of the running scene, or null when none is loaded.</summary>
-    public static BattlepassPopupUI? instance
-    {
-        get => InstanceSlot<BattlepassPopupUI>.Current;
-        set => InstanceSlot<BattlepassPopupUI>.Current = value;
-    }
+    /// <summary>The battle pass of the run, made on first use (a test provides its own).</summary>
+    public static BattlepassPopupUI instance => GameContext.Current.Get<BattlepassPopupUI>();
 
     /// <summary>Recomputes the level track from the player level; records nothing.</summary>
     public virtual void CheckLevelProgress(int pLevel, bool forceUpdate)

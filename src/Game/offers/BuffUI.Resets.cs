@@ -1,4 +1,4 @@
-using Game.Data;
+using Game.Core.Saving;
 using static Game.Platform.BackendVQConstants;
 
 namespace Game.Offers;
@@ -19,6 +19,6 @@ public sealed partial class BuffUI
     public void Refill()
     {
         Array.Fill(RemainUses, DailyUses);
-        UDsL.Current?.AddParamData(TableName.ContentLock, BUFF, RemainUses);
+        IPlayerDataRecorder.Current.AddParamData(TableName.ContentLock, BUFF, RemainUses);
     }
 }

@@ -11,12 +11,9 @@ namespace Game.Platform;
 /// <param name="Engine">The engine's analytics service.</param>
 public sealed record AnalyticsServices(EventAnalyticsService Events, AppAnalyticsService App, EngineAnalyticsService Engine)
 {
-    /// <summary>The services of the running game, or null when none were provided.</summary>
-    public static AnalyticsServices? Current
-    {
-        get => InstanceSlot<AnalyticsServices>.Current;
-        set => InstanceSlot<AnalyticsServices>.Current = value;
-    }
+    /// <summary>The services of the running game, which the boot (or a test) registers.</summary>
+    /// <exception cref="InvalidOperationException">None are registered.</exception>
+    public static AnalyticsServices Current => GameContext.Current.Registered<AnalyticsServices>();
 
     /// <summary>Services recording into <paramref name="dataFolder"/>.</summary>
     public static AnalyticsServices InFolder(string dataFolder) =>

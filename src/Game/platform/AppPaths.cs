@@ -22,12 +22,9 @@ public sealed class AppPaths
     /// <summary>Whether the second server profile is selected, which gives per-profile files their prefix.</summary>
     public bool SecondServerProfile { get; set; }
 
-    /// <summary>The paths of the running game; null until the executable or a test registers them.</summary>
-    public static AppPaths? Current
-    {
-        get => InstanceSlot<AppPaths>.Current;
-        set => InstanceSlot<AppPaths>.Current = value;
-    }
+    /// <summary>The paths of the running game, which the boot (or a test) registers.</summary>
+    /// <exception cref="InvalidOperationException">None are registered.</exception>
+    public static AppPaths Current => GameContext.Current.Registered<AppPaths>();
 
     /// <summary>The <c>--data</c> folder when given, else the local application data folder of the game.</summary>
     public static AppPaths Resolve(string? dataOverride) =>

@@ -8,7 +8,7 @@ public static class DevLog
     /// <summary>Writes one line to the run's backend host's log, or to the engine's when no host is registered.</summary>
     public static void Write(string line)
     {
-        if (InstanceSlot<IBackendHost>.Current is { } host) host.DebugLog(line);
+        if (GameContext.Current.TryRegistered<IBackendHost>() is { } host) host.DebugLog(line);
         else Debug.Log(line);
     }
 }

@@ -6,6 +6,10 @@ namespace Game.Platform;
 /// </summary>
 public interface IBackendHost : IGameClock
 {
+    /// <summary>The host of the running game: the connection manager, registered when it wakes (or a test's own).</summary>
+    /// <exception cref="InvalidOperationException">No host is registered.</exception>
+    static new IBackendHost Current => GameContext.Current.Registered<IBackendHost>();
+
     /// <summary>Once set, nothing is saved for the rest of the run; never cleared.</summary>
     bool IsError { get; set; }
 

@@ -21,13 +21,10 @@ public sealed class MainThreadQueue : Component
     public void AddJob(Action newJob) => jobs.Enqueue(newJob);
 
     /// <inheritdoc/>
-    protected override void Awake() => InstanceSlot<MainThreadQueue>.Current = this;
+    protected override void Awake() => GameContext.Current.Register(this);
 
     /// <inheritdoc/>
-    protected override void OnDestroy()
-    {
-        if (InstanceSlot<MainThreadQueue>.Current == this) InstanceSlot<MainThreadQueue>.Current = null;
-    }
+    protected override void OnDestroy() => GameContext.Current.Unregister(this);
 
     /// <inheritdoc/>
     protected override void Update() => RunJobs();

@@ -16,9 +16,9 @@ public sealed partial class GemUI : Component, ISubscriber<ulong>
     /// <summary>Subscribes the read-out to the gem balance.</summary>
     public void Init()
     {
-        if (_subscribed || Remains.Get is not { } wallet) return;
+        if (_subscribed) return;
         _subscribed = true;
-        wallet.Subscribe(Remains.CurrencyType.Gem, this);
+        Remains.Get.Subscribe(Remains.CurrencyType.Gem, this);
     }
 
     /// <inheritdoc/>

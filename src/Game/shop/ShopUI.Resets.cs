@@ -1,4 +1,4 @@
-using Game.Data;
+using Game.Core.Saving;
 using static Game.Platform.BackendVQConstants;
 
 namespace Game.Shop;
@@ -46,7 +46,7 @@ public sealed partial class ShopUI
         foreach (var key in keys)
         {
             _stock[key] = count;
-            UDsL.Current?.AddParamData(TableName.Store, key, count);
+            IPlayerDataRecorder.Current.AddParamData(TableName.Store, key, count);
         }
     }
 }

@@ -43,10 +43,13 @@ public static class FieldStartup
         BuildQuitPanel();
     }
 
-    /// <summary>Builds the quit panel the back key toggles (every battle scene has one).</summary>
+    /// <summary>
+    /// Builds the quit panel the back key toggles (every battle scene has one) and hands it to the connection manager,
+    /// when one runs: the field test scene and the benchmarks play the field without it.
+    /// </summary>
     public static void BuildQuitPanel()
     {
         var panel = GameQuitPanel.Create(UiFactory.Canvas("QuitCanvas", QuitSortingOrder));
-        if (BackendManager.instance is { } manager) manager.applicaionQuitPanel = panel.GameObject;
+        if (GameContext.Current.TryRegistered<BackendManager>() is { } manager) manager.applicaionQuitPanel = panel.GameObject;
     }
 }

@@ -8,8 +8,6 @@ using Game.Battle.Stage;
 using Game.Battle.UI.Components;
 using Game.Community;
 using Game.Data;
-using Game.Growth.Guide;
-using Game.Offers;
 using Game.Platform;
 using Game.StartUp.Analytics;
 using Game.StartUp.Charts;
@@ -26,8 +24,8 @@ namespace Game.StartUp;
 
 /// <summary>
 /// The first scene: the managers kept for the whole run (connection with its chat, periodic checks, saver and
-/// main-thread queue, service windows, analytics facade, sound, the scene router, the reward catalogue and the
-/// progress screens the battle reports to). The scene router then loads the title scene.
+/// main-thread queue, service windows, analytics facade, sound, the scene router and the reward catalogue). The
+/// scene router then loads the title scene.
 /// </summary>
 public sealed class FirstScene : Scene
 {
@@ -40,27 +38,21 @@ public sealed class FirstScene : Scene
         var go = new GameObject("BackendManager");
         // The chat, the periodic checks, the debounced saver and the main-thread queue live on the manager's object.
         go.AddComponent<ChattingManager>();
-        go.AddComponent<AutoCheckManager>().ChartsReady = () => ChartLoaderManager.instance is { isReady: true };
+        go.AddComponent<AutoCheckManager>().ChartsReady = static () => GameContext.Current.TryRegistered<ChartLoaderManager>() is { isReady: true };
         go.AddComponent<GrowthUpdater>();
         go.AddComponent<MainThreadQueue>();
         go.AddComponent<PushManager>();
-        InstanceSlot<IBackendHost>.Current = go.AddComponent<BackendManager>();
+        go.AddComponent<BackendManager>();
         BuildServiceWindows();
         new GameObject("Funnel").AddComponent<Funnel>();
         SoundManager.Create();
         BuildDeviceSettings();
         BuildStagePlanner();
-        BuildProgressSinks();
+        BuildRewardCatalogue();
     }
 
-    // Kills, level-ups and first clears report to these wherever they happen, from the first fight on; the guide
-    // quests must also be up before the charts are dispatched.
-    private static void BuildProgressSinks()
-    {
-        BattlepassPopupUI.instance ??= new BattlepassPopupUI();
-        GuidequestManager.instance ??= new GuidequestManager();
-        new GameObject("RewardManager").AddComponent<RewardManager>().FillDefaults();
-    }
+    // The banners, the stage select and the gift box read the catalogue from the first fight on.
+    private static void BuildRewardCatalogue() => new GameObject("RewardManager").AddComponent<RewardManager>().FillDefaults();
 
     // The screen stays awake while the hero fights on by itself, and a drag keeps its physical length on any screen.
     private static void BuildDeviceSettings()

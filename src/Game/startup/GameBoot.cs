@@ -21,11 +21,13 @@ public sealed class GameBoot : IDisposable
     private const int LastReservedScene = 11;
 
     private readonly DataFolderLock _folderLock;
+    private readonly GameContext _run;
 
-    private GameBoot(LocalBackend backend, DataFolderLock folderLock)
+    private GameBoot(LocalBackend backend, DataFolderLock folderLock, GameContext run)
     {
         Backend = backend;
         _folderLock = folderLock;
+        _run = run;
     }
 
     /// <summary>The local backend of this run.</summary>
@@ -60,9 +62,9 @@ public sealed class GameBoot : IDisposable
         context.Provide(settings.StartUp);
         FieldStartup.AddToStageScenes();
         if (settings.Seed is { } seed) GameRandom.UseSeed(unchecked((ulong)seed));
-        AppPaths.Current = new AppPaths(settings.DataFolder);
+        context.Register(new AppPaths(settings.DataFolder));
         var clock = settings.MonotonicClock ?? new SystemMonotonicClock();
-        InstanceSlot<IMonotonicClock>.Current = clock;
+        context.Register<IMonotonicClock>(clock);
         var backend = LocalBackend.Open(settings.DataFolder, settings.NewPlayerRowsPath, settings.ConfigureServer,
             new BackendClientOptions { DataFolder = settings.DataFolder, MonotonicMs = () => clock.ElapsedMilliseconds },
             createIfMissing: isNewFolder);
@@ -76,11 +78,11 @@ public sealed class GameBoot : IDisposable
             backend.Dispose();
             throw;
         }
-        InstanceSlot<IBackendClient>.Current = backend.Client;
-        InstanceSlot<IReadOnlyList<ServerProfile>>.Current = backend.Profiles;
-        AnalyticsServices.Current = AnalyticsServices.InFolder(settings.DataFolder);
-        InstanceSlot<IPushMessaging>.Current = new LocalPushMessaging();
-        SetUpSettingManager.Effects = new SetupEffects();
+        context.Register<IBackendClient>(backend.Client);
+        context.Register<IReadOnlyList<ServerProfile>>(backend.Profiles);
+        context.Register(AnalyticsServices.InFolder(settings.DataFolder));
+        context.Register<IPushMessaging>(new LocalPushMessaging());
+        context.Register<ISetupEffects>(new SetupEffects());
 
         var scenes = world.Scenes;
         scenes.AddToBuild(FirstScene.SceneName, () => new FirstScene());
@@ -91,12 +93,17 @@ public sealed class GameBoot : IDisposable
         scenes.AddToBuild(BackendManager.StorySceneName, () => new StoryScene());
         if (settings.AutoStart) EngineObject.DontDestroyOnLoad(new GameObject("StartUpAutoPilot").AddComponent<StartUpAutoPilot>().GameObject);
         scenes.LoadScene(0);
-        return new GameBoot(backend, folderLock);
+        return new GameBoot(backend, folderLock, context);
     }
 
-    /// <inheritdoc/>
+    /// <summary>
+    /// Ends the run once its host has told every component that the app closes, so their last save is queued: the
+    /// run is marked as quitting (nothing that still runs is handed an instance), then the backend closes and the
+    /// data folder is let go.
+    /// </summary>
     public void Dispose()
     {
+        _run.Quit();
         Backend.Dispose();
         _folderLock.Dispose();
     }

@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.Scenes;
 using Game.Battle.Stage;
 using Game.Battle.UI.Hud;
+using Game.Platform;
 using Game.StartUp.Connection;
 using Game.StartUp.SignIn;
 using Game.StartUp.SignIn.UI;
@@ -30,21 +31,23 @@ public sealed class StartUpAutoPilot : Component
     /// <inheritdoc/>
     protected override void Update()
     {
-        if (StagePlanner.Get() is { SceneNumber: StagePlanner.FieldScene } planner)
+        // It watches whatever screens are up, from before the first scene has built anything.
+        var run = GameContext.Current;
+        if (run.TryRegistered<StagePlanner>() is { SceneNumber: StagePlanner.FieldScene } planner)
         {
             if (!planner.IsChanging && GameObject.Find(StagePanel.ObjectName)?.GetComponent<StageRequester>() is { } panel)
                 After("boss", () => ChallengeOnAndOn(panel));
             return;
         }
-        var windows = BackendManager.instance?.BackendUiManager;
-        var login = LoginWindow.instance;
+        var windows = run.TryRegistered<BackendUIManager>();
+        var login = run.TryRegistered<LoginWindow>();
         if (windows?.IsOpen(BackendWIndows.privacy) == true && windows.FindWindow(BackendWIndows.privacy) is PrivacyWindow privacy)
             After("privacy", () => Agree(privacy));
         else if (windows?.IsOpen(BackendWIndows.NickName) == true && windows.FindWindow(BackendWIndows.NickName) is NickNameWindow nickname)
             After("nickname:" + SentNames.Count, () => SendName(nickname));
         else if (SceneManager.GetSceneByName(BackendManager.StorySceneName) is not null)
             After("story", StoryScene.Skip);
-        else if (login is { IsStarted: false, guestLoginBtn.GameObject.ActiveInHierarchy: true } && BackendManager.instance?.StartUpStep == 24)
+        else if (login is { IsStarted: false, guestLoginBtn.GameObject.ActiveInHierarchy: true } && run.TryRegistered<BackendManager>()?.StartUpStep == 24)
             After("start", login.GameStart);
         else
             _waitingFor = "";

@@ -50,8 +50,8 @@ public sealed class TitleScene : Scene
         BuildServerChoice(canvas);
         new GameObject("AnalyticsManager").AddComponent<AnalyticsManager>();
 
-        if (InstanceSlot<IBackendClient>.Current is { } client && InstanceSlot<IBackendHost>.Current is { } host)
-            ChartLoaderManager.instance = new ChartLoaderManager(new BackendChartClient(client), host);
+        var run = GameContext.Current;
+        run.Register(new ChartLoaderManager(new BackendChartClient(run.Registered<IBackendClient>()), IBackendHost.Current));
     }
 
     private static void BuildLoadingBar(Canvas canvas)

@@ -21,8 +21,9 @@ public sealed partial class BackendUIManager : Component
     /// <summary>The canvas that holds every service window; the manager's own when not set.</summary>
     public Canvas? _mainCanvas { get; set; }
 
-    /// <summary>The run's window manager: the one its host holds; null before the manager has started.</summary>
-    public static BackendUIManager? Current => InstanceSlot<IServiceWindowHost>.Current?.BackendUiManager;
+    /// <summary>The run's window manager, registered when it starts with its host.</summary>
+    /// <exception cref="InvalidOperationException">No manager has started with a host.</exception>
+    public static BackendUIManager Current => GameContext.Current.Registered<BackendUIManager>();
 
     /// <summary>The open windows in the order they were opened.</summary>
     public IReadOnlyList<BackendUIBase> OpenWindows => _windowsQueue;
@@ -33,13 +34,17 @@ public sealed partial class BackendUIManager : Component
     /// <inheritdoc/>
     protected override void Start()
     {
-        var host = InstanceSlot<IServiceWindowHost>.Current;
+        var host = GameContext.Current.TryRegistered<IServiceWindowHost>();
         if (host?.BackendUiManager is { } other && other != this && IsAlive(other))
         {
             Destroy(GameObject);
             return;
         }
-        if (host is not null) host.BackendUiManager = this;
+        if (host is not null)
+        {
+            host.BackendUiManager = this;
+            GameContext.Current.Register(this);
+        }
         DontDestroyOnLoad(GameObject);
         _mainCanvas ??= GetComponent<Canvas>();
         foreach (var window in windows)

@@ -25,6 +25,22 @@ public sealed class ArchitectureTests
     }
 
     [Fact]
+    public void Nullable_accessors_are_static_properties_and_gets_that_may_hand_out_their_own_type_as_nothing()
+    {
+        var found = NullableAccessors.In(typeof(ArchitectureTests).Assembly).Where(s => s.StartsWith(Samples + ".", StringComparison.Ordinal));
+
+        Assert.Equal(["Get()", "Maybe"], found.Select(s => s.Split('.')[^1]));
+    }
+
+    [Fact]
+    public void No_single_instance_is_handed_out_as_maybe_nothing()
+    {
+        var found = NullableAccessors.In(GameLayers.Game);
+
+        AssertNone("accessors that may hand out nothing (read the run's context with TryRegistered instead)", found, s => s);
+    }
+
+    [Fact]
     public void No_type_uses_a_type_of_a_higher_layer()
     {
         var found = GameLayers.UpwardEdges();

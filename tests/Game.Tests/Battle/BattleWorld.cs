@@ -5,6 +5,7 @@ using Engine.Scenes;
 using Game.Battle.Stage;
 using Game.Battle.Units;
 using Game.Core.Stats;
+using Game.Platform;
 using Game.Tests.Fixtures;
 
 namespace Game.Tests.Battle;
@@ -21,8 +22,8 @@ internal sealed class BattleWorld
     public TestWorld World { get; }
     public HeadlessHost Host => World.Host;
     public StagePlanner Planner => World.Planner;
-    public UnitUpdater Loop => UnitUpdater.Live ?? throw new InvalidOperationException("No unit loop runs.");
-    public EnemySpawner Spawner => EnemySpawner.Get ?? throw new InvalidOperationException("No spawner runs.");
+    public UnitUpdater Loop => GameContext.Current.Registered<UnitUpdater>();
+    public EnemySpawner Spawner => EnemySpawner.Current;
     public PlayerBasicControl Hero => Host.World.AllObjects.Select(o => o.GetComponent<PlayerBasicControl>()).First(h => h is not null)!;
     public Statistics Sheet => Statistics.Get!;
     public double Now => Time.TimeAsDouble;
@@ -59,7 +60,7 @@ internal sealed class BattleWorld
     /// <summary>Runs frames until the hero is born and in the loop.</summary>
     public PlayerBasicControl BornHero()
     {
-        Host.RunUntil(() => UnitUpdater.Live?.Player is not null, 120, "the hero to be born");
+        Host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 120, "the hero to be born");
         return Loop.Player!;
     }
 }

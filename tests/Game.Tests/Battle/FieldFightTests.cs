@@ -1,6 +1,7 @@
 using Game.Battle.Stage;
 using Game.Battle.Units;
 using Game.Core.Values;
+using Game.Platform;
 
 namespace Game.Tests.Battle;
 
@@ -29,7 +30,7 @@ public sealed class StageEventsTests
 
         hero.TakeDamage(new Game.Core.Values.Damage(Game.Core.Values.DamageType.Normal, 1e15), false, false, System.Numerics.Vector2.Zero);
         world.Host.RunUntil(() => world.Planner.IsChanging, 120, "the defeat to load the field");
-        world.Host.RunUntil(() => UnitUpdater.Live?.Player is { } next && next != hero, 600, "a new hero on the reloaded field");
+        world.Host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is { } next && next != hero, 600, "a new hero on the reloaded field");
 
         Assert.Equal(StagePlanner.FieldScene, world.Host.Scenes.ActiveScene.BuildIndex);
     }

@@ -13,7 +13,7 @@ public sealed class EnvironmentDataTests : IDisposable
 
     private EnvironmentData Restore(int guideIndex)
     {
-        GuidequestManager.instance = new GuidequestManager();
+        GameContext.Current.Provide<GuidequestManager>(new GuidequestManager());
         GuidequestManager.instance.Init(new GuidequestManager.SaveData { qIndex = guideIndex });
         var options = EnvironmentData.Get()!;
         options.Init(UserDataUpdater.LoadEnvironmentData(), GuidequestManager.instance.CurrentIndex);

@@ -43,7 +43,7 @@ public sealed class EndedSessionTests : IDisposable
         Directory.CreateDirectory(_copy);
         File.Copy(Path.Combine(_folder, DeviceToken.FileName), Path.Combine(_copy, DeviceToken.FileName));
         using var other = new BackendClient(world.Server, new BackendClientOptions { DataFolder = _copy });
-        Assert.True(other.Initialize(InstanceSlot<IReadOnlyList<ServerProfile>>.Current![0]).IsSuccess);
+        Assert.True(other.Initialize(GameContext.Current.Registered<IReadOnlyList<ServerProfile>>()[0]).IsSuccess);
         var code = other.GetAccessTokenFromCode(other.DeviceId);
         Assert.True(other.AuthorizeFederation((string)code.Json!["access_token"]!, Backend.Platform.PlatformSignIn.FederationType).IsSuccess);
     }

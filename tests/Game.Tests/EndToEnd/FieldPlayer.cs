@@ -1,5 +1,6 @@
 using Game.Battle.Stage;
 using Game.Battle.Units;
+using Game.Platform;
 
 namespace Game.Tests.EndToEnd;
 
@@ -80,7 +81,7 @@ internal sealed class FieldPlayer(StartUpWorld world, SimulatedTime time)
     private void ChallengeWhenReady()
     {
         if (_scene != StagePlanner.FieldScene || StagePlanner.Get() is not { IsChanging: false }) return;
-        if (UnitUpdater.Live?.Player is null || time.Elapsed - _enteredField < Grind) return;
+        if (GameContext.Current.TryRegistered<UnitUpdater>()?.Player is null || time.Elapsed - _enteredField < Grind) return;
         world.Ui.Click(ChallengeButton);
         _enteredField = time.Elapsed;
     }

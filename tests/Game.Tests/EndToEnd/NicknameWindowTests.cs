@@ -19,7 +19,7 @@ public sealed class NicknameWindowTests : IDisposable
     }
 
     private NickNameWindow Window => (NickNameWindow)_world.Windows.FindWindow(BackendWIndows.NickName)!;
-    private static IBackendClient Client => InstanceSlot<IBackendClient>.Current!;
+    private static IBackendClient Client => GameContext.Current.Registered<IBackendClient>();
     private string State => Window._stateText!.Value;
 
     private void Send(string name)

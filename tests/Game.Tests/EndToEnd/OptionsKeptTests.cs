@@ -25,7 +25,7 @@ public sealed class OptionsKeptTests : FreshInstallTest
 
             Assert.Equal((true, true, true), StoredSwitches());
             // The guide quests teach the switches: only a player past them gets them back at the next start.
-            InstanceSlot<IBackendClient>.Current!.UpdateMyLatestRow("Remains", new ColumnSet().Set("QIndex", 30));
+            GameContext.Current.Registered<IBackendClient>().UpdateMyLatestRow("Remains", new ColumnSet().Set("QIndex", 30));
         }
 
         using var second = new StartUpWorld(Folder);

@@ -55,7 +55,7 @@ public sealed class PlayThroughTests : IDisposable
             $"auto-dash and auto-skill pressed, continue turned on by the unattended start: {played}");
         // The guide quests teach the three switches, and only a player past them gets them back at the next
         // start; the quests arrive with their own screens, so this player is put past them here.
-        InstanceSlot<IBackendClient>.Current!.UpdateMyLatestRow("Remains", new ColumnSet().Set("QIndex", 30));
+        GameContext.Current.Registered<IBackendClient>().UpdateMyLatestRow("Remains", new ColumnSet().Set("QIndex", 30));
         world.QuitThroughPanel();
         return played;
     }

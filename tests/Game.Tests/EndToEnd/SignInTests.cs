@@ -11,7 +11,7 @@ public sealed class SignInTests : IDisposable
 {
     private readonly string _folder = StartUpWorld.NewFolder();
 
-    private static IBackendClient Client => InstanceSlot<IBackendClient>.Current!;
+    private static IBackendClient Client => GameContext.Current.Registered<IBackendClient>();
 
     private static IEnumerable<JsonObject> Tracked(string eventName) =>
         AnalyticsServices.Current!.Events.File.ReadAll()
@@ -20,9 +20,9 @@ public sealed class SignInTests : IDisposable
 
     private static ScriptedPlatform UsePlatform(StartUpWorld world, int failures, Func<string>? code = null)
     {
-        world.RunUntil(() => LoginWindow.instance is not null, "the title scene");
+        world.RunUntil(() => GameContext.Current.TryRegistered<LoginWindow>() is not null, "the title scene");
         var platform = new ScriptedPlatform(failures, code ?? (() => Client.DeviceId));
-        LoginWindow.instance!.Platform = platform;
+        LoginWindow.Current.Platform = platform;
         return platform;
     }
 
@@ -34,7 +34,7 @@ public sealed class SignInTests : IDisposable
 
         world.RunUntil(() => world.Step >= 8, "the backend sign-in");
 
-        Assert.Equal(3, LoginWindow.instance!.failedCount);
+        Assert.Equal(3, LoginWindow.Current.failedCount);
         Assert.Equal(3, (int)Tracked("구글 로그인 성공").Single()["로그인 성공단계"]!);
         // Only the silent attempt is reported as a failure; the manual retries are not.
         Assert.Single(Tracked("구글 로그인 실패"));
@@ -53,7 +53,7 @@ public sealed class SignInTests : IDisposable
         // The help opens after the 60th refusal; the 61st try is asked for at once.
         Assert.Equal(61, platform.ManualAttempts);
         Assert.Equal(7, world.Step);
-        Assert.False(LoginWindow.instance!.isLoginSuccess);
+        Assert.False(LoginWindow.Current.isLoginSuccess);
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class SignInTests : IDisposable
         using var world = new StartUpWorld(_folder);
         world.RunUntil(() => world.Step >= 8, "the backend sign-in");
 
-        var token = LoginWindow.instance!.accessToken;
+        var token = LoginWindow.Current.accessToken;
         Assert.NotEmpty(token);
         Assert.Single(Tracked("서버 로그인 엑세스코드 성공"));
         foreach (var file in new[] { AnalyticsServices.Current!.Events.File.Path, AnalyticsServices.Current.App.File.Path })
@@ -100,7 +100,7 @@ public sealed class SignInTests : IDisposable
         Assert.Single(Tracked("서버 점검중"));
         Assert.Empty(Tracked("서버 로그인 실패"));
         Assert.NotEqual("[케이스 100]", world.Windows.Popup?.title?.Value);
-        Assert.False(LoginWindow.instance!.isLoginSuccess);
+        Assert.False(LoginWindow.Current.isLoginSuccess);
     }
 
 #if DEBUG
@@ -109,7 +109,7 @@ public sealed class SignInTests : IDisposable
     {
         using var world = new StartUpWorld(_folder);
         world.RunUntil(() => world.Step >= 3, "the client to be ready");
-        var login = LoginWindow.instance!;
+        var login = LoginWindow.Current;
 
         Assert.False(login.GuestLogin());
         Assert.False(login.isLoginSuccess);

@@ -61,9 +61,9 @@ public sealed class StartUpChecksTests : IDisposable
 
         world.Frames(120);
         Assert.Equal(0, world.Step);
-        Assert.False(SelectServer.instance!.isSelect);
+        Assert.False(SelectServer.Current.isSelect);
 
-        SelectServer.instance.Choose(1);
+        SelectServer.Current.Choose(1);
         world.RunUntil(() => world.Step >= 8, "the sign-in on the second profile");
         Assert.Equal(serverType.Zidadid, SelectServer.type);
         Assert.True(AppPaths.Current!.SecondServerProfile);

@@ -110,7 +110,7 @@ public sealed class StartUpSequenceTests : IDisposable
         world.Frames(300);
         Assert.Equal(3, world.Step);
         Assert.True(world.Manager.StartUpStopped);
-        Assert.False(LoginWindow.instance!.isLoginSuccess);
+        Assert.False(LoginWindow.Current.isLoginSuccess);
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public sealed class StartUpSequenceTests : IDisposable
         NewPlayerOnce("기존용사");
         using var world = new StartUpWorld(_folder);
         world.RunUntil(() => world.Step >= 8, "the sign-in");
-        var client = Game.Platform.InstanceSlot<IBackendClient>.Current!;
+        var client = GameContext.Current.Registered<IBackendClient>();
         // The session ends between the sign-in and the read: every read fails until the player is back.
         client.SignOut();
 
@@ -143,7 +143,7 @@ public sealed class StartUpSequenceTests : IDisposable
         first.RunUntil(() => !first.IsOpen(BackendWIndows.NickName), "the nickname to be created");
         StoryScene.Skip();
         first.StartGame();
-        afterwards?.Invoke(Game.Platform.InstanceSlot<IBackendClient>.Current!);
+        afterwards?.Invoke(GameContext.Current.Registered<IBackendClient>());
     }
 
     private static void SignInAgain(IBackendClient client)

@@ -52,11 +52,11 @@ internal sealed class StartUpWorld : IDisposable
     public UiDriver Ui { get; }
     public List<string> Logs { get; } = [];
     public LocalServer Server => _boot.Backend.Server;
-    public BackendManager Manager => BackendManager.instance ?? throw new InvalidOperationException("no connection manager");
-    public BackendUIManager Windows => Manager.BackendUiManager ?? throw new InvalidOperationException("no window manager");
-    public int Step => BackendManager.instance?.StartUpStep ?? -1;
+    public BackendManager Manager => BackendManager.instance;
+    public BackendUIManager Windows => BackendUIManager.Current;
+    public int Step => GameContext.Current.TryRegistered<BackendManager>()?.StartUpStep ?? -1;
     public int ActiveScene => Host.Scenes.ActiveScene.BuildIndex;
-    public bool IsOpen(BackendWIndows kind) => BackendManager.instance?.BackendUiManager?.IsOpen(kind) == true;
+    public bool IsOpen(BackendWIndows kind) => GameContext.Current.TryRegistered<BackendUIManager>()?.IsOpen(kind) == true;
 
     /// <summary>
     /// Runs frames until <paramref name="condition"/> holds; before each frame the backend worker finishes what it
@@ -134,11 +134,7 @@ internal sealed class StartUpWorld : IDisposable
     /// <summary>The signed-in player's rows of a table, as the backend holds them.</summary>
     public int Rows(string table) => _boot.Backend.Client.GetMyData(table).Rows.Count;
 
-    public void Dispose()
-    {
-        _boot.Dispose();
-        GameContext.Current.Quit();
-    }
+    public void Dispose() => _boot.Dispose();
 
     public static string RepositoryRoot
     {

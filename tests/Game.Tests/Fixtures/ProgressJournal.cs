@@ -19,8 +19,8 @@ internal sealed class ProgressJournal
         GameContext.Current.Provide<ArchiveGrowth>(new Archive(Journal));
         GameContext.Current.Provide<CollectManager>(new Collection(Journal));
         if (!withScreens) return;
-        BattlepassPopupUI.instance = new Pass(Journal);
-        GuidequestManager.instance = new Quest(Journal);
+        GameContext.Current.Provide<BattlepassPopupUI>(new Pass(Journal));
+        GameContext.Current.Provide<GuidequestManager>(new Quest(Journal));
     }
 
     public List<string> Journal { get; } = [];

@@ -55,7 +55,7 @@ internal sealed partial class TestWorld
     {
         _clock = clock ?? new FakeMonotonicClock();
         _store = new UDsL(client, BackendHost, BackendHost, _clock);
-        UDsL.Current = _store;
+        UDsL.Register(_store);
         if (readRows) _store.CheckInitDatas(_ => { });
     }
 }

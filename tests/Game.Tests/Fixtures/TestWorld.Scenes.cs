@@ -33,6 +33,9 @@ internal sealed partial class TestWorld
         EngineObject.DontDestroyOnLoad(canvas.GameObject);
         _curtain = UiFactory.Image("Curtain", canvas, new Vector2(1080, 1920), Color.Clear);
         _planner.AddFade(_curtain, null, null);
+        // The skill caster and its activator, which every scene change stops.
+        new GameObject("ActiveSkillManager").AddComponent<ActiveSkillManager>();
+        new GameObject("SkillActivator").AddComponent<SkillActivator>();
         using var document = JsonDocument.Parse(chart);
         _planner.LoadChart(document.RootElement);
     }
@@ -49,7 +52,7 @@ internal sealed partial class TestWorld
     {
         _planner = FieldFixture.Install(Host.World, chart);
         // Battle tests fight without skills; the caster's own tests switch automatic casting on.
-        ActiveSkillManager.Get!.ChangeAutoActivate(false);
+        ActiveSkillManager.Get.ChangeAutoActivate(false);
         Host.Step();
         if (!load) return;
         FieldFixture.LoadField();

@@ -1,7 +1,16 @@
+using Engine.Core;
 using Engine.Hosting;
 using Game.Battle.PowerSave;
+using Game.Battle.Skills;
+using Game.Battle.Stage;
+using Game.Battle.UI.Hud;
+using Game.Core.Saving;
 using Game.Core.Wallet;
+using Game.Data;
 using Game.Platform;
+using Game.StartUp.Analytics;
+using Game.StartUp.Connection;
+using Game.Windows;
 
 namespace Game.Tests.Platform;
 
@@ -69,5 +78,49 @@ public sealed class GameContextTests
         run.Quit();
         Assert.Null(run.TryGet<LevelGrowth>());
         Assert.Throws<InvalidOperationException>(() => LevelGrowth.Get);
+    }
+
+    public static TheoryData<string, Func<object>> Accessors => new()
+    {
+        { nameof(BackendManager), () => BackendManager.instance },
+        { nameof(StagePlanner), () => StagePlanner.Get() },
+        { nameof(ActiveSkillManager), () => ActiveSkillManager.Get },
+        { nameof(BossHealthUI), () => BossHealthUI.Get },
+        { nameof(Funnel), () => Funnel.instance },
+        { nameof(BackendUIManager), () => BackendUIManager.Current },
+        { nameof(UDsL), () => UDsL.Current },
+        { nameof(IPlayerDataRecorder), () => IPlayerDataRecorder.Current },
+        { nameof(AppPaths), () => AppPaths.Current },
+    };
+
+    [Theory]
+    [MemberData(nameof(Accessors))]
+    public void An_accessor_of_something_never_registered_fails_naming_the_type_instead_of_handing_out_nothing(string type, Func<object> lookup)
+    {
+        GameContext.Begin();
+        _ = new HeadlessHost();
+
+        var missing = Assert.Throws<InvalidOperationException>(lookup);
+
+        Assert.Equal($"No {type} is registered in this run.", missing.Message);
+    }
+
+    [Fact]
+    public void A_component_is_gone_from_the_call_that_destroys_it_and_only_its_own_unregistering_takes_it_away()
+    {
+        var run = GameContext.Begin();
+        var host = new HeadlessHost();
+        var first = new GameObject("First").AddComponent<MainThreadQueue>();
+        var second = new GameObject("Second").AddComponent<MainThreadQueue>();
+        Assert.Same(second, MainThreadQueue.wkr);
+
+        Assert.False(run.Unregister(first));
+        Assert.Same(second, MainThreadQueue.wkr);
+
+        EngineObject.Destroy(second);
+        Assert.Null(run.TryRegistered<MainThreadQueue>());
+        Assert.Throws<InvalidOperationException>(() => MainThreadQueue.wkr);
+        host.Step();
+        Assert.Null(run.TryRegistered<MainThreadQueue>());
     }
 }

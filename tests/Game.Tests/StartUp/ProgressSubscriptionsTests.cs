@@ -7,6 +7,7 @@ using Game.Growth.Collection;
 using Game.Growth.Guide;
 using Game.Offers;
 using Game.StartUp;
+using Game.Platform;
 using Game.Tests.Fixtures;
 
 namespace Game.Tests.StartUp;
@@ -39,8 +40,8 @@ public sealed class ProgressSubscriptionsTests : IDisposable
     public void Kills_go_to_the_guide_quest_the_power_saving_tally_the_battle_pass_and_the_achievements_in_that_order()
     {
         // The tally is static, so the quest and the pass note what it held when they heard.
-        GuidequestManager.instance = new TallyReadingQuest(_world.Journal);
-        BattlepassPopupUI.instance = new TallyReadingPass(_world.Journal);
+        GameContext.Current.Provide<GuidequestManager>(new TallyReadingQuest(_world.Journal));
+        GameContext.Current.Provide<BattlepassPopupUI>(new TallyReadingPass(_world.Journal));
 
         _world.Events.Raise(new EnemiesKilled(3, 2, 1, 0));
 

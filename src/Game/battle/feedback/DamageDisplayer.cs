@@ -41,12 +41,9 @@ public sealed partial class DamageDisplayer : Component
 
     private Canvas? _canvas;
 
-    /// <summary>The displayer of the running game, made on first use; null once the app is quitting.</summary>
-    public static DamageDisplayer? Get()
-    {
-        if (GameContext.Current.IsQuitting) return null;
-        return InstanceSlot<DamageDisplayer>.Current is { } live && IsAlive(live) ? live : Create();
-    }
+    /// <summary>The displayer of the running game, made on first use.</summary>
+    /// <exception cref="InvalidOperationException">The app is quitting.</exception>
+    public static DamageDisplayer Get() => GameContext.Current.Registered(Create);
 
     /// <summary>The colour of a damage number by its kind.</summary>
     public static Color ColorOf(DamageType type) => type switch
@@ -90,12 +87,11 @@ public sealed partial class DamageDisplayer : Component
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (InstanceSlot<DamageDisplayer>.Current is { } other && other != this && IsAlive(other))
+        if (!GameContext.Current.RegisterFirst(this))
         {
             Destroy(this);
             return;
         }
-        InstanceSlot<DamageDisplayer>.Current = this;
         DontDestroyOnLoad(GameObject);
     }
 

@@ -23,14 +23,8 @@ public sealed partial class ParticleManager : Component
     public ParticleSystem? ps;
 
     /// <summary>The manager of the running game, made on first use.</summary>
-    public static ParticleManager? Instance
-    {
-        get
-        {
-            if (GameContext.Current.IsQuitting) return null;
-            return InstanceSlot<ParticleManager>.Current is { } live && IsAlive(live) ? live : Create();
-        }
-    }
+    /// <exception cref="InvalidOperationException">The app is quitting.</exception>
+    public static ParticleManager Instance => GameContext.Current.Registered(Create);
 
     /// <summary>
     /// Plays the hit sound of a skill kind (also in power-saving mode and with skill visuals off), then, unless
@@ -39,7 +33,7 @@ public sealed partial class ParticleManager : Component
     public void Emit(SkillType type, Vector3 pos)
     {
         var (effect, sound) = Effect((int)type);
-        if (sound >= 0) SoundManager.instance?.PlayHitAudio(sound);
+        if (sound >= 0) GameContext.Current.TryRegistered<SoundManager>()?.PlayHitAudio(sound);
         if (PowerSaverUI.isPowerSaveMode || !SkillRenderOnOff.isSkillVisible) return;
         if (effect < effects.Count && effects[effect] is { } system) system.Emit(emitparams with { Position = pos });
     }
@@ -52,7 +46,7 @@ public sealed partial class ParticleManager : Component
             ps.Transform.Position = pos;
             ps.Play();
         }
-        SoundManager.instance?.PlayHitAudio(3);
+        GameContext.Current.TryRegistered<SoundManager>()?.PlayHitAudio(3);
     }
 
     /// <summary>Writes a particle effect's message to the debug log.</summary>
@@ -76,12 +70,11 @@ public sealed partial class ParticleManager : Component
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (InstanceSlot<ParticleManager>.Current is { } other && other != this && IsAlive(other))
+        if (!GameContext.Current.RegisterFirst(this))
         {
             Destroy(this);
             return;
         }
-        InstanceSlot<ParticleManager>.Current = this;
         DontDestroyOnLoad(GameObject);
     }
 }

@@ -44,23 +44,20 @@ public sealed partial class SoundManager : Component, IGameAudio
     /// <summary>Music cross-fade time in seconds.</summary>
     public float fadeTime = 1.2f;
 
-    /// <summary>The sound manager of the running game, or null before the first scene made it.</summary>
-    public static SoundManager? instance
-    {
-        get => InstanceSlot<SoundManager>.Current;
-        private set => InstanceSlot<SoundManager>.Current = value;
-    }
+    /// <summary>The sound manager of the running game, which the first scene makes.</summary>
+    /// <exception cref="InvalidOperationException">None is registered: a run without sound reads it with <see cref="GameContext.TryRegistered{T}"/>.</exception>
+    public static SoundManager instance => GameContext.Current.Registered<SoundManager>();
 
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (instance is { } other && other != this && IsAlive(other))
+        var run = GameContext.Current;
+        if (!run.RegisterFirst(this))
         {
             Destroy(this);
             return;
         }
-        instance = this;
-        InstanceSlot<IGameAudio>.Current = this;
+        run.Register<IGameAudio>(this);
         DontDestroyOnLoad(GameObject);
     }
 
@@ -71,8 +68,8 @@ public sealed partial class SoundManager : Component, IGameAudio
     protected override void OnDestroy()
     {
         World.Audio.OutputChanged -= OnAudioConfigurationChanged;
-        if (instance == this) instance = null;
-        if (InstanceSlot<IGameAudio>.Current == this) InstanceSlot<IGameAudio>.Current = null;
+        GameContext.Current.Unregister(this);
+        GameContext.Current.Unregister<IGameAudio>(this);
     }
 
     /// <inheritdoc />

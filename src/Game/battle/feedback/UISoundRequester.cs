@@ -1,4 +1,5 @@
 using Engine.Core;
+using Game.Platform;
 
 namespace Game.Battle.Feedback;
 
@@ -42,5 +43,5 @@ public sealed class UISoundRequester : Component
     public void PlayGetReward() => PlayeUISound(getRewardID);
 
     /// <summary>Plays interface sound <paramref name="id"/>.</summary>
-    public void PlayeUISound(int id) => SoundManager.instance?.PlayUiAudio(id, false);
+    public void PlayeUISound(int id) => GameContext.Current.TryRegistered<SoundManager>()?.PlayUiAudio(id, false);
 }

@@ -80,7 +80,8 @@ public partial class PoserSaverUISub : Component, ISubscriber<ulong>
     // The pictures of the current stage's drops, from the reward catalogue.
     private void ShowDropIcons()
     {
-        if (StagePlanner.Get() is not { } planner || RewardManager.Get() is not { } catalogue) return;
+        var planner = StagePlanner.Get();
+        var catalogue = RewardManager.Get();
         if (catalogue.GetReward(planner.GetEquipReward) is { } equipment)
         {
             if (weaponCount_img is { } weapon) equipment.weapon.ApplyTo(weapon);

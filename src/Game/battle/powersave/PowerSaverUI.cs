@@ -7,6 +7,7 @@ using Game.Battle.Feedback;
 using Game.Battle.Stage;
 using Game.Core.Values;
 using Game.Core.Wallet;
+using Game.Platform;
 using Game.Windows.UI;
 
 namespace Game.Battle.PowerSave;
@@ -81,13 +82,11 @@ public partial class PowerSaverUI : BackendUIBase, ISubscriber<ulong>, ISubscrib
     {
         isOn = true;
         isPowerSaveMode = true;
-        SoundManager.instance?.MuteAudio(true);
-        if (StagePlanner.Get() is { } planner)
-        {
-            var stage = planner.CurrentNumber;
-            stageText?.Value = string.Format(CultureInfo.InvariantCulture, "Stage {0}-{1}", stage.main, stage.sub);
-            epText?.Value = planner.CurrentEpisode;
-        }
+        GameContext.Current.TryRegistered<SoundManager>()?.MuteAudio(true);
+        var planner = StagePlanner.Get();
+        var stage = planner.CurrentNumber;
+        stageText?.Value = string.Format(CultureInfo.InvariantCulture, "Stage {0}-{1}", stage.main, stage.sub);
+        epText?.Value = planner.CurrentEpisode;
         _clock = StartCoroutine(Clock());
         killCount = 0;
         currentKill = 0;
@@ -128,7 +127,7 @@ public partial class PowerSaverUI : BackendUIBase, ISubscriber<ulong>, ISubscrib
         swipeGauageSlider?.SetValueWithoutNotify(0);
         isPowerSaveMode = false;
         Time.RenderFrameInterval = ondemandInterval[0];
-        SoundManager.instance?.MuteAudio(false);
+        GameContext.Current.TryRegistered<SoundManager>()?.MuteAudio(false);
     }
 
     /// <inheritdoc/>

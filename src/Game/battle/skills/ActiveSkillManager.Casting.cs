@@ -39,7 +39,7 @@ public sealed partial class ActiveSkillManager
         var preset = _presets[_selectedPreset];
         for (var s = 0; s < SlotCount; s++)
             if (_selectedPresetUI[s] is { } view && _allSkills.TryGetValue(preset[s], out var info)) view.UpdateUI(false, info.remain, info.amount);
-        SkillActivator.Get?.DeactivateAll();
+        SkillActivator.Get.DeactivateAll();
     }
 
     /// <summary>
@@ -109,7 +109,7 @@ public sealed partial class ActiveSkillManager
     private void Cast(SkillInfo info, double now)
     {
         info.Use();
-        SkillActivator.Get?.Activate(info.type);
+        SkillActivator.Get.Activate(info.type);
         _activatableTime = now + _activateDelay;
         _remainMana.Get -= info.manaCost;
         NotifyMana();

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Game.Core.Saving;
 using Game.Core.Wallet;
-using Game.Data;
 using Game.Gear.Skills;
 
 namespace Game.Battle.Skills;
@@ -57,7 +57,7 @@ public sealed partial class ActiveSkillManager
                 if (s >= _unlockedSlot) preset[s] = SkillType.Locked;
                 else if (preset[s] == SkillType.Locked) preset[s] = SkillType.None;
             }
-        if (needSave) UDsL.Current?.AddParamData(Table, UnlockKey, _unlockedSlot);
+        if (needSave) IPlayerDataRecorder.Current.AddParamData(Table, UnlockKey, _unlockedSlot);
         RefreshSlotViews();
     }
 
@@ -130,7 +130,7 @@ public sealed partial class ActiveSkillManager
         var now = Engine.Core.Time.TimeAsDouble;
         if (now < _switchableTime || index < 0 || index >= PresetCount) return;
         _selectedPreset = index;
-        UDsL.Current?.AddParamData(Table, SelectedKey, index);
+        IPlayerDataRecorder.Current.AddParamData(Table, SelectedKey, index);
         _switchable = false;
         _switchableTime = now + _switchDelay;
         RefreshSlotViews();
@@ -146,7 +146,7 @@ public sealed partial class ActiveSkillManager
     private void Store(int preset, int slot, SkillType skill)
     {
         _presets[preset][slot] = skill;
-        UDsL.Current?.AddParamData(Table, SlotKey(preset, slot), (int)skill);
+        IPlayerDataRecorder.Current.AddParamData(Table, SlotKey(preset, slot), (int)skill);
         if (preset == _selectedPreset) RefreshSlotView(slot);
     }
 

@@ -46,14 +46,9 @@ public sealed partial class ActiveSkillManager : Component, ISubscriber<ulong>
         for (var p = 0; p < PresetCount; p++) _presets.Add(Enumerable.Repeat(SkillType.Locked, SlotCount).ToArray());
     }
 
-    private static ActiveSkillManager? _instance
-    {
-        get => InstanceSlot<ActiveSkillManager>.Current;
-        set => InstanceSlot<ActiveSkillManager>.Current = value;
-    }
-
-    /// <summary>The live caster; null once it was disabled at quit or when none was made.</summary>
-    public static ActiveSkillManager? Get => _instance is { } live && IsAlive(live) ? live : null;
+    /// <summary>The live caster, kept across scene loads.</summary>
+    /// <exception cref="InvalidOperationException">None was made, or the app is quitting.</exception>
+    public static ActiveSkillManager Get => GameContext.Current.Registered<ActiveSkillManager>();
 
     /// <summary>Raised when automatic casting is switched, so the player options can store it.</summary>
     public event Action<bool>? AutoActivateChanged;
@@ -90,28 +85,25 @@ public sealed partial class ActiveSkillManager : Component, ISubscriber<ulong>
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (Get is { } other && other != this)
+        if (!GameContext.Current.RegisterFirst(this))
         {
             Destroy(GameObject);
             return;
         }
-        _instance = this;
         DontDestroyOnLoad(GameObject);
     }
 
     /// <inheritdoc />
     protected override void OnDisable()
     {
-        if (_instance != this || !GameContext.Current.IsQuitting) return;
-        _instance = null;
+        if (!GameContext.Current.IsQuitting) return;
         foreach (var info in _allSkillList) info.StopListening();
     }
 
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        if (_instance != this) return;
-        _instance = null;
+        if (!GameContext.Current.Unregister(this)) return;
         foreach (var info in _allSkillList) info.StopListening();
         LevelGrowth.Get.Unsubscribe(this);
     }

@@ -90,7 +90,7 @@ public sealed class IceBall : Component
 
     private void Explode()
     {
-        if (_target is null) ParticleManager.Instance?.Emit(SkillType.IceBall, Ball.Position);
+        if (_target is null) ParticleManager.Instance.Emit(SkillType.IceBall, Ball.Position);
         SkillTargets.Hero?.Hit(SkillType.IceBall, _enemies);
         _enemies.Clear();
         if (_collider is not null) _collider.Enabled = false;

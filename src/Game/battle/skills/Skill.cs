@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
 using Game.Battle.Units;
+using Game.Platform;
 
 namespace Game.Battle.Skills;
 
@@ -40,7 +41,7 @@ public sealed class Skill : Component
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (!IsActive) return;
-        var enemy = UnitUpdater.Live?.FindEnemy(other.GameObject);
+        var enemy = GameContext.Current.TryRegistered<UnitUpdater>()?.FindEnemy(other.GameObject);
         if (enemy is not null && !_enemies.Contains(enemy)) _enemies.Add(enemy);
     }
 
@@ -48,7 +49,7 @@ public sealed class Skill : Component
     protected override void LateUpdate()
     {
         if (_enemies.Count == 0) return;
-        var player = UnitUpdater.Live?.Player;
+        var player = GameContext.Current.TryRegistered<UnitUpdater>()?.Player;
         if (player is null) return;
         player.Hit(SkillType.Dash, _enemies);
         _enemies.Clear();

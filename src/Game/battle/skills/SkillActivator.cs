@@ -11,14 +11,9 @@ public sealed partial class SkillActivator : Component
 {
     internal List<Skill> _skillList = [];
 
-    private static SkillActivator? _instance
-    {
-        get => InstanceSlot<SkillActivator>.Current;
-        set => InstanceSlot<SkillActivator>.Current = value;
-    }
-
-    /// <summary>The live activator; null once it was disabled at quit or when none was made.</summary>
-    public static SkillActivator? Get => _instance is { } live && IsAlive(live) ? live : null;
+    /// <summary>The live activator, kept across scene loads.</summary>
+    /// <exception cref="InvalidOperationException">None was made, or the app is quitting.</exception>
+    public static SkillActivator Get => GameContext.Current.Registered<SkillActivator>();
 
     /// <summary>The records, in list order.</summary>
     public IReadOnlyList<Skill> Skills => _skillList;
@@ -46,18 +41,11 @@ public sealed partial class SkillActivator : Component
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (Get is { } other && other != this)
+        if (!GameContext.Current.RegisterFirst(this))
         {
             Destroy(GameObject);
             return;
         }
-        _instance = this;
         DontDestroyOnLoad(GameObject);
-    }
-
-    /// <inheritdoc />
-    protected override void OnDisable()
-    {
-        if (_instance == this && GameContext.Current.IsQuitting) _instance = null;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
 using Game.Battle.Units;
+using Game.Platform;
 
 namespace Game.Battle.Skills;
 
@@ -9,14 +10,14 @@ namespace Game.Battle.Skills;
 public static class SkillTargets
 {
     /// <summary>The hero: the first player unit of the loop, or null.</summary>
-    public static PlayerBasicControl? Hero => UnitUpdater.Live?.Player;
+    public static PlayerBasicControl? Hero => GameContext.Current.TryRegistered<UnitUpdater>()?.Player;
 
     /// <summary>The registered enemy whose object <paramref name="other"/> belongs to, or null.</summary>
-    public static EnemyControl? Found(Collider2D other) => UnitUpdater.Live?.FindEnemy(other.GameObject);
+    public static EnemyControl? Found(Collider2D other) => GameContext.Current.TryRegistered<UnitUpdater>()?.FindEnemy(other.GameObject);
 
     /// <summary>The enemy nearest <paramref name="hero"/>, or null when there is no hero or no enemy.</summary>
     public static EnemyControl? NearestEnemy(PlayerBasicControl? hero) =>
-        hero is null ? null : UnitUpdater.Live?.ClosestEnemy(hero.Position);
+        hero is null ? null : GameContext.Current.TryRegistered<UnitUpdater>()?.ClosestEnemy(hero.Position);
 
     /// <summary>
     /// The hero, with <paramref name="at"/> placed where it stands; null, and <paramref name="skill"/> switched off,

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Game.Battle.Units;
 using Game.Core.Values;
+using Game.Platform;
 using MonsterType = Game.Battle.Units.EnemyControl.MonsterType;
 
 namespace Game.Battle.Stage;
@@ -13,7 +14,7 @@ public sealed partial class EnemySpawner
     protected override void FixedUpdate()
     {
         if (!_hasReady && Fill()) return;
-        var player = UnitUpdater.Live?.Player;
+        var player = GameContext.Current.TryRegistered<UnitUpdater>()?.Player;
         if (player is null) return;
         Transform.Position = new Vector3(player._position, 0);
 
@@ -38,13 +39,13 @@ public sealed partial class EnemySpawner
         if (_spawnType == MonsterType.EnemyBoss)
         {
             _hasReady = true;
-            if (planner?.GetBoss is { } bossTemplate) _boss = MakeInstance(bossTemplate);
+            if (planner.GetBoss is { } bossTemplate) _boss = MakeInstance(bossTemplate);
             return true;
         }
         var normalsFull = _standbyNormals.Count + _activeNormals.Count >= _maxCapacity;
         var epicsFull = _standbyEpics.Count + _activeEpics.Count >= _maxEpicCapacity;
-        if (!normalsFull && planner?.GetNormal is { } normal) _standbyNormals.Add(MakeInstance(normal));
-        if (!epicsFull && planner?.GetEpic is { } epic) _standbyEpics.Add(MakeInstance(epic));
+        if (!normalsFull && planner.GetNormal is { } normal) _standbyNormals.Add(MakeInstance(normal));
+        if (!epicsFull && planner.GetEpic is { } epic) _standbyEpics.Add(MakeInstance(epic));
         _hasReady = normalsFull && epicsFull;
         return false;
     }

@@ -41,14 +41,9 @@ public sealed partial class EnemySpawner : Component, ISubscriber<bool>
     private List<EnemyControl> _activeEpics = new();
     private EnemyControl? _boss;
 
-    private static EnemySpawner? _instance
-    {
-        get => InstanceSlot<EnemySpawner>.Current;
-        set => InstanceSlot<EnemySpawner>.Current = value;
-    }
-
-    /// <summary>The live spawner, or null.</summary>
-    public static EnemySpawner? Get => _instance is { } live && IsAlive(live) ? live : null;
+    /// <summary>The live spawner of the battle scene.</summary>
+    /// <exception cref="InvalidOperationException">The scene has none.</exception>
+    public static EnemySpawner Current => GameContext.Current.Registered<EnemySpawner>();
 
     /// <summary>Whether both pools are full (or the boss instance exists).</summary>
     public bool HasReady => _hasReady;
@@ -80,12 +75,11 @@ public sealed partial class EnemySpawner : Component, ISubscriber<bool>
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (Get is { } other && other != this)
+        if (!GameContext.Current.RegisterFirst(this))
         {
             Destroy(this);
             return;
         }
-        _instance = this;
         _hasReady = false;
         _preMaxCapacity = _maxCapacity;
         _maxEpicCapacity = EpicCapacity(_maxCapacity);
@@ -102,8 +96,7 @@ public sealed partial class EnemySpawner : Component, ISubscriber<bool>
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        if (_instance != this) return;
-        _instance = null;
+        if (!GameContext.Current.Unregister(this)) return;
         DashGrowth.Get().UnsubscribeSoulDash(this);
     }
 

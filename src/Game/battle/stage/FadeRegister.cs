@@ -18,6 +18,6 @@ public sealed class FadeRegister : Component
     /// <inheritdoc />
     protected override void Start()
     {
-        if (_fade is not null) StagePlanner.Get()?.AddFade(_fade, _intro, _menu);
+        if (_fade is not null) StagePlanner.Get().AddFade(_fade, _intro, _menu);
     }
 }

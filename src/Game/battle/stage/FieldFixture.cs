@@ -4,15 +4,18 @@ using Engine.Core;
 using Engine.Scenes;
 using Game.Battle.Skills;
 using Game.Core.Charts;
+using Game.Core.Saving;
 using Game.Core.Stats;
 using Game.Gear.Skills;
+using Game.Platform;
 
 namespace Game.Battle.Stage;
 
 /// <summary>
 /// Sets up a run that starts straight on the field stage: the scene list, a stage planner with a small stage chart,
-/// the enemy templates and the field maps, and a stat sheet at its start values. The field test scene of the
-/// desktop app, the headless battle tests and the frame-cost benchmark start from it.
+/// the enemy templates and the field maps, a stat sheet at its start values, and a recorder that saves nothing
+/// unless the run has a store of its own. The field test scene of the desktop app, the headless battle tests and
+/// the frame-cost benchmark start from it.
 /// </summary>
 public static class FieldFixture
 {
@@ -51,6 +54,7 @@ public static class FieldFixture
             scenes.AddToBuild(SceneNames[3], () => new BossStageScene());
         }
         Statistics.Get.UpdateAll();
+        GameContext.Current.RegisterFirst<IPlayerDataRecorder>(new UnsavedRecorder());
 
         var planner = BattleSetup.Install();
         using (var chart = JsonDocument.Parse(stageChart)) planner.LoadChart(chart.RootElement);
@@ -96,10 +100,10 @@ public static class FieldFixture
 
     private static void InstallSkills()
     {
-        var skills = SkillGrowth.Get()!;
+        var skills = SkillGrowth.Get();
         using (var chart = JsonDocument.Parse(SkillInfoChart)) skills.LoadSkillTable(new ChartRows("SkillInfo", chart.RootElement.Clone()));
         using (var powers = JsonDocument.Parse(SkillPowerChart())) skills.LoadActiveSkillChart(powers.RootElement.Clone());
-        var caster = ActiveSkillManager.Get!;
+        var caster = ActiveSkillManager.Get;
         caster.Init();
         caster.LoadSave(SkillRow(), autoActivate: true);
     }

@@ -35,7 +35,7 @@ public sealed class FieldStageScene : Scene
     public static Canvas BuildStage(EnemyControl.MonsterType spawnType)
     {
         BattleLayers.Configure();
-        var start = StagePlanner.Get()?.CurrentMapInfo?.Center?.Position ?? Vector3.Zero;
+        var start = StagePlanner.Get().CurrentMapInfo?.Center?.Position ?? Vector3.Zero;
 
         var hero = UnitTemplates.Hero();
         hero.Transform.Position = start;

@@ -13,9 +13,9 @@ namespace Game.Battle.Stage;
 /// </summary>
 public sealed partial class RewardManager : Component
 {
-    /// <summary>The catalogue of the running game, or null before one woke.</summary>
-    public static RewardManager? Get() =>
-        InstanceSlot<RewardManager>.Current is { } live && IsAlive(live) ? live : null;
+    /// <summary>The catalogue of the running game, which the first scene makes.</summary>
+    /// <exception cref="InvalidOperationException">None woke, or the app is quitting.</exception>
+    public static RewardManager Get() => GameContext.Current.Registered<RewardManager>();
 
     /// <summary>One row per equipment item.</summary>
     public List<EquipReward> _equipmentRewardList { get; } = [];
@@ -34,20 +34,16 @@ public sealed partial class RewardManager : Component
     /// <inheritdoc/>
     protected override void Awake()
     {
-        if (Get() is { } other && other != this)
+        if (!GameContext.Current.RegisterFirst(this))
         {
             Destroy(this);
             return;
         }
-        InstanceSlot<RewardManager>.Current = this;
         DontDestroyOnLoad(GameObject);
     }
 
     /// <inheritdoc/>
-    protected override void OnDestroy()
-    {
-        if (InstanceSlot<RewardManager>.Current == this) InstanceSlot<RewardManager>.Current = null;
-    }
+    protected override void OnDestroy() => GameContext.Current.Unregister(this);
 
     /// <summary>An equipment item's row.</summary>
     /// <param name="title">The item's display name.</param>

@@ -32,7 +32,8 @@ public sealed partial class StagePlanner
         if (_record < key)
         {
             _record = key;
-            UDsL.Current?.SaveRanking(Table, 0, new ColumnSet().Set(RecordColumn, (int)key));
+            // A run without a store (the field test scene, the benchmarks) has no leaderboard to send the record to.
+            GameContext.Current.TryRegistered<UDsL>()?.SaveRanking(Table, 0, new ColumnSet().Set(RecordColumn, (int)key));
         }
         if (key < _maximumStage)
         {

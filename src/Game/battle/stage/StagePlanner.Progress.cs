@@ -58,10 +58,7 @@ public sealed partial class StagePlanner
     }
 
     /// <summary>Records the nine "stage" cells in table Remains; the network write follows with the next save.</summary>
-    public void SaveData()
-    {
-        if (IPlayerDataRecorder.Current is { } recorder) Write(recorder);
-    }
+    public void SaveData() => Write(IPlayerDataRecorder.Current);
 
     /// <summary>The daily reset: the day's record falls to 0.</summary>
     public void Refill() => _record = 0;

@@ -7,6 +7,7 @@ using Game.Battle.Skills;
 using Game.Core.Tracks;
 using Game.Dungeons;
 using Game.Growth.Guide;
+using Game.Platform;
 
 namespace Game.Battle.Stage;
 
@@ -70,8 +71,8 @@ public sealed partial class StagePlanner
     {
         if (_isChanging) return;
         _isReady = instantly;
-        ActiveSkillManager.Get?.StopSkill();
-        if (track is { } number) SoundManager.instance?.PlayBgm(number, true);
+        ActiveSkillManager.Get.StopSkill();
+        if (track is { } number) GameContext.Current.TryRegistered<SoundManager>()?.PlayBgm(number, true);
         StartCoroutine(FadeIn(sceneIndex));
         _isChanging = true;
     }
@@ -102,9 +103,11 @@ public sealed partial class StagePlanner
         if (_fade is null && !_isChanging) return;
         _isChanging = false;
         ShowMap(next.BuildIndex);
-        if (next.BuildIndex == FieldScene && Game.Dungeons.DungeonPopupSaver.instance is { saved: true } saver) saver.Restore();
-        Game.Growth.Guide.GuidequestManager.instance?.OnSceneChanged();
-        ActiveSkillManager.Get?.StopSkill();
+        // The dungeons bring the pop-up saver; a run without them has none.
+        if (next.BuildIndex == FieldScene && GameContext.Current.TryRegistered<DungeonPopupSaver>() is { saved: true } saver)
+            saver.Restore();
+        Game.Growth.Guide.GuidequestManager.instance.OnSceneChanged();
+        ActiveSkillManager.Get.StopSkill();
         StartCoroutine(FadeOut());
     }
 

@@ -15,8 +15,9 @@ public sealed partial class StagePlanner : Component
     /// <summary>Build index of the start scene, which the planner loads when it starts.</summary>
     public const int StartScene = 1;
 
-    /// <summary>The planner of the running game, or null before the first scene made it.</summary>
-    public static StagePlanner? Get() => InstanceSlot<StagePlanner>.Current;
+    /// <summary>The planner of the running game, which the first scene makes.</summary>
+    /// <exception cref="InvalidOperationException">None was made, or the app is quitting.</exception>
+    public static StagePlanner Get() => GameContext.Current.Registered<StagePlanner>();
 
     /// <summary>Whether the planner loads the start scene itself when it starts (off for a scene that is itself
     /// the first to play, as in tests and the direct field start).</summary>
@@ -25,12 +26,11 @@ public sealed partial class StagePlanner : Component
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (Get() is { } other && other != this && IsAlive(other))
+        if (!GameContext.Current.RegisterFirst(this))
         {
             Destroy(this);
             return;
         }
-        InstanceSlot<StagePlanner>.Current = this;
         DontDestroyOnLoad(GameObject);
     }
 
@@ -45,6 +45,6 @@ public sealed partial class StagePlanner : Component
     protected override void OnDestroy()
     {
         World.Scenes.ActiveSceneChanged -= Changed;
-        if (Get() == this) InstanceSlot<StagePlanner>.Current = null;
+        GameContext.Current.Unregister(this);
     }
 }

@@ -23,7 +23,6 @@ public sealed class StageRequester : Component
     protected override void Awake()
     {
         var planner = StagePlanner.Get();
-        if (planner is null) return;
         var current = planner.CurrentNumber;
         if (_grade is not null) _grade.Value = current.grade.ToString();
         if (_main is not null) _main.Value = current.main.ToString();
@@ -35,22 +34,19 @@ public sealed class StageRequester : Component
     /// <summary>Challenges the stage boss; the guide quest's pointing guide moves on.</summary>
     public void BreakThrough()
     {
-        StagePlanner.Get()?.ToBossStage(true);
-        GuidequestManager.instance?.NextGuide(GuidequestManager.instance._breakthrough);
+        StagePlanner.Get().ToBossStage(true);
+        GuidequestManager.instance.NextGuide(GuidequestManager.instance._breakthrough);
     }
 
     /// <summary>Goes back to the field; the guide quest's pointing guide moves on.</summary>
     public void ToField()
     {
-        StagePlanner.Get()?.ToFieldStage(true);
-        GuidequestManager.instance?.NextGuide(GuidequestManager.instance._breakthrough);
+        StagePlanner.Get().ToFieldStage(true);
+        GuidequestManager.instance.NextGuide(GuidequestManager.instance._breakthrough);
     }
 
     /// <summary>The continue toggle changed.</summary>
-    public void ChangeBreakThroughSet(bool on)
-    {
-        if (StagePlanner.Get() is { } planner) planner.IsContinue = on;
-    }
+    public void ChangeBreakThroughSet(bool on) => StagePlanner.Get().IsContinue = on;
 
     /// <summary>The guide moves on from the continue toggle when it is on.</summary>
     public void GuideClick()
@@ -59,5 +55,5 @@ public sealed class StageRequester : Component
     }
 
     /// <summary>The guide moves on from the continue toggle.</summary>
-    public void GuideClick2() => GuidequestManager.instance?.NextGuide(GuidequestManager.instance._continueToggle);
+    public void GuideClick2() => GuidequestManager.instance.NextGuide(GuidequestManager.instance._continueToggle);
 }

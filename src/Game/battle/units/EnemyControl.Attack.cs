@@ -26,7 +26,6 @@ public partial class EnemyControl
         _moveTo = d;
         if (MathF.Abs(d.Y) > _attackRangeMaxY || MathF.Abs(d.X) > _attackRangeMaxX) return;
         var planner = StagePlanner.Get();
-        if (planner is null) return;
         var step = _attackCombo[_comboIndex];
         if (target.TakeDamage(planner.Damage(_type), false, step.haveKnockback, d * step.knockbackPower)) _comboIndex = 0;
     }

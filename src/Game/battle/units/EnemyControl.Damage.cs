@@ -6,5 +6,5 @@ namespace Game.Battle.Units;
 // What the player sees of a hit an enemy took.
 public partial class EnemyControl
 {
-    partial void ShowDamage(Damage damage) => DamageDisplayer.Get()?.SpawnDamage(DamagePosition, damage);
+    partial void ShowDamage(Damage damage) => DamageDisplayer.Get().SpawnDamage(DamagePosition, damage);
 }

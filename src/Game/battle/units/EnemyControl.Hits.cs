@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Battle.UI.Hud;
 using Game.Core.Values;
+using Game.Platform;
 
 namespace Game.Battle.Units;
 
@@ -21,7 +22,7 @@ public partial class EnemyControl
         ShowDamage(damage);
         _anim?.SetTrigger(HIT);
         var killed = ApplyHealthRule(damage.dmg, takeSoulDmg);
-        if (_type == MonsterType.EnemyBoss) BossHealthUI.Get?.UpdateHealth(_currentHp.Get);
+        if (_type == MonsterType.EnemyBoss) GameContext.Current.TryRegistered<BossHealthUI>()?.UpdateHealth(_currentHp.Get);
         return killed;
     }
 

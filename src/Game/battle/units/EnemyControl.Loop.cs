@@ -3,7 +3,7 @@ using Engine.Core;
 using Game.Battle.Stage;
 using Game.Battle.UI.Hud;
 using Game.Core.Stats;
-using Game.Core.Values;
+using Game.Platform;
 
 namespace Game.Battle.Units;
 
@@ -18,16 +18,17 @@ public partial class EnemyControl
         var at = Body.Position;
         _position = new Vector2(at.X, at.Y);
 
-        var max = StagePlanner.Get()?.MaxHealth(_type) ?? new Stat(0d, 1);
+        var max = StagePlanner.Get().MaxHealth(_type);
         ChangeSoulDamage();
         _currentHp.Get = max;
 
         _attackDelay = 0;
         _anim?.SetFloat(ATTACKSPEED, _attackSpeedMultiplier);
-        UnitUpdater.Get?.AddEnemy(this);
+        UnitUpdater.Get.AddEnemy(this);
 
         if (_type != MonsterType.EnemyBoss) return;
-        BossHealthUI.Get?.Init(max);
+        // A boss fights on in a scene without a bar.
+        GameContext.Current.TryRegistered<BossHealthUI>()?.Init(max);
         _lifetime = Time.Now + _limitTime;
     }
 
@@ -37,10 +38,10 @@ public partial class EnemyControl
     /// </summary>
     public virtual void ChangeSoulDamage()
     {
-        var max = StagePlanner.Get()?.MaxHealth(_type) ?? new Stat(0d, 1);
+        var max = StagePlanner.Get().MaxHealth(_type);
         var sheet = Statistics.Get;
-        var floorShare = sheet?.FinalSoulDashMax ?? 0;
-        var hitShare = sheet?.FinalSoulDashDmg ?? 0;
+        var floorShare = sheet.FinalSoulDashMax;
+        var hitShare = sheet.FinalSoulDashDmg;
         _soulMax = max * (1 - floorShare);
         _soulDmg = max * hitShare;
     }
@@ -127,10 +128,10 @@ public partial class EnemyControl
     private void RunBossClock()
     {
         var remaining = _lifetime - Time.Now;
-        BossHealthUI.Get?.UpdateTime(remaining / _limitTime);
+        GameContext.Current.TryRegistered<BossHealthUI>()?.UpdateTime(remaining / _limitTime);
         if (remaining >= 0) return;
         _isInvincible = true;
         _status |= Status.Invincible;
-        StagePlanner.Get()?.ToFieldStage(true);
+        StagePlanner.Get().ToFieldStage(true);
     }
 }

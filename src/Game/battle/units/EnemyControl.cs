@@ -52,13 +52,8 @@ public partial class EnemyControl : UnitControl
     /// <summary>The hero every enemy chases and attacks; written only by the unit loop's registration.</summary>
     public static PlayerBasicControl? CommonTarget
     {
-        get => InstanceSlot<CommonTargetHolder>.Current?.Target;
-        internal set
-        {
-            var holder = InstanceSlot<CommonTargetHolder>.Current;
-            if (holder is null) InstanceSlot<CommonTargetHolder>.Current = holder = new CommonTargetHolder();
-            holder.Target = value;
-        }
+        get => GameContext.Current.Get<CommonTargetHolder>().Target;
+        internal set => GameContext.Current.Get<CommonTargetHolder>().Target = value;
     }
 
     /// <summary>The enemy's kind.</summary>
@@ -100,8 +95,8 @@ public partial class EnemyControl : UnitControl
     /// <inheritdoc />
     protected override void OnDisable()
     {
-        UnitUpdater.Live?.RemoveEnemy(this);
-        EnemySpawner.Get?.Standby(this);
+        GameContext.Current.TryRegistered<UnitUpdater>()?.RemoveEnemy(this);
+        GameContext.Current.TryRegistered<EnemySpawner>()?.Standby(this);
     }
 
     private sealed class CommonTargetHolder

@@ -74,8 +74,8 @@ public sealed class KillRewards
     /// </summary>
     public void Pay(in KillSums sums, Statistics stats)
     {
-        LevelGrowth.Get?.Earn((ulong)(stats.FinalExtraExp * sums.Exp), sums.Gold * stats.FinalExtraGold, sums.Stones);
-        Remains.Get?.Earn(Remains.CurrencyType.Gem, sums.Gems);
+        LevelGrowth.Get.Earn((ulong)(stats.FinalExtraExp * sums.Exp), sums.Gold * stats.FinalExtraGold, sums.Stones);
+        Remains.Get.Earn(Remains.CurrencyType.Gem, sums.Gems);
     }
 
     private static void Add(ref KillSums sums, ulong exp, Stat gold, ulong stones, ulong gems)

@@ -4,6 +4,7 @@ using Game.Battle.Skills;
 using Game.Core.Stats;
 using Game.Core.Values;
 using Game.Gear.Skills;
+using Game.Platform;
 
 namespace Game.Battle.Units;
 
@@ -26,7 +27,7 @@ public partial class PlayerBasicControl
         var amount = damage.dmg * stats.XFinalPhysicDmg;
         if (target.Type == EnemyControl.MonsterType.EnemyBoss) amount *= stats.XFinalDmgToBoss;
         // The combo index stands in for the skill kind: every combo step uses the basic hit effect and sound.
-        ParticleManager.Instance?.Emit((SkillType)_comboIndex, Position3(target.HitPosition));
+        ParticleManager.Instance.Emit((SkillType)_comboIndex, Position3(target.HitPosition));
         var step = _attackCombo[Math.Clamp(_comboIndex, 0, _attackCombo.Length - 1)];
         var killed = target.TakeDamage(damage with { dmg = amount }, false, step.haveKnockback, step.knockbackPower * _moveTo);
         if (!killed) return;
@@ -39,7 +40,7 @@ public partial class PlayerBasicControl
     public virtual bool Hit(SkillType skill, EnemyControl enemy)
     {
         if (!enemy.Alive) return true;
-        ParticleManager.Instance?.Emit(skill, Position3(enemy.HitPosition));
+        ParticleManager.Instance.Emit(skill, Position3(enemy.HitPosition));
         var (damage, soul) = RollSkillHit(skill);
         if (enemy.Type == EnemyControl.MonsterType.EnemyBoss) damage = damage with { dmg = damage.dmg * Sheet.XFinalDmgToBoss };
         if (!enemy.TakeDamage(damage, soul, false, Vector2.Zero)) return false;
@@ -61,7 +62,7 @@ public partial class PlayerBasicControl
         foreach (var enemy in _groupTargets)
         {
             if (!IsAlive(enemy) || !enemy.Alive) continue;
-            ParticleManager.Instance?.Emit(skill, Position3(enemy.HitPosition));
+            ParticleManager.Instance.Emit(skill, Position3(enemy.HitPosition));
             var boss = enemy.Type == EnemyControl.MonsterType.EnemyBoss;
             var dealt = boss ? damage with { dmg = damage.dmg * bossFactor } : damage;
             if (!enemy.TakeDamage(dealt, soul, false, Vector2.Zero)) continue;
@@ -83,12 +84,12 @@ public partial class PlayerBasicControl
         // The rolls come before the dash's protection, so a dashing hero still shows the miss or block text.
         if (GameRandom.Shared.Next(0, 1000) < (int)(stats.FinalEvasionChance * 1000))
         {
-            DamageDisplayer.Get()?.SpawnMiss(_damagePos);
+            DamageDisplayer.Get().SpawnMiss(_damagePos);
             return false;
         }
         if (_hasIgnoreDmg && GameRandom.Shared.Next(0, 1000) < (int)(stats.FinalIgnoreDmgChance * 1000))
         {
-            DamageDisplayer.Get()?.SpawnBlock(_damagePos);
+            DamageDisplayer.Get().SpawnBlock(_damagePos);
             return false;
         }
         if ((_status & Status.IgnoreKnockback) == 0 && haveKnockback)
@@ -123,7 +124,7 @@ public partial class PlayerBasicControl
 
     // While the app quits the run's sheet is gone; a hit still in flight then computes on a detached sheet's start
     // values instead of failing the frame (nothing is saved any more by then).
-    private static Statistics Sheet => Statistics.Get ?? DetachedSheet;
+    private static Statistics Sheet => GameContext.Current.TryGet<Statistics>() ?? DetachedSheet;
 
     private static readonly Statistics DetachedSheet = new();
 

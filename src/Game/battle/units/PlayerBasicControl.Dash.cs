@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
 using Game.Core.Stats;
+using Game.Platform;
 
 namespace Game.Battle.Units;
 
@@ -114,7 +115,7 @@ public partial class PlayerBasicControl
     /// <summary>The sensing trigger: a registered enemy that enters is sensed and the hero is in battle.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        var enemy = UnitUpdater.Live?.FindEnemy(other.GameObject);
+        var enemy = GameContext.Current.TryRegistered<UnitUpdater>()?.FindEnemy(other.GameObject);
         if (enemy is null) return;
         if (!_nearbyEnemies.Contains(enemy)) _nearbyEnemies.Add(enemy);
         _status |= Status.InBattle;

@@ -5,6 +5,7 @@ using Game.Battle.Stage;
 using Game.Core.Stats;
 using Game.Core.Values;
 using Game.Core.Wallet;
+using Game.Platform;
 
 namespace Game.Battle.Units;
 
@@ -24,7 +25,7 @@ public partial class PlayerBasicControl
     /// <inheritdoc />
     protected override void Awake()
     {
-        var map = StagePlanner.Get()?.CurrentMapInfo;
+        var map = StagePlanner.Get().CurrentMapInfo;
         if (map is not null) TakeMap(map);
         else base.Awake();
         SubscribeCostume();
@@ -54,7 +55,7 @@ public partial class PlayerBasicControl
     protected override void OnDisable()
     {
         UnsubscribeCostume();
-        UnitUpdater.Live?.RemovePlayer(this);
+        GameContext.Current.TryRegistered<UnitUpdater>()?.RemovePlayer(this);
         LevelGrowth.Get.Unsubscribe(this);
     }
 
@@ -63,7 +64,7 @@ public partial class PlayerBasicControl
     {
         _status = Status.Alive | Status.UnlockDash;
         LevelGrowth.Get.Subscribe(this);
-        UnitUpdater.Get?.AddPlayer(this);
+        UnitUpdater.Get.AddPlayer(this);
         CacheKillValues();
         SetFloat(DASHSPEED, _dashAttackSpeed);
         _currentCombo.Get = 0;
@@ -73,15 +74,12 @@ public partial class PlayerBasicControl
         AutoInitiateDash(LevelGrowth.Get.IsAutoInitiateDash);
         _dashDelay = Time.TimeAsDouble + DashCooltime;
         var planner = StagePlanner.Get();
-        _hasIgnoreDmg = planner?.HasIgnoreDmg ?? false;
-        ActiveSkillManager.Get?.PlaySkill();
-        if (planner?.SceneNumber == FieldStageScene) CalculateRewardTime();
+        _hasIgnoreDmg = planner.HasIgnoreDmg;
+        ActiveSkillManager.Get.PlaySkill();
+        if (planner.SceneNumber == FieldStageScene) CalculateRewardTime();
     }
 
-    private void CacheKillValues()
-    {
-        if (StagePlanner.Get() is { } planner) KillRewards.TakeStage(planner);
-    }
+    private void CacheKillValues() => KillRewards.TakeStage(StagePlanner.Get());
 
     /// <summary>
     /// The player level's notification: health refills to the maximum; after the first (the answer to the
@@ -104,8 +102,8 @@ public partial class PlayerBasicControl
         SetTrigger(DIE);
         if (_rigid is not null) _rigid.Simulated = false;
         if (_collider is not null) _collider.Enabled = false;
-        ActiveSkillManager.Get?.StopSkill();
-        UnitUpdater.Live?.RemovePlayer(this);
+        ActiveSkillManager.Get.StopSkill();
+        GameContext.Current.TryRegistered<UnitUpdater>()?.RemovePlayer(this);
         LevelGrowth.Get.Unsubscribe(this);
     }
 
@@ -114,8 +112,8 @@ public partial class PlayerBasicControl
     {
         _nearbyEnemies.Clear();
         var planner = StagePlanner.Get();
-        planner?.ToFieldStage(false);
-        planner?.ReadyForNextScene();
+        planner.ToFieldStage(false);
+        planner.ReadyForNextScene();
         base.Dead();
     }
 

@@ -25,13 +25,13 @@ public partial class PlayerBasicControl
     /// <summary>The in-game banner of the scene, found when first needed.</summary>
     protected internal IngameItemNotice? _notice;
 
-    private IngameItemNotice? Notice => _notice is { } live && IsAlive(live) ? live : _notice = IngameItemNotice.Current;
+    private IngameItemNotice? Notice => _notice is { } live && IsAlive(live) ? live : _notice = GameContext.Current.TryRegistered<IngameItemNotice>();
 
     /// <summary>Arms the timed drop: due after 240 ÷ (power share × drops per hour) × random 10..29 seconds.</summary>
     public void CalculateRewardTime()
     {
         _haveReward = true;
-        var share = PowerShare(Sheet.FinalCombatPower, StagePlanner.Get()?.GetRecommanded ?? new Stat(0));
+        var share = PowerShare(Sheet.FinalCombatPower, StagePlanner.Get().GetRecommanded);
         var r = GameRandom.Shared.Next(10, 30);
         _rewardTime = Time.TimeAsDouble + 240.0 / (share * _rewardCountPerHour) * r;
     }
@@ -75,7 +75,7 @@ public partial class PlayerBasicControl
         var rule = KillRewards;
         if (rule.PaysTimedDrop) CheckTimedDrop();
         if (rule.Heals) Recovery(1);
-        if (rule.RestoresMana) ActiveSkillManager.Get?.RecoveryMana(1);
+        if (rule.RestoresMana) ActiveSkillManager.Get.RecoveryMana(1);
         LeaveNearby(enemy);
         var sums = new KillSums();
         rule.Add(ref sums, enemy.Type);
@@ -90,7 +90,7 @@ public partial class PlayerBasicControl
         var rule = KillRewards;
         if (rule.PaysTimedDrop) CheckTimedDrop();
         if (rule.Heals) Recovery(sums.Count);
-        if (rule.RestoresMana) ActiveSkillManager.Get?.RecoveryMana(sums.Count);
+        if (rule.RestoresMana) ActiveSkillManager.Get.RecoveryMana(sums.Count);
         rule.Pay(sums, Sheet);
         if (rule.CountsKills) Events.Raise(sums.Killed);
     }
@@ -117,7 +117,6 @@ public partial class PlayerBasicControl
         if (!_haveReward || _rewardTime >= Time.TimeAsDouble) return;
         CalculateRewardTime();
         var planner = StagePlanner.Get();
-        if (planner is null) return;
         switch (GameRandom.Shared.Next(0, 3))
         {
             case 0:

@@ -56,7 +56,7 @@ public partial class PlayerBasicControl
 
         if (_attackTarget is null)
         {
-            _attackTarget = UnitUpdater.Get?.ClosestEnemy(_position);
+            _attackTarget = UnitUpdater.Get.ClosestEnemy(_position);
             if (_attackTarget is null)
             {
                 SetFloat(MOVINGSPEED, 0);

@@ -15,37 +15,12 @@ public sealed partial class UnitUpdater : Component
     private readonly List<PlayerBasicControl> _players = new(4);
     private readonly List<EnemyControl> _enemies = new(256);
 
-    private static UnitUpdater? _instance
-    {
-        get => InstanceSlot<UnitUpdater>.Current;
-        set => InstanceSlot<UnitUpdater>.Current = value;
-    }
-
-    /// <summary>The live loop, created from its template on first use; null once the app is quitting.</summary>
-    public static UnitUpdater? Get
-    {
-        get
-        {
-            if (GameContext.Current.IsQuitting) return null;
-            var live = _instance;
-            if (live is not null && IsAlive(live)) return live;
-            var prefabs = World.Current.Prefabs;
-            if (!prefabs.Contains(TemplateName)) prefabs.Register(TemplateName, BuildTemplate);
-            prefabs.Instantiate(TemplateName);
-            return _instance;
-        }
-    }
-
-    /// <summary>The live loop without creating one: null when none runs (the disable handlers use it).</summary>
-    public static UnitUpdater? Live
-    {
-        get
-        {
-            if (GameContext.Current.IsQuitting) return null;
-            var live = _instance;
-            return live is not null && IsAlive(live) ? live : null;
-        }
-    }
+    /// <summary>
+    /// The live loop, created from its template on first use. The disable handlers, which must not create one, read
+    /// it with <see cref="GameContext.TryRegistered{T}"/>.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The app is quitting.</exception>
+    public static UnitUpdater Get => GameContext.Current.Registered(Instantiate);
 
     /// <summary>The most recently registered player unit, or null.</summary>
     public PlayerBasicControl? Player => _players.Count > 0 ? _players[0] : null;
@@ -59,6 +34,13 @@ public sealed partial class UnitUpdater : Component
     /// <summary>The registered enemies in registration order.</summary>
     public IReadOnlyList<EnemyControl> Enemies => _enemies;
 
+    private static UnitUpdater Instantiate()
+    {
+        var prefabs = World.Current.Prefabs;
+        if (!prefabs.Contains(TemplateName)) prefabs.Register(TemplateName, BuildTemplate);
+        return prefabs.Instantiate(TemplateName)!.GetComponent<UnitUpdater>()!;
+    }
+
     private static GameObject BuildTemplate()
     {
         var go = new GameObject(TemplateName);
@@ -69,21 +51,16 @@ public sealed partial class UnitUpdater : Component
     /// <inheritdoc />
     protected override void Awake()
     {
-        var live = _instance;
-        if (live is not null && live != this && IsAlive(live))
+        if (!GameContext.Current.RegisterFirst(this))
         {
             Destroy(GameObject);
             return;
         }
-        _instance = this;
         DontDestroyOnLoad(GameObject);
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
+    protected override void OnDestroy() => GameContext.Current.Unregister(this);
 
     /// <inheritdoc />
     protected override void Update() => RunPass(_players);

@@ -10,12 +10,9 @@ namespace Game.Core.Saving;
 /// </summary>
 public interface IPlayerDataRecorder
 {
-    /// <summary>The recorder of the running game, registered with the player-data store; null before that.</summary>
-    static IPlayerDataRecorder? Current
-    {
-        get => InstanceSlot<IPlayerDataRecorder>.Current;
-        set => InstanceSlot<IPlayerDataRecorder>.Current = value;
-    }
+    /// <summary>The recorder of the running game, registered with the player-data store.</summary>
+    /// <exception cref="InvalidOperationException">No store is registered.</exception>
+    static IPlayerDataRecorder Current => GameContext.Current.Registered<IPlayerDataRecorder>();
 
     /// <summary>Records a column holding any serialisable value (arrays, lists, records such as a Stat).</summary>
     void AddParamData(TableName table, string column, object value);

@@ -30,7 +30,7 @@ public sealed partial class LevelGrowth
         return true;
     }
 
-    private void RecordGold() => IPlayerDataRecorder.Current?.AddParamData(Table, GoldColumn, _remainGold.Get);
+    private void RecordGold() => IPlayerDataRecorder.Current.AddParamData(Table, GoldColumn, _remainGold.Get);
 
     /// <summary>
     /// Adds stones up to <see cref="RStoneCap"/> and gives the new balance; added-stone subscribers hear the amount
@@ -59,7 +59,7 @@ public sealed partial class LevelGrowth
     private void WriteStones(ulong balance)
     {
         _remainRStone.Get = balance;
-        IPlayerDataRecorder.Current?.AddParamData(Table, RStoneColumn, balance.ToString());
+        IPlayerDataRecorder.Current.AddParamData(Table, RStoneColumn, balance.ToString());
     }
 
     /// <summary>The kill reward: experience, then gold, then stones.</summary>

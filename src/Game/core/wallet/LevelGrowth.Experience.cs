@@ -37,14 +37,14 @@ public sealed partial class LevelGrowth
         {
             _level.GetInt = level;
             Statistics.Get.LevelData = Row(level);
-            IPlayerDataRecorder.Current?.AddParamData(Table, LevelColumn, level);
+            IPlayerDataRecorder.Current.AddParamData(Table, LevelColumn, level);
             GameContext.Current.Events.Raise(new LevelReached(level));
         }
         if (IsTopLevel) experience = 0;
         _exp.Get = experience;
 
         _expSubscribers.Notify(new ExpData(experience, NeedExp));
-        IPlayerDataRecorder.Current?.AddParamData(Table, ExpColumn, experience.ToString());
+        IPlayerDataRecorder.Current.AddParamData(Table, ExpColumn, experience.ToString());
         return rose;
     }
 

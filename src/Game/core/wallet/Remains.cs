@@ -56,6 +56,6 @@ public sealed partial class Remains
     private void Write(CurrencyType type, ulong balance)
     {
         _cells[(int)type].Get = balance;
-        IPlayerDataRecorder.Current?.AddParamData(Table, Keys[(int)type], balance.ToString());
+        IPlayerDataRecorder.Current.AddParamData(Table, Keys[(int)type], balance.ToString());
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class EquipmentManager
             _infos.Add(entry);
         }
         entry[4] = amount > AmountCap - entry[4] ? AmountCap : entry[4] + amount;
-        if (!_rowUnreadable) UDsL.Current?.ReadyToSave_Equipment(true);
+        if (!_rowUnreadable) UDsL.Current.ReadyToSave_Equipment(true);
     }
 
     /// <summary>How many copies of an item the player holds; 0 for an item not owned.</summary>

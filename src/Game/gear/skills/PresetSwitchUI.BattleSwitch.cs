@@ -17,7 +17,7 @@ public sealed partial class PresetSwitchUI : Component
     /// <summary>On every button but the selected one: the cool-down fill and whether it takes presses.</summary>
     public void UpdateCooltime(bool enable, float amount)
     {
-        var selected = ActiveSkillManager.Get?.SelectedPreset ?? -1;
+        var selected = ActiveSkillManager.Get.SelectedPreset;
         for (var i = 0; i < _buttons.Length; i++)
         {
             _buttons[i].Interactable = enable && i != selected;
@@ -29,9 +29,9 @@ public sealed partial class PresetSwitchUI : Component
     public void Select(int index)
     {
         foreach (var button in _buttons) button.Interactable = false;
-        ActiveSkillManager.Get?.SwitchPreset(index);
-        if (index == 0) GuidequestManager.instance?.Add(SelectSkillPreset1, 1);
-        if (index == 1) GuidequestManager.instance?.Add(SelectSkillPreset2, 1);
+        ActiveSkillManager.Get.SwitchPreset(index);
+        if (index == 0) GuidequestManager.instance.Add(SelectSkillPreset1, 1);
+        if (index == 1) GuidequestManager.instance.Add(SelectSkillPreset2, 1);
     }
 
     /// <inheritdoc />

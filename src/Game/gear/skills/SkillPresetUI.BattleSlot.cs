@@ -35,7 +35,7 @@ public sealed partial class SkillPresetUI : Component
         if (_icon is not null)
         {
             _icon.Enabled = isSkill;
-            if (isSkill && ActiveSkillManager.Get?.GetSprite(type) is { } sprite) _icon.Sprite = sprite;
+            if (isSkill && ActiveSkillManager.Get.GetSprite(type) is { } sprite) _icon.Sprite = sprite;
         }
         if (_cooldown is not null) _cooldown.FillAmount = 0;
         ShowSeconds(0);
@@ -63,8 +63,8 @@ public sealed partial class SkillPresetUI : Component
     /// <summary>The press: casts the slot's skill.</summary>
     public void Press()
     {
-        ActiveSkillManager.Get?.UseSkill(_index);
-        GuidequestManager.instance?.Add(ActivateSkillStep, 1);
+        ActiveSkillManager.Get.UseSkill(_index);
+        GuidequestManager.instance.Add(ActivateSkillStep, 1);
     }
 
     /// <inheritdoc />

@@ -1,5 +1,5 @@
+using Game.Core.Saving;
 using Game.Core.Tracks;
-using Game.Data;
 
 namespace Game.Gear.Summon;
 
@@ -23,7 +23,7 @@ public sealed partial class SommonManager
         for (var i = 0; i < _adsLeft.Length; i++)
         {
             _adsLeft[i] = DailyAdDraws;
-            UDsL.Current?.AddParamData(Table, AdColumns[i], DailyAdDraws);
+            IPlayerDataRecorder.Current.AddParamData(Table, AdColumns[i], DailyAdDraws);
         }
     }
 }

@@ -37,7 +37,7 @@ public partial class CollectManager
 
     /// <summary>Reads the collectible counts "C1" to "C7" from the Remains row read at start.</summary>
     /// <exception cref="FormatException">A count does not read; the message names the column.</exception>
-    public virtual void Init() => Load(new SavedRow(Table, UDsL.Current?.LoadData(Table)));
+    public virtual void Init() => Load(new SavedRow(Table, UDsL.Current.LoadData(Table)));
 
     /// <summary>Adds <paramref name="amount"/> of a collectible (1 to 7) and records its count; others are ignored.</summary>
     public virtual void Earn(CollectName name, ulong amount)
@@ -47,7 +47,7 @@ public partial class CollectManager
         // A drop before the loader ran must still add to the saved count, never replace it.
         if (!_loaded) Init();
         _counts[index] = amount > ulong.MaxValue - _counts[index] ? ulong.MaxValue : _counts[index] + amount;
-        UDsL.Current?.AddParamData(Table, CountColumn(index), _counts[index]);
+        IPlayerDataRecorder.Current.AddParamData(Table, CountColumn(index), _counts[index]);
     }
 
     /// <summary>How many of a collectible the player holds.</summary>

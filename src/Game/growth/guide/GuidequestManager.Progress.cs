@@ -4,19 +4,18 @@ using Game.Core.Wallet;
 
 namespace Game.Growth.Guide;
 
-// What the guide quest hears of play. The panel lives in the field scene's interface; where it is not up the
-// report is skipped rather than failing the kill, the level-up or the clear that raised it.
+// What the guide quest hears of play.
 public partial class GuidequestManager
 {
     /// <summary>Kills count toward a kill quest.</summary>
-    public static void OnEnemiesKilled(in EnemiesKilled e) => instance?.Add(GuideData.GuideType.KillMonster, e.Count);
+    public static void OnEnemiesKilled(in EnemiesKilled e) => instance.Add(GuideData.GuideType.KillMonster, e.Count);
 
     /// <summary>The new level is a level quest's progress.</summary>
-    public static void OnLevelReached(in LevelReached e) => instance?.UpdateQuest(GuideData.GuideType.GrowLevel, e.Level);
+    public static void OnLevelReached(in LevelReached e) => instance.UpdateQuest(GuideData.GuideType.GrowLevel, e.Level);
 
     /// <summary>A first clear's stage key is a stage quest's progress.</summary>
     public static void OnStageCleared(in StageCleared e)
     {
-        if (e.FirstClear) instance?.UpdateQuest(GuideData.GuideType.ClearStage, (int)e.Key);
+        if (e.FirstClear) instance.UpdateQuest(GuideData.GuideType.ClearStage, (int)e.Key);
     }
 }

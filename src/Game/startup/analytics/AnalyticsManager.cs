@@ -16,43 +16,36 @@ public sealed class AnalyticsManager : Component
     /// <summary>The engine-analytics guide-quest event name and its parameter name.</summary>
     public static readonly IReadOnlyList<string> guideName = ["guideQuest", "q_idx"];
 
-    /// <summary>The manager of the scene that holds one; null otherwise.</summary>
-    public static AnalyticsManager? instance => InstanceSlot<AnalyticsManager>.Current;
+    /// <summary>The manager of the scene that holds one.</summary>
+    /// <exception cref="InvalidOperationException">The running scene holds none, or the app is quitting.</exception>
+    public static AnalyticsManager instance => GameContext.Current.Registered<AnalyticsManager>();
 
-    private static EngineAnalyticsService? Service => AnalyticsServices.Current?.Engine;
+    private static EngineAnalyticsService Service => AnalyticsServices.Current.Engine;
 
     /// <inheritdoc/>
     protected override void Awake()
     {
-        if (instance is { } other && other != this && IsAlive(other))
-        {
-            Destroy(GameObject);
-            return;
-        }
-        InstanceSlot<AnalyticsManager>.Current = this;
+        if (!GameContext.Current.RegisterFirst(this)) Destroy(GameObject);
     }
 
     /// <inheritdoc/>
     protected override void Start()
     {
-        if (Service is { } service) StartCoroutine(Initialize(service));
+        StartCoroutine(Initialize(Service));
     }
 
     /// <inheritdoc/>
     protected override void OnApplicationQuit() => Debug.Log("engine analytics: the app quits");
 
     /// <inheritdoc/>
-    protected override void OnDestroy()
-    {
-        if (instance == this) InstanceSlot<AnalyticsManager>.Current = null;
-    }
+    protected override void OnDestroy() => GameContext.Current.Unregister(this);
 
     /// <summary>Starts the engine analytics data collection; a failure is logged, never thrown.</summary>
     public void StartDataCollection()
     {
         try
         {
-            Service?.StartDataCollection();
+            Service.StartDataCollection();
         }
         catch (InvalidOperationException error)
         {
@@ -62,22 +55,22 @@ public sealed class AnalyticsManager : Component
 
     /// <summary>Sends the guide-quest event: the step of a normal quest, minus the step of a priority one.</summary>
     public void SendGuideQuest(int level) =>
-        Service?.CustomEvent(guideName[0], new JsonObject { [guideName[1]] = level });
+        Service.CustomEvent(guideName[0], new JsonObject { [guideName[1]] = level });
 
-    /// <summary>Asks the engine's analytics to send what it holds (on pause and quit).</summary>
-    public static void AnalyTicsFlush() => Service?.Flush();
+    /// <summary>Asks the engine's analytics to send what it holds (on pause and quit, which ask nothing the run may lack).</summary>
+    public static void AnalyTicsFlush() => GameContext.Current.TryRegistered<AnalyticsServices>()?.Engine.Flush();
 
     /// <summary>Sends one custom event with the given parameters.</summary>
     public void SendEventData(string eventNamd, IReadOnlyDictionary<string, object> data) =>
-        Service?.CustomEvent(eventNamd, ToJson(data));
+        Service.CustomEvent(eventNamd, ToJson(data));
 
     /// <summary>Sends one custom event with the given parameters.</summary>
     public void SendAnalyticsData(string logName, IReadOnlyDictionary<string, object> data) =>
-        Service?.CustomEvent(logName, ToJson(data));
+        Service.CustomEvent(logName, ToJson(data));
 
     /// <summary>Sends the custom event <paramref name="type"/> with its error code.</summary>
     public void SendLoginState(string type, int code) =>
-        Service?.CustomEvent(type, new JsonObject { ["errorCode"] = code });
+        Service.CustomEvent(type, new JsonObject { ["errorCode"] = code });
 
     private static IEnumerator Initialize(EngineAnalyticsService service)
     {

@@ -30,7 +30,7 @@ public sealed partial class Funnel
 
     private static void SetAppUser(string nickname)
     {
-        if (Services?.App is not { } appService) return;
+        var appService = Services.App;
         appService.SetUserId(PlayerIdentity(nickname));
         appService.SetUserProperty(AppServerProperty, nickname);
     }

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Game.Platform;
 
 namespace Game.StartUp.Analytics;
 
@@ -17,10 +18,7 @@ public sealed partial class Funnel : Component
     }
 
     /// <inheritdoc/>
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected override void OnDestroy() => GameContext.Current.Unregister(this);
 
     /// <summary>
     /// Makes this facade the run's instance, or reports false when another is there already, and checks the
@@ -28,16 +26,13 @@ public sealed partial class Funnel : Component
     /// </summary>
     internal bool TakeInstance(Action<string> logError)
     {
-        if (instance is not null && instance != this) return false;
-        instance = this;
-        if (Services?.App is { } appService)
+        if (!GameContext.Current.RegisterFirst(this)) return false;
+        var appService = Services.App;
+        appService.CheckAndFixDependencies(available =>
         {
-            appService.CheckAndFixDependencies(available =>
-            {
-                if (available) app = appService;
-                else logError("Could not resolve all app-analytics dependencies");
-            });
-        }
+            if (available) app = appService;
+            else logError("Could not resolve all app-analytics dependencies");
+        });
         return true;
     }
 }

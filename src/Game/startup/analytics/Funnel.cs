@@ -21,12 +21,9 @@ public sealed partial class Funnel
 
     private TimeProvider _localClock = TimeProvider.System;
 
-    /// <summary>The facade of the run, once its object has started; null before.</summary>
-    public static Funnel? instance
-    {
-        get => InstanceSlot<Funnel>.Current;
-        private set => InstanceSlot<Funnel>.Current = value;
-    }
+    /// <summary>The facade of the run, registered once its object has started.</summary>
+    /// <exception cref="InvalidOperationException">None has started, or the app is quitting.</exception>
+    public static Funnel instance => GameContext.Current.Registered<Funnel>();
 
     /// <summary>The app-analytics app object, set once its dependencies were found.</summary>
     public AppAnalyticsService? app { get; private set; }
@@ -38,7 +35,7 @@ public sealed partial class Funnel
         set => _localClock = value;
     }
 
-    private static AnalyticsServices? Services => AnalyticsServices.Current;
+    private static AnalyticsServices Services => AnalyticsServices.Current;
 
     private static string NickName => Statistics.Get.Nickname ?? "";
 
@@ -47,7 +44,7 @@ public sealed partial class Funnel
     private static string StoreName => StartUpSettings.Current.Store.ToString();
 
     /// <summary>The event service when it may be used, else null (then nothing is sent at all).</summary>
-    private static EventAnalyticsService? Ready => Services?.Events is { IsInitialized: true } events ? events : null;
+    private static EventAnalyticsService? Ready => Services.Events is { IsInitialized: true } events ? events : null;
 
     /// <summary>Sends an event with the common "서버" and "스토어" properties, and "닉네임" unless told not to.</summary>
     private static void Track(EventAnalyticsService events, string eventName, JsonObject properties, bool withNickname = true)
@@ -58,7 +55,7 @@ public sealed partial class Funnel
         events.Track(eventName, properties);
     }
 
-    private static void Log(string eventName, JsonObject? parameters = null) => Services?.App.LogEvent(eventName, parameters);
+    private static void Log(string eventName, JsonObject? parameters = null) => Services.App.LogEvent(eventName, parameters);
 
     /// <summary>Both services' event for the common shape: event service with "닉네임", app event without parameters.</summary>
     private static void Send(string eventName, string appEvent, JsonObject? properties = null)

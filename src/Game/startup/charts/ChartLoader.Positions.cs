@@ -13,6 +13,7 @@ using Game.Growth.Collection;
 using Game.Growth.Evolution;
 using Game.Growth.Guide;
 using Game.Growth.Training;
+using Game.Platform;
 
 namespace Game.StartUp.Charts;
 
@@ -22,7 +23,7 @@ public static partial class ChartLoader
     private static readonly Action<JsonElement, string>[] Handlers =
     [
         /* 0 */ (d, _) => Statistics.Get.LoadChart(d),
-        /* 1 */ (d, n) => (StagePlanner.Get() ?? throw NotUp(nameof(StagePlanner), n)).LoadChart(d),
+        /* 1 */ (d, n) => (GameContext.Current.TryRegistered<StagePlanner>() ?? throw NotUp(nameof(StagePlanner), n)).LoadChart(d),
         /* 2 */ (d, _) => LevelGrowth.Get.LoadChart(d),
         /* 3 */ (d, n) => Basic(GrowthType.BasicStat_addAP, Rows(d, n)),
         /* 4 */ (d, n) => Basic(GrowthType.BasicStat_addHP, Rows(d, n)),
@@ -77,8 +78,7 @@ public static partial class ChartLoader
         /* 53 */ (d, n) => Dash(GrowthType.DashStat_SDamage, Rows(d, n)),
         /* 54 */ (d, n) => SommonManager.Get().LoadEquipmentChance(Rows(d, n)),
         /* 55 */ (d, n) => SommonManager.Get().LoadSkillChance(Rows(d, n)),
-        // The guide-quest manager lives with the scenes; until they exist the dispatch brings it up.
-        /* 56 */ (d, n) => (GuidequestManager.instance ??= new GuidequestManager()).LoadChart(Rows(d, n)),
+        /* 56 */ (d, n) => GuidequestManager.instance.LoadChart(Rows(d, n)),
         /* 57 */ (d, n) => ArchiveGrowth.Get.LoadChart(Rows(d, n)),
         /* 58 */ (d, n) => CollectManager.Get.LoadChart(Rows(d, n)),
         /* 59 */ (d, n) => CollectManager.Get.LoadItemChart(Rows(d, n)),

@@ -25,12 +25,9 @@ public sealed partial class ChartLoaderManager
         _host = host;
     }
 
-    /// <summary>The loader of the running game; null before the title screen registers one.</summary>
-    public static ChartLoaderManager? instance
-    {
-        get => InstanceSlot<ChartLoaderManager>.Current;
-        set => InstanceSlot<ChartLoaderManager>.Current = value;
-    }
+    /// <summary>The loader of the running game, which the title screen registers.</summary>
+    /// <exception cref="InvalidOperationException">The title screen has not registered one, or the app is quitting.</exception>
+    public static ChartLoaderManager instance => GameContext.Current.Registered<ChartLoaderManager>();
 
     /// <summary>The order chart's name.</summary>
     public string orderChart { get; set; } = DefaultOrderChart;
@@ -85,7 +82,7 @@ public sealed partial class ChartLoaderManager
     /// <summary>The start button's action: into the field stage at once, with the field music looping.</summary>
     // The planner's change to the field stage starts the field track itself; asking for it again here would start
     // a second cross-fade while the first is still running.
-    public void LoadMainGame() => StagePlanner.Get()?.ToFieldStage(true);
+    public void LoadMainGame() => StagePlanner.Get().ToFieldStage(true);
 
     /// <summary>The popup title of a chart list or download that failed.</summary>
     public const string LoadFailedTitle = "로딩에러";

@@ -18,7 +18,7 @@ public sealed class ChartLoadingBarView : Component
     /// <inheritdoc/>
     protected override void Update()
     {
-        if (ChartLoaderManager.instance?.Bar is not { } model) return;
+        var model = ChartLoaderManager.instance.Bar;
         if (line != null)
         {
             line.Enabled = model.TextVisible;

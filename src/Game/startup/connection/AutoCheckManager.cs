@@ -29,12 +29,16 @@ public sealed class AutoCheckManager : Component
     /// <summary>Whether the routine has ended for good.</summary>
     public bool IsStopped { get; private set; }
 
-    /// <summary>The server time of the next leaderboard refresh; the leaderboard window shows the time left.</summary>
+    /// <summary>
+    /// The server time of the next leaderboard refresh, the earliest date until the checks have begun; the
+    /// leaderboard window shows the time left.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">No checks run in this run.</exception>
     public static DateTime autoReceieTime =>
-        InstanceSlot<AutoCheckManager>.Current?._schedule?.NextRanks ?? DateTime.MinValue;
+        GameContext.Current.Registered<AutoCheckManager>()._schedule?.NextRanks ?? DateTime.MinValue;
 
     /// <inheritdoc/>
-    protected override void Awake() => InstanceSlot<AutoCheckManager>.Current = this;
+    protected override void Awake() => GameContext.Current.Register(this);
 
     /// <inheritdoc/>
     protected override void Start() => StartCoroutine(Run());
@@ -43,7 +47,7 @@ public sealed class AutoCheckManager : Component
     {
         var tick = new WaitForSeconds(waitSec);
         yield return new WaitUntil(ChartsReady);
-        if (BackendManager.instance is not { } manager) yield break;
+        var manager = BackendManager.instance;
 
         manager.Post.AllPostGet();
         manager.Rank.AllRankGet();

@@ -10,7 +10,7 @@ public sealed partial class BackendManager : IGameClock
     /// The server clock, on the run's monotonic clock (the system's when the run registered none); its source can
     /// be swapped before the anchor is taken (tests do).
     /// </summary>
-    public ServerClock Clock { get; private set; } = new(InstanceSlot<IMonotonicClock>.Current ?? new SystemMonotonicClock());
+    public ServerClock Clock { get; private set; } = new(GameContext.Current.TryRegistered<IMonotonicClock>() ?? new SystemMonotonicClock());
 
     /// <summary>The server clock's current value.</summary>
     public DateTime StartServerTime => Clock.StartServerTime;

@@ -36,7 +36,7 @@ public sealed partial class BackendManager
     public void TimeScaleZero()
     {
         Time.TimeScale = 0;
-        InstanceSlot<IGameAudio>.Current?.StopBgm();
+        GameContext.Current.TryRegistered<IGameAudio>()?.StopBgm();
     }
 
     private static void Fatal(string log)

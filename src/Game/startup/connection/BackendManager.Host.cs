@@ -45,7 +45,8 @@ public sealed partial class BackendManager : IBackendHost, IPlayerDataPeers
     void IPlayerDataPeers.OnFailSave(string errorCode, string message)
     {
         Debug.LogError($"save failed: {errorCode} {message}");
-        Funnel.instance?.OnFailSave(errorCode, message);
+        // Also the last save on the way out, which asks for nothing the run may lack.
+        GameContext.Current.TryRegistered<Funnel>()?.OnFailSave(errorCode, message);
     }
 
     private static System.Collections.IEnumerator After(double seconds, Action action)

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Core;
 using Game.Battle.Feedback;
+using Game.Platform;
 using Game.StartUp.Analytics;
 using Game.StartUp.Charts;
 using Game.StartUp.SignIn;
@@ -30,7 +31,8 @@ public sealed partial class BackendManager
     {
         _waitNext = new WaitUntil(() => isNextCheck);
         StartUpStep = 0;
-        yield return new WaitUntil(() => SelectServer.instance is { isSelect: true });
+        // The title scene, with the server choice, loads after this sequence has begun.
+        yield return new WaitUntil(static () => GameContext.Current.TryRegistered<SelectServer>() is { isSelect: true });
 
         StartUpStep = 1;
         InitMulti();
@@ -39,8 +41,8 @@ public sealed partial class BackendManager
 
         StartUpStep = 2;
         StartTimetoServerTime();
-        _loginWindow = LoginWindow.instance;
-        SoundManager.instance?.PlayBgm(0, false);
+        _loginWindow = LoginWindow.Current;
+        GameContext.Current.TryRegistered<SoundManager>()?.PlayBgm(0, false);
         yield return new WaitUntil(() => Client is { IsInitialized: true });
 
         StartUpStep = 3;
@@ -64,7 +66,7 @@ public sealed partial class BackendManager
         yield return new WaitUntil(() => _loginWindow is { isLoginSuccess: true });
 
         StartUpStep = 8;
-        ChartLoaderManager.instance?.LodingBarOnOff(true);
+        ChartLoaderManager.instance.LodingBarOnOff(true);
         ReadLeaderboardList();
         yield return _frame;
 
@@ -73,7 +75,7 @@ public sealed partial class BackendManager
         yield return _frame;
 
         StartUpStep = 10;
-        Funnel.instance?.OnStartLoadChart();
+        Funnel.instance.OnStartLoadChart();
         yield return _frame;
 
         var routine = NewOrExistingPlayer();

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Core;
 using Game.Battle.Feedback;
+using Game.Platform;
 using Game.StartUp.Charts;
 using Game.StartUp.Loading;
 
@@ -37,13 +38,13 @@ public sealed partial class BackendManager
         yield return _frame;
 
         StartUpStep = 21;
-        yield return new WaitUntil(() => ChartLoaderManager.instance is { isReady: true });
+        yield return new WaitUntil(static () => ChartLoaderManager.instance.isReady);
 
         StartUpStep = 22;
         yield return _waitNext;
 
         StartUpStep = 23;
-        SoundManager.instance?.PlayUiAudio(1, false);
+        GameContext.Current.TryRegistered<SoundManager>()?.PlayUiAudio(1, false);
         var applied = UserDataUpdater.LoadUserData(Client?.Nickname ?? "");
         yield return _frame;
         // A saved row that did not read has shown its closing popup; the start button must not follow.

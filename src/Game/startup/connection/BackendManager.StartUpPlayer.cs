@@ -70,12 +70,12 @@ public sealed partial class BackendManager
     private void StartChartsAnalyticsAndChat(bool withCharts)
     {
         if (withCharts) StartChartLoading();
-        AnalyticsManager.instance?.StartDataCollection();
+        AnalyticsManager.instance.StartDataCollection();
         StartChat();
     }
 
     private void StartChartLoading()
     {
-        if (ChartLoaderManager.instance is { } loader) StartCoroutine(loader.MainLoad());
+        StartCoroutine(ChartLoaderManager.instance.MainLoad());
     }
 }

@@ -17,8 +17,9 @@ public sealed partial class BackendManager : Component
     private BackendUIManager? _uimanager;
     private ChattingManager? _chatManager;
 
-    /// <summary>The running manager, taken when it wakes; null before that.</summary>
-    public static BackendManager? instance => InstanceSlot<BackendManager>.Current;
+    /// <summary>The running manager, registered when it wakes.</summary>
+    /// <exception cref="InvalidOperationException">None woke in this run, or the app is quitting.</exception>
+    public static BackendManager instance => GameContext.Current.Registered<BackendManager>();
 
     /// <summary>
     /// The fatal-error switch: once any fatal backend error, lost connection or failed save set it, nothing is saved
@@ -73,7 +74,7 @@ public sealed partial class BackendManager : Component
     /// </summary>
     public IBackendClient? Client
     {
-        get => field ??= InstanceSlot<IBackendClient>.Current;
+        get => field ??= GameContext.Current.TryRegistered<IBackendClient>();
         set;
     }
 
@@ -89,15 +90,17 @@ public sealed partial class BackendManager : Component
     /// <inheritdoc/>
     protected override void Awake()
     {
-        if (instance is { } other && other != this && !other.IsDestroyed)
+        var run = GameContext.Current;
+        if (!run.RegisterFirst(this))
         {
             Destroy(GameObject);
             return;
         }
-        InstanceSlot<BackendManager>.Current = this;
-        // The layers below reach the manager only through what they own: the window host and the server clock.
-        InstanceSlot<IServiceWindowHost>.Current = this;
-        InstanceSlot<IGameClock>.Current = this;
+        // The layers below reach the manager only through what they own: the backend host (unless the run was
+        // handed one of its own), the window host and the server clock.
+        run.RegisterFirst<IBackendHost>(this);
+        run.Register<IServiceWindowHost>(this);
+        run.Register<IGameClock>(this);
         DontDestroyOnLoad(GameObject);
         _chatManager = GetComponent<ChattingManager>();
         Time.TargetFrameRate = 60;
@@ -109,10 +112,11 @@ public sealed partial class BackendManager : Component
     protected override void OnDestroy()
     {
         Client?.Notification.Disconnect();
-        if (instance != this) return;
-        InstanceSlot<BackendManager>.Current = null;
-        InstanceSlot<IServiceWindowHost>.Current = null;
-        InstanceSlot<IGameClock>.Current = null;
+        var run = GameContext.Current;
+        if (!run.Unregister(this)) return;
+        run.Unregister<IBackendHost>(this);
+        run.Unregister<IServiceWindowHost>(this);
+        run.Unregister<IGameClock>(this);
     }
 
     /// <summary>Reports a waited-for start-up step: only a success lets the sequence go on.</summary>
@@ -130,7 +134,7 @@ public sealed partial class BackendManager : Component
         Notice = new NoticeManager();
         Coupon = new CouponManager();
         Question = new QuestionManager();
-        UserDataSaveLoader = Client is { } client ? new UDsL(new BackendUserDataClient(client), this, this, InstanceSlot<IMonotonicClock>.Current) : null;
-        UDsL.Current = UserDataSaveLoader;
+        UserDataSaveLoader = Client is { } client ? new UDsL(new BackendUserDataClient(client), this, this, GameContext.Current.TryRegistered<IMonotonicClock>()) : null;
+        if (UserDataSaveLoader is { } store) UDsL.Register(store);
     }
 }

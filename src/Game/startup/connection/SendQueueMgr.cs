@@ -1,5 +1,6 @@
 using Backend.Client;
 using Engine.Core;
+using Game.Platform;
 
 namespace Game.StartUp.Connection;
 
@@ -9,7 +10,7 @@ namespace Game.StartUp.Connection;
 /// </summary>
 public sealed class SendQueueMgr : Component
 {
-    private IRequestQueue? Queue => BackendManager.instance?.Client?.SendQueue;
+    private static IRequestQueue? Queue => BackendManager.instance.Client?.SendQueue;
 
     /// <inheritdoc/>
     protected override void Awake()
@@ -33,5 +34,5 @@ public sealed class SendQueueMgr : Component
     }
 
     /// <inheritdoc/>
-    protected override void OnApplicationQuit() => Queue?.Stop();
+    protected override void OnApplicationQuit() => GameContext.Current.TryRegistered<BackendManager>()?.Client?.SendQueue.Stop();
 }

@@ -1,5 +1,5 @@
+using Game.Core.Saving;
 using Game.Core.Tracks;
-using Game.Data;
 using Game.Growth.Guide;
 
 using static Game.Platform.BackendVQConstants;
@@ -29,13 +29,13 @@ public static partial class UserDataUpdater
         {
             var stored = row.GetIntArray(LOCK);
             if (stored.Length == LockLength) return stored;
-            var guide = Game.Growth.Guide.GuidequestManager.instance?.CurrentIndex ?? 0;
+            var guide = Game.Growth.Guide.GuidequestManager.instance.CurrentIndex;
             needSave = true;
             return [.. stored, guide >= 300 ? 1 : 0];
         }
         var fresh = new int[LockLength];
         foreach (var entry in UnlockedAtStart) fresh[entry] = 1;
-        UDsL.Current?.AddParamData(TableName.ContentLock, LOCK, fresh);
+        IPlayerDataRecorder.Current.AddParamData(TableName.ContentLock, LOCK, fresh);
         return fresh;
     }
 }

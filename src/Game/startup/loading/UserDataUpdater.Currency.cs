@@ -1,3 +1,4 @@
+using Game.Core.Saving;
 using Game.Core.Wallet;
 using Game.Data;
 
@@ -24,6 +25,6 @@ public static partial class UserDataUpdater
     {
         var wallet = Remains.Get;
         wallet.Earn(Remains.CurrencyType.PayTotal, total);
-        UDsL.Current?.AddParamData(TableName.Remains, Remains.PTotal, wallet.PayTotal.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        IPlayerDataRecorder.Current.AddParamData(TableName.Remains, Remains.PTotal, wallet.PayTotal.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 }

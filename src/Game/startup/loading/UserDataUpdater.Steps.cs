@@ -15,8 +15,8 @@ using Game.Growth.Evolution;
 using Game.Growth.Guide;
 using Game.Growth.StatTracks;
 using Game.Growth.Training;
+using Game.Platform;
 using Game.Shop;
-using Game.StartUp.Connection;
 
 namespace Game.StartUp.Loading;
 
@@ -24,24 +24,23 @@ namespace Game.StartUp.Loading;
 public static partial class UserDataUpdater
 {
     private static void LoadUserTable() =>
-        // The guide-quest manager lives with the scenes; until they exist the loader brings it up.
-        Load(LevelGrowth.Get, StagePlanner.Get(), GuidequestManager.instance ??= new GuidequestManager());
+        Load(LevelGrowth.Get, StagePlanner.Get(), GuidequestManager.instance);
 
     // The switches go straight into the models: restoring a stored choice is not a change to save.
     private static void ApplyEnvironmentData()
     {
         var options = EnvironmentData.Get();
-        options.Init(LoadEnvironmentData(), GuidequestManager.instance?.CurrentIndex ?? 0);
+        options.Init(LoadEnvironmentData(), GuidequestManager.instance.CurrentIndex);
         LevelGrowth.Get.Init(options.AutoInitiateDash);
-        StagePlanner.Get()?.Init(options.IsContinueStage);
-        ActiveSkillManager.Get?.Init(options.AutoUseSkill);
+        StagePlanner.Get().Init(options.IsContinueStage);
+        ActiveSkillManager.Get.Init(options.AutoUseSkill);
     }
 
     private static void LoadEquipmentGrowth()
     {
         var equipment = EquipmentManager.Get();
         var row = Row(equipment);
-        BackendHost.Current?.DebugLog(row.Node?.ToJsonString() ?? "Equipment: no row");
+        DevLog.Write(row.Node?.ToJsonString() ?? "Equipment: no row");
         equipment.Load(row);
     }
 
@@ -64,16 +63,11 @@ public static partial class UserDataUpdater
     private static void FollowAutoSwitches() =>
         EnvironmentData.Get().Follow(LevelGrowth.Get, StagePlanner.Get(), ActiveSkillManager.Get);
 
-    private static void LoadGiftBox()
-    {
-        if (UDsL.Current is not { } store || GiftManager.Get() is not { } box) return;
-        store.PresentGet(box.Init);
-    }
+    private static void LoadGiftBox() => UDsL.Current.PresentGet(GiftManager.Get().Init);
 
-    // In the order given; a model that is not up is passed over, as its row would be.
-    private static void Load(params ReadOnlySpan<ISavedRowReader?> models)
+    // In the order given.
+    private static void Load(params ReadOnlySpan<ISavedRowReader> models)
     {
-        foreach (var model in models)
-            if (model is not null) model.Load(Row(model));
+        foreach (var model in models) model.Load(Row(model));
     }
 }

@@ -4,7 +4,7 @@ using Game.Core.Stats;
 using Game.Core.Wallet;
 using Game.Data;
 using Game.Growth.Guide;
-using Game.StartUp.Connection;
+using Game.Platform;
 
 using static Game.Platform.BackendVQConstants;
 
@@ -57,26 +57,23 @@ public static partial class UserDataUpdater
             LoadDungeonData();
             LoadArchiveData();
             LoadOwnKeyedModels();
-            if (Statistics.Get is { } sheet)
-            {
-                sheet.Nickname = nickname;
-                sheet.UpdateAll();
-            }
+            Statistics.Get.Nickname = nickname;
+            Statistics.Get.UpdateAll();
             LoadGiftBox();
             FollowAutoSwitches();
             return true;
         }
         catch (FormatException error)
         {
-            var host = BackendHost.Current;
-            host?.DebugLog(error.Message);
-            host?.SetPopUpUI("데이터로드에러", "저장된 데이터를 읽지 못했습니다", 2);
-            if (host != null) host.IsError = true;
+            var host = IBackendHost.Current;
+            host.DebugLog(error.Message);
+            host.SetPopUpUI("데이터로드에러", "저장된 데이터를 읽지 못했습니다", 2);
+            host.IsError = true;
             return false;
         }
     }
 
-    private static SavedRow Row(TableName table) => new(table, UDsL.Current?.LoadData(table));
+    private static SavedRow Row(TableName table) => new(table, UDsL.Current.LoadData(table));
 
     private static SavedRow Row(ISavedRowReader model) => Row(model.Table);
 }

@@ -71,7 +71,7 @@ public sealed partial class PushManager
         {
             if (received is null || client is null) return;
             var registered = client.PutPushToken(received, night).IsSuccess;
-            if (registered) queue?.AddJob(() => Registered(received));
+            if (registered) queue.AddJob(() => Registered(received));
         });
     }
 

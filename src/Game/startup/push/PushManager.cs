@@ -21,8 +21,9 @@ public sealed partial class PushManager : Component
     /// <summary>The platform's notification permission.</summary>
     public const string NotificationPermission = "android.permission.POST_NOTIFICATIONS";
 
-    /// <summary>The running push manager, or null when none woke.</summary>
-    public static PushManager? instance => InstanceSlot<PushManager>.Current;
+    /// <summary>The running push manager.</summary>
+    /// <exception cref="InvalidOperationException">None woke, or the app is quitting.</exception>
+    public static PushManager instance => GameContext.Current.Registered<PushManager>();
 
     /// <summary>Daytime push consent: the "alram" setting.</summary>
     public static bool isDayPush => SetUpSettingManager.LoadKey("alram");
@@ -39,26 +40,25 @@ public sealed partial class PushManager : Component
     /// <summary>The push messaging service; the run's registered one unless set.</summary>
     public IPushMessaging? Messaging
     {
-        get => field ??= InstanceSlot<IPushMessaging>.Current;
+        get => field ??= GameContext.Current.TryRegistered<IPushMessaging>();
         set;
     }
 
     /// <summary>The backend client; the connection manager's unless set.</summary>
     public IBackendClient? Client
     {
-        get => field ?? BackendManager.instance?.Client ?? InstanceSlot<IBackendClient>.Current;
+        get => field ?? GameContext.Current.TryRegistered<BackendManager>()?.Client ?? GameContext.Current.TryRegistered<IBackendClient>();
         set;
     }
 
     /// <inheritdoc/>
     protected override void Awake()
     {
-        if (instance is { } other && other != this && IsAlive(other))
+        if (!GameContext.Current.RegisterFirst(this))
         {
             Destroy(GameObject);
             return;
         }
-        InstanceSlot<PushManager>.Current = this;
         DontDestroyOnLoad(GameObject);
     }
 
@@ -73,6 +73,6 @@ public sealed partial class PushManager : Component
             messaging.TokenReceived -= OnTokenReceived;
             messaging.MessageReceived -= OnMessageReceived;
         }
-        if (instance == this) InstanceSlot<PushManager>.Current = null;
+        GameContext.Current.Unregister(this);
     }
 }

@@ -4,6 +4,7 @@ using Game.Community;
 using Game.Growth.Abilities;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
+using Game.Platform;
 using Game.Shop;
 using Game.StartUp.Connection;
 
@@ -47,8 +48,9 @@ public sealed class RefillInitializer : Component
     private IEnumerator StartAfterWait()
     {
         yield return new WaitForSeconds(waitTime);
-        BackendManager.instance?.Attendance.CompareAttendance();
-        RefillManager.Get()?.Init();
+        // The field test scene and the benchmarks play the field without the connection manager and its attendance.
+        GameContext.Current.TryRegistered<BackendManager>()?.Attendance.CompareAttendance();
+        RefillManager.Get().Init();
         details?.Init();
         gemUI?.Init();
         archNoti?.CheckNoti();

@@ -17,7 +17,7 @@ public sealed partial class RefillManager
     public void Init()
     {
         if (isInit) return;
-        if (ServerTime is null && BackendManager.instance is null)
+        if (ServerTime is null && GameContext.Current.TryRegistered<BackendManager>() is null)
         {
             // Without a connection there is no server time to reset by; nothing is renewed on a guess.
             Debug.LogWarning("The reset scheduler stays idle: there is no server clock.");
@@ -30,7 +30,7 @@ public sealed partial class RefillManager
             (next, week, month) = (record.Next, record.Week, record.Month);
             WaitFor(now);
         }
-        else if (UDsL.Current?.LoadData(TableName.Store) is { } row && row[NEXTREFILL] is not null)
+        else if (UDsL.Current.LoadData(TableName.Store) is { } row && row[NEXTREFILL] is not null)
         {
             next = StoredTime(row, NEXTREFILL);
             week = StoredTime(row, NEXTWEEK);

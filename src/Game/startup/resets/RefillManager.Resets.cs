@@ -1,10 +1,11 @@
 using Game.Battle.Stage;
 using Game.Community;
-using Game.Data;
+using Game.Core.Saving;
 using Game.Dungeons;
 using Game.Gear.Summon;
 using Game.Growth.Achievements;
 using Game.Offers;
+using Game.Platform;
 using Game.Shop;
 using Game.StartUp.Connection;
 using static Game.Platform.BackendVQConstants;
@@ -21,8 +22,9 @@ public sealed partial class RefillManager
         BuffUI.Get().Refill();
         ShopUI.Get().DailyShopRefill(now);
         SommonManager.Get().RefillAds();
-        BackendManager.instance?.Attendance.SetAttendance(now);
-        StagePlanner.Get()?.Refill();
+        // A scheduler on a clock of its own (ServerTime) runs without the connection manager and its attendance.
+        GameContext.Current.TryRegistered<BackendManager>()?.Attendance.SetAttendance(now);
+        StagePlanner.Get().Refill();
         ArchiveGrowth.Get.Refill();
 
         next = ResetCalendar.NextDaily(now, refillHour);
@@ -53,7 +55,7 @@ public sealed partial class RefillManager
 
     private void Record(string key, DateTime time)
     {
-        UDsL.Current?.AddParamData(TableName.Store, key, ResetCalendar.Format(time));
+        IPlayerDataRecorder.Current.AddParamData(TableName.Store, key, ResetCalendar.Format(time));
         Remember();
     }
 }

@@ -29,11 +29,12 @@ public sealed partial class RefillManager : Component
     /// </summary>
     public const double RecheckSeconds = 1;
 
-    /// <summary>The scheduler of the running scene, or null.</summary>
-    public static RefillManager? instance => InstanceSlot<RefillManager>.Current;
+    /// <summary>The scheduler of the running scene.</summary>
+    /// <exception cref="InvalidOperationException">The scene has none, or the app is quitting.</exception>
+    public static RefillManager instance => GameContext.Current.Registered<RefillManager>();
 
-    /// <summary>The scheduler of the running scene, or null.</summary>
-    public static RefillManager? Get() => instance;
+    /// <inheritdoc cref="instance"/>
+    public static RefillManager Get() => instance;
 
     /// <summary>The hour of the day (0-23) at which every reset falls; set in the scene.</summary>
     public int refillHour { get; set; }
@@ -64,19 +65,11 @@ public sealed partial class RefillManager : Component
     /// <inheritdoc/>
     protected override void Awake()
     {
-        if (instance is { } other && other != this && IsAlive(other))
-        {
-            Destroy(this);
-            return;
-        }
-        InstanceSlot<RefillManager>.Current = this;
+        if (!GameContext.Current.RegisterFirst(this)) Destroy(this);
     }
 
     /// <inheritdoc/>
-    protected override void OnDestroy()
-    {
-        if (instance == this) InstanceSlot<RefillManager>.Current = null;
-    }
+    protected override void OnDestroy() => GameContext.Current.Unregister(this);
 
     /// <inheritdoc/>
     protected override void Update()
@@ -102,8 +95,7 @@ public sealed partial class RefillManager : Component
     public void UpdateWaitingTime() => WaitFor(ReadServerTime());
 
     private DateTime ReadServerTime() =>
-        ServerTime?.Invoke() ?? BackendManager.instance?.GetServerTime()
-        ?? throw new InvalidOperationException("The reset scheduler has no server clock to read.");
+        ServerTime?.Invoke() ?? BackendManager.instance.GetServerTime();
 
     private void CheckDue(double engineTime)
     {

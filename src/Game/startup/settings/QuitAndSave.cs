@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Core;
 using Game.Data;
+using Game.Platform;
 using Game.StartUp.Connection;
 
 namespace Game.StartUp.Settings;
@@ -20,15 +21,16 @@ public static class QuitAndSave
     /// </summary>
     public static IEnumerator Run(Func<int> pendingRequests, Action<bool> saved)
     {
-        BackendManager.instance?.Attendance.SaveExitDay();
+        // The way out runs from any screen, so it takes what the run has and asks for nothing it may lack.
+        GameContext.Current.TryRegistered<BackendManager>()?.Attendance.SaveExitDay();
         yield return new WaitForEndOfFrame();
         Debug.Log($"remain {pendingRequests()}");
         yield return new WaitForEndOfFrame();
         yield return new WaitUntil(() => pendingRequests() == 0);
-        if (UDsL.Current is { } store) store.SyncSaveforQuit(saved);
+        if (GameContext.Current.TryRegistered<UDsL>() is { } store) store.SyncSaveforQuit(saved);
         else saved(false);
     }
 
     /// <summary>Calls waiting in the connection manager's ordered request queue.</summary>
-    public static int PendingRequests() => BackendManager.instance?.Client?.SendQueue.UnprocessedCount ?? 0;
+    public static int PendingRequests() => GameContext.Current.TryRegistered<BackendManager>()?.Client?.SendQueue.UnprocessedCount ?? 0;
 }

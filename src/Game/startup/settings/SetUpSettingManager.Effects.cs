@@ -1,7 +1,8 @@
 using Engine.Core;
 using Game.Battle.Feedback;
 using Game.Battle.Skills;
-using Game.StartUp.Connection;
+using Game.Platform;
+using Game.Windows;
 
 namespace Game.StartUp.Settings;
 
@@ -13,16 +14,16 @@ public sealed partial class SetUpSettingManager
     {
         switch (key)
         {
-            case "bgm": SoundManager.instance?.SetAudioVolume(Soundtype.BGM, on); break;
-            case "sfx": SoundManager.instance?.SetAudioVolume(Soundtype.FX, on); break;
+            case "bgm": GameContext.Current.TryRegistered<SoundManager>()?.SetAudioVolume(Soundtype.BGM, on); break;
+            case "sfx": GameContext.Current.TryRegistered<SoundManager>()?.SetAudioVolume(Soundtype.FX, on); break;
             case "fx": SkillRenderOnOff.isSkillVisible = on; break;
             case "dmg": DamageDisplayer.isDamageDisplay = on; break;
-            case "autopower": BackendManager.instance?.BackendUiManager?.AutoPowerSave(on); break;
+            case "autopower": BackendUIManager.Current.AutoPowerSave(on); break;
             case "lowspec":
                 Time.TargetFrameRate = on ? 30 : 60;
                 Time.VSyncCount = on ? 1 : 0;
                 break;
         }
-        Effects?.Apply(key, on);
+        GameContext.Current.TryRegistered<ISetupEffects>()?.Apply(key, on);
     }
 }

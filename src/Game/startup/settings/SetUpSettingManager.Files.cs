@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Game.Platform;
-using Game.StartUp.Connection;
 
 namespace Game.StartUp.Settings;
 
@@ -18,6 +17,9 @@ public sealed partial class SetUpSettingManager
 
     private const string SeenSeparator = "||";
 
+    // A run without a data folder (a demo screen, the field test scene) keeps its settings in memory only.
+    private static AppPaths? Paths => GameContext.Current.TryRegistered<AppPaths>();
+
     /// <summary>
     /// Applies the local files at start: the token, then every setting the settings file holds (a key it lacks
     /// keeps its default, a key it does not know is ignored, a file that does not read gives the defaults), then
@@ -25,7 +27,7 @@ public sealed partial class SetUpSettingManager
     /// </summary>
     public static void LoadSetupSetting()
     {
-        if (AppPaths.Current is not { } paths) return;
+        if (Paths is not { } paths) return;
         var state = State;
         if (Read(paths.Shared(TokenFile)) is { } token) state.alramtoken = token;
         if (Read(paths.Shared(SetupFile)) is { } setup && ParseSettings(setup) is { } stored)
@@ -43,14 +45,14 @@ public sealed partial class SetUpSettingManager
     }
 
     /// <summary>Writes the settings file; false when it could not be written.</summary>
-    public static bool SaveData() => AppPaths.Current is { } paths &&
+    public static bool SaveData() => Paths is { } paths &&
         SimpleDataLoader.SaveData(paths.Shared(SetupFile), JsonSerializer.Serialize(State.setupDic));
 
     /// <summary>Keeps the push token and writes the token file ("" after the token was deleted).</summary>
     public static bool SaveToken(string token)
     {
         State.alramtoken = token;
-        return AppPaths.Current is { } paths && SimpleDataLoader.SaveData(paths.Shared(TokenFile), token);
+        return Paths is { } paths && SimpleDataLoader.SaveData(paths.Shared(TokenFile), token);
     }
 
     /// <summary>Marks a notice (kind 0) or an inquiry answer (kind 1) as seen; other kinds do nothing.</summary>
@@ -65,7 +67,7 @@ public sealed partial class SetUpSettingManager
     public static bool SaveSeeIndateData()
     {
         var state = State;
-        return AppPaths.Current is { } paths &&
+        return Paths is { } paths &&
             SimpleDataLoader.SaveData(paths.Shared(SeenFile), state.noticeIndate + SeenSeparator + state.inquiryIndate);
     }
 
@@ -85,7 +87,7 @@ public sealed partial class SetUpSettingManager
         }
         catch (JsonException error)
         {
-            BackendHost.Current?.DebugLog($"{SetupFile} 읽기 실패, 기본값 사용: {error.Message}");
+            DevLog.Write($"{SetupFile} 읽기 실패, 기본값 사용: {error.Message}");
             return null;
         }
     }

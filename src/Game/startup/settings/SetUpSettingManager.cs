@@ -19,14 +19,7 @@ public sealed partial class SetUpSettingManager
     private string inquiryIndate = "";
     private bool isReady;
 
-    private static SetUpSettingManager State => GameContext.Current.Get<SetUpSettingManager>() ?? new SetUpSettingManager();
-
-    /// <summary>Further systems a changed setting reaches (the push consents), told after the game's own effect.</summary>
-    public static ISetupEffects? Effects
-    {
-        get => InstanceSlot<ISetupEffects>.Current;
-        set => InstanceSlot<ISetupEffects>.Current = value;
-    }
+    private static SetUpSettingManager State => GameContext.Current.Get<SetUpSettingManager>();
 
     /// <summary>The push token, "" until known.</summary>
     public static string alramToken => State.alramtoken;

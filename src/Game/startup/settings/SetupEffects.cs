@@ -1,7 +1,8 @@
 using Engine.Core;
 using Game.Battle.Feedback;
 using Game.Battle.Skills;
-using Game.StartUp.Connection;
+using Game.Platform;
+using Game.Windows;
 
 namespace Game.StartUp.Settings;
 
@@ -22,11 +23,11 @@ public sealed class SetupEffects : ISetupEffects
     {
         switch (key)
         {
-            case "bgm": SoundManager.instance?.SetAudioVolume(Soundtype.BGM, on); break;
-            case "sfx": SoundManager.instance?.SetAudioVolume(Soundtype.FX, on); break;
+            case "bgm": GameContext.Current.TryRegistered<SoundManager>()?.SetAudioVolume(Soundtype.BGM, on); break;
+            case "sfx": GameContext.Current.TryRegistered<SoundManager>()?.SetAudioVolume(Soundtype.FX, on); break;
             case "fx": SkillVisuals(on); break;
             case "dmg": DamageDisplayer.isDamageDisplay = on; break;
-            case "autopower": BackendManager.instance?.BackendUiManager?.AutoPowerSave(on); break;
+            case "autopower": BackendUIManager.Current.AutoPowerSave(on); break;
             case "lowspec":
                 Time.TargetFrameRate = on ? LowSpecFrameRate : FrameRate;
                 Time.VSyncCount = on ? 1 : 0;

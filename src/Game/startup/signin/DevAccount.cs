@@ -21,8 +21,7 @@ public sealed record DevAccount(string Id, string Password)
     /// <summary>The configured account, or null when there is none (or it does not read).</summary>
     public static DevAccount? Load()
     {
-        if (AppPaths.Current is not { } paths) return null;
-        var path = paths.Shared(FileName);
+        var path = AppPaths.Current.Shared(FileName);
         if (!File.Exists(path)) return null;
         try
         {

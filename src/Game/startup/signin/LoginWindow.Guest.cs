@@ -28,7 +28,7 @@ public sealed partial class LoginWindow
             return true;
         }
         OpenWindow(BackendWIndows.Popup);
-        Manager?.SetPopUpUI("로그인실패", result is null ? "개발자 계정이 설정되지 않았습니다." : result.Message + result.StatusCode, 0);
+        Manager.SetPopUpUI("로그인실패", result is null ? "개발자 계정이 설정되지 않았습니다." : result.Message + result.StatusCode, 0);
         return false;
     }
 

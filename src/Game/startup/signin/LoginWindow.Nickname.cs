@@ -76,7 +76,7 @@ public sealed partial class LoginWindow
         }
         // The rows go with the nickname in one transaction: a crash between the two would leave a player who has a
         // name but nothing to load.
-        var created = Client?.CreateNickname(nickname, Manager?.UserDataSaveLoader?.NewPlayerRows() ?? []);
+        var created = Client?.CreateNickname(nickname, Manager.UserDataSaveLoader?.NewPlayerRows() ?? []);
         if (created is not { IsSuccess: true })
         {
             if (created is { StatusCode: "409" }) errorresult("이미 사용하고 있는 이름입니다.");
@@ -84,8 +84,8 @@ public sealed partial class LoginWindow
             return;
         }
         CloseWindow(BackendWIndows.NickName);
-        Funnel.instance?.EndCreateNickname(nickname, "");
-        if (Manager is { } manager) manager.isNextCheck = true;
+        Funnel.instance.EndCreateNickname(nickname, "");
+        Manager.isNextCheck = true;
     }
 
     /// <summary>Only a name the backend reports as taken is "in use"; a check that did not get through says so.</summary>

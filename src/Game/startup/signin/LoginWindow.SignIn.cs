@@ -37,7 +37,7 @@ public sealed partial class LoginWindow
             }
         }
         CloseSignInHelp();
-        Funnel.instance?.GoogleLoginSuccess(failedCount);
+        Funnel.instance.GoogleLoginSuccess(failedCount);
         RequestAccessCode();
         yield return new WaitUntil(() => isLoginSuccess);
         LoadingCanvas?.SetActive(false);
@@ -52,6 +52,6 @@ public sealed partial class LoginWindow
         }
         isTokenSuccess = false;
         failedCount++;
-        if (report) Funnel.instance?.GoogleLoginFail();
+        if (report) Funnel.instance.GoogleLoginFail();
     }
 }

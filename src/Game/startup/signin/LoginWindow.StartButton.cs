@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Tweening;
 using Game.Battle.Feedback;
 using Game.Battle.Stage;
+using Game.Platform;
 using Game.StartUp.Analytics;
 
 namespace Game.StartUp.SignIn;
@@ -33,11 +34,11 @@ public sealed partial class LoginWindow
     {
         if (IsStarted) return;
         IsStarted = true;
-        Funnel.instance?.TouchToStart();
-        SoundManager.instance?.PlayUiAudio(0, false);
+        Funnel.instance.TouchToStart();
+        GameContext.Current.TryRegistered<SoundManager>()?.PlayUiAudio(0, false);
         if (guestLoginBtn != null) guestLoginBtn.Interactable = false;
         if (touchToStart is { } prompt) Tweens.Kill(prompt.Transform);
-        StagePlanner.Get()?.ToFieldStage(true);
+        StagePlanner.Get().ToFieldStage(true);
     }
 
     // One slow sway of the scale per period, without fading out, for as long as the title shows.

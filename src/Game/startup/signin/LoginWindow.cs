@@ -50,15 +50,16 @@ public sealed partial class LoginWindow : Component
         set;
     }
 
-    /// <summary>The sign-in window of the running title scene; null when none is there.</summary>
-    public static LoginWindow? instance => InstanceSlot<LoginWindow>.Current;
+    /// <summary>The sign-in window of the running title scene.</summary>
+    /// <exception cref="InvalidOperationException">The title scene is not up.</exception>
+    public static LoginWindow Current => GameContext.Current.Registered<LoginWindow>();
 
-    private static BackendManager? Manager => BackendManager.instance;
+    private static BackendManager Manager => BackendManager.instance;
 
-    private static IBackendClient? Client => Manager?.Client;
+    private static IBackendClient? Client => Manager.Client;
 
     /// <inheritdoc/>
-    protected override void Awake() => InstanceSlot<LoginWindow>.Current = this;
+    protected override void Awake() => GameContext.Current.Register(this);
 
     /// <inheritdoc/>
     protected override void Start()
@@ -68,15 +69,12 @@ public sealed partial class LoginWindow : Component
     }
 
     /// <inheritdoc/>
-    protected override void OnDestroy()
-    {
-        if (instance == this) InstanceSlot<LoginWindow>.Current = null;
-    }
+    protected override void OnDestroy() => GameContext.Current.Unregister(this);
 
     /// <summary>Shows a failure text "title//text" in the popup of <paramref name="type"/>.</summary>
     private static void ShowSplit(string text, int type)
     {
         var parts = text.Split("//", 2);
-        Manager?.SetPopUpUI(parts[0], parts.Length > 1 ? parts[1] : "", type);
+        Manager.SetPopUpUI(parts[0], parts.Length > 1 ? parts[1] : "", type);
     }
 }

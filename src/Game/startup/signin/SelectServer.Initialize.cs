@@ -12,11 +12,14 @@ public sealed partial class SelectServer
     /// <summary>The configured backend projects, in list order; the app's registered list unless set.</summary>
     public IReadOnlyList<ServerProfile> Profiles
     {
-        get => field ?? InstanceSlot<IReadOnlyList<ServerProfile>>.Current ?? [];
+        get => field ?? GameContext.Current.TryRegistered<IReadOnlyList<ServerProfile>>() ?? [];
         set;
     }
 
-    private static IBackendClient? Client => BackendManager.instance?.Client ?? InstanceSlot<IBackendClient>.Current;
+    // Without a client or a connection manager the choice fails as a refused initialisation does, never with an exception.
+    private static BackendManager? Manager => GameContext.Current.TryRegistered<BackendManager>();
+
+    private static IBackendClient? Client => Manager?.Client ?? GameContext.Current.TryRegistered<IBackendClient>();
 
     /// <summary>Shows the choice, or initialises at once when there is at most one project.</summary>
     public void Initialize()
@@ -43,7 +46,7 @@ public sealed partial class SelectServer
     /// <summary>Initialises the backend client with one project's keys; the chat key goes to the chat component.</summary>
     public void InitializeBackend(string clientAppId, string signatureKey, string chatuuid)
     {
-        if (BackendManager.instance?.ChatManager is { } chat) chat.chatuuid = chatuuid;
+        if (Manager?.ChatManager is { } chat) chat.chatuuid = chatuuid;
         var result = Client?.Initialize(new ServerProfile("", clientAppId, signatureKey, chatuuid));
         if (result is not { IsSuccess: true })
         {
@@ -80,6 +83,6 @@ public sealed partial class SelectServer
     private static void Failed(string reason)
     {
         Debug.LogError("초기화 중 에러가 발생했습니다!\n" + reason);
-        BackendManager.instance?.SetPopUpUI("서버초기화에러", "카페에 문의해주세요", 2);
+        Manager?.SetPopUpUI("서버초기화에러", "카페에 문의해주세요", 2);
     }
 }

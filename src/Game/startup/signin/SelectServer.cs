@@ -12,16 +12,17 @@ public sealed partial class SelectServer : Component
     /// <summary>The chosen server profile; Zivuvad when at most one is configured.</summary>
     public static serverType type
     {
-        get => (GameContext.Current.Get<Choice>() ?? new Choice()).Type;
+        get => GameContext.Current.Get<Choice>().Type;
         set
         {
-            if (GameContext.Current.Get<Choice>() is { } choice) choice.Type = value;
-            if (AppPaths.Current is { } paths) paths.SecondServerProfile = value == serverType.Zidadid;
+            GameContext.Current.Get<Choice>().Type = value;
+            AppPaths.Current.SecondServerProfile = value == serverType.Zidadid;
         }
     }
 
-    /// <summary>The server choice of the running title scene; null when none is there.</summary>
-    public static SelectServer? instance => InstanceSlot<SelectServer>.Current;
+    /// <summary>The server choice of the running title scene.</summary>
+    /// <exception cref="InvalidOperationException">The title scene is not up.</exception>
+    public static SelectServer Current => GameContext.Current.Registered<SelectServer>();
 
     /// <summary>A project is chosen and the backend client initialised; the start-up waits for it.</summary>
     public bool isSelect { get; private set; }
@@ -36,16 +37,13 @@ public sealed partial class SelectServer : Component
     public GameObject? multiCharacterListGroup { get; set; }
 
     /// <inheritdoc/>
-    protected override void Awake() => InstanceSlot<SelectServer>.Current = this;
+    protected override void Awake() => GameContext.Current.Register(this);
 
     /// <inheritdoc/>
     protected override void Start() => Initialize();
 
     /// <inheritdoc/>
-    protected override void OnDestroy()
-    {
-        if (instance == this) InstanceSlot<SelectServer>.Current = null;
-    }
+    protected override void OnDestroy() => GameContext.Current.Unregister(this);
 
     /// <summary>The run's choice, so a test's fresh context starts on the first profile.</summary>
     private sealed class Choice

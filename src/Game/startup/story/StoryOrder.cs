@@ -81,10 +81,10 @@ public sealed class StoryOrder : Component
     {
         if (_sequence is { } sequence) StopCoroutine(sequence);
         _sequence = null;
-        Funnel.instance?.EndScene(skipped);
+        Funnel.instance.EndScene(skipped);
         PlaySound();
         SceneManager.UnloadSceneAsync(BackendManager.StorySceneName);
     }
 
-    private static void PlaySound() => InstanceSlot<IGameAudio>.Current?.PlayUiAudio(ButtonSound, false);
+    private static void PlaySound() => GameContext.Current.TryRegistered<IGameAudio>()?.PlayUiAudio(ButtonSound, false);
 }

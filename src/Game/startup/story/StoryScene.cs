@@ -49,7 +49,7 @@ public sealed class StoryScene : Scene
         if (GameObject.Find(CanvasName)?.GetComponentInChildren<StoryOrder>() is { } page) page.SkipCheckBtn();
         else
         {
-            Funnel.instance?.EndScene(true);
+            Funnel.instance.EndScene(true);
             SceneManager.UnloadSceneAsync(BackendManager.StorySceneName);
         }
     }

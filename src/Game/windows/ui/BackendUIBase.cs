@@ -51,8 +51,8 @@ public abstract partial class BackendUIBase : Component
     /// <summary>The window rect's index among its siblings.</summary>
     public int GetSibling => (myRect?.Transform ?? Transform).GetSiblingIndex();
 
-    /// <summary>The service-window manager of the run.</summary>
-    protected static BackendUIManager? Manager => BackendUIManager.Current;
+    /// <summary>The service-window manager of the run; null for a window shown on its own, which closes itself.</summary>
+    protected static BackendUIManager? Manager => GameContext.Current.TryRegistered<BackendUIManager>();
 
     /// <inheritdoc/>
     protected override void Awake()
@@ -139,5 +139,5 @@ public abstract partial class BackendUIBase : Component
     }
 
     /// <summary>Plays an interface sound of the sound list.</summary>
-    protected static void PlayUiSound(int number) => InstanceSlot<IGameAudio>.Current?.PlayUiAudio(number, false);
+    protected static void PlayUiSound(int number) => GameContext.Current.TryRegistered<IGameAudio>()?.PlayUiAudio(number, false);
 }

@@ -19,7 +19,7 @@ public sealed class BackendUIBtn : Component
     protected override void Awake()
     {
         uiManager = BackendUIManager.Current;
-        uiManager?.RegisterButton(this);
+        uiManager.RegisterButton(this);
         GetComponent<Button>()?.OnClick.AddListener(GetWindowBtn);
     }
 

@@ -30,6 +30,7 @@ public sealed class PowerSavingTests : IDisposable
         _sound = SoundManager.Create();
         _planner = new GameObject("StagePlanner").AddComponent<StagePlanner>();
         _planner.LoadsStartScene = false;
+        new GameObject("RewardManager").AddComponent<RewardManager>();
         _planner.SetEpisodes(["", "초원", "사막"], ["", "", ""]);
         _planner.Init(new StagePlanner.StageData { data = [2, 7, 12, 2, 7, 13, 2, 7, 13] }, 0);
         _scene.Host.Step();

@@ -175,7 +175,7 @@ public sealed class ActiveSkillManagerTests
     public void Preset_edits_the_switch_and_slot_unlocks_are_recorded_for_the_next_save()
     {
         var host = new FakeBackendHost();
-        UDsL.Current = new UDsL(new FakeUserDataClient(), host, host);
+        UDsL.Register(new UDsL(new FakeUserDataClient(), host, host));
 
         Caster.ChangeSkill(2, 3, SkillType.Judgement);
         Caster.RemoveSkill(0, SkillType.StoneRain);

@@ -6,6 +6,7 @@ using Game.Battle.UI.Hud;
 using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Core.Wallet;
+using Game.Platform;
 using MonsterType = Game.Battle.Units.EnemyControl.MonsterType;
 
 namespace Game.Tests.Battle.Stage;
@@ -36,8 +37,8 @@ public sealed class BossStageTests
     {
         _ui.Click("StageChallenge");
         Settle(StagePlanner.BossScene, "the boss stage");
-        _world.Host.RunUntil(() => EnemySpawner.Get is { Boss.Alive: true }, 600, "the boss to be born");
-        return EnemySpawner.Get!.Boss!;
+        _world.Host.RunUntil(() => GameContext.Current.TryRegistered<EnemySpawner>() is { Boss.Alive: true }, 600, "the boss to be born");
+        return EnemySpawner.Current.Boss!;
     }
 
     // A hero that stands still, cannot hit and cannot fall: the fight only ends by the clock or a button.

@@ -99,7 +99,7 @@ public sealed class StagePlannerProgressTests : IDisposable
         if (create) store.InitDatas(outcomes.Add);
         store.CheckInitDatas(outcomes.Add);
         Assert.DoesNotContain(false, outcomes);
-        UDsL.Current = store;
+        UDsL.Register(store);
         return store;
     }
 

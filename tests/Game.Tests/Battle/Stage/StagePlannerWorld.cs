@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Battle.Skills;
 using Game.Battle.Stage;
 using Game.Platform;
 using Game.Tests.Fixtures;

@@ -42,6 +42,7 @@ internal sealed class HitResolutionWorld
         PowerSaverUI.isOn = true;
         PowerSaverUI.killCount = 0;
         PowerSaverUI.isPowerSaveMode = false;
+        new Engine.Core.GameObject("RewardManager").AddComponent<RewardManager>();
         Banner = new Engine.Core.GameObject("Banner").AddComponent<IngameItemNotice>();
         Hero = UnitTemplates.Hero();
         Hero.GameObject.SetActive(true);

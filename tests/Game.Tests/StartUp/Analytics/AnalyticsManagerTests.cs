@@ -15,7 +15,7 @@ public sealed class AnalyticsManagerTests : IDisposable
     public AnalyticsManagerTests()
     {
         _services = AnalyticsServices.InFolder(_folder.Path);
-        AnalyticsServices.Current = _services;
+        GameContext.Current.Register(_services);
         new GameObject("AnalyticsManager").AddComponent<AnalyticsManager>();
         _host.Step(2);
     }

@@ -15,10 +15,10 @@ internal sealed class FunnelFixture : IDisposable
 
     public FunnelFixture(bool eventsInitialized = true, StorePlatform store = StorePlatform.Editor)
     {
-        World = TestWorld.Create().WithStartUp(new StartUpSettings { Store = store }).Build();
+        World = TestWorld.Create().WithStartUp(new StartUpSettings { Store = store }).WithDataFolder(_folder.Path).Build();
         Services = new AnalyticsServices(new EventAnalyticsService(_folder.Path, eventsInitialized),
             new AppAnalyticsService(_folder.Path), new EngineAnalyticsService(_folder.Path));
-        AnalyticsServices.Current = Services;
+        GameContext.Current.Register(Services);
         Funnel = new Funnel();
         Assert.True(Funnel.TakeInstance(_ => { }));
     }

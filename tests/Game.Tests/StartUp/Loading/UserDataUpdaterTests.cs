@@ -49,7 +49,7 @@ public sealed class UserDataUpdaterTests : IDisposable
         _client.ReadReply = FakeUserDataClient.Rows(
             [.. UDsL.TableOrder.Select(t => new UDsLTables.Row(t, (JsonObject)rows[t.ToString()]!.DeepClone()))]);
         _store = new UDsL(_client, _data.Host, _data.Host);
-        UDsL.Current = _store;
+        UDsL.Register(_store);
         _store.CheckInitDatas(_ => { });
         return UserDataUpdater.LoadUserData("테스터");
     }

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Game.Community;
+using Game.Data;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
 using Game.StartUp.Connection;
@@ -15,6 +16,9 @@ public sealed class RefillInitializerTests
     {
         var host = TestWorld.Create().Build().Host;
         var backend = new GameObject("BackendManager").AddComponent<BackendManager>();
+        new GameObject("StagePlanner").AddComponent<Game.Battle.Stage.StagePlanner>().LoadsStartScene = false;
+        var backendHost = new FakeBackendHost();
+        UDsL.Register(new UDsL(new FakeUserDataClient(), backendHost, backendHost));
         var refill = new GameObject("RefillManager").AddComponent<RefillManager>();
         refill.ServerTime = () => new DateTime(2024, 3, 6, 10, 0, 0);
         var pass = new GameObject("PassCanvas");

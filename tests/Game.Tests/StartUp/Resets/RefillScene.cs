@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Engine.Core;
 using Engine.Hosting;
+using Game.Battle.Stage;
 using Game.Data;
 using Game.Growth.Achievements;
 using Game.StartUp.Connection;
@@ -27,6 +28,7 @@ internal sealed class RefillScene
         World.Context.Provide<ArchiveGrowth>(Archive);
         Now = serverNow;
         Host.World.Time.TargetFrameRate = 4;
+        new GameObject("StagePlanner").AddComponent<StagePlanner>().LoadsStartScene = false;
         Manager = NewManager(refillHour);
     }
 

@@ -17,6 +17,7 @@ public sealed class RefillServerZoneTests : IDisposable
     {
         var host = TestWorld.Create().WithLocalBackend(_backend).Build().Host;
         new GameObject("BackendManager").AddComponent<BackendManager>();
+        new GameObject("StagePlanner").AddComponent<Game.Battle.Stage.StagePlanner>().LoadsStartScene = false;
         var manager = new GameObject("RefillManager").AddComponent<RefillManager>();
         manager.refillHour = 5;
         host.Step();

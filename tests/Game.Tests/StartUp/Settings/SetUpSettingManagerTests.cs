@@ -15,7 +15,7 @@ public sealed class SetUpSettingManagerTests : IDisposable
     private readonly EnvironmentDataFolder _data = new();
     private readonly RecordingEffects _effects = new();
 
-    public SetUpSettingManagerTests() => SetUpSettingManager.Effects = _effects;
+    public SetUpSettingManagerTests() => GameContext.Current.Register<ISetupEffects>(_effects);
 
     public void Dispose()
     {
@@ -34,7 +34,7 @@ public sealed class SetUpSettingManagerTests : IDisposable
     private void Restart()
     {
         _data.Restart();
-        SetUpSettingManager.Effects = _effects;
+        GameContext.Current.Register<ISetupEffects>(_effects);
         _effects.Applied.Clear();
     }
 

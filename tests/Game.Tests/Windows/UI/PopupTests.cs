@@ -110,7 +110,7 @@ public sealed class PopupTests : IDisposable
     public void The_popup_grows_in_over_a_dim_and_plays_the_opening_sound()
     {
         var audio = new RecordingAudio();
-        Game.Platform.InstanceSlot<Game.Platform.IGameAudio>.Current = audio;
+        GameContext.Current.Register<IGameAudio>(audio);
 
         _scene.Windows.SetPopUpUI("알림", "내용", 0);
         _scene.Host.Step();

@@ -40,7 +40,7 @@ public sealed class IngameCombatPowerNotice : WideningBanner, ISubscriber<Stat>
     protected override void Start()
     {
         // Subscribed for the banner's whole life rather than while shown: a change must open a closed banner.
-        _combatPower = Statistics.Get?.SubscribeCombatPower(this);
+        _combatPower = Statistics.Get.SubscribeCombatPower(this);
         GameObject.SetActive(false);
     }
 

@@ -37,7 +37,7 @@ public sealed partial class IngameItemNotice
             row.GameObject.SetActive(false);
         }
         // Built closed, it has not woken yet; the hero must find it all the same.
-        if (Current is null) InstanceSlot<IngameItemNotice>.Current = notice;
+        GameContext.Current.RegisterFirst(notice);
         return notice;
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class IngameItemNotice
     /// <summary>Adds an equipment row: the title for one copy, "x N" for more, in the item's tier frame.</summary>
     public IngameItemNotice AddEqupment(EquipmentManager.EquipmentType kind, EquipmentManager.EquipmentName name, ulong amount)
     {
-        if (RewardManager.Get()?.GetReward(name) is not { } row) return this;
+        if (RewardManager.Get().GetReward(name) is not { } row) return this;
         var icon = kind == EquipmentManager.EquipmentType.Weapon ? row.weapon : row.armor;
         return Add(row.Tier, (row.title, icon), Count(amount, row.title));
     }
@@ -53,7 +53,7 @@ public sealed partial class IngameItemNotice
     /// <summary>Adds a collectible row: the title for one, "x N" for more.</summary>
     public IngameItemNotice AddCollectItem(CollectManager.CollectName name, ulong amount)
     {
-        if (RewardManager.Get()?.GetItemReward(name) is not { } row) return this;
+        if (RewardManager.Get().GetItemReward(name) is not { } row) return this;
         return Add(CurrencyIcons.CurrencyBackground, (row.title, row.icon), Count(amount, row.title));
     }
 

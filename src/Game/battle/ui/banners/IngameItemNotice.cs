@@ -16,10 +16,6 @@ public sealed partial class IngameItemNotice : WideningBanner
 
     private readonly List<string> _entries = [];
 
-    /// <summary>The scene's first banner, for the hero, which takes it when born; null when none is up.</summary>
-    public static IngameItemNotice? Current =>
-        InstanceSlot<IngameItemNotice>.Current is { } live && IsAlive(live) ? live : null;
-
     /// <summary>Shown while the banner is open.</summary>
     public GameObject? _mask { get; set; }
 
@@ -48,16 +44,11 @@ public sealed partial class IngameItemNotice : WideningBanner
     public int Opened { get; private set; }
 
     /// <inheritdoc/>
-    protected override void Awake()
-    {
-        if (Current is null) InstanceSlot<IngameItemNotice>.Current = this;
-    }
+    // The scene's first banner is the one the hero takes when born.
+    protected override void Awake() => GameContext.Current.RegisterFirst(this);
 
     /// <inheritdoc/>
-    protected override void OnDestroy()
-    {
-        if (InstanceSlot<IngameItemNotice>.Current == this) InstanceSlot<IngameItemNotice>.Current = null;
-    }
+    protected override void OnDestroy() => GameContext.Current.Unregister(this);
 
     /// <summary>Opens an empty banner for a chain of add calls.</summary>
     public IngameItemNotice Init()

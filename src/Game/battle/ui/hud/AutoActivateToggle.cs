@@ -18,17 +18,17 @@ public sealed class AutoActivateToggle : Component
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        _auto?.SetIsOnWithoutNotify(ActiveSkillManager.Get?.AutoActivate ?? false);
+        _auto?.SetIsOnWithoutNotify(ActiveSkillManager.Get.AutoActivate);
         if (_listening || _auto is null) return;
         _auto.OnValueChanged.AddListener(IsOn);
         _listening = true;
     }
 
     /// <summary>The toggle changed: automatic casting follows, and a real change is stored.</summary>
-    public void IsOn(bool isOn) => ActiveSkillManager.Get?.ChangeAutoActivate(isOn);
+    public void IsOn(bool isOn) => ActiveSkillManager.Get.ChangeAutoActivate(isOn);
 
     /// <summary>Counts the auto-skill guide step.</summary>
-    public void GuideSkill() => GuidequestManager.instance?.Add(OnAutoSkillStep, 1);
+    public void GuideSkill() => GuidequestManager.instance.Add(OnAutoSkillStep, 1);
 
     /// <inheritdoc />
     protected override void FixedUpdate()

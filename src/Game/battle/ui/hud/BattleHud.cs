@@ -26,19 +26,16 @@ public static class BattleHud
         var canvas = UiFactory.Canvas("BattleHud", 10);
         new GameObject("ComboClickManager", canvas.Transform).AddComponent<ComboClickManager>();
         var caster = ActiveSkillManager.Get;
-        if (caster is not null)
-        {
-            foreach (var type in Enum.GetValues<SkillType>())
-                if ((int)type >= (int)SkillType.Lightning && caster.GetSprite(type) is null)
-                    caster._skillIconList.Add(new ActiveSkillManager.SkillIcon(type, SkillIconLook(type)));
-            var slots = UiKit.Row(canvas, "SkillSlots", SlotRowSize, SlotGap)
-                .Place(new Vector2(0.5f, 0), SlotRowSize, new Vector2(0, 130));
-            for (var i = 0; i < ActiveSkillManager.SlotCount; i++) caster.RegisterPresetUI(i, Slot(slots, i));
-            caster._switchUI = Switch(canvas);
-        }
+        foreach (var type in Enum.GetValues<SkillType>())
+            if ((int)type >= (int)SkillType.Lightning && caster.GetSprite(type) is null)
+                caster._skillIconList.Add(new ActiveSkillManager.SkillIcon(type, SkillIconLook(type)));
+        var slots = UiKit.Row(canvas, "SkillSlots", SlotRowSize, SlotGap)
+            .Place(new Vector2(0.5f, 0), SlotRowSize, new Vector2(0, 130));
+        for (var i = 0; i < ActiveSkillManager.SlotCount; i++) caster.RegisterPresetUI(i, Slot(slots, i));
+        caster._switchUI = Switch(canvas);
         DashButton(canvas, hero);
         var autoSkill = canvas.GameObject.AddComponent<AutoActivateToggle>();
-        autoSkill._auto = Placed(UiFactory.Toggle("AutoSkill", canvas, "자동 스킬", caster?.AutoActivate ?? false), new Vector2(0, 0), new Vector2(230, 470));
+        autoSkill._auto = Placed(UiFactory.Toggle("AutoSkill", canvas, "자동 스킬", caster.AutoActivate), new Vector2(0, 0), new Vector2(230, 470));
         return canvas;
     }
 

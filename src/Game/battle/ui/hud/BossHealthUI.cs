@@ -17,9 +17,9 @@ public sealed partial class BossHealthUI : Component
     private ulong _maxCount;
     private float _timeLeft = 1;
 
-    /// <summary>The scene's bar; null in a scene without one or once the app is quitting.</summary>
-    public static BossHealthUI? Get =>
-        InstanceSlot<BossHealthUI>.Current is { } bar && IsAlive(bar) ? bar : null;
+    /// <summary>The scene's bar; a scene that may have none reads it with <see cref="GameContext.TryRegistered{T}"/>.</summary>
+    /// <exception cref="InvalidOperationException">The scene has no bar, or the app is quitting.</exception>
+    public static BossHealthUI Get => GameContext.Current.Registered<BossHealthUI>();
 
     /// <summary>The health or damage target shown.</summary>
     public Stat MaxHealth => _max;
@@ -54,20 +54,16 @@ public sealed partial class BossHealthUI : Component
     /// <inheritdoc/>
     protected override void Awake()
     {
-        if (Get is { } other && other != this)
+        if (!GameContext.Current.RegisterFirst(this))
         {
             Destroy(this);
             return;
         }
-        InstanceSlot<BossHealthUI>.Current = this;
         _panel ??= GameObject;
         GameObject.SetActive(false);
         _levelPanel?.SetActive(false);
     }
 
     /// <inheritdoc/>
-    protected override void OnDestroy()
-    {
-        if (InstanceSlot<BossHealthUI>.Current == this) InstanceSlot<BossHealthUI>.Current = null;
-    }
+    protected override void OnDestroy() => GameContext.Current.Unregister(this);
 }

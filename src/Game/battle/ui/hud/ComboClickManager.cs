@@ -11,8 +11,9 @@ public sealed class ComboClickManager : Component
     internal double _accelDelay = 0.05;
     internal double _maxDelay = 0.1;
 
-    /// <summary>The scene's timings, or null.</summary>
-    public static ComboClickManager? Get => InstanceSlot<ComboClickManager>.Current is { } live && IsAlive(live) ? live : null;
+    /// <summary>The scene's timings; a scene that may have none reads them with <see cref="GameContext.TryRegistered{T}"/>.</summary>
+    /// <exception cref="InvalidOperationException">The scene has none.</exception>
+    public static ComboClickManager Get => GameContext.Current.Registered<ComboClickManager>();
 
     /// <summary>A release within this time after the press counts as a click.</summary>
     public double FirstUp => _firstUp;
@@ -29,11 +30,6 @@ public sealed class ComboClickManager : Component
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (Get is { } other && other != this)
-        {
-            Destroy(this);
-            return;
-        }
-        InstanceSlot<ComboClickManager>.Current = this;
+        if (!GameContext.Current.RegisterFirst(this)) Destroy(this);
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Engine.UI;
 using Engine.UI.Events;
+using Game.Platform;
 
 namespace Game.Battle.UI.Hud;
 
@@ -47,7 +48,8 @@ public sealed class ComboClickUI : Component, IPointerDownHandler, IPointerUpHan
 
     private IEnumerator Hold()
     {
-        var timings = ComboClickManager.Get;
+        // A scene without shared timings holds to the same defaults.
+        var timings = GameContext.Current.TryRegistered<ComboClickManager>();
         var firstUp = timings?.FirstUp ?? 0.5;
         var interval = timings?.FirstDelay ?? 0.4;
         var accel = timings?.AccelDelay ?? 0.05;

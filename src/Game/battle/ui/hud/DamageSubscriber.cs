@@ -17,7 +17,7 @@ public sealed class DamageSubscriber : Component, ISubscriber<Damage>
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (Statistics.Get is not { } sheet) return;
+        var sheet = Statistics.Get;
         KeepSubscription(_type switch
         {
             DamageType.Normal => sheet.SubscribeFinalDamage(this),

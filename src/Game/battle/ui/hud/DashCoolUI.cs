@@ -90,7 +90,7 @@ public sealed class DashCoolUI : Component, ISubscriber<float>
         _player?.ReserveDash();
         activated = true;
         TakeTouches(false);
-        GuidequestManager.instance?.Add(InitiateDashStep, 1);
+        GuidequestManager.instance.Add(InitiateDashStep, 1);
     }
 
     /// <summary>The auto-dash toggle changed: the hero follows at once; a real change is stored.</summary>
@@ -98,14 +98,14 @@ public sealed class DashCoolUI : Component, ISubscriber<float>
     {
         _player?.AutoInitiateDash(isOn);
         var growth = LevelGrowth.Get;
-        if (growth is null || isOn == growth.IsAutoInitiateDash) return;
+        if (isOn == growth.IsAutoInitiateDash) return;
         ShowAutoImage(isOn);
         growth.IsAutoInitiateDash = isOn;
         TakeTouches(!isOn && (_remainCool?.Value ?? 0) > 0.999f);
     }
 
     /// <summary>Counts the auto-dash guide step.</summary>
-    public void GuideDash() => GuidequestManager.instance?.Add(OnAutoDashStep, 1);
+    public void GuideDash() => GuidequestManager.instance.Add(OnAutoDashStep, 1);
 
     /// <summary>Shows the dash button (the content first unlocked).</summary>
     public void UnlockDash() => GameObject.SetActive(true);

@@ -17,7 +17,7 @@ public sealed class ExpDisplayer : Component, ISubscriber<ulong>, ISubscriber<Le
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (LevelGrowth.Get is not { } level) return;
+        var level = LevelGrowth.Get;
         KeepSubscription(level.Subscribe((ISubscriber<ulong>)this));
         KeepSubscription(level.Subscribe((ISubscriber<LevelGrowth.ExpData>)this));
     }

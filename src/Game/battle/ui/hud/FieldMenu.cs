@@ -40,5 +40,5 @@ public static class FieldMenu
         return button;
     }
 
-    private static void Open(BackendWIndows kind) => BackendUIManager.Current?.GetWindow(kind);
+    private static void Open(BackendWIndows kind) => BackendUIManager.Current.GetWindow(kind);
 }

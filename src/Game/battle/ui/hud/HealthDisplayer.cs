@@ -3,6 +3,7 @@ using Engine.UI;
 using Game.Battle.Units;
 using Game.Core.Stats;
 using Game.Core.Values;
+using Game.Platform;
 
 namespace Game.Battle.UI.Hud;
 
@@ -42,7 +43,7 @@ public sealed class HealthDisplayer : Component, ISubscriber<Stat>, ISubscriber<
 
     private void FollowHero()
     {
-        _player = _player is { } set && IsAlive(set) ? set : UnitUpdater.Live?.Player;
+        _player = _player is { } set && IsAlive(set) ? set : GameContext.Current.TryRegistered<UnitUpdater>()?.Player;
         if (_player is not { } hero || hero == _following) return;
         _following = hero;
         KeepSubscription(hero.SubscribeCurrentHp(this));

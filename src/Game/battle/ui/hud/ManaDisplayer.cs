@@ -3,6 +3,7 @@ using Engine.UI;
 using Game.Battle.Skills;
 using Game.Core.Stats;
 using Game.Core.Values;
+using Game.Platform;
 using RemainMana = Game.Battle.Skills.ActiveSkillManager.RemainMana;
 
 namespace Game.Battle.UI.Hud;
@@ -23,7 +24,8 @@ public sealed class ManaDisplayer : Component, ISubscriber<double>, ISubscriber<
     protected override void OnEnable()
     {
         KeepSubscription(Statistics.Get.SubscribeMaxMana(this));
-        if (ActiveSkillManager.Get is { } caster) KeepSubscription(caster.SubscribeMana(this));
+        // A read-out up where no caster runs (a screen shown on its own) shows the maximum for the current mana too.
+        if (GameContext.Current.TryRegistered<ActiveSkillManager>() is { } caster) KeepSubscription(caster.SubscribeMana(this));
     }
 
     /// <inheritdoc/>

@@ -10,7 +10,7 @@ public sealed partial class StageMoveUI
     private void ShowDrops(EquipmentManager.EquipmentName wName, CollectManager.CollectName cName)
     {
         var catalogue = RewardManager.Get();
-        if (catalogue?.GetReward(wName) is { } equipment)
+        if (catalogue.GetReward(wName) is { } equipment)
         {
             _weaponReward?.Value = equipment.title;
             _armorReward?.Value = equipment.title;
@@ -24,7 +24,7 @@ public sealed partial class StageMoveUI
             _weaponReward?.Value = "";
             _armorReward?.Value = "";
         }
-        var item = catalogue?.GetItemReward(cName);
+        var item = catalogue.GetItemReward(cName);
         _itemReward?.Value = item?.title ?? "";
         if (item is not null && _itemIcon is { } icon) item.icon.ApplyTo(icon);
     }

@@ -6,11 +6,9 @@ namespace Game.Battle.UI.StageSelect;
 // highest episode the chapters up to the highest chapter; in the highest chapter the stages up to the highest stage.
 public sealed partial class StageMoveUI
 {
-    private static readonly StageNumber FirstStage = new(1, 1, 1);
+    private static StageNumber Current => Planner.CurrentNumber;
 
-    private StageNumber Current => Planner?.CurrentNumber ?? FirstStage;
-
-    private StageNumber Max => Planner?.MaxNumber ?? FirstStage;
+    private static StageNumber Max => Planner.MaxNumber;
 
     /// <summary>Resets the selection to the current stage; runs whenever the screen is enabled.</summary>
     public void ToCurrentStage()
@@ -118,12 +116,12 @@ public sealed partial class StageMoveUI
         Click();
         _selectableNumber = _selectedNumber = Max;
         CheckState();
-        Guide?.NextGuide(_toMax);
+        Guide.NextGuide(_toMax);
     }
 
     // Landing on the very first stage moves the pointing guide on its previous-stage target.
     private void GuideOnFirstStage(bool landed)
     {
-        if (landed) Guide?.NextGuide(_stPrev);
+        if (landed) Guide.NextGuide(_stPrev);
     }
 }

@@ -14,8 +14,8 @@ public sealed partial class StageMoveUI
         _ep?.Value = Format("EP.{0}", sel.grade);
         _ch?.Value = Format("Chapter.{0}", sel.main);
         _st?.Value = Format("Stage.{0}", sel.sub);
-        _epTitle?.Value = Planner?.GetEpisodeTitle((int)sel.grade) ?? "";
-        _epDesc?.Value = Planner?.GetEpisodeDesc((int)sel.grade) ?? "";
+        _epTitle?.Value = Planner.GetEpisodeTitle((int)sel.grade);
+        _epDesc?.Value = Planner.GetEpisodeDesc((int)sel.grade);
 
         _epPrev?.Interactable = sel.grade > 1;
         _chPrev?.Interactable = sel.main > 1;
@@ -27,8 +27,7 @@ public sealed partial class StageMoveUI
         _move?.Interactable = movable;
         _moveDimm?.SetActive(!movable);
 
-        if (Planner is not { } planner) return;
-        planner.GetStageReward(sel, out var recommand, out var exp, out var gold, out var rStone, out var wName, out var cName,
+        Planner.GetStageReward(sel, out var recommand, out var exp, out var gold, out var rStone, out var wName, out var cName,
             out var bossExp, out var bossGold, out var bossRStone, out var bossRuby);
         _expReward?.Value = Stat.UlongToString(exp, 2, true);
         _rStoneReward?.Value = Stat.UlongToString(rStone, 2, true);

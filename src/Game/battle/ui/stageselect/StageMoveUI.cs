@@ -4,6 +4,7 @@ using Game.Battle.Feedback;
 using Game.Battle.Stage;
 using Game.Core.Values;
 using Game.Growth.Guide;
+using Game.Platform;
 
 namespace Game.Battle.UI.StageSelect;
 
@@ -96,9 +97,9 @@ public sealed partial class StageMoveUI : Component
     /// <summary>The dim over the move button.</summary>
     public GameObject? _moveDimm { get; set; }
 
-    private static StagePlanner? Planner => StagePlanner.Get();
+    private static StagePlanner Planner => StagePlanner.Get();
 
-    private static GuidequestManager? Guide => GuidequestManager.instance;
+    private static GuidequestManager Guide => GuidequestManager.instance;
 
     /// <inheritdoc/>
     protected override void Awake()
@@ -119,26 +120,26 @@ public sealed partial class StageMoveUI : Component
     /// <summary>Advances the pointing guide on its move-stage target.</summary>
     public void MoveStageGuide()
     {
-        Guide?.NextGuide(_move);
+        Guide.NextGuide(_move);
         Click();
     }
 
     /// <summary>Tells the pointing guide that something outside its buttons was pressed.</summary>
     public void CloseMoveStageGuide()
     {
-        Guide?.NextGuide(null);
+        Guide.NextGuide(null);
         Click();
     }
 
     /// <summary>Moves to the selected stage and reports the move to the guide quest.</summary>
     public void MoveStage()
     {
-        Planner?.ChangeStage(_selectedNumber);
-        Guide?.NextGuide(_move);
+        Planner.ChangeStage(_selectedNumber);
+        Guide.NextGuide(_move);
         Click();
-        if (_selectedNumber == new StageNumber(1, 1, 1)) Guide?.UpdateQuest(GuideData.GuideType.MoveStage, FirstStageKey);
-        if (Planner is { } planner && _selectedNumber == planner.MaxNumber) Guide?.Add(GuideData.GuideType.MoveMaxStage, 1);
+        if (_selectedNumber == new StageNumber(1, 1, 1)) Guide.UpdateQuest(GuideData.GuideType.MoveStage, FirstStageKey);
+        if (_selectedNumber == Planner.MaxNumber) Guide.Add(GuideData.GuideType.MoveMaxStage, 1);
     }
 
-    private void Click() => SoundManager.instance?.PlayUiAudio(_clickSoundID, false);
+    private void Click() => GameContext.Current.TryRegistered<SoundManager>()?.PlayUiAudio(_clickSoundID, false);
 }

@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Hosting;
 using Game.Battle.Feedback;
+using Game.Platform;
 using Game.StartUp.Connection;
 using Game.Windows.UI;
 
@@ -26,7 +27,7 @@ public sealed partial class GameQuitPanel : Component
     public bool IsQuitting { get; private set; }
 
     /// <inheritdoc/>
-    protected override void OnEnable() => SoundManager.instance?.PlayUiAudio(OpenSound, false);
+    protected override void OnEnable() => GameContext.Current.TryRegistered<SoundManager>()?.PlayUiAudio(OpenSound, false);
 
     /// <summary>Confirms: starts the save-and-quit sequence.</summary>
     public void Yes()
@@ -35,9 +36,9 @@ public sealed partial class GameQuitPanel : Component
         IsQuitting = true;
         savepanel?.SetActive(true);
         Time.TimeScale = 0;
-        SoundManager.instance?.MuteAudio(true);
+        GameContext.Current.TryRegistered<SoundManager>()?.MuteAudio(true);
         // The connection manager outlives this panel, so hiding the panel cannot stop the sequence.
-        Component runner = BackendManager.instance is { } manager && IsAlive(manager) ? manager : this;
+        Component runner = GameContext.Current.TryRegistered<BackendManager>() ?? (Component)this;
         runner.StartCoroutine(QuitAndSave.Run(QuitAndSave.PendingRequests, SaveResult));
     }
 
@@ -45,7 +46,7 @@ public sealed partial class GameQuitPanel : Component
     public void No()
     {
         if (IsQuitting) return;
-        SoundManager.instance?.PlayUiAudio(CancelSound, false);
+        GameContext.Current.TryRegistered<SoundManager>()?.PlayUiAudio(CancelSound, false);
         savepanel?.SetActive(false);
         GameObject.SetActive(false);
     }
@@ -57,7 +58,7 @@ public sealed partial class GameQuitPanel : Component
     public void SaveResult(bool isNext)
     {
         savepanel?.SetActive(false);
-        if (!isNext && BackendManager.instance?.BackendUiManager?.Popup is { IsShown: true, curNumber: PopUpUI.ClosingType })
+        if (!isNext && GameContext.Current.TryRegistered<BackendManager>()?.BackendUiManager?.Popup is { IsShown: true, curNumber: PopUpUI.ClosingType })
             return;
         Application.Quit();
     }

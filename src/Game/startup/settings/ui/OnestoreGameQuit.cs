@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Hosting;
 using Game.Battle.Feedback;
+using Game.Platform;
 
 namespace Game.StartUp.Settings.UI;
 
@@ -8,7 +9,7 @@ namespace Game.StartUp.Settings.UI;
 public sealed class OnestoreGameQuit : Component
 {
     /// <inheritdoc/>
-    protected override void OnEnable() => SoundManager.instance?.PlayUiAudio(GameQuitPanel.OpenSound, false);
+    protected override void OnEnable() => GameContext.Current.TryRegistered<SoundManager>()?.PlayUiAudio(GameQuitPanel.OpenSound, false);
 
     /// <summary>Closes the app.</summary>
     public void Yes() => Application.Quit();

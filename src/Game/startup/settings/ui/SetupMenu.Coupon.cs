@@ -1,4 +1,3 @@
-using Game.Community;
 using Game.StartUp.Connection;
 
 namespace Game.StartUp.Settings.UI;
@@ -14,7 +13,7 @@ public sealed partial class SetupMenu
     {
         errorText?.Value = "";
         var code = couponInputfield?.Value ?? "";
-        (BackendManager.instance?.Coupon ?? new CouponManager()).ReceiveCoupon(code, SetErrorText);
+        BackendManager.instance.Coupon.ReceiveCoupon(code, SetErrorText);
         couponInputfield?.SetTextWithoutNotify("");
     }
 

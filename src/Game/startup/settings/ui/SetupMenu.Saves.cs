@@ -37,7 +37,7 @@ public sealed partial class SetupMenu
         Debug.Log($"remain {PendingRequests}");
         yield return new WaitForSeconds(1);
         yield return new WaitUntil(() => PendingRequests == 0);
-        UDsL.Current?.SyncSave();
+        UDsL.Current.SyncSave();
         yield return new WaitForEndOfFrame();
         savepanel?.SetActive(false);
         Debug.Log("--- 바로 저장하기 ---");

@@ -78,7 +78,7 @@ public sealed partial class SetupMenu : BackendUIBase
     {
         StopQuitting();
         errorText?.Value = "";
-        PushManager.instance?.SetupInit();
+        GameContext.Current.TryRegistered<PushManager>()?.SetupInit();
         if (isWindowOpen) SetUpSettingManager.SaveData();
     }
 

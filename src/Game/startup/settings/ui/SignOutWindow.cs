@@ -48,7 +48,7 @@ public sealed partial class SignOutWindow : BackendUIBase
         }
         if (typed != signOutKey) return;
         // The connection manager quits the app when the withdrawal succeeds and shows its popup when it fails.
-        BackendManager.instance?.SignOut();
+        BackendManager.instance.SignOut();
         if (!World.QuitRequested) return;
         input.SetTextWithoutNotify("신청완료되었습니다.");
         input.Interactable = false;

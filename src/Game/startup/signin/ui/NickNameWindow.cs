@@ -35,7 +35,7 @@ public sealed partial class NickNameWindow : BackendUIBase
     /// <summary>Grows the whole window in on every opening.</summary>
     protected override void ActivateOnEnable()
     {
-        _loginWindow ??= LoginWindow.instance;
+        _loginWindow ??= LoginWindow.Current;
         var whole = myRect?.Transform ?? Transform;
         whole.LocalScale = Vector3.Zero;
         whole.TweenScale(Vector3.One, 1f).SetEase(Ease.OutCubic).SetTarget(whole);
@@ -52,11 +52,11 @@ public sealed partial class NickNameWindow : BackendUIBase
             ShowState(message);
             return;
         }
-        _loginWindow ??= LoginWindow.instance;
-        _loginWindow?.OnCreateNickname(typed, _sendNickname, ShowState);
+        _loginWindow ??= LoginWindow.Current;
+        _loginWindow.OnCreateNickname(typed, _sendNickname, ShowState);
     }
 
-    private static bool IsProfane(string text) => BackendManager.instance?.Profanity?.IsFiltered(text) == true;
+    private static bool IsProfane(string text) => BackendManager.instance.Profanity?.IsFiltered(text) == true;
 
     private void ShowState(string message)
     {

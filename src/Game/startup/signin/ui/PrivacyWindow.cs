@@ -105,9 +105,9 @@ public sealed partial class PrivacyWindow : BackendUIBase
         var night = nightPush?.IsOn == true;
         if (day) SetUpSettingManager.SetKey("alram", true);
         if (night) SetUpSettingManager.SetKey("nalram", true);
-        if (BackendManager.instance is { } manager) manager.isNextCheck = true;
+        BackendManager.instance.isNextCheck = true;
         if (day) StartPush();
-        Funnel.instance?.AgreeTerms(privacytoggle?.IsOn == true, policytoggle?.IsOn == true, day, night);
+        Funnel.instance.AgreeTerms(privacytoggle?.IsOn == true, policytoggle?.IsOn == true, day, night);
         OffMyWindow();
         DimmedOff(CloseSeconds);
     }

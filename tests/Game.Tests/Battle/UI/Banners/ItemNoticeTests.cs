@@ -6,6 +6,7 @@ using Game.Core.Values;
 using Game.Core.Wallet;
 using Game.Gear.Equipment;
 using Game.Growth.Collection;
+using Game.Platform;
 using Game.Tests.Battle.UI.Hud;
 
 namespace Game.Tests.Battle.UI.Banners;
@@ -25,7 +26,7 @@ public sealed class ItemNoticeTests
     [Fact]
     public void A_banner_built_closed_is_the_one_the_hero_finds()
     {
-        Assert.Same(_notice, IngameItemNotice.Current);
+        Assert.Same(_notice, GameContext.Current.TryRegistered<IngameItemNotice>());
         Assert.False(_notice.GameObject.ActiveSelf);
     }
 

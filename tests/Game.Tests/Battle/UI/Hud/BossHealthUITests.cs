@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.UI;
 using Game.Battle.UI.Hud;
 using Game.Core.Values;
+using Game.Platform;
 
 namespace Game.Tests.Battle.UI.Hud;
 
@@ -104,6 +105,6 @@ public sealed class BossHealthUITests
 
         EngineObject.Destroy(_bar.GameObject);
         _world.Host.Step();
-        Assert.Null(BossHealthUI.Get);
+        Assert.Null(GameContext.Current.TryRegistered<BossHealthUI>());
     }
 }

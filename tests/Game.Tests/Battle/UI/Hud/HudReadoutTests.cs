@@ -164,6 +164,7 @@ public sealed class HudReadoutTests
         Statistics.Get!.UpdateAll();
         var (current, bar) = (world.Text("Hp"), world.Slider("HpBar"));
         var health = world.Add<HealthDisplayer>(h => { h._current = current; h._slider = bar; });
+        world.AddBattleObjects();
         var hero = Game.Battle.Units.UnitTemplates.Hero();
         hero.GameObject.SetActive(true);
         hero.Birth();
@@ -187,6 +188,7 @@ public sealed class HudReadoutTests
         var world = new HudWorld();
         Statistics.Get!.UpdateAll();
         var (current, bar) = (world.Text("Hp"), world.Slider("HpBar"));
+        world.AddBattleObjects();
         var hero = Game.Battle.Units.UnitTemplates.Hero();
         hero.GameObject.SetActive(true);
         hero.Birth();

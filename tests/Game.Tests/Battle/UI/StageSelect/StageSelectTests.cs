@@ -3,6 +3,7 @@ using Game.Battle.Stage;
 using Game.Battle.UI.StageSelect;
 using Game.Core.Values;
 using Game.Growth.Guide;
+using Game.Platform;
 using Game.Tests.Battle.Stage;
 
 namespace Game.Tests.Battle.UI.StageSelect;
@@ -16,7 +17,9 @@ public sealed class StageSelectTests
 
     public StageSelectTests()
     {
-        GuidequestManager.instance = _guide;
+        GameContext.Current.Provide<GuidequestManager>(_guide);
+        // The reward catalogue of the run, empty unless a test fills it.
+        new Engine.Core.GameObject("RewardManager").AddComponent<RewardManager>();
         // The curtain takes touches only during a fade, as the planner leaves it after one.
         _world.Curtain.RaycastTarget = false;
         _world.Planner.SetEpisodes(["", "초원의 시작", "불타는 사막"], ["", "첫 번째 여정", "두 번째 여정"]);
@@ -117,7 +120,7 @@ public sealed class StageSelectTests
     [Fact]
     public void The_preview_shows_the_picked_stage_s_rewards_and_recommended_power()
     {
-        var catalogue = new Engine.Core.GameObject("RewardManager").AddComponent<RewardManager>();
+        var catalogue = RewardManager.Get();
         catalogue.FillDefaults();
         _ui.NextEpisode();
         // Stage 2-1-1 is the 141st row of the chart: recommended 50n, normal exp 3n, boss gems 30 + n.

@@ -99,7 +99,7 @@ public sealed class QuitPanelTests : IDisposable
         client.WriteReplies.Enqueue(BackendResult.Fail("500", "ServerError", "디스크 오류"));
         client.WriteReplies.Enqueue(BackendResult.Fail("500", "ServerError", "디스크 오류"));
         var store = new UDsL(client, _scene.Manager, _scene.Manager);
-        UDsL.Current = store;
+        UDsL.Register(store);
         store.CheckInitDatas(_ => { });
         store.AddParamData(TableName.Remains, "Gold", "1");
         Open();

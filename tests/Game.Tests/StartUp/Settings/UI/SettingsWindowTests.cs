@@ -35,7 +35,7 @@ public sealed class SettingsWindowTests : IDisposable
     [Fact]
     public void The_switches_take_effect_at_once()
     {
-        SetUpSettingManager.Effects = new SetupEffects();
+        GameContext.Current.Register<ISetupEffects>(new SetupEffects());
         _s.Open(BackendWIndows.Setup);
         try
         {
@@ -172,6 +172,9 @@ public sealed class SettingsWindowTests : IDisposable
     [Fact]
     public void The_field_s_side_buttons_open_the_stage_select_and_the_settings()
     {
+        // The stage select reads the stage planner and the reward catalogue of the run.
+        new Engine.Core.GameObject("StagePlanner").AddComponent<Game.Battle.Stage.StagePlanner>().LoadsStartScene = false;
+        new Engine.Core.GameObject("RewardManager").AddComponent<Game.Battle.Stage.RewardManager>();
         Game.Battle.UI.Hud.FieldMenu.Build();
         _s.Scene.Host.Step();
 

@@ -1,8 +1,11 @@
+using Backend.Services;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
 using Game.Platform;
+using Game.StartUp.Analytics;
 using Game.StartUp.Connection;
+using Game.StartUp.Push;
 using Game.StartUp.Settings;
 using Game.StartUp.SignIn;
 using Game.StartUp.SignIn.UI;
@@ -11,7 +14,7 @@ using Game.Tests.Fixtures;
 namespace Game.Tests.StartUp.SignIn.UI;
 
 /// <summary>The consent and forced-update windows on their own, in a headless world without a window manager.</summary>
-public sealed class StartUpWindowTests
+public sealed class StartUpWindowTests : IDisposable
 {
     private readonly HeadlessHost _host;
     private readonly Canvas _canvas;
@@ -20,7 +23,17 @@ public sealed class StartUpWindowTests
     {
         var world = TestWorld.Create().WithCanvas("ServiceCanvas", 20).Build();
         (_host, _canvas) = (world.Host, world.Canvas);
+        // A consent registers daytime push with the run's push manager and goes to analytics, which are not
+        // initialised here, so nothing is sent or written.
+        new GameObject("PushManager").AddComponent<PushManager>();
+        GameContext.Current.Register(new AnalyticsServices(new EventAnalyticsService(_analytics.Path, initialized: false),
+            new AppAnalyticsService(_analytics.Path), new EngineAnalyticsService(_analytics.Path)));
+        Assert.True(new Funnel().TakeInstance(_ => { }));
     }
+
+    private readonly TempFolder _analytics = new();
+
+    public void Dispose() => _analytics.Dispose();
 
     private PrivacyWindow OpenPrivacy()
     {
