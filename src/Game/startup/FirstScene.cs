@@ -11,6 +11,7 @@ using Game.Data;
 using Game.Growth.Guide;
 using Game.Offers;
 using Game.Platform;
+using Game.Platform.Ads;
 using Game.StartUp.Analytics;
 using Game.StartUp.Charts;
 using Game.StartUp.Connection;
@@ -51,6 +52,7 @@ public sealed class FirstScene : Scene
         BuildDeviceSettings();
         BuildStagePlanner();
         BuildProgressSinks();
+        BuildRewardedAds();
     }
 
     // Kills, level-ups and first clears report to these wherever they happen, from the first fight on; the guide
@@ -60,6 +62,17 @@ public sealed class FirstScene : Scene
         BattlepassPopupUI.instance ??= new BattlepassPopupUI();
         GuidequestManager.instance ??= new GuidequestManager();
         new GameObject("RewardManager").AddComponent<RewardManager>().FillDefaults();
+    }
+
+    // The ad service is set up once and keeps an ad loaded for every ad button of the run.
+    private static void BuildRewardedAds()
+    {
+        var settings = RewardedAdSettings.Current;
+        var ads = new GameObject("AdsInitializer").AddComponent<AdsInitializer>();
+        ads._androidGameId = settings.AndroidGameId;
+        ads._iOSGameId = settings.IOSGameId;
+        ads._testMode = settings.TestMode;
+        EngineObject.DontDestroyOnLoad(ads.GameObject);
     }
 
     // The screen stays awake while the hero fights on by itself, and a drag keeps its physical length on any screen.

@@ -5,6 +5,7 @@ using Engine.Core;
 using Game.Battle.Stage;
 using Game.Core.Values;
 using Game.Platform;
+using Game.Platform.Ads;
 using Game.StartUp.Connection;
 using Game.StartUp.Settings;
 using Game.StartUp.Story;
@@ -55,6 +56,7 @@ public sealed class GameBoot : IDisposable
     {
         var isNewFolder = DataFolderCheck.IsNewFolder(settings.DataFolder);
         DataFolderCheck.BeforeOpen(settings.DataFolder, settings.NewPlayerRowsPath, settings.ConfigureServer);
+        var ads = RewardedAdSettingsFile.Load(settings.AdSettingsPath, settings.DataFolder);
         var context = GameContext.Begin();
         ProgressSubscriptions.Subscribe(context.Events);
         context.Provide(settings.StartUp);
@@ -80,6 +82,8 @@ public sealed class GameBoot : IDisposable
         InstanceSlot<IReadOnlyList<ServerProfile>>.Current = backend.Profiles;
         AnalyticsServices.Current = AnalyticsServices.InFolder(settings.DataFolder);
         InstanceSlot<IPushMessaging>.Current = new LocalPushMessaging();
+        context.Provide(ads);
+        context.Register<IRewardedAdService>(LocalRewardedAds.Create(ads));
         SetUpSettingManager.Effects = new SetupEffects();
 
         var scenes = world.Scenes;
