@@ -4,6 +4,7 @@ using Backend.Server;
 using Engine.Core;
 using Game.Platform;
 using Game.StartUp;
+using Game.StartUp.Settings;
 
 namespace Game.Desktop;
 
@@ -46,6 +47,7 @@ internal static class GameLaunch
                 FolderLock = folderLock,
                 ChartsFolder = Path.Combine(dataRoot, "charts"),
                 NewPlayerRowsPath = Path.Combine(dataRoot, "new-player-rows.json"),
+                AdSettingsPath = Path.Combine(dataRoot, RewardedAdSettingsFile.FileName),
                 AutoStart = options.AutoStart,
                 Seed = options.Seed,
                 MonotonicClock = clock,

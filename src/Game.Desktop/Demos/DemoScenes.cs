@@ -10,6 +10,7 @@ internal static class DemoScenes
     [
         (PopupDemoScene.DemoName, () => new PopupDemoScene()),
         .. PeripheryDemos.All,
+        (RewardedAdDemoScene.DemoName, () => new RewardedAdDemoScene()),
         // The engine's own widget sampler: every kind of widget and Korean text, for checking the renderer.
         ("widgets", () => new DemoScene()),
     ];

@@ -8,7 +8,9 @@ using Game.Battle.Stage;
 using Game.Battle.UI.Components;
 using Game.Community;
 using Game.Data;
+using Game.Offers;
 using Game.Platform;
+using Game.Platform.Ads;
 using Game.StartUp.Analytics;
 using Game.StartUp.Charts;
 using Game.StartUp.Connection;
@@ -49,10 +51,22 @@ public sealed class FirstScene : Scene
         BuildDeviceSettings();
         BuildStagePlanner();
         BuildRewardCatalogue();
+        BuildRewardedAds();
     }
 
     // The banners, the stage select and the gift box read the catalogue from the first fight on.
     private static void BuildRewardCatalogue() => new GameObject("RewardManager").AddComponent<RewardManager>().FillDefaults();
+
+    // The ad service is set up once and keeps an ad loaded for every ad button of the run.
+    private static void BuildRewardedAds()
+    {
+        var settings = RewardedAdSettings.Current;
+        var ads = new GameObject("AdsInitializer").AddComponent<AdsInitializer>();
+        ads._androidGameId = settings.AndroidGameId;
+        ads._iOSGameId = settings.IOSGameId;
+        ads._testMode = settings.TestMode;
+        EngineObject.DontDestroyOnLoad(ads.GameObject);
+    }
 
     // The screen stays awake while the hero fights on by itself, and a drag keeps its physical length on any screen.
     private static void BuildDeviceSettings()

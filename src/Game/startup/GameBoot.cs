@@ -5,6 +5,7 @@ using Engine.Core;
 using Game.Battle.Stage;
 using Game.Core.Values;
 using Game.Platform;
+using Game.Platform.Ads;
 using Game.StartUp.Connection;
 using Game.StartUp.Settings;
 using Game.StartUp.Story;
@@ -57,6 +58,7 @@ public sealed class GameBoot : IDisposable
     {
         var isNewFolder = DataFolderCheck.IsNewFolder(settings.DataFolder);
         DataFolderCheck.BeforeOpen(settings.DataFolder, settings.NewPlayerRowsPath, settings.ConfigureServer);
+        var ads = RewardedAdSettingsFile.Load(settings.AdSettingsPath, settings.DataFolder);
         var context = GameContext.Begin();
         ProgressSubscriptions.Subscribe(context.Events);
         context.Provide(settings.StartUp);
@@ -82,6 +84,8 @@ public sealed class GameBoot : IDisposable
         context.Register<IReadOnlyList<ServerProfile>>(backend.Profiles);
         context.Register(AnalyticsServices.InFolder(settings.DataFolder));
         context.Register<IPushMessaging>(new LocalPushMessaging());
+        context.Provide(ads);
+        context.Register<IRewardedAdService>(LocalRewardedAds.Create(ads));
         context.Register<ISetupEffects>(new SetupEffects());
 
         var scenes = world.Scenes;

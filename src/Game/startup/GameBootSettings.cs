@@ -24,6 +24,9 @@ public sealed class GameBootSettings
     /// <summary>The new player's default rows.</summary>
     public required string NewPlayerRowsPath { get; init; }
 
+    /// <summary>The shipped rewarded-ad settings file (the game's ids at the ad service, test mode); null for none.</summary>
+    public string? AdSettingsPath { get; init; }
+
     /// <summary>The build's start-up settings (store, version, links).</summary>
     public StartUpSettings StartUp { get; init; } = new();
 

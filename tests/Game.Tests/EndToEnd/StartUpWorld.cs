@@ -6,6 +6,7 @@ using Game.Platform;
 using Game.StartUp;
 using Game.StartUp.Charts;
 using Game.StartUp.Connection;
+using Game.StartUp.Settings;
 using Game.StartUp.SignIn;
 using Game.Windows;
 
@@ -32,6 +33,7 @@ internal sealed class StartUpWorld : IDisposable
             DataFolder = folder,
             ChartsFolder = Path.Combine(RepositoryRoot, "data", "charts"),
             NewPlayerRowsPath = Path.Combine(RepositoryRoot, "data", "new-player-rows.json"),
+            AdSettingsPath = Path.Combine(RepositoryRoot, "data", RewardedAdSettingsFile.FileName),
             StartUp = startUp ?? new StartUpSettings(),
             AutoStart = autoStart,
             Seed = seed,
