@@ -1,5 +1,6 @@
 using Game.Battle.PowerSave;
 using Game.Battle.Stage;
+using Game.Battle.UI.StageSelect;
 using Game.Battle.Units;
 using Game.Core.Wallet;
 using Game.Growth.Achievements;
@@ -47,5 +48,10 @@ public static class ProgressSubscriptions
 
         // A stage boss's death ends its stage: the main-stage flow clears it and moves on.
         events.Subscribe<BossKilled>(StagePlanner.OnBossKilled);
+
+        // Presses of the controls the guide quests teach, and moves on the stage-select screen: the guide quest only.
+        events.Subscribe<GuideStepTaken>(GuidequestManager.OnGuideStepTaken);
+        events.Subscribe<StageMoved>(GuidequestManager.OnStageMoved);
+
     }
 }

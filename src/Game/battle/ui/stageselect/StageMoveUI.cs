@@ -4,6 +4,7 @@ using Game.Battle.Feedback;
 using Game.Battle.Stage;
 using Game.Core.Values;
 using Game.Growth.Guide;
+using Game.Platform;
 
 namespace Game.Battle.UI.StageSelect;
 
@@ -18,9 +19,6 @@ public sealed partial class StageMoveUI : Component
 
     /// <summary>Stages per chapter in the stage chart.</summary>
     public const ulong StagesPerChapter = 20;
-
-    /// <summary>The key of the first stage, reported to the guide quest when the player moves there.</summary>
-    public const int FirstStageKey = 10101;
 
     private StageNumber _selectedNumber = new(1, 1, 1);
     private StageNumber _selectableNumber = new(1, 1, 1);
@@ -130,14 +128,14 @@ public sealed partial class StageMoveUI : Component
         Click();
     }
 
-    /// <summary>Moves to the selected stage and reports the move to the guide quest.</summary>
+    /// <summary>Moves to the selected stage and reports the move.</summary>
     public void MoveStage()
     {
         Planner?.ChangeStage(_selectedNumber);
         Guide?.NextGuide(_move);
         Click();
-        if (_selectedNumber == new StageNumber(1, 1, 1)) Guide?.UpdateQuest(GuideData.GuideType.MoveStage, FirstStageKey);
-        if (Planner is { } planner && _selectedNumber == planner.MaxNumber) Guide?.Add(GuideData.GuideType.MoveMaxStage, 1);
+        var highest = Planner is { } planner && _selectedNumber == planner.MaxNumber;
+        GameContext.Current.Events.Raise(new StageMoved(_selectedNumber, highest));
     }
 
     private void Click() => SoundManager.instance?.PlayUiAudio(_clickSoundID, false);
