@@ -1,4 +1,5 @@
 using Game.Core.Saving;
+using Game.Platform;
 
 namespace Game.Gear.Equipment;
 
@@ -39,7 +40,7 @@ public sealed partial class EquipmentManager
                 (_equippedAcc, column) = (name, AccColumn);
                 break;
         }
-        if (!_rowUnreadable) IPlayerDataRecorder.Current?.AddParamData(Table, column, (int)name);
+        if (!_rowUnreadable) GameContext.Current.Registered<IPlayerDataRecorder>().AddParamData(Table, column, (int)name);
         UpdateEquipPower(type);
     }
 

@@ -33,10 +33,11 @@ public sealed partial class EquipmentManager
 
     private Growth? Item(EquipmentType type, EquipmentName name) => TableOf(type)?.Find(name);
 
-    // The row of a model whose saved row did not read is never marked, so no save replaces the player's items.
+    // The row of a model whose saved row did not read is never marked, so no save replaces the player's items. A
+    // run without a store (the field scene played without the connection manager, the benchmarks) saves nothing.
     private void MarkForSave()
     {
-        if (!_rowUnreadable) UDsL.Current?.ReadyToSave_Equipment(true);
+        if (!_rowUnreadable) GameContext.Current.TryRegistered<UDsL>()?.ReadyToSave_Equipment(true);
     }
 
     private static void Raise<T>(in T e) where T : struct => GameContext.Current.Events.Raise(in e);
