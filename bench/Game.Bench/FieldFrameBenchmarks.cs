@@ -35,27 +35,36 @@ public class FieldFrameBenchmarks
     {
         GameContext.Begin();
         GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
+        _host = StartCrowdedField(Enemies);
+        _host.World.Time.RenderFrameInterval = Draw ? 1 : int.MaxValue;
+    }
+
+    /// <summary>
+    /// The field as the game builds it, with the start-up's scheduler, screens and quit panel, crowded by
+    /// <paramref name="enemies"/> enemies that neither fall nor hurt, fifty seconds into the fight.
+    /// </summary>
+    internal static HeadlessHost StartCrowdedField(int enemies)
+    {
+        var host = new HeadlessHost();
         // Enemies that cannot fall and deal no damage keep the field full while the hero fights on.
         var chart = FieldFixture.StageChart
             .Replace("\"eMobHp\":\"250\"", "\"eMobHp\":\"1000000000000000000000\"")
             .Replace("\"eEpicHp\":\"1500\"", "\"eEpicHp\":\"1000000000000000000000\"")
             .Replace("\"eMobAp\":\"12\"", "\"eMobAp\":\"0\"")
             .Replace("\"eEpicAp\":\"30\"", "\"eEpicAp\":\"0\"");
-        // The field as the game builds it, with the start-up's scheduler, screens and quit panel.
         FieldStartup.AddToStageScenes();
-        FieldFixture.Install(_host.World, chart);
+        FieldFixture.Install(host.World, chart);
         FieldFixture.LoadField();
-        _host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 600, "the hero's birth");
+        host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 600, "the hero's birth");
         var spawner = EnemySpawner.Current;
-        spawner.ChangeCapacity(Enemies);
+        spawner.ChangeCapacity(enemies);
         spawner.ChangeSpawnCount(25);
         spawner.ChangeDelay(0.05);
-        _host.RunUntil(() => UnitUpdater.Get.EnemyCount >= Enemies, 6000, $"{Enemies} enemies in play");
+        host.RunUntil(() => UnitUpdater.Get.EnemyCount >= enemies, 6000, $"{enemies} enemies in play");
         // Fifty seconds of play: the crowd closes in on the hero and the pools of damage numbers and effects fill,
         // so both counts are measured in the field's steady state, not while the last arrivals still walk in.
-        _host.Step(SettleFrames);
-        _host.World.Time.RenderFrameInterval = Draw ? 1 : int.MaxValue;
+        host.Step(SettleFrames);
+        return host;
     }
 
     /// <summary>One frame at 60 frames per second.</summary>

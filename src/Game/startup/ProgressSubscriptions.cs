@@ -1,12 +1,15 @@
 using Game.Battle.PowerSave;
 using Game.Battle.Stage;
+using Game.Battle.UI.StageSelect;
 using Game.Battle.Units;
 using Game.Core.Wallet;
+using Game.Gear.Equipment;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
 using Game.Growth.Guide;
 using Game.Offers;
 using Game.Platform;
+using Game.StartUp.Analytics;
 
 namespace Game.StartUp;
 
@@ -47,5 +50,20 @@ public static class ProgressSubscriptions
 
         // A stage boss's death ends its stage: the main-stage flow clears it and moves on.
         events.Subscribe<BossKilled>(StagePlanner.OnBossKilled);
+
+        // Presses of the controls the guide quests teach, and moves on the stage-select screen: the guide quest only.
+        events.Subscribe<GuideStepTaken>(GuidequestManager.OnGuideStepTaken);
+        events.Subscribe<StageMoved>(GuidequestManager.OnStageMoved);
+
+        // Equipment upgrades and fusions, raised once the item, the stones and the stat inputs are settled: the guide
+        // quest, then the achievements. Awakening tries go to the achievements alone.
+        events.Subscribe<EquipmentUpgraded>(GuidequestManager.OnEquipmentUpgraded);
+        events.Subscribe<EquipmentUpgraded>(ArchiveGrowth.OnEquipmentUpgraded);
+        events.Subscribe<EquipmentFused>(GuidequestManager.OnEquipmentFused);
+        events.Subscribe<EquipmentFused>(ArchiveGrowth.OnEquipmentFused);
+        events.Subscribe<EquipmentAwakened>(ArchiveGrowth.OnEquipmentAwakened);
+
+        // Copies cut at the ceiling are reported to the analytics.
+        events.Subscribe<EquipmentAmountCapped>(Funnel.OnEquipmentAmountCapped);
     }
 }

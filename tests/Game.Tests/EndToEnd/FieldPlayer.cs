@@ -36,6 +36,9 @@ internal sealed class FieldPlayer(StartUpWorld world, SimulatedTime time)
     /// <summary>The progress as it was just before the last autosave ran (what it saved at least).</summary>
     public PlayerProgress? LastAutosave { get; private set; }
 
+    /// <summary>While set, the player stays on the field instead of challenging the boss, and does this every frame there.</summary>
+    public Action? Farming { get; set; }
+
     /// <summary>Plays until every milestone is reached; fails after <paramref name="limit"/> of game time with those missing.</summary>
     public void PlayUntil(TimeSpan limit, params Milestone[] milestones)
     {
@@ -81,6 +84,11 @@ internal sealed class FieldPlayer(StartUpWorld world, SimulatedTime time)
     private void ChallengeWhenReady()
     {
         if (_scene != StagePlanner.FieldScene || StagePlanner.Get() is not { IsChanging: false }) return;
+        if (Farming is { } farm)
+        {
+            farm();
+            return;
+        }
         if (GameContext.Current.TryRegistered<UnitUpdater>()?.Player is null || time.Elapsed - _enteredField < Grind) return;
         world.Ui.Click(ChallengeButton);
         _enteredField = time.Elapsed;

@@ -1,13 +1,14 @@
 using Backend.Client;
 using Game.Battle.Stage;
 using Game.Core.Values;
+using Game.Gear.Equipment;
 using Game.Platform;
 
 namespace Game.Tests.EndToEnd;
 
 /// <summary>
-/// The real game from a fresh install, played unattended on fast-forward: stages and bosses, levels, gold and
-/// autosaves; then a quit, a start again, a kill and a start again on the same folder.
+/// The real game from a fresh install, played unattended on fast-forward: stages and bosses, levels, gold,
+/// autosaves and the equipment the field drops; then a quit, a start again, a kill and a start again on the same folder.
 /// </summary>
 public sealed class PlayThroughTests : IDisposable
 {
@@ -23,8 +24,8 @@ public sealed class PlayThroughTests : IDisposable
     [Fact]
     public void Twenty_minutes_of_play_are_kept_through_a_quit_and_the_last_autosave_through_a_kill()
     {
-        var quit = PlayFromFreshInstall();
-        var (autosaved, killed) = RestartPlayAndKill(quit);
+        var (quit, equipment) = PlayFromFreshInstall();
+        var (autosaved, killed) = RestartPlayAndKill(quit, equipment);
         using var third = Restart();
 
         var found = PlayerProgress.Now();
@@ -32,7 +33,7 @@ public sealed class PlayThroughTests : IDisposable
         Assert.True(killed.Keeps(found), $"found more than was ever played: played {killed}, found {found}");
     }
 
-    private PlayerProgress PlayFromFreshInstall()
+    private (PlayerProgress Played, string Equipment) PlayFromFreshInstall()
     {
         using var world = new StartUpWorld(_folder, autoStart: true, seed: Seed, time: _time);
         world.RunUntil(() => world.ActiveScene == StagePlanner.FieldScene && StagePlanner.Get() is { IsChanging: false },
@@ -42,12 +43,24 @@ public sealed class PlayThroughTests : IDisposable
         if (!start.AutoSkill) world.Ui.Click("AutoSkill");
 
         var player = new FieldPlayer(world, _time);
-        player.PlayUntil(FirstSession + TimeSpan.FromMinutes(10),
-            new Milestone($"{FirstSession.TotalMinutes} minutes played", () => _time.Elapsed >= FirstSession),
+        using var gear = new GearKeeper();
+        player.PlayUntil(FirstSession,
             new Milestone("five stages cleared (boss fights won)", () => StagePlanner.Get()!.ClearNumber.Key >= FirstStage.Key + 4),
             new Milestone("a level gained", () => PlayerProgress.Now().Level > start.Level),
-            new Milestone("gold earned", () => PlayerProgress.Now().Gold > start.Gold),
-            new Milestone("two autosaves", () => player.Autosaves >= 2));
+            new Milestone("gold earned", () => PlayerProgress.Now().Gold > start.Gold));
+        // Then the player goes back to the field and stays there, as an idle player does, looking at the gear after
+        // each drop: the drop timer runs only while the hero stays on one field stage.
+        player.BackToField();
+        player.Farming = gear.TendAfterDrops;
+        player.PlayUntil(TimeSpan.FromMinutes(20),
+            new Milestone($"{FirstSession.TotalMinutes} minutes played", () => _time.Elapsed >= FirstSession),
+            new Milestone("two autosaves", () => player.Autosaves >= 2),
+            new Milestone("equipment dropped on the field", () => gear.Drops.Count >= 2),
+            new Milestone("the combat power raised by the gear after the drops", () => gear.Raised >= 2));
+        Assert.All(gear.Drops, drop => Assert.True(EquipmentManager.Get().Level(drop.Type, drop.Name) >= 1, $"{drop} is not owned"));
+        // A last look at the boss and back, so the quit comes while the hero is being born and earns nothing more.
+        player.Farming = null;
+        world.Ui.Click(FieldPlayer.ChallengeButton);
         player.BackToField();
 
         var played = PlayerProgress.Now();
@@ -56,14 +69,16 @@ public sealed class PlayThroughTests : IDisposable
         // The guide quests teach the three switches, and only a player past them gets them back at the next
         // start; the quests arrive with their own screens, so this player is put past them here.
         GameContext.Current.Registered<IBackendClient>().UpdateMyLatestRow("Remains", new ColumnSet().Set("QIndex", 30));
+        var equipment = EquipmentManager.Get().GetEquipmentParams().ToJsonObject().ToJsonString();
         world.QuitThroughPanel();
-        return played;
+        return (played, equipment);
     }
 
-    private (PlayerProgress Autosaved, PlayerProgress Killed) RestartPlayAndKill(PlayerProgress quit)
+    private (PlayerProgress Autosaved, PlayerProgress Killed) RestartPlayAndKill(PlayerProgress quit, string equipment)
     {
         using var world = Restart();
         Assert.Equal(quit, PlayerProgress.Now());
+        Assert.Equal(equipment, EquipmentManager.Get().GetEquipmentParams().ToJsonObject().ToJsonString());
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),

@@ -1,6 +1,8 @@
 using Game.Battle.PowerSave;
 using Game.Battle.Stage;
+using Game.Battle.UI.StageSelect;
 using Game.Battle.Units;
+using Game.Core.Values;
 using Game.Core.Wallet;
 using Game.Gear.Equipment;
 using Game.Growth.Collection;
@@ -76,6 +78,17 @@ public sealed class ProgressSubscriptionsTests : IDisposable
 
         Assert.Equal((1UL, 2UL, 3UL), (PoserSaverUISub.weaponCount, PoserSaverUISub.armorCount, PoserSaverUISub.collectMatCount));
         Assert.Empty(_world.Journal);
+    }
+
+    [Fact]
+    public void Guide_steps_and_stage_moves_go_to_the_guide_quest_the_first_stage_by_its_key_the_highest_by_a_count()
+    {
+        _world.Events.Raise(new GuideStepTaken(GuideData.GuideType.ActivateSkill));
+        _world.Events.Raise(new StageMoved(new StageNumber(1, 1, 1), Highest: false));
+        _world.Events.Raise(new StageMoved(new StageNumber(1, 2, 3), Highest: true));
+        _world.Events.Raise(new StageMoved(new StageNumber(1, 1, 5), Highest: false));
+
+        Assert.Equal(["quest ActivateSkill 1", "quest MoveStage 10101", "quest MoveMaxStage 1"], _world.Journal);
     }
 
     [Fact]

@@ -2,15 +2,13 @@ using Engine.Core;
 using Engine.UI;
 using Game.Battle.Skills;
 using Game.Growth.Guide;
+using Game.Platform;
 
 namespace Game.Gear.Skills;
 
 // The preset switch bar as the caster drives it: five buttons, greyed while the switch cools down.
 public sealed partial class PresetSwitchUI : Component
 {
-    private const GuideData.GuideType SelectSkillPreset1 = (GuideData.GuideType)33;
-    private const GuideData.GuideType SelectSkillPreset2 = (GuideData.GuideType)34;
-
     internal Button[] _buttons = [];
     internal Image?[] _fills = [];
 
@@ -30,8 +28,8 @@ public sealed partial class PresetSwitchUI : Component
     {
         foreach (var button in _buttons) button.Interactable = false;
         ActiveSkillManager.Get.SwitchPreset(index);
-        if (index == 0) GuidequestManager.instance.Add(SelectSkillPreset1, 1);
-        if (index == 1) GuidequestManager.instance.Add(SelectSkillPreset2, 1);
+        if (index == 0) GameContext.Current.Events.Raise(new GuideStepTaken(GuideData.GuideType.SelectSkillPreset1));
+        if (index == 1) GameContext.Current.Events.Raise(new GuideStepTaken(GuideData.GuideType.SelectSkillPreset2));
     }
 
     /// <inheritdoc />

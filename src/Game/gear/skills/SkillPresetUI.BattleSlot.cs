@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.UI;
 using Game.Battle.Skills;
 using Game.Growth.Guide;
+using Game.Platform;
 
 namespace Game.Gear.Skills;
 
@@ -9,8 +10,6 @@ namespace Game.Gear.Skills;
 // press that casts. The skill screens add the grade outline and awakening pips.
 public sealed partial class SkillPresetUI : Component
 {
-    private const GuideData.GuideType ActivateSkillStep = (GuideData.GuideType)31;
-
     internal int _index;
     internal Button? _button;
     internal Image? _icon;
@@ -64,7 +63,7 @@ public sealed partial class SkillPresetUI : Component
     public void Press()
     {
         ActiveSkillManager.Get.UseSkill(_index);
-        GuidequestManager.instance.Add(ActivateSkillStep, 1);
+        GameContext.Current.Events.Raise(new GuideStepTaken(GuideData.GuideType.ActivateSkill));
     }
 
     /// <inheritdoc />

@@ -8,17 +8,6 @@ public partial class ArchiveGrowth
     /// <summary>The achievement book of the running game; refused once the app is quitting.</summary>
     public static ArchiveGrowth Get => GameContext.Current.Get<ArchiveGrowth>();
 
-    /// <summary>Achievement event types.</summary>
-    public enum ArchiveType
-    {
-        /// <summary>A minute of play; the reset scheduler reports each one.</summary>
-        Play = 21,
-        /// <summary>Enemies killed in battle; the count is the number of kills.</summary>
-        Kill = 25,
-        /// <summary>A level-up; the count is ignored and the level re-read.</summary>
-        PlayerLevel = 32,
-    }
-
     /// <summary>Feeds the achievement counters of the type.</summary>
     public virtual void Add(ArchiveType type, ulong count)
     {

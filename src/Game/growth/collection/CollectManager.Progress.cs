@@ -6,5 +6,5 @@ namespace Game.Growth.Collection;
 public partial class CollectManager
 {
     /// <summary>A level-up tells the level-reward rows.</summary>
-    public static void OnLevelReached(in LevelReached e) => Get?.LevelUp();
+    public static void OnLevelReached(in LevelReached e) => Get.LevelUp();
 }

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Game.Gear.Equipment;
+using Game.Platform;
 using static Game.Gear.Equipment.EquipmentManager;
 
 namespace Game.StartUp.Analytics;
@@ -7,6 +9,10 @@ namespace Game.StartUp.Analytics;
 // Equipment counts that hit their ceiling; the app-analytics service is not told.
 public sealed partial class Funnel
 {
+    /// <summary>The equipment model cut an item's copies at the ceiling; reported once the facade is up.</summary>
+    public static void OnEquipmentAmountCapped(in EquipmentAmountCapped e) =>
+        GameContext.Current.TryRegistered<Funnel>()?.OverFlowEquipAmount(e.Type, e.Name, e.Previous, e.Cause);
+
     /// <summary>An equipment count hit its ceiling; <paramref name="prev"/> is the count before.</summary>
     public void OverFlowEquipAmount(EquipmentType type, EquipmentName name, ulong prev, string cause)
     {

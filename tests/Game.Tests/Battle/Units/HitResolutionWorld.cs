@@ -6,6 +6,7 @@ using Game.Battle.UI.Banners;
 using Game.Battle.Units;
 using Game.Core.Stats;
 using Game.Core.Wallet;
+using Game.Gear.Equipment;
 using Game.Tests.Battle.Stage;
 using Game.Tests.Fixtures;
 using MonsterType = Game.Battle.Units.EnemyControl.MonsterType;
@@ -38,6 +39,7 @@ internal sealed class HitResolutionWorld
         Stage.LoadChart(OneStage.Replace("{{hp}}", enemyHealth));
         Stage.Planner.Init(new StagePlanner.StageData { data = firstClear ? [1, 1, 0, 1, 1, 1, 1, 1, 1] : [1, 1, 1, 1, 1, 1, 1, 1, 1] }, 0);
         using (var levels = JsonDocument.Parse(Levels)) LevelGrowth.Get!.LoadChart(levels.RootElement);
+        EquipmentCharts.LoadShipped(EquipmentManager.Get());
         Statistics.Get!.UpdateAll();
         PowerSaverUI.isOn = true;
         PowerSaverUI.killCount = 0;

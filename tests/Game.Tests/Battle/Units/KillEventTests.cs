@@ -47,7 +47,7 @@ public sealed class KillEventTests
         var equipment = EquipmentManager.Get()!;
         var expected = (object)(CollectManager.Get!.Count(CollectManager.CollectName.Condition) == 1
             ? new CollectibleDropped(CollectManager.CollectName.Condition, 1)
-            : equipment.Amount(EquipmentManager.EquipmentType.Weapon, EquipmentManager.EquipmentName.Magic2) == 1
+            : equipment.Level(EquipmentManager.EquipmentType.Weapon, EquipmentManager.EquipmentName.Magic2) == 1
                 ? new EquipmentDropped(EquipmentManager.EquipmentType.Weapon, EquipmentManager.EquipmentName.Magic2, 1)
                 : new EquipmentDropped(EquipmentManager.EquipmentType.Armor, EquipmentManager.EquipmentName.Magic2, 1));
         Assert.Equal([expected, new EnemiesKilled(1, 1, 0, 0)], _heard.Heard);

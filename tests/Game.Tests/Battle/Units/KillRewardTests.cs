@@ -112,8 +112,9 @@ public sealed class KillRewardTests
 
         world.Hero.Hit(SkillType.Dash, world.Spawn(MonsterType.EnemyNormal));
 
-        var dropped = EquipmentManager.Get()!.Amount(EquipmentManager.EquipmentType.Weapon, EquipmentManager.EquipmentName.Magic2)
-                      + EquipmentManager.Get()!.Amount(EquipmentManager.EquipmentType.Armor, EquipmentManager.EquipmentName.Magic2)
+        // The first copy of an item makes it owned at level 1.
+        var dropped = (ulong)EquipmentManager.Get()!.Level(EquipmentManager.EquipmentType.Weapon, EquipmentManager.EquipmentName.Magic2)
+                      + (ulong)EquipmentManager.Get()!.Level(EquipmentManager.EquipmentType.Armor, EquipmentManager.EquipmentName.Magic2)
                       + CollectManager.Get!.Count(CollectManager.CollectName.Condition);
         Assert.Equal(1UL, dropped);
         Assert.Equal(1, world.Banner.Opened);
@@ -125,7 +126,7 @@ public sealed class KillRewardTests
     {
         // A run of its own: the earnings record into its store, not into whichever run the thread ran before.
         TestWorld.Create().WithFakeBackend().Build();
-        var equipment = new EquipmentManager();
+        var equipment = EquipmentCharts.LoadShipped(new EquipmentManager());
         equipment.Init(System.Text.Json.Nodes.JsonNode.Parse(
             """{"EWeapon":5,"EArmor":2147483647,"EAcc":2147483647,"EInfos":[[0,5,12,1,3],[1,9,1,0,2]]}"""));
 
@@ -134,7 +135,11 @@ public sealed class KillRewardTests
 
         var row = equipment.GetEquipmentParams();
         Assert.Equal(5, row["EWeapon"]!.GetValue<int>());
-        Assert.Equal("[[0,5,12,1,4],[0,0,1,0,1],[1,9,1,0,2]]", row["EInfos"]!.ToJsonString());
+        var infos = row["EInfos"]!.AsArray().Select(entry => entry!.ToJsonString()).ToList();
+        Assert.Equal(3 * 44, infos.Count);
+        Assert.Contains("[0,5,12,1,4]", infos);
+        Assert.Contains("[0,0,1,0,1]", infos);
+        Assert.Contains("[1,9,1,0,2]", infos);
     }
 
     [Theory]

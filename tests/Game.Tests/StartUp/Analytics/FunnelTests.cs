@@ -160,6 +160,21 @@ public sealed class FunnelTests
         Assert.Empty(run.AppLines);
     }
 
+    [Fact]
+    public void Equipment_copies_cut_at_the_ceiling_on_loading_and_on_earning_reach_the_funnel_with_their_cause()
+    {
+        using var run = new FunnelFixture();
+        Game.StartUp.ProgressSubscriptions.Subscribe(run.World.Events);
+        var equipment = Game.Tests.Fixtures.EquipmentCharts.LoadSmall(Game.Gear.Equipment.EquipmentManager.Get());
+
+        equipment.Init(System.Text.Json.Nodes.JsonNode.Parse("""{"EWeapon":0,"EArmor":0,"EInfos":[[1,2,1,0,9000000000000000007]]}"""));
+        equipment.EarnEquipment(Game.Gear.Equipment.EquipmentManager.EquipmentType.Armor, Game.Gear.Equipment.EquipmentManager.EquipmentName.Normal3, 2);
+
+        var cut = run.Tracked.Where(l => (string?)l["event"] == "장비 최대 허용치 초과").Select(l => l["properties"]!).ToList();
+        Assert.Equal([("Normal3", "9000000000000000007", "초기화"), ("Normal3", "9000000000000000000", "획득")],
+            cut.Select(p => ((string)p["장비 등급"]!, (string)p["이전 갯수"]!, (string)p["발생 요인"]!)));
+    }
+
     private sealed class FixedLocalClock(DateTimeOffset now) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => now.ToUniversalTime();

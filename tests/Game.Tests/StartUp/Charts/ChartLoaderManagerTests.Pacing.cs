@@ -58,7 +58,7 @@ public sealed partial class ChartLoaderManagerTests
             ("health", 4, () => BasicStatGrowth.Get()!.Health.RowCount > 0),
             ("skills", 29, () => SkillGrowth.Get()!.AllSkills.Count > 0),
             ("guide quests", 56, () => GuidequestManager.instance is { QuestChart: not null }),
-            ("accessories", 60, () => EquipmentManager.Get()!.AccChart != null),
+            ("accessories", 60, () => EquipmentManager.Get().GetAllAccs().Count > 0),
         ];
         var firstSeenAt = new Dictionary<string, int>();
         // A clock that never moves, so the budget never runs out; each reading notes which receivers hold their chart.

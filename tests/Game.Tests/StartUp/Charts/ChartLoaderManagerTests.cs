@@ -24,12 +24,14 @@ public sealed partial class ChartLoaderManagerTests
     }
 
     // One row that every loader of positions 0 to 4 reads (base stats, stages (row 0 is not read), levels and two
-    // growth tracks) and the skill info loader too.
+    // growth tracks), the skill info loader and the equipment loaders too.
     private const string AnyOfTheFirstPositions = """
         [{"MP":"210","MpRegen":"3","CritDmg":"2","SuperDmg":"3","Combo":"3","Cooltime":"10","MovingSpeed":"2",
           "AttackSpeed":"3","xDamageConst":"1.32","HpConst":"0.014","DashDmg":"1.1",
           "Lv":"0","exp":"0","hp":"1350","ap":"30","xHp":"0","xDmg":"0","cost":"0","up":"0",
-          "Skill":"Lightning","type":"Active","cooltime":"4","manaCost":"10"}]
+          "Skill":"Lightning","type":"Active","cooltime":"4","manaCost":"10",
+          "grade":"Normal1","upEquip":"0","upHold":"0","costBase":"0","value":"500",
+          "cost1":"0","cost2":"0","cost3":"0","cost4":"0","cost5":"0","cost6":"0","cost7":"0","cost8":"0","cost9":"0","cost10":"0","cost11":"0","cost12":"0","cost13":"0","cost14":"0","cost15":"0","cost16":"0","cost17":"0","cost18":"0","cost19":"0","cost20":"0"}]
         """;
 
     private static Dictionary<string, string> Small(params string[] order)
@@ -55,7 +57,7 @@ public sealed partial class ChartLoaderManagerTests
         Assert.Equal(62, client.Cache.Count);
         Assert.Equal(2001, BasicStatGrowth.Get()!.Attack.RowCount);
         Assert.Equal(301, BasicStatGrowth.Get()!.Attack2.RowCount);
-        Assert.Equal(44, EquipmentManager.Get()!.AccChart!.Count);
+        Assert.Equal(44, EquipmentManager.Get()!.GetAllAccs().Count);
         Assert.Equal(30, GuidequestManager.instance!.QuestChart!.Count);
         Assert.Equal(600, LevelGrowth.Get!.MaxLevel);
         Assert.Equal(30720UL, Game.Battle.Stage.StagePlanner.Get()!.MaximumStage);

@@ -60,11 +60,8 @@ public sealed class ChartLoaderTests
     [Fact]
     public void Loaders_of_systems_still_to_come_keep_the_rows_under_the_charts_name()
     {
-        ChartLoader.LoadChart(36, JsonSerializer.SerializeToElement(new[] { new { grade = "Normal1" } }), "Weapon");
         ChartLoader.LoadChart(56, JsonSerializer.SerializeToElement(new[] { new { idx = "1" }, new { idx = "2" } }), "GuideQuest");
 
-        var weapons = EquipmentManager.Get()!.WeaponChart!;
-        Assert.Equal(("Weapon", "Normal1"), (weapons.Chart, weapons[0].GetText("grade")));
         Assert.Equal(2, GuidequestManager.instance!.QuestChart!.Count);
     }
 

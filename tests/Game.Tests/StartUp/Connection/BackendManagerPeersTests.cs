@@ -17,7 +17,7 @@ public sealed class BackendManagerPeersTests : IDisposable
     {
         _scene.LoadPlayerRows();
         var store = _scene.Manager.UserDataSaveLoader!;
-        var equipment = EquipmentManager.Get()!;
+        var equipment = Game.Tests.Fixtures.EquipmentCharts.LoadShipped(EquipmentManager.Get());
         equipment.Init(JsonNode.Parse("""{"EWeapon":5,"EArmor":2147483647,"EAcc":2147483647,"EInfos":[[0,5,12,1,3]]}"""));
 
         equipment.EarnEquipment(EquipmentType.Armor, EquipmentName.Normal1, 2);
@@ -28,6 +28,8 @@ public sealed class BackendManagerPeersTests : IDisposable
 
         var row = store.LoadData(TableName.Equipment)!;
         Assert.Equal(5, row["EWeapon"]!.GetValue<int>());
-        Assert.Equal("[[0,5,12,1,3],[1,0,1,0,2]]", row["EInfos"]!.ToJsonString());
+        var infos = row["EInfos"]!.AsArray().Select(entry => entry!.ToJsonString()).ToList();
+        Assert.Contains("[0,5,12,1,3]", infos);
+        Assert.Contains("[1,0,1,0,2]", infos);
     }
 }

@@ -125,6 +125,39 @@ public sealed class SavedTablesRoundTripTests : IDisposable
     }
 
     [Fact]
+    public void Equipment_brings_back_the_item_grid_after_upgrades_fusion_and_awakening_with_its_bonuses()
+    {
+        var equipment = EquipmentManager.Get();
+        equipment.Init(JsonNode.Parse("""{"EWeapon":0,"EArmor":0,"EAcc":0,"EInfos":[[0,0,500,0,21],[2,43,3,0,0],[0,60,2,1,1]]}"""));
+        LevelGrowth.Get.EarnReinforceStone(1_000_000);
+        equipment.AwakeLevel(EquipmentManager.EquipmentType.Weapon, EquipmentManager.EquipmentName.Normal1);
+        equipment.FusionAll(EquipmentManager.EquipmentType.Weapon, Game.Gear.Grade.Normal);
+        equipment.Upgradable(EquipmentManager.EquipmentType.Armor, EquipmentManager.EquipmentName.Normal2, out var reached, out _, out _);
+        equipment.UpgradeLimit(EquipmentManager.EquipmentType.Armor, EquipmentManager.EquipmentName.Normal2);
+        equipment.Equip(EquipmentManager.EquipmentType.Armor, EquipmentManager.EquipmentName.Normal2);
+        var bonuses = EquipmentBonuses();
+
+        var (before, after) = RoundTrip(() => [EquipmentManager.Get()]);
+
+        Assert.Equal(before, after);
+        Assert.Equal(bonuses, EquipmentBonuses());
+        equipment = EquipmentManager.Get();
+        Assert.Equal((500, 1), (equipment.Level(EquipmentManager.EquipmentType.Weapon, EquipmentManager.EquipmentName.Normal1),
+            equipment.GetAllWeapons()[0].AwakenLevel));
+        Assert.Equal(1, equipment.Level(EquipmentManager.EquipmentType.Weapon, EquipmentManager.EquipmentName.Normal3));
+        Assert.Equal(reached, equipment.Level(EquipmentManager.EquipmentType.Armor, EquipmentManager.EquipmentName.Normal2));
+        Assert.True(equipment.Equipped(EquipmentManager.EquipmentType.Armor, EquipmentManager.EquipmentName.Normal2));
+        Assert.Contains("[0,60,2,1,1]", after[0]);
+    }
+
+    private static double[] EquipmentBonuses()
+    {
+        var sheet = Game.Core.Stats.Statistics.Get;
+        return [sheet.XAttack_Equipment, sheet.XHp_Equipment, sheet.XCriAp_Equipment,
+            sheet.XApComplete_Equipment, sheet.XHpComplete_Equipment, sheet.XCriApComplete_Equipment];
+    }
+
+    [Fact]
     public void Equipment_brings_back_the_equipped_and_owned_items()
     {
         var equipment = EquipmentManager.Get()!;

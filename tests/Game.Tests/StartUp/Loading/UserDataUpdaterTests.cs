@@ -173,6 +173,22 @@ public sealed class UserDataUpdaterTests : IDisposable
         Assert.True(_data.Host.IsError);
     }
 
+    [Fact]
+    public void An_equipment_row_that_does_not_read_is_never_written_back_over()
+    {
+        Assert.False(Load(rows => rows["Equipment"]!["EInfos"] = JsonNode.Parse("[[0,0,12,0,3],[0,1,\"x\",0,0]]")));
+        var equipment = EquipmentManager.Get();
+
+        equipment.EarnEquipment(EquipmentManager.EquipmentType.Weapon, EquipmentManager.EquipmentName.Normal1, 4);
+        _store.ReadyToSave_Equipment(true);
+        _data.Host.EquipmentRow = equipment.GetEquipmentParams();
+        _store.Save();
+
+        Assert.Equal(0, _data.Host.EquipmentRow.Count);
+        Assert.Empty(_client.Writes);
+        Assert.Contains(_data.Host.Logs, line => line.Contains("Equipment column \"EInfos\": expected an unsigned integer, got \"x\"", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(61, 299, 0)]
     [InlineData(61, 300, 1)]

@@ -2,14 +2,13 @@ using Engine.Core;
 using Engine.UI;
 using Game.Battle.Skills;
 using Game.Growth.Guide;
+using Game.Platform;
 
 namespace Game.Battle.UI.Hud;
 
 /// <summary>The auto-skill toggle: it switches the caster's automatic casting and spins its ring while on.</summary>
 public sealed class AutoActivateToggle : Component
 {
-    private const GuideData.GuideType OnAutoSkillStep = (GuideData.GuideType)32;
-
     internal Toggle? _auto;
     internal Transform? _autoCircle;
     internal float _rotSpeed = 6;
@@ -28,7 +27,7 @@ public sealed class AutoActivateToggle : Component
     public void IsOn(bool isOn) => ActiveSkillManager.Get.ChangeAutoActivate(isOn);
 
     /// <summary>Counts the auto-skill guide step.</summary>
-    public void GuideSkill() => GuidequestManager.instance.Add(OnAutoSkillStep, 1);
+    public void GuideSkill() => GameContext.Current.Events.Raise(new GuideStepTaken(GuideData.GuideType.OnAutoSkill));
 
     /// <inheritdoc />
     protected override void FixedUpdate()

@@ -4,6 +4,7 @@ using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Core.Wallet;
 using Game.Growth.Guide;
+using Game.Platform;
 
 namespace Game.Battle.UI.Hud;
 
@@ -14,8 +15,6 @@ namespace Game.Battle.UI.Hud;
 /// </summary>
 public sealed class DashCoolUI : Component, ISubscriber<float>
 {
-    private const GuideData.GuideType OnAutoDashStep = (GuideData.GuideType)36;
-    private const GuideData.GuideType InitiateDashStep = (GuideData.GuideType)35;
     private static readonly Color Greyscale = new(0.45f, 0.45f, 0.45f);
 
     internal PlayerBasicControl? _player;
@@ -90,7 +89,7 @@ public sealed class DashCoolUI : Component, ISubscriber<float>
         _player?.ReserveDash();
         activated = true;
         TakeTouches(false);
-        GuidequestManager.instance.Add(InitiateDashStep, 1);
+        GameContext.Current.Events.Raise(new GuideStepTaken(GuideData.GuideType.InitiateDash));
     }
 
     /// <summary>The auto-dash toggle changed: the hero follows at once; a real change is stored.</summary>
@@ -105,7 +104,7 @@ public sealed class DashCoolUI : Component, ISubscriber<float>
     }
 
     /// <summary>Counts the auto-dash guide step.</summary>
-    public void GuideDash() => GuidequestManager.instance.Add(OnAutoDashStep, 1);
+    public void GuideDash() => GameContext.Current.Events.Raise(new GuideStepTaken(GuideData.GuideType.OnAutoDash));
 
     /// <summary>Shows the dash button (the content first unlocked).</summary>
     public void UnlockDash() => GameObject.SetActive(true);

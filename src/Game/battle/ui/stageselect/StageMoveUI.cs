@@ -20,9 +20,6 @@ public sealed partial class StageMoveUI : Component
     /// <summary>Stages per chapter in the stage chart.</summary>
     public const ulong StagesPerChapter = 20;
 
-    /// <summary>The key of the first stage, reported to the guide quest when the player moves there.</summary>
-    public const int FirstStageKey = 10101;
-
     private StageNumber _selectedNumber = new(1, 1, 1);
     private StageNumber _selectableNumber = new(1, 1, 1);
 
@@ -131,14 +128,14 @@ public sealed partial class StageMoveUI : Component
         Click();
     }
 
-    /// <summary>Moves to the selected stage and reports the move to the guide quest.</summary>
+    /// <summary>Moves to the selected stage and reports the move.</summary>
     public void MoveStage()
     {
         Planner.ChangeStage(_selectedNumber);
         Guide.NextGuide(_move);
         Click();
-        if (_selectedNumber == new StageNumber(1, 1, 1)) Guide.UpdateQuest(GuideData.GuideType.MoveStage, FirstStageKey);
-        if (_selectedNumber == Planner.MaxNumber) Guide.Add(GuideData.GuideType.MoveMaxStage, 1);
+        var highest = _selectedNumber == Planner.MaxNumber;
+        GameContext.Current.Events.Raise(new StageMoved(_selectedNumber, highest));
     }
 
     private void Click() => GameContext.Current.TryRegistered<SoundManager>()?.PlayUiAudio(_clickSoundID, false);

@@ -3,7 +3,10 @@ using Game.Battle.Skills;
 using Game.Battle.UI.Hud;
 using Game.Core.Wallet;
 using Game.Gear.Skills;
+using Game.Growth.Guide;
 using Game.Tests.Battle.Skills;
+using Game.Tests.Fixtures;
+using GuideType = Game.Growth.Guide.GuideData.GuideType;
 using Status = Game.Battle.Units.UnitControl.Status;
 
 namespace Game.Tests.Battle.UI.Hud;
@@ -62,6 +65,23 @@ public sealed class BattleButtonTests
         button.OnPointDown();
         _w.World.Host.Advance(1.5);
         Assert.Equal(1, count);
+    }
+
+    [Fact]
+    public void The_presses_the_guide_quests_teach_each_raise_their_step()
+    {
+        BattleHud.Build(_w.Hero);
+        using var heard = new RecordingListener().Listen<GuideStepTaken>();
+
+        Find<SkillPresetUI>().Press();
+        Find<AutoActivateToggle>().GuideSkill();
+        Find<PresetSwitchUI>().Select(1);
+        Find<PresetSwitchUI>().Select(2);
+        Find<DashCoolUI>().InitiateDash();
+        Find<DashCoolUI>().GuideDash();
+
+        Assert.Equal([GuideType.ActivateSkill, GuideType.OnAutoSkill, GuideType.SelectSkillPreset2, GuideType.InitiateDash, GuideType.OnAutoDash],
+            heard.Of<GuideStepTaken>().Select(step => step.Type));
     }
 
     [Fact]
