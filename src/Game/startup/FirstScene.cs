@@ -45,12 +45,15 @@ public sealed class FirstScene : Scene
         go.AddComponent<MainThreadQueue>();
         go.AddComponent<PushManager>();
         InstanceSlot<IBackendHost>.Current = go.AddComponent<BackendManager>();
-        BuildServiceWindows();
+        var serviceCanvas = BuildServiceWindows();
         new GameObject("Funnel").AddComponent<Funnel>();
         SoundManager.Create();
         BuildDeviceSettings();
         BuildStagePlanner();
         BuildProgressSinks();
+        // The window manager starts the start-up sequence. Switched on only now, once every screen built here has
+        // registered its menu entry, a conflicting registration leaves it off and stops the start.
+        serviceCanvas.GameObject.SetActive(true);
     }
 
     // Kills, level-ups and first clears report to these wherever they happen, from the first fight on; the guide
@@ -71,9 +74,10 @@ public sealed class FirstScene : Scene
         EngineObject.DontDestroyOnLoad(device);
     }
 
-    private static void BuildServiceWindows()
+    private static Canvas BuildServiceWindows()
     {
         var canvas = UiFactory.Canvas("ServiceCanvas", WindowSorting.Idle);
+        canvas.GameObject.SetActive(false);
         var windows = canvas.GameObject.AddComponent<BackendUIManager>();
         var settings = StartUpSettings.Current;
         windows.windows.AddRange(
@@ -89,8 +93,11 @@ public sealed class FirstScene : Scene
             SetupMenu.Create(canvas),
             SignOutWindow.Create(canvas),
             PowerSaverUI.Create(canvas),
+            BackendMenu.Create(canvas),
+            LoadingCover.Create(canvas),
         ]);
         NotificationToast.Create(canvas);
+        return canvas;
     }
 
     private static void BuildStagePlanner()
