@@ -2,12 +2,15 @@ using Backend.Server;
 using Engine.Hosting;
 using Engine.UI;
 using Game.Battle.Stage;
+using Game.Battle.UI.Hud;
 using Game.Platform;
 using Game.StartUp;
 using Game.StartUp.Charts;
 using Game.StartUp.Connection;
+using Game.StartUp.Settings;
 using Game.StartUp.SignIn;
 using Game.Windows;
+using Game.Windows.UI;
 
 namespace Game.Tests.EndToEnd;
 
@@ -20,7 +23,8 @@ internal sealed class StartUpWorld : IDisposable
 {
     private readonly GameBoot _boot;
 
-    public StartUpWorld(string folder, StartUpSettings? startUp = null, bool autoStart = false, int? seed = null, SimulatedTime? time = null)
+    public StartUpWorld(string folder, StartUpSettings? startUp = null, bool autoStart = false, int? seed = null, SimulatedTime? time = null,
+        IReadOnlyList<string>? route = null)
     {
         Folder = folder;
         Host = new HeadlessHost();
@@ -32,8 +36,10 @@ internal sealed class StartUpWorld : IDisposable
             DataFolder = folder,
             ChartsFolder = Path.Combine(RepositoryRoot, "data", "charts"),
             NewPlayerRowsPath = Path.Combine(RepositoryRoot, "data", "new-player-rows.json"),
+            LinksPath = Path.Combine(RepositoryRoot, "data", LinksFile.FileName),
             StartUp = startUp ?? new StartUpSettings(),
             AutoStart = autoStart,
+            Route = route ?? [],
             Seed = seed,
             ConfigureServer = s => new ServerSettings
             {
@@ -55,6 +61,7 @@ internal sealed class StartUpWorld : IDisposable
     public BackendManager Manager => BackendManager.instance ?? throw new InvalidOperationException("no connection manager");
     public BackendUIManager Windows => Manager.BackendUiManager ?? throw new InvalidOperationException("no window manager");
     public int Step => BackendManager.instance?.StartUpStep ?? -1;
+    public string? RouteFailure => _boot.RouteFailure;
     public int ActiveScene => Host.Scenes.ActiveScene.BuildIndex;
     public bool IsOpen(BackendWIndows kind) => BackendManager.instance?.BackendUiManager?.IsOpen(kind) == true;
 
@@ -120,6 +127,21 @@ internal sealed class StartUpWorld : IDisposable
         Frames(80);
         Ui.Click("StartButton");
         RunUntil(() => ActiveScene == StagePlanner.FieldScene && StagePlanner.Get() is { IsChanging: false }, "the field stage");
+    }
+
+    /// <summary>
+    /// Opens the window of <paramref name="kind"/> as a player does from the field: the Menu button, then, once the
+    /// menu has slid in, its entry; returns once the window has grown to its size.
+    /// </summary>
+    public void OpenFromMenu(BackendWIndows kind)
+    {
+        Ui.Click(FieldMenu.MenuButtonName);
+        var menu = (BackendMenu)Windows.FindWindow(BackendWIndows.Menu)!;
+        RunUntil(() => menu.manuObject!.AnchoredPosition.X == menu.maxX, "the slide-in menu to slide in", maxFrames: 120);
+        Ui.Click("Menu" + kind);
+        var window = Windows.FindWindow(kind)!;
+        RunUntil(() => IsOpen(kind) && (window.animRects is not { } panel || panel.LocalScale == window.originSize),
+            $"the window {kind} from the slide-in menu", maxFrames: 60);
     }
 
     /// <summary>Quits as a player does: the back key, the quit panel's yes, then the save before the app closes.</summary>
