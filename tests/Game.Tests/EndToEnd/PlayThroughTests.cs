@@ -1,13 +1,17 @@
 using Backend.Client;
+using Engine.UI;
 using Game.Battle.Stage;
 using Game.Core.Values;
 using Game.Platform;
+using Game.StartUp.Settings;
+using Game.Windows;
 
 namespace Game.Tests.EndToEnd;
 
 /// <summary>
 /// The real game from a fresh install, played unattended on fast-forward: stages and bosses, levels, gold and
-/// autosaves; then a quit, a start again, a kill and a start again on the same folder.
+/// autosaves, and an option changed in the settings opened from the slide-in menu; then a quit, a start again, a kill
+/// and a start again on the same folder.
 /// </summary>
 public sealed class PlayThroughTests : IDisposable
 {
@@ -16,6 +20,7 @@ public sealed class PlayThroughTests : IDisposable
     private const double FrameSeconds = 0.1;
     private static readonly TimeSpan FirstSession = TimeSpan.FromMinutes(20);
     private static readonly StageNumber FirstStage = new(1, 1, 1);
+    private const string SoundEffectsToggle = "SetupToggle1";
 
     private readonly string _folder = StartUpWorld.NewFolder();
     private readonly SimulatedTime _time = new(FrameSeconds);
@@ -56,6 +61,7 @@ public sealed class PlayThroughTests : IDisposable
         // The guide quests teach the three switches, and only a player past them gets them back at the next
         // start; the quests arrive with their own screens, so this player is put past them here.
         InstanceSlot<IBackendClient>.Current!.UpdateMyLatestRow("Remains", new ColumnSet().Set("QIndex", 30));
+        SwitchSoundEffectsOff(world);
         world.QuitThroughPanel();
         return played;
     }
@@ -64,6 +70,7 @@ public sealed class PlayThroughTests : IDisposable
     {
         using var world = Restart();
         Assert.Equal(quit, PlayerProgress.Now());
+        Assert.False(SoundEffectsInTheSettings(world), "the sound effects switched off before the quit are off after the restart");
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),
@@ -76,6 +83,32 @@ public sealed class PlayThroughTests : IDisposable
             new Milestone("gold earned after the autosave", () => PlayerProgress.Now().Gold > autosaved.Gold));
         // The world is dropped without the quit path, as when the app is killed.
         return (autosaved, PlayerProgress.Now());
+    }
+
+    // The player opens the settings from the slide-in menu, switches the sound effects off and closes the window,
+    // which writes the settings file.
+    private static void SwitchSoundEffectsOff(StartUpWorld world)
+    {
+        world.OpenFromMenu(BackendWIndows.Setup);
+        world.Ui.Click(SoundEffectsToggle);
+        CloseSettingsAndMenu(world);
+        Assert.False(SetUpSettingManager.LoadKey("sfx"));
+    }
+
+    private static bool SoundEffectsInTheSettings(StartUpWorld world)
+    {
+        world.OpenFromMenu(BackendWIndows.Setup);
+        var on = world.Ui.Find(SoundEffectsToggle).GetComponent<Toggle>()!.IsOn;
+        CloseSettingsAndMenu(world);
+        return on;
+    }
+
+    private static void CloseSettingsAndMenu(StartUpWorld world)
+    {
+        world.Ui.Click("SetupClose");
+        world.RunUntil(() => !world.IsOpen(BackendWIndows.Setup), "the settings to close", maxFrames: 20);
+        world.Ui.Click("MenuClose");
+        world.RunUntil(() => !world.IsOpen(BackendWIndows.Menu), "the slide-in menu to slide out", maxFrames: 20);
     }
 
     public void Dispose()
