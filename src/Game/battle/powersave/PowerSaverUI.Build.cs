@@ -27,7 +27,7 @@ public partial class PowerSaverUI
     public static PowerSaverUI Create(Component canvas)
     {
         FieldNavigation.Current.SideButtons.Register(SidePosition, new SideButtonEntry("PowerSave", "절전",
-            new MenuIcon(Color.FromBytes(90, 110, 140), "절"), _ => MenuTarget.Window(BackendWIndows.PowerSave)));
+            new MenuIcon(Color.FromBytes(40, 48, 80), "절"), _ => MenuTarget.Window(BackendWIndows.PowerSave)));
         var root = UiFactory.Node(BackendWIndows.PowerSave.ToString(), canvas, Vector2.Zero);
         root.Stretch();
         root.GameObject.SetActive(false);

@@ -24,7 +24,7 @@ public sealed class FieldMenu : Component
     public const string MenuLabel = "메뉴";
 
     /// <summary>The Menu button's picture.</summary>
-    public static readonly MenuIcon MenuIcon = new(Color.FromBytes(255, 214, 120), "≡");
+    public static readonly MenuIcon MenuIcon = new(Color.FromBytes(242, 140, 40), "≡");
 
     private static readonly Vector2 ButtonSize = new(150, 140);
     private const float Gap = 16;

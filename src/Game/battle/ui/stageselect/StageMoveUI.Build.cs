@@ -19,7 +19,7 @@ public sealed partial class StageMoveUI
 
     /// <summary>Puts the stage select on the field's side buttons for this run; the field builds it beside them.</summary>
     public static void RegisterSideButton() => FieldNavigation.Current.SideButtons.Register(SidePosition,
-        new SideButtonEntry("Stage", "스테이지", new MenuIcon(Color.FromBytes(120, 200, 120), "스"), canvas =>
+        new SideButtonEntry("Stage", "스테이지", new MenuIcon(Color.FromBytes(52, 150, 90), "스"), canvas =>
         {
             var screen = Create(canvas).GameObject;
             return new MenuTarget(() => screen.SetActive(true), () => screen.ActiveSelf, () => screen.SetActive(false));

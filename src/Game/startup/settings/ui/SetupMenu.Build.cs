@@ -27,7 +27,7 @@ public sealed partial class SetupMenu
     public static SetupMenu Create(Component canvas)
     {
         FieldNavigation.Current.SlideMenu.Register(BackendWIndows.Setup,
-            new NavigationEntry(TitleText, new MenuIcon(Color.FromBytes(150, 165, 200), "설")));
+            new NavigationEntry(TitleText, new MenuIcon(Color.FromBytes(40, 140, 160), "설")));
         var (window, frame) = ServiceWindowParts.Create<SetupMenu>(canvas, BackendWIndows.Setup, PanelSize, TitleText);
         window._exitBtn = UiKit.CloseButton(frame, "SetupClose");
 
