@@ -1,6 +1,10 @@
+using Engine.Core;
 using Game.Platform;
+using Game.Platform.UI;
 using Game.Tests.Fixtures;
+using Game.Tests.StartUp.Connection;
 using Game.Windows;
+using Game.Windows.Navigation;
 using Game.Windows.UI;
 
 namespace Game.Tests.Windows.UI;
@@ -66,6 +70,15 @@ public sealed class BackendMenuTests : IDisposable
 
         Assert.True(_s.Windows.IsOpen(BackendWIndows.Menu));
         Assert.Equal(_s.Menu.maxX, _s.PanelX);
+    }
+
+    [Fact]
+    public void A_slide_in_entry_for_a_kind_without_a_window_stops_the_window_manager_s_start_naming_it()
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => new BackendManagerScene(_ =>
+            FieldNavigation.Current.SlideMenu.Register(BackendWIndows.Rank, new NavigationEntry("랭킹", new MenuIcon(Color.White, "랭")))));
+
+        Assert.Contains("\"랭킹\" opens Rank, which has no service window", error.Message);
     }
 
     [Fact]
