@@ -20,17 +20,18 @@ public static partial class UiKit
 
     /// <summary>
     /// A menu tile of <paramref name="size"/> that stays on once pressed, in <paramref name="group"/>: the face is the
-    /// toggle named <paramref name="name"/>, and a gold rim shows while it is on.
+    /// toggle named <paramref name="name"/>, and it turns the main-action colour while it is on.
     /// </summary>
     public static Toggle IconToggle(Component parent, string name, string label, MenuIcon icon, Vector2 size, ToggleGroup group)
     {
         var face = Tile(parent, name, label, icon, size);
-        var rim = Rounded(UiFactory.Image(name + "On", face, size, UiStyle.TitleText.Fade(0.35f), default), UiStyle.ButtonRadius);
-        rim.RaycastTarget = false;
-        rim.RectTransform.Transform.SetAsFirstSibling();
+        var on = Rounded(UiFactory.Image(name + "On", face, size, UiStyle.Primary, default), UiStyle.ButtonRadius);
+        on.RaycastTarget = false;
+        // Under the icon and the label, over the face.
+        on.RectTransform.Transform.SetAsFirstSibling();
         var toggle = face.GameObject.AddComponent<Toggle>();
         toggle.TargetGraphic = face;
-        toggle.Graphic = rim;
+        toggle.Graphic = on;
         toggle.Group = group;
         return toggle;
     }
