@@ -7,6 +7,9 @@ namespace Game.Windows.UI;
 /// <summary>A button that opens one page outside the game; while the build has no link for it, it is dimmed.</summary>
 public sealed class UrlWindow : Component
 {
+    /// <summary>How much of the button shows while it has no link.</summary>
+    public const float DimmedAlpha = 0.4f;
+
     /// <summary>Which page it opens.</summary>
     public URL_enum url_enum { get; set; }
 
@@ -25,6 +28,9 @@ public sealed class UrlWindow : Component
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (GetComponent<Button>() is { } button) button.Interactable = URL_Select() != "";
+        var linked = URL_Select() != "";
+        var look = GetComponent<CanvasGroup>() ?? GameObject.AddComponent<CanvasGroup>();
+        look.Interactable = linked;
+        look.Alpha = linked ? 1 : DimmedAlpha;
     }
 }
