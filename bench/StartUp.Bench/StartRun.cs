@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime;
 using Engine.Hosting;
 using Game.Desktop;
+using Game.Platform;
 using Game.StartUp.Charts;
 using Game.StartUp.Connection;
 
@@ -41,10 +42,10 @@ internal sealed class StartRun(string folder)
 
         var steps = new SortedDictionary<int, StepTimes>();
         var (chartFrames, chartWorkMs) = (0, 0.0);
-        for (var frame = 0; BackendManager.instance?.StartUpStep != StartButtonStep; frame++)
+        for (var frame = 0; GameContext.Current.TryRegistered<BackendManager>()?.StartUpStep != StartButtonStep; frame++)
         {
             if (frame >= MaxFrames || errors.Count > 0)
-                throw new InvalidOperationException($"no start button after {frame} frames (step {BackendManager.instance?.StartUpStep})", errors.FirstOrDefault());
+                throw new InvalidOperationException($"no start button after {frame} frames (step {GameContext.Current.TryRegistered<BackendManager>()?.StartUpStep})", errors.FirstOrDefault());
             var waitStart = Stopwatch.GetTimestamp();
             if (!game.Backend.Client.WaitUntilIdle(ReplyWait)) throw new TimeoutException("the backend did not answer within " + ReplyWait);
             var backendMs = Stopwatch.GetElapsedTime(waitStart).TotalMilliseconds;
@@ -58,7 +59,7 @@ internal sealed class StartRun(string folder)
                 chartFrames++;
                 chartWorkMs += workMs;
             }
-            var step = BackendManager.instance?.StartUpStep ?? -1;
+            var step = GameContext.Current.TryRegistered<BackendManager>()?.StartUpStep ?? -1;
             steps[step] = (steps.GetValueOrDefault(step) ?? new StepTimes(step, 0, 0, 0, 0, 0))
                 .Add(workMs, (JitInfo.GetCompilationTime() - jit).TotalMilliseconds, backendMs);
         }

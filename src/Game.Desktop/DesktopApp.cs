@@ -87,7 +87,7 @@ internal static class DesktopApp
         var exit = RunFrames(options, window, host, audio);
         log.Note(glyphs.Describe());
         log.Note(MemoryUse.Describe());
-        return refusal is not null ? GameLaunch.FolderRefusedExit : exit && errors == 0 ? 0 : 1;
+        return refusal is not null ? GameLaunch.FolderRefusedExit : GameLaunch.RouteExit(game, exit && errors == 0 ? 0 : 1);
     }
 
     /// <summary>The refusal alone in a window: no log, no game, nothing opened in the data folder.</summary>

@@ -11,8 +11,9 @@ namespace Game.Desktop;
 /// <param name="Scene">Start straight in this test scene instead of the game's first scene; null for none.</param>
 /// <param name="AutoStart">Let the start-up play itself to the field stage.</param>
 /// <param name="Seed">Fixes the shared random generator; null draws a fresh seed.</param>
+/// <param name="Route">With <paramref name="AutoStart"/>: the buttons to press in order once the field is up.</param>
 internal sealed record DesktopOptions(int? Frames, string? Screenshot, string? DataDir, MsaaMode Msaa = MsaaMode.Auto, string? Scene = null,
-    bool AutoStart = false, int? Seed = null)
+    bool AutoStart = false, int? Seed = null, IReadOnlyList<string>? Route = null)
 {
     /// <summary>The app data folder this run uses, created when missing.</summary>
     public string ResolveDataDir()

@@ -17,10 +17,19 @@ internal static class GameLaunch
     /// <summary>Exit status of a run whose data folder or chart files are damaged or restored by halves.</summary>
     public const int FolderRefusedExit = 4;
 
+    /// <summary>Exit status of a run whose route named a button that never came up.</summary>
+    public const int RouteFailedExit = 5;
+
     /// <summary>The flag that lets the start-up play itself to the field stage.</summary>
     public static readonly Option<bool> AutoStart = new("--auto-start")
     {
         Description = "Play the start-up by itself: agree to the terms, name a new player and press start",
+    };
+
+    /// <summary>The flag that names the buttons the auto-start presses once the field is up.</summary>
+    public static readonly Option<string?> Route = new("--route")
+    {
+        Description = "With --auto-start: press these buttons in order once the field is up (NAME[,NAME...], by object name)",
     };
 
     /// <summary>The flag that fixes the shared random generator, so a run can be replayed.</summary>
@@ -48,7 +57,9 @@ internal static class GameLaunch
                 ChartsFolder = Path.Combine(dataRoot, "charts"),
                 NewPlayerRowsPath = Path.Combine(dataRoot, "new-player-rows.json"),
                 AdSettingsPath = Path.Combine(dataRoot, RewardedAdSettingsFile.FileName),
+                LinksPath = Path.Combine(dataRoot, LinksFile.FileName),
                 AutoStart = options.AutoStart,
+                Route = options.Route ?? [],
                 Seed = options.Seed,
                 MonotonicClock = clock,
             });
@@ -58,6 +69,26 @@ internal static class GameLaunch
             refusal = error.Message;
             return null;
         }
+    }
+
+    /// <summary>The names of a route flag's value, or null and the reason when it names none.</summary>
+    public static IReadOnlyList<string>? ParseRoute(string? value, bool autoStart, out string? problem)
+    {
+        problem = null;
+        if (value is null) return null;
+        var names = value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        problem = names.Length == 0 ? "--route names no button"
+            : !autoStart ? "--route presses buttons once the auto-start reaches the field: add --auto-start"
+            : null;
+        return problem is null ? names : null;
+    }
+
+    /// <summary>The exit status of a run that played its route: <see cref="RouteFailedExit"/> when it stopped short.</summary>
+    public static int RouteExit(GameBoot? game, int exit)
+    {
+        if (game?.RouteFailure is not { } failure) return exit;
+        Console.Error.WriteLine(failure);
+        return RouteFailedExit;
     }
 
     /// <summary>The file in the data folder that lists the methods a start compiled.</summary>

@@ -44,6 +44,6 @@ internal static class HeadlessRun
             host.Step();
         }
         host.Shutdown();
-        return errors == 0 ? 0 : 1;
+        return GameLaunch.RouteExit(game, errors == 0 ? 0 : 1);
     }
 }

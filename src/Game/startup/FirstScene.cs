@@ -45,13 +45,16 @@ public sealed class FirstScene : Scene
         go.AddComponent<MainThreadQueue>();
         go.AddComponent<PushManager>();
         go.AddComponent<BackendManager>();
-        BuildServiceWindows();
+        var serviceCanvas = BuildServiceWindows();
         new GameObject("Funnel").AddComponent<Funnel>();
         SoundManager.Create();
         BuildDeviceSettings();
         BuildStagePlanner();
         BuildRewardCatalogue();
         BuildRewardedAds();
+        // The window manager starts the start-up sequence. Switched on only now, once every screen built here has
+        // registered its menu entry, a conflicting registration leaves it off and stops the start.
+        serviceCanvas.GameObject.SetActive(true);
     }
 
     // The banners, the stage select and the gift box read the catalogue from the first fight on.
@@ -77,9 +80,10 @@ public sealed class FirstScene : Scene
         EngineObject.DontDestroyOnLoad(device);
     }
 
-    private static void BuildServiceWindows()
+    private static Canvas BuildServiceWindows()
     {
         var canvas = UiFactory.Canvas("ServiceCanvas", WindowSorting.Idle);
+        canvas.GameObject.SetActive(false);
         var windows = canvas.GameObject.AddComponent<BackendUIManager>();
         var settings = StartUpSettings.Current;
         windows.windows.AddRange(
@@ -95,8 +99,11 @@ public sealed class FirstScene : Scene
             SetupMenu.Create(canvas),
             SignOutWindow.Create(canvas),
             PowerSaverUI.Create(canvas),
+            BackendMenu.Create(canvas),
+            LoadingCover.Create(canvas),
         ]);
         NotificationToast.Create(canvas);
+        return canvas;
     }
 
     private static void BuildStagePlanner()

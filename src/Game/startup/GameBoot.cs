@@ -24,15 +24,21 @@ public sealed class GameBoot : IDisposable
     private readonly DataFolderLock _folderLock;
     private readonly GameContext _run;
 
-    private GameBoot(LocalBackend backend, DataFolderLock folderLock, GameContext run)
+    private readonly StartUpAutoPilot? _pilot;
+
+    private GameBoot(LocalBackend backend, DataFolderLock folderLock, GameContext run, StartUpAutoPilot? pilot)
     {
         Backend = backend;
         _folderLock = folderLock;
         _run = run;
+        _pilot = pilot;
     }
 
     /// <summary>The local backend of this run.</summary>
     public LocalBackend Backend { get; }
+
+    /// <summary>Why the route could not be pressed to its end (a button that never came up); null while it can.</summary>
+    public string? RouteFailure => _pilot?.RouteFailure;
 
     /// <summary>
     /// Takes the data folder for this run, opens the backend, registers the run's services and scenes in
@@ -62,6 +68,7 @@ public sealed class GameBoot : IDisposable
         var context = GameContext.Begin();
         ProgressSubscriptions.Subscribe(context.Events);
         context.Provide(settings.StartUp);
+        context.Provide(LinksFile.Read(settings.LinksPath, settings.StartUp.Store));
         FieldStartup.AddToStageScenes();
         if (settings.Seed is { } seed) GameRandom.UseSeed(unchecked((ulong)seed));
         context.Register(new AppPaths(settings.DataFolder));
@@ -95,9 +102,14 @@ public sealed class GameBoot : IDisposable
         scenes.AddToBuild("BossStage", () => new BossStageScene());
         for (var i = StagePlanner.BossScene + 1; i <= LastReservedScene; i++) scenes.AddToBuild("Scene" + i, () => new ReservedScene());
         scenes.AddToBuild(BackendManager.StorySceneName, () => new StoryScene());
-        if (settings.AutoStart) EngineObject.DontDestroyOnLoad(new GameObject("StartUpAutoPilot").AddComponent<StartUpAutoPilot>().GameObject);
+        var pilot = settings.AutoStart ? new GameObject("StartUpAutoPilot").AddComponent<StartUpAutoPilot>() : null;
+        if (pilot is not null)
+        {
+            pilot.Route = settings.Route;
+            EngineObject.DontDestroyOnLoad(pilot.GameObject);
+        }
         scenes.LoadScene(0);
-        return new GameBoot(backend, folderLock, context);
+        return new GameBoot(backend, folderLock, context, pilot);
     }
 
     /// <summary>

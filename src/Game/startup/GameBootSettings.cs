@@ -30,8 +30,17 @@ public sealed class GameBootSettings
     /// <summary>The build's start-up settings (store, version, links).</summary>
     public StartUpSettings StartUp { get; init; } = new();
 
+    /// <summary>The build's links file (policy, terms and community pages); null leaves the link buttons dimmed.</summary>
+    public string? LinksPath { get; init; }
+
     /// <summary>Answers the new-player windows with a generated nickname and presses start.</summary>
     public bool AutoStart { get; init; }
+
+    /// <summary>
+    /// With <see cref="AutoStart"/>: the buttons pressed in order once the field is up, each by its object's name,
+    /// in place of the first boss challenge.
+    /// </summary>
+    public IReadOnlyList<string> Route { get; init; } = [];
 
     /// <summary>Fixes the shared random generator to this seed, so a run can be replayed; null draws a fresh seed.</summary>
     public int? Seed { get; init; }

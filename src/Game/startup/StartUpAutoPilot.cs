@@ -14,10 +14,11 @@ namespace Game.StartUp;
 /// <summary>
 /// Plays the start-up by itself (the <c>--auto-start</c> run): agrees to the required terms, skips the story,
 /// sends a generated nickname (another one when it is refused) and presses start; in the field it switches the
-/// stage panel's continue toggle on and challenges the first boss, so every won boss leads on to the next. Each
-/// window stays up a moment first, as a player would leave it, so a screenshot can catch it.
+/// stage panel's continue toggle on and challenges the first boss, so every won boss leads on to the next; given a
+/// route, it presses the route's buttons instead. Each window stays up a moment first, as a player would leave it, so
+/// a screenshot can catch it.
 /// </summary>
-public sealed class StartUpAutoPilot : Component
+public sealed partial class StartUpAutoPilot : Component
 {
     /// <summary>Seconds each window or button is left before it is answered.</summary>
     public const float AnswerDelay = 1.5f;
@@ -35,7 +36,9 @@ public sealed class StartUpAutoPilot : Component
         var run = GameContext.Current;
         if (run.TryRegistered<StagePlanner>() is { SceneNumber: StagePlanner.FieldScene } planner)
         {
-            if (!planner.IsChanging && GameObject.Find(StagePanel.ObjectName)?.GetComponent<StageRequester>() is { } panel)
+            if (planner.IsChanging) return;
+            if (Route.Count > 0) PressRoute();
+            else if (GameObject.Find(StagePanel.ObjectName)?.GetComponent<StageRequester>() is { } panel)
                 After("boss", () => ChallengeOnAndOn(panel));
             return;
         }

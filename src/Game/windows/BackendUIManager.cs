@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 using Game.Platform;
+using Game.Windows.Navigation;
 using Game.Windows.UI;
 
 namespace Game.Windows;
@@ -50,10 +51,19 @@ public sealed partial class BackendUIManager : Component
         foreach (var window in windows)
             if (!servieceWindows.TryAdd(window.myUI, window))
                 Debug.LogError($"two service windows of kind {window.myUI}");
+        RefuseEntriesWithoutWindow();
         SetSorting(WindowSorting.Idle);
         host?.CheckListActivate();
         host?.LoadSetupSetting();
         StartCoroutine(BadgeLoop());
+    }
+
+    // A slide-in button whose kind has no window would lead nowhere: the start stops here, naming it.
+    private void RefuseEntriesWithoutWindow()
+    {
+        foreach (var (kind, entry) in FieldNavigation.Current.SlideMenu.Entries)
+            if (!servieceWindows.ContainsKey(kind))
+                throw new InvalidOperationException($"The slide-in entry \"{entry.Label}\" opens {kind}, which has no service window.");
     }
 
     /// <summary>The registered window of <paramref name="kind"/>, or null when the scene has none.</summary>

@@ -54,7 +54,7 @@ public sealed class FieldScreensTests : FreshInstallTest
         Assert.True(world.Ui.Find("StageMove").GetComponent<RectTransform>()!.GetComponentInParent<Canvas>()!.SortingOrder > damage);
         Assert.True(world.Ui.Find("QuitCanvas").GetComponent<Canvas>()!.SortingOrder > damage);
         world.Ui.Click("StageMoveClose");
-        world.Ui.Click("FieldMenuSetup");
+        world.OpenFromMenu(Game.Windows.BackendWIndows.Setup);
         Assert.True(world.Windows.SortingOrder > damage);
     }
 

@@ -1,14 +1,18 @@
 using Backend.Client;
+using Engine.UI;
 using Game.Battle.Stage;
 using Game.Core.Values;
 using Game.Gear.Equipment;
 using Game.Platform;
+using Game.StartUp.Settings;
+using Game.Windows;
 
 namespace Game.Tests.EndToEnd;
 
 /// <summary>
 /// The real game from a fresh install, played unattended on fast-forward: stages and bosses, levels, gold,
-/// autosaves and the equipment the field drops; then a quit, a start again, a kill and a start again on the same folder.
+/// autosaves, the equipment the field drops and an option changed in the settings opened from the slide-in menu;
+/// then a quit, a start again, a kill and a start again on the same folder.
 /// </summary>
 public sealed class PlayThroughTests : IDisposable
 {
@@ -17,6 +21,7 @@ public sealed class PlayThroughTests : IDisposable
     private const double FrameSeconds = 0.1;
     private static readonly TimeSpan FirstSession = TimeSpan.FromMinutes(20);
     private static readonly StageNumber FirstStage = new(1, 1, 1);
+    private const string SoundEffectsToggle = "SetupToggle1";
 
     private readonly string _folder = StartUpWorld.NewFolder();
     private readonly SimulatedTime _time = new(FrameSeconds);
@@ -70,6 +75,7 @@ public sealed class PlayThroughTests : IDisposable
         // start; the quests arrive with their own screens, so this player is put past them here.
         GameContext.Current.Registered<IBackendClient>().UpdateMyLatestRow("Remains", new ColumnSet().Set("QIndex", 30));
         var equipment = EquipmentManager.Get().GetEquipmentParams().ToJsonObject().ToJsonString();
+        SwitchSoundEffectsOff(world);
         world.QuitThroughPanel();
         return (played, equipment);
     }
@@ -79,6 +85,7 @@ public sealed class PlayThroughTests : IDisposable
         using var world = Restart();
         Assert.Equal(quit, PlayerProgress.Now());
         Assert.Equal(equipment, EquipmentManager.Get().GetEquipmentParams().ToJsonObject().ToJsonString());
+        Assert.False(SoundEffectsInTheSettings(world), "the sound effects switched off before the quit are off after the restart");
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),
@@ -91,6 +98,32 @@ public sealed class PlayThroughTests : IDisposable
             new Milestone("gold earned after the autosave", () => PlayerProgress.Now().Gold > autosaved.Gold));
         // The world is dropped without the quit path, as when the app is killed.
         return (autosaved, PlayerProgress.Now());
+    }
+
+    // The player opens the settings from the slide-in menu, switches the sound effects off and closes the window,
+    // which writes the settings file.
+    private static void SwitchSoundEffectsOff(StartUpWorld world)
+    {
+        world.OpenFromMenu(BackendWIndows.Setup);
+        world.Ui.Click(SoundEffectsToggle);
+        CloseSettingsAndMenu(world);
+        Assert.False(SetUpSettingManager.LoadKey("sfx"));
+    }
+
+    private static bool SoundEffectsInTheSettings(StartUpWorld world)
+    {
+        world.OpenFromMenu(BackendWIndows.Setup);
+        var on = world.Ui.Find(SoundEffectsToggle).GetComponent<Toggle>()!.IsOn;
+        CloseSettingsAndMenu(world);
+        return on;
+    }
+
+    private static void CloseSettingsAndMenu(StartUpWorld world)
+    {
+        world.Ui.Click("SetupClose");
+        world.RunUntil(() => !world.IsOpen(BackendWIndows.Setup), "the settings to close", maxFrames: 20);
+        world.Ui.Click("MenuClose");
+        world.RunUntil(() => !world.IsOpen(BackendWIndows.Menu), "the slide-in menu to slide out", maxFrames: 20);
     }
 
     public void Dispose()

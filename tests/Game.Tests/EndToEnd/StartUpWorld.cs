@@ -2,6 +2,7 @@ using Backend.Server;
 using Engine.Hosting;
 using Engine.UI;
 using Game.Battle.Stage;
+using Game.Battle.UI.Hud;
 using Game.Platform;
 using Game.StartUp;
 using Game.StartUp.Charts;
@@ -9,6 +10,7 @@ using Game.StartUp.Connection;
 using Game.StartUp.Settings;
 using Game.StartUp.SignIn;
 using Game.Windows;
+using Game.Windows.UI;
 
 namespace Game.Tests.EndToEnd;
 
@@ -21,7 +23,8 @@ internal sealed class StartUpWorld : IDisposable
 {
     private readonly GameBoot _boot;
 
-    public StartUpWorld(string folder, StartUpSettings? startUp = null, bool autoStart = false, int? seed = null, SimulatedTime? time = null)
+    public StartUpWorld(string folder, StartUpSettings? startUp = null, bool autoStart = false, int? seed = null, SimulatedTime? time = null,
+        IReadOnlyList<string>? route = null)
     {
         Folder = folder;
         Host = new HeadlessHost();
@@ -34,8 +37,10 @@ internal sealed class StartUpWorld : IDisposable
             ChartsFolder = Path.Combine(RepositoryRoot, "data", "charts"),
             NewPlayerRowsPath = Path.Combine(RepositoryRoot, "data", "new-player-rows.json"),
             AdSettingsPath = Path.Combine(RepositoryRoot, "data", RewardedAdSettingsFile.FileName),
+            LinksPath = Path.Combine(RepositoryRoot, "data", LinksFile.FileName),
             StartUp = startUp ?? new StartUpSettings(),
             AutoStart = autoStart,
+            Route = route ?? [],
             Seed = seed,
             ConfigureServer = s => new ServerSettings
             {
@@ -57,6 +62,7 @@ internal sealed class StartUpWorld : IDisposable
     public BackendManager Manager => BackendManager.instance;
     public BackendUIManager Windows => BackendUIManager.Current;
     public int Step => GameContext.Current.TryRegistered<BackendManager>()?.StartUpStep ?? -1;
+    public string? RouteFailure => _boot.RouteFailure;
     public int ActiveScene => Host.Scenes.ActiveScene.BuildIndex;
     public bool IsOpen(BackendWIndows kind) => GameContext.Current.TryRegistered<BackendUIManager>()?.IsOpen(kind) == true;
 
@@ -122,6 +128,21 @@ internal sealed class StartUpWorld : IDisposable
         Frames(80);
         Ui.Click("StartButton");
         RunUntil(() => ActiveScene == StagePlanner.FieldScene && StagePlanner.Get() is { IsChanging: false }, "the field stage");
+    }
+
+    /// <summary>
+    /// Opens the window of <paramref name="kind"/> as a player does from the field: the Menu button, then, once the
+    /// menu has slid in, its entry; returns once the window has grown to its size.
+    /// </summary>
+    public void OpenFromMenu(BackendWIndows kind)
+    {
+        Ui.Click(FieldMenu.MenuButtonName);
+        var menu = (BackendMenu)Windows.FindWindow(BackendWIndows.Menu)!;
+        RunUntil(() => menu.manuObject!.AnchoredPosition.X == menu.maxX, "the slide-in menu to slide in", maxFrames: 120);
+        Ui.Click("Menu" + kind);
+        var window = Windows.FindWindow(kind)!;
+        RunUntil(() => IsOpen(kind) && (window.animRects is not { } panel || panel.LocalScale == window.originSize),
+            $"the window {kind} from the slide-in menu", maxFrames: 60);
     }
 
     /// <summary>Quits as a player does: the back key, the quit panel's yes, then the save before the app closes.</summary>

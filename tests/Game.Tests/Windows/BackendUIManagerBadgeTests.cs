@@ -10,10 +10,8 @@ namespace Game.Tests.Windows;
 
 public sealed class BackendUIManagerBadgeTests : IDisposable
 {
-    private sealed class PlainWindow : BackendUIBase;
-
     private readonly BackendManagerScene _scene = new(windows =>
-        BackendManagerScene.AddWindow<PlainWindow>(windows, BackendWIndows.Post));
+        BackendManagerScene.AddWindow<TestWindow>(windows, BackendWIndows.Post));
     private readonly BackendUIBtn _post;
     private readonly BackendUIBtn _menu;
 

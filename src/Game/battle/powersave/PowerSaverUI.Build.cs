@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Platform.UI;
 using Game.Windows;
+using Game.Windows.Navigation;
 
 namespace Game.Battle.PowerSave;
 
@@ -17,9 +18,16 @@ public partial class PowerSaverUI
     private const float RowHeight = 84f;
     private static readonly Vector2 TallyBox = new(900, 7 * RowHeight + 60);
 
-    /// <summary>Builds a closed power-saving screen under the service canvas.</summary>
+    /// <summary>The power-saving screen's side button, under the stage select's.</summary>
+    public const int SidePosition = 1;
+
+    /// <summary>
+    /// Builds a closed power-saving screen under the service canvas and puts its button on the field's side buttons.
+    /// </summary>
     public static PowerSaverUI Create(Component canvas)
     {
+        FieldNavigation.Current.SideButtons.Register(SidePosition, new SideButtonEntry("PowerSave", "절전",
+            new MenuIcon(Color.FromBytes(40, 48, 80), "절"), _ => MenuTarget.Window(BackendWIndows.PowerSave)));
         var root = UiFactory.Node(BackendWIndows.PowerSave.ToString(), canvas, Vector2.Zero);
         root.Stretch();
         root.GameObject.SetActive(false);

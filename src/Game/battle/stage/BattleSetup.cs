@@ -1,5 +1,6 @@
 using Engine.Core;
 using Game.Battle.Skills;
+using Game.Battle.UI.StageSelect;
 using Game.Battle.Units;
 using MonsterType = Game.Battle.Units.EnemyControl.MonsterType;
 
@@ -31,6 +32,7 @@ public static class BattleSetup
 
         SkillTemplates.Build();
         new GameObject("ActiveSkillManager").AddComponent<ActiveSkillManager>().Init();
+        StageMoveUI.RegisterSideButton();
         return planner;
     }
 

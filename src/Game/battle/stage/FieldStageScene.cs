@@ -26,6 +26,7 @@ public sealed class FieldStageScene : Scene
         Game.Battle.UI.Hud.StagePanel.Build(hud, bossStage: false);
         StageSceneAdditions.Current.Field();
         Game.Battle.UI.Hud.FieldMenu.Build();
+        MainMenu.Build();
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Input;
 using Game.Community;
+using Game.Platform;
 using Game.Windows;
 
 namespace Game.StartUp.Connection;
@@ -22,8 +23,9 @@ public sealed partial class BackendManager
         client.Poll();
         client.ErrorHandler.Poll();
 
-        // The title screen has no quit panel: the back key waits for attendance, which the field scene sets up.
-        if (Attendance.isInit && Input.BackPressed && applicaionQuitPanel is { } panel)
+        // The title screen has no quit panel: the back key waits for attendance, which the field scene sets up. An
+        // open menu screen takes the key first.
+        if (Attendance.isInit && Input.BackPressed && !BackKeyScreens.Current.CloseOne() && applicaionQuitPanel is { } panel)
             panel.SetActive(!panel.ActiveSelf);
 
         if (isMain && !tt && Attendance.isInit)

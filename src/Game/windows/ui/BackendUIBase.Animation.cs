@@ -37,7 +37,10 @@ public abstract partial class BackendUIBase
         Progress(dim, seconds, p => dim.Color = dim.Color.WithAlpha(from + (alpha - from) * p));
     }
 
-    // The engine's tween drives a plain 0-to-1 progress; the circular eases are applied on top of it.
-    private static Tween Progress(object target, float seconds, Action<float> apply) =>
+    /// <summary>
+    /// A real-time tween of a plain 0-to-1 progress over <paramref name="seconds"/>, handed to
+    /// <paramref name="apply"/>; the window's own eases are applied on top of it.
+    /// </summary>
+    protected static Tween Progress(object target, float seconds, Action<float> apply) =>
         Tweens.To(() => 0f, apply, 1f, seconds, target).SetEase(Ease.Linear).SetUnscaled();
 }

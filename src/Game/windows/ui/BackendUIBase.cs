@@ -68,7 +68,7 @@ public abstract partial class BackendUIBase : Component
     public bool IsClosing
     {
         get => _closing && GameObject.ActiveSelf;
-        private set => _closing = value;
+        protected set => _closing = value;
     }
 
     private bool _closing;

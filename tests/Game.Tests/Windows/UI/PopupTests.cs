@@ -4,6 +4,7 @@ using Game.Platform;
 using Game.Platform.UI;
 using Game.StartUp.Connection;
 using Game.StartUp.SignIn;
+using Game.Tests.Fixtures;
 using Game.Tests.StartUp.Connection;
 using Game.Windows;
 
@@ -152,12 +153,5 @@ public sealed class PopupTests : IDisposable
         Show("알림", "확인해 주세요", 0);
         Assert.Equal(TextOverflow.Wrap, _scene.Popup.info.Overflow);
         Assert.Equal(Game.Platform.UI.UiStyle.BodyFontSize, _scene.Popup.info.FontSize);
-    }
-
-    private sealed class RecordingAudio : Game.Platform.IGameAudio
-    {
-        public List<int> UiSounds { get; } = [];
-        public void PlayUiAudio(int number, bool loop) => UiSounds.Add(number);
-        public void StopBgm() { }
     }
 }

@@ -30,12 +30,12 @@ public static class BattleHud
             if ((int)type >= (int)SkillType.Lightning && caster.GetSprite(type) is null)
                 caster._skillIconList.Add(new ActiveSkillManager.SkillIcon(type, SkillIconLook(type)));
         var slots = UiKit.Row(canvas, "SkillSlots", SlotRowSize, SlotGap)
-            .Place(new Vector2(0.5f, 0), SlotRowSize, new Vector2(0, 130));
+            .Place(new Vector2(0.5f, 0), SlotRowSize, new Vector2(0, FieldHud.MainMenuHeight + 130));
         for (var i = 0; i < ActiveSkillManager.SlotCount; i++) caster.RegisterPresetUI(i, Slot(slots, i));
         caster._switchUI = Switch(canvas);
         DashButton(canvas, hero);
         var autoSkill = canvas.GameObject.AddComponent<AutoActivateToggle>();
-        autoSkill._auto = Placed(UiFactory.Toggle("AutoSkill", canvas, "자동 스킬", caster.AutoActivate), new Vector2(0, 0), new Vector2(230, 470));
+        autoSkill._auto = Placed(UiFactory.Toggle("AutoSkill", canvas, "자동 스킬", caster.AutoActivate), new Vector2(0, 0), new Vector2(230, FieldHud.MainMenuHeight + 470));
         return canvas;
     }
 
@@ -68,7 +68,7 @@ public static class BattleHud
     private static PresetSwitchUI Switch(Canvas canvas)
     {
         var size = new Vector2(700, 80);
-        var bar = UiKit.Row(canvas, "PresetSwitch", size, 25).Place(new Vector2(0.5f, 0), size, new Vector2(0, 265));
+        var bar = UiKit.Row(canvas, "PresetSwitch", size, 25).Place(new Vector2(0.5f, 0), size, new Vector2(0, FieldHud.MainMenuHeight + 265));
         var ui = bar.GameObject.AddComponent<PresetSwitchUI>();
         var buttons = new Button[ActiveSkillManager.PresetCount];
         var fills = new Image?[buttons.Length];
@@ -90,7 +90,7 @@ public static class BattleHud
     private static void DashButton(Canvas canvas, PlayerBasicControl hero)
     {
         var root = UiFactory.Node("DashButton", canvas, new Vector2(240, 320));
-        root.Place(new Vector2(1, 0), new Vector2(240, 320), new Vector2(-150, 520));
+        root.Place(new Vector2(1, 0), new Vector2(240, 320), new Vector2(-150, FieldHud.MainMenuHeight + 520));
         var dash = root.GameObject.AddComponent<DashCoolUI>();
         dash._player = hero;
         var glow = UiFactory.Image("Ready", root, new Vector2(220, 220), new Color(0.4f, 0.9f, 1f, 0.45f), new Vector2(0, 40), ShapeKind.Circle);

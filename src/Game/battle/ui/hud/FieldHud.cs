@@ -28,9 +28,12 @@ public static class FieldHud
     /// <summary>Canvas units the hero's bars and the battle buttons under them cover from the bottom edge.</summary>
     public const float BottomCover = HeroBarsY + HeroBarsHeight;
 
+    /// <summary>Canvas units along the bottom edge kept for the field's main menu, under the battle buttons.</summary>
+    public const float MainMenuHeight = 160;
+
     private const float BossBarTop = 280;
     private const float BossBarHeight = 130;
-    private const float HeroBarsY = 352;
+    private const float HeroBarsY = MainMenuHeight + 352;
     private const float HeroBarsHeight = 110;
     private const float HeroRowHeight = 54;
     private const float WalletWidth = 340;
@@ -50,7 +53,7 @@ public static class FieldHud
         HeroBars(safe);
         IngameItemNotice.Create(safe, new Vector2(0, 420));
         // Below the hero and above the battle buttons: the health and mana bars stay in sight while it shows.
-        IngameCombatPowerNotice.Create(safe, new Vector2(0, -60));
+        IngameCombatPowerNotice.Create(safe, new Vector2(0, MainMenuHeight - 60));
         return canvas;
     }
 

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Platform.UI;
+using Game.Windows.Navigation;
 
 namespace Game.Battle.UI.StageSelect;
 
@@ -12,6 +13,17 @@ public sealed partial class StageMoveUI
     private static readonly Vector2 PanelSize = new(980, 1560);
     private const float PickerWidth = 820;
     private const float LineHeight = 60;
+
+    /// <summary>The stage select's side button, the field's first.</summary>
+    public const int SidePosition = 0;
+
+    /// <summary>Puts the stage select on the field's side buttons for this run; the field builds it beside them.</summary>
+    public static void RegisterSideButton() => FieldNavigation.Current.SideButtons.Register(SidePosition,
+        new SideButtonEntry("Stage", "스테이지", new MenuIcon(Color.FromBytes(52, 150, 90), "스"), canvas =>
+        {
+            var screen = Create(canvas).GameObject;
+            return new MenuTarget(() => screen.SetActive(true), () => screen.ActiveSelf, () => screen.SetActive(false));
+        }));
 
     /// <summary>Builds the screen under <paramref name="parent"/>, closed; its close button hides it.</summary>
     public static StageMoveUI Create(Component parent)

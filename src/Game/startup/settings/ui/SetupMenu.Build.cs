@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Platform.UI;
 using Game.Windows;
+using Game.Windows.Navigation;
 using Game.Windows.UI;
 
 namespace Game.StartUp.Settings.UI;
@@ -22,9 +23,11 @@ public sealed partial class SetupMenu
     private static readonly Vector2 PanelSize = new(980, 1640);
     private const float LineWidth = 860;
 
-    /// <summary>Builds the closed settings window under the service canvas.</summary>
+    /// <summary>Builds the closed settings window under the service canvas and puts its button in the slide-in menu.</summary>
     public static SetupMenu Create(Component canvas)
     {
+        FieldNavigation.Current.SlideMenu.Register(BackendWIndows.Setup,
+            new NavigationEntry(TitleText, new MenuIcon(Color.FromBytes(40, 140, 160), "설")));
         var (window, frame) = ServiceWindowParts.Create<SetupMenu>(canvas, BackendWIndows.Setup, PanelSize, TitleText);
         window._exitBtn = UiKit.CloseButton(frame, "SetupClose");
 

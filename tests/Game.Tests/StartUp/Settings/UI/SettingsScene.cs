@@ -5,10 +5,11 @@ using Game.StartUp.Settings.UI;
 using Game.Tests.Fixtures;
 using Game.Tests.StartUp.Connection;
 using Game.Windows;
+using Game.Windows.UI;
 
 namespace Game.Tests.StartUp.Settings.UI;
 
-/// <summary>The settings and withdrawal windows over the connection manager and a store on the fake client.</summary>
+/// <summary>The settings and withdrawal windows and the slide-in menu over the connection manager and a store on the fake client.</summary>
 internal sealed class SettingsScene : IDisposable
 {
     public SettingsScene()
@@ -20,7 +21,7 @@ internal sealed class SettingsScene : IDisposable
         {
             menu = SetupMenu.Create(windows);
             signOut = SignOutWindow.Create(windows);
-            windows.windows.AddRange([menu, signOut]);
+            windows.windows.AddRange([menu, signOut, BackendMenu.Create(windows)]);
         }, TestWorld.Create().WithDataFolder().WithFakeBackend());
         Menu = menu!;
         SignOut = signOut!;

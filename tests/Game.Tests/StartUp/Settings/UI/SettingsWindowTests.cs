@@ -6,6 +6,7 @@ using Game.Core.Wallet;
 using Game.Platform;
 using Game.StartUp.Settings;
 using Game.Windows;
+using Game.Windows.UI;
 using static Game.Platform.BackendVQConstants;
 
 namespace Game.Tests.StartUp.Settings.UI;
@@ -170,17 +171,21 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_field_s_side_buttons_open_the_stage_select_and_the_settings()
+    public void The_field_s_menu_button_leads_to_the_settings_and_its_side_button_opens_the_stage_select()
     {
         // The stage select reads the stage planner and the reward catalogue of the run.
         new Engine.Core.GameObject("StagePlanner").AddComponent<Game.Battle.Stage.StagePlanner>().LoadsStartScene = false;
         new Engine.Core.GameObject("RewardManager").AddComponent<Game.Battle.Stage.RewardManager>();
-        Game.Battle.UI.Hud.FieldMenu.Build();
+        Game.Battle.UI.StageSelect.StageMoveUI.RegisterSideButton();
+        FieldMenu.Build();
         _s.Scene.Host.Step();
 
-        _s.Scene.Ui.Click("FieldMenuSetup");
+        _s.Scene.Ui.Click(FieldMenu.MenuButtonName);
+        _s.Scene.Host.Advance(BackendMenu.SlideInSeconds);
+        _s.Scene.Ui.Click("MenuSetup");
         Assert.True(_s.Scene.Windows.IsOpen(BackendWIndows.Setup));
         _s.Close(BackendWIndows.Setup);
+        _s.Close(BackendWIndows.Menu);
 
         _s.Scene.Ui.Click("FieldMenuStage");
         Assert.NotNull(Engine.Core.GameObject.Find("StageMovePanel"));
