@@ -79,7 +79,9 @@ public sealed class UserDataUpdaterTests : IDisposable
         Assert.Equal("테스터", Statistics.Get!.Nickname);
         Assert.Equal(1, EnvironmentData.Get()!.BasicScale);
         Assert.Equal(5UL, EquipmentManager.Get()!.Amount(EquipmentManager.EquipmentType.Weapon, EquipmentManager.EquipmentName.Normal1));
-        Assert.NotNull(SommonManager.Get()!.SavedRow);
+        var summons = SommonManager.Get();
+        Assert.Equal((1, 1, 1, 1, 3), (summons.WeaponLevel, summons.ArmorLevel, summons.AccLevel, summons.SkillLevel, summons.RemainAccAdsCount));
+        Assert.Equal(("1", "0", "3"), (Pending(TableName.Growth, "S13")!.ToJsonString(), Pending(TableName.Growth, "S14")!.ToJsonString(), Pending(TableName.Growth, "S15")!.ToJsonString()));
         var lightningAtLevel3 = double.Parse((string)JsonNode.Parse(File.ReadAllText(Path.Combine(ChartLoaderFixtures.ChartFolder, "SkillActive.json")))![3]!["Lightning"]!);
         Assert.Equal(lightningAtLevel3, SkillGrowth.Get()!.GetPower(SkillType.Lightning));
         Assert.All(ActiveSkillManager.Get!.GetSkills(0), slot => Assert.Equal(SkillType.Locked, slot));
