@@ -1,8 +1,12 @@
 using Game.Battle.PowerSave;
+using Game.Battle.Skills;
 using Game.Battle.Stage;
 using Game.Battle.Units;
 using Game.Core.Wallet;
 using Game.Gear.Equipment;
+using Game.Gear.Skills;
+using Game.Gear.Summon;
+using Game.Growth;
 using Game.Growth.Collection;
 using Game.Growth.Guide;
 using Game.Offers;
@@ -75,6 +79,27 @@ public sealed class ProgressSubscriptionsTests : IDisposable
 
         Assert.Equal((1UL, 2UL, 3UL), (PoserSaverUISub.weaponCount, PoserSaverUISub.armorCount, PoserSaverUISub.collectMatCount));
         Assert.Empty(_world.Journal);
+    }
+
+    [Fact]
+    public void Skill_growth_goes_to_the_guide_quest_then_the_achievements_and_summons_to_the_pass_counter_and_the_achievements()
+    {
+        _world.Events.Raise(new SkillLevelled(SkillType.Lightning, 5, 2));
+        _world.Events.Raise(new SkillsDismantled(SkillType.SoulDefence, 3));
+        _world.Events.Raise(new SkillAwakened(SkillType.Lightning, 1));
+        _world.Events.Raise(new EquipmentSummoned(EquipmentManager.EquipmentType.Weapon, 11));
+        _world.Events.Raise(new SkillsSummoned(35));
+        _world.Events.Raise(new EnemiesKilled(4, 4, 0, 0));
+
+        Assert.Equal(
+        [
+            $"quest {GearReportKinds.ReinforceLightning} 4", $"quest {GearReportKinds.ReinforceSkill} 2", $"archive {GearReportKinds.SkillLevel} 2",
+            $"quest {GearReportKinds.DimentlePassiveSkill} 3", $"archive {GearReportKinds.Dismentle} 3",
+            $"archive {GearReportKinds.SkillAwakenLevel} 1",
+            $"archive {GearReportKinds.SommonEquip} 11", $"archive {GearReportKinds.SommonSkill} 35",
+            "quest KillMonster 4", "pass 4", "archive Kill 4",
+        ], _world.Journal);
+        Assert.Equal((4UL, 46UL), (BattlepassCounter.Get().KillCount, BattlepassCounter.Get().SommonCount));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Core.Charts;
 
 namespace Game.Gear.Summon;
@@ -56,7 +57,7 @@ public sealed partial class SommonManager
             }
             // The lowest grade takes what the others leave, so a row that is off shows there.
             if (Math.Abs(sum - 100) > PercentSlack)
-                throw row.Error(columns[0], $"the grades add up to {sum} percent, expected 100");
+                throw row.Error(columns[0], $"the grades add up to {sum.ToString("0.######", CultureInfo.InvariantCulture)} percent, expected 100");
             built.Add(make(percents));
         }
         return built;

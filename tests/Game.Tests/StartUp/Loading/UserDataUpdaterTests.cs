@@ -162,6 +162,11 @@ public sealed class UserDataUpdaterTests : IDisposable
     [InlineData("Growth2", "E4", "-1", "Growth2 column \"E4\": expected 0 or more, got -1")]
     [InlineData("Remains", "stage", "[1,1,0]", "Remains column \"stage\": expected 9 numbers, got 3")]
     [InlineData("Equipment", "EInfos", "[[0,1]]", "Equipment column \"EInfos\": expected 5 cells")]
+    [InlineData("Growth", "S1", null, "Growth column \"S1\": missing")]
+    [InlineData("Growth", "S7", "abc", "Growth column \"S7\": expected an integer, got \"abc\"")]
+    [InlineData("Growth", "S11", null, "Growth column \"S11\": missing")]
+    [InlineData("SkillData", "SInfos", "[[6,1]]", "SkillData column \"SInfos\": entry 0: expected 4 cells")]
+    [InlineData("Remains", "kC", null, "Remains column \"kC\": missing")]
     public void A_saved_row_that_does_not_read_stops_the_load_with_a_popup_logs_why_and_blocks_saving(string table, string key, string? value, string message)
     {
         Assert.False(Load(rows =>
@@ -173,6 +178,19 @@ public sealed class UserDataUpdaterTests : IDisposable
         Assert.Equal(("데이터로드에러", "저장된 데이터를 읽지 못했습니다", 2), Assert.Single(_data.Host.Popups));
         Assert.Contains(_data.Host.Logs, line => line.Contains(message, StringComparison.Ordinal));
         Assert.True(_data.Host.IsError);
+    }
+
+    [Fact]
+    public void A_growth_row_refused_after_the_missing_accessory_keys_records_none_of_their_defaults()
+    {
+        Assert.False(Load(rows => ((JsonObject)rows["Growth"]!).Remove("S12")));
+
+        Assert.Contains(_data.Host.Logs, line => line.Contains("Growth column \"S12\": missing", StringComparison.Ordinal));
+        Assert.Null(Pending(TableName.Growth, "S13"));
+        Assert.Null(Pending(TableName.Growth, "S15"));
+        Assert.True(_data.Host.IsError);
+        _store.SyncSave();
+        Assert.Empty(_client.Writes);
     }
 
     [Theory]
