@@ -4,6 +4,8 @@ using Game.Battle.UI.StageSelect;
 using Game.Battle.Units;
 using Game.Core.Wallet;
 using Game.Gear.Equipment;
+using Game.Gear.Skills;
+using Game.Gear.Summon;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
 using Game.Growth.Guide;
@@ -29,6 +31,7 @@ public static class ProgressSubscriptions
         events.Subscribe<EnemiesKilled>(GuidequestManager.OnEnemiesKilled);
         events.Subscribe<EnemiesKilled>(PowerSaverUI.OnEnemiesKilled);
         events.Subscribe<EnemiesKilled>(BattlepassPopupUI.OnEnemiesKilled);
+        events.Subscribe<EnemiesKilled>(BattlepassCounter.OnEnemiesKilled);
         events.Subscribe<EnemiesKilled>(ArchiveGrowth.OnEnemiesKilled);
 
         // Timed drops: the item is already paid; only the power-saving tallies count it.
@@ -65,5 +68,19 @@ public static class ProgressSubscriptions
 
         // Copies cut at the ceiling are reported to the analytics.
         events.Subscribe<EquipmentAmountCapped>(Funnel.OnEquipmentAmountCapped);
+
+        // Skill growth, raised once the skill has changed and paid: the guide quest, then the achievements.
+        events.Subscribe<SkillLevelled>(GuidequestManager.OnSkillLevelled);
+        events.Subscribe<SkillLevelled>(ArchiveGrowth.OnSkillLevelled);
+        events.Subscribe<SkillAwakened>(ArchiveGrowth.OnSkillAwakened);
+        events.Subscribe<SkillsDismantled>(GuidequestManager.OnSkillsDismantled);
+        events.Subscribe<SkillsDismantled>(ArchiveGrowth.OnSkillsDismantled);
+
+        // Paid summons, raised once the price is paid and the experience added: the pass's counter, then the
+        // achievements. The guide quest hears them from the summon screens.
+        events.Subscribe<EquipmentSummoned>(BattlepassCounter.OnEquipmentSummoned);
+        events.Subscribe<EquipmentSummoned>(ArchiveGrowth.OnEquipmentSummoned);
+        events.Subscribe<SkillsSummoned>(BattlepassCounter.OnSkillsSummoned);
+        events.Subscribe<SkillsSummoned>(ArchiveGrowth.OnSkillsSummoned);
     }
 }

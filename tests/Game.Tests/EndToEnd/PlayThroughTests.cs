@@ -1,8 +1,14 @@
+using System.Text.Json.Nodes;
 using Backend.Client;
 using Engine.UI;
+using Game.Battle.Skills;
 using Game.Battle.Stage;
+using Game.Battle.Units;
 using Game.Core.Values;
+using Game.Core.Wallet;
 using Game.Gear.Equipment;
+using Game.Gear.Skills;
+using Game.Offers;
 using Game.Platform;
 using Game.StartUp.Settings;
 using Game.Windows;
@@ -10,9 +16,10 @@ using Game.Windows;
 namespace Game.Tests.EndToEnd;
 
 /// <summary>
-/// The real game from a fresh install, played unattended on fast-forward: stages and bosses, levels, gold,
-/// autosaves, the equipment the field drops and an option changed in the settings opened from the slide-in menu;
-/// then a quit, a start again, a kill and a start again on the same folder.
+/// The real game from a fresh install, played unattended on fast-forward: stages and bosses, levels, gold, kills
+/// counted for the pass, a skill cast at its bought level, autosaves, the equipment the field drops and an option
+/// changed in the settings opened from the slide-in menu; then a quit, a start again, a kill and a start again on
+/// the same folder.
 /// </summary>
 public sealed class PlayThroughTests : IDisposable
 {
@@ -46,13 +53,17 @@ public sealed class PlayThroughTests : IDisposable
         var start = PlayerProgress.Now();
         world.Ui.Click("AutoDash");
         if (!start.AutoSkill) world.Ui.Click("AutoSkill");
+        var lightning = LearnLightning();
+        var kills = 0UL;
+        using var counting = GameContext.Current.Events.Subscribe((in EnemiesKilled e) => kills += (ulong)e.Count);
 
         var player = new FieldPlayer(world, _time);
         using var gear = new GearKeeper();
         player.PlayUntil(FirstSession,
             new Milestone("five stages cleared (boss fights won)", () => StagePlanner.Get()!.ClearNumber.Key >= FirstStage.Key + 4),
             new Milestone("a level gained", () => PlayerProgress.Now().Level > start.Level),
-            new Milestone("gold earned", () => PlayerProgress.Now().Gold > start.Gold));
+            new Milestone("gold earned", () => PlayerProgress.Now().Gold > start.Gold),
+            new Milestone("the lightning cast", () => ActiveSkillManager.Get.Info(SkillType.Lightning)!.usedTime > 0));
         // Then the player goes back to the field and stays there, as an idle player does, looking at the gear after
         // each drop: the drop timer runs only while the hero stays on one field stage.
         player.BackToField();
@@ -67,6 +78,10 @@ public sealed class PlayThroughTests : IDisposable
         player.Farming = null;
         world.Ui.Click(FieldPlayer.ChallengeButton);
         player.BackToField();
+        Assert.True(kills > 0 && BattlepassCounter.Get().KillCount == start.Kills + kills,
+            $"every kill of the run counted for the pass: {kills} killed, counter from {start.Kills} to {BattlepassCounter.Get().KillCount}");
+        // The hero casts with the skill model's value of the bought level, as the shipped power chart gives it.
+        Assert.Equal(lightning * 0.01, SkillGrowth.Get().GrowValue(SkillType.Lightning), 9);
 
         var played = PlayerProgress.Now();
         Assert.True(played is { AutoDash: true, AutoSkill: true, Continue: true },
@@ -124,6 +139,25 @@ public sealed class PlayThroughTests : IDisposable
         world.RunUntil(() => !world.IsOpen(BackendWIndows.Setup), "the settings to close", maxFrames: 20);
         world.Ui.Click("MenuClose");
         world.RunUntil(() => !world.IsOpen(BackendWIndows.Menu), "the slide-in menu to slide out", maxFrames: 20);
+    }
+
+    // A card and a slot as the content unlocks grant them, and the levels a player buys with the pieces of a few
+    // dismantled cards; returns the power the shipped chart gives the level reached.
+    private static double LearnLightning()
+    {
+        var skills = SkillGrowth.Get();
+        skills.EarnSkillCard(SkillType.Lightning, 5);
+        skills.DismentleAll(SkillType.Lightning);
+        Remains.Get.EarnSkillPiece(500);
+        skills.Upgradable(SkillType.Lightning, out _, out var levels, out _, out _);
+        skills.UpgradeLimit(SkillType.Lightning);
+        Assert.Equal(1 + levels, skills.GetLevel(SkillType.Lightning));
+        Assert.True(levels >= 3, $"{levels} levels bought");
+        var caster = ActiveSkillManager.Get;
+        caster.UnlockSlot(1, needSave: true);
+        Assert.Equal(0, caster.FindAndPutSkill(0, SkillType.Lightning));
+        var powers = JsonNode.Parse(File.ReadAllText(Path.Combine(StartUpWorld.RepositoryRoot, "data", "charts", "SkillActive.json")))!;
+        return double.Parse((string)powers[1 + levels]!["Lightning"]!, System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void Dispose()

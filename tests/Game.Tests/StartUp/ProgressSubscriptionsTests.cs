@@ -1,15 +1,19 @@
 using Game.Battle.PowerSave;
+using Game.Battle.Skills;
 using Game.Battle.Stage;
 using Game.Battle.UI.StageSelect;
 using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Core.Wallet;
 using Game.Gear.Equipment;
+using Game.Gear.Skills;
+using Game.Gear.Summon;
+using Game.Growth.Achievements;
 using Game.Growth.Collection;
 using Game.Growth.Guide;
 using Game.Offers;
-using Game.StartUp;
 using Game.Platform;
+using Game.StartUp;
 using Game.Tests.Fixtures;
 
 namespace Game.Tests.StartUp;
@@ -89,6 +93,27 @@ public sealed class ProgressSubscriptionsTests : IDisposable
         _world.Events.Raise(new StageMoved(new StageNumber(1, 1, 5), Highest: false));
 
         Assert.Equal(["quest ActivateSkill 1", "quest MoveStage 10101", "quest MoveMaxStage 1"], _world.Journal);
+    }
+
+    [Fact]
+    public void Skill_growth_goes_to_the_guide_quest_then_the_achievements_and_summons_to_the_pass_counter_and_the_achievements()
+    {
+        _world.Events.Raise(new SkillLevelled(SkillType.Lightning, 5, 2));
+        _world.Events.Raise(new SkillsDismantled(SkillType.SoulDefence, 3));
+        _world.Events.Raise(new SkillAwakened(SkillType.Lightning, 1));
+        _world.Events.Raise(new EquipmentSummoned(EquipmentManager.EquipmentType.Weapon, 11));
+        _world.Events.Raise(new SkillsSummoned(35));
+        _world.Events.Raise(new EnemiesKilled(4, 4, 0, 0));
+
+        Assert.Equal(
+        [
+            $"quest {GuideData.GuideType.ReinforceLightning} 4", $"quest {GuideData.GuideType.ReinforceSkill} 2", $"archive {ArchiveGrowth.ArchiveType.SkillLevel} 2",
+            $"quest {GuideData.GuideType.DimentlePassiveSkill} 3", $"archive {ArchiveGrowth.ArchiveType.Dismentle} 3",
+            $"archive {ArchiveGrowth.ArchiveType.SkillAwakenLevel} 1",
+            $"archive {ArchiveGrowth.ArchiveType.SommonEquip} 11", $"archive {ArchiveGrowth.ArchiveType.SommonSkill} 35",
+            "quest KillMonster 4", "pass 4", "archive Kill 4",
+        ], _world.Journal);
+        Assert.Equal((4UL, 46UL), (BattlepassCounter.Get().KillCount, BattlepassCounter.Get().SommonCount));
     }
 
     [Fact]

@@ -64,27 +64,27 @@ public static class FieldFixture
 
     /// <summary>The skills of the fixture: each castable kind once, six of them in the first preset, cast automatically.</summary>
     public const string SkillInfoChart = """
-        [{"Skill":"Lightning","type":"Active","cooltime":"4","manaCost":"10"},
-         {"Skill":"StoneRain","type":"Active","cooltime":"6","manaCost":"15"},
-         {"Skill":"IceBall","type":"Active","cooltime":"5","manaCost":"15"},
-         {"Skill":"FlameWing","type":"Active","cooltime":"7","manaCost":"20"},
-         {"Skill":"DevilStorm","type":"Active","cooltime":"12","manaCost":"25"},
-         {"Skill":"HolyShield","type":"ActiveBurff","cooltime":"20","manaCost":"20"},
-         {"Skill":"HealingBreath","type":"Active","cooltime":"15","manaCost":"20"},
-         {"Skill":"FireAura","type":"Active","cooltime":"10","manaCost":"20"},
-         {"Skill":"BurningParty","type":"Active","cooltime":"9","manaCost":"20"},
-         {"Skill":"IceSword","type":"Active","cooltime":"6","manaCost":"15"},
-         {"Skill":"StoneBolt","type":"Active","cooltime":"6","manaCost":"15"},
-         {"Skill":"FireSword","type":"Active","cooltime":"6","manaCost":"15"},
-         {"Skill":"ThunderBolt","type":"Active","cooltime":"8","manaCost":"20"},
-         {"Skill":"DemonSpear","type":"Active","cooltime":"9","manaCost":"20"},
-         {"Skill":"Judgement","type":"Active","cooltime":"10","manaCost":"25"},
-         {"Skill":"BurningAbyss","type":"Active","cooltime":"10","manaCost":"25"},
-         {"Skill":"FuryofGod","type":"Active","cooltime":"14","manaCost":"30"},
-         {"Skill":"IronWill","type":"ActiveBurff","cooltime":"20","manaCost":"20"},
-         {"Skill":"Berserker","type":"ActiveBurff","cooltime":"20","manaCost":"20"},
-         {"Skill":"QuickBoots","type":"ActiveBurff","cooltime":"20","manaCost":"20"},
-         {"Skill":"SoulDefence","type":"Passive","cooltime":"0","manaCost":"0"}]
+        [{"Skill":"Lightning","grade":"Magic","type":"Active","cooltime":"4","manaCost":"10"},
+         {"Skill":"StoneRain","grade":"Magic","type":"Active","cooltime":"6","manaCost":"15"},
+         {"Skill":"IceBall","grade":"Unique","type":"Active","cooltime":"5","manaCost":"15"},
+         {"Skill":"FlameWing","grade":"Epic","type":"Active","cooltime":"7","manaCost":"20"},
+         {"Skill":"DevilStorm","grade":"Legend","type":"Active","cooltime":"12","manaCost":"25"},
+         {"Skill":"HolyShield","grade":"Unique","type":"ActiveBurff","cooltime":"20","manaCost":"20"},
+         {"Skill":"HealingBreath","grade":"Unique","type":"Active","cooltime":"15","manaCost":"20"},
+         {"Skill":"FireAura","grade":"Epic","type":"Active","cooltime":"10","manaCost":"20"},
+         {"Skill":"BurningParty","grade":"Epic","type":"Active","cooltime":"9","manaCost":"20"},
+         {"Skill":"IceSword","grade":"Epic","type":"Active","cooltime":"6","manaCost":"15"},
+         {"Skill":"StoneBolt","grade":"Epic","type":"Active","cooltime":"6","manaCost":"15"},
+         {"Skill":"FireSword","grade":"Unique","type":"Active","cooltime":"6","manaCost":"15"},
+         {"Skill":"ThunderBolt","grade":"Unique","type":"Active","cooltime":"8","manaCost":"20"},
+         {"Skill":"DemonSpear","grade":"Legend","type":"Active","cooltime":"9","manaCost":"20"},
+         {"Skill":"Judgement","grade":"Legend","type":"Active","cooltime":"10","manaCost":"25"},
+         {"Skill":"BurningAbyss","grade":"Legend","type":"Active","cooltime":"10","manaCost":"25"},
+         {"Skill":"FuryofGod","grade":"Legend","type":"Active","cooltime":"14","manaCost":"30"},
+         {"Skill":"IronWill","grade":"Epic","type":"ActiveBurff","cooltime":"20","manaCost":"20"},
+         {"Skill":"Berserker","grade":"Unique","type":"ActiveBurff","cooltime":"20","manaCost":"20"},
+         {"Skill":"QuickBoots","grade":"Legend","type":"ActiveBurff","cooltime":"20","manaCost":"20"},
+         {"Skill":"SoulDefence","grade":"Magic","type":"Passive","cooltime":"0","manaCost":"0"}]
         """;
 
     /// <summary>The SkillData row of the fixture: six open slots, the first preset full.</summary>
@@ -101,8 +101,8 @@ public static class FieldFixture
     private static void InstallSkills()
     {
         var skills = SkillGrowth.Get();
-        using (var chart = JsonDocument.Parse(SkillInfoChart)) skills.LoadSkillTable(new ChartRows("SkillInfo", chart.RootElement.Clone()));
-        using (var powers = JsonDocument.Parse(SkillPowerChart())) skills.LoadActiveSkillChart(powers.RootElement.Clone());
+        skills.LoadInfoChart(ChartRows.Parse("SkillInfo", SkillInfoChart));
+        skills.LoadActiveSkillChart(ChartRows.Parse("SkillActive", SkillPowerChart()));
         var caster = ActiveSkillManager.Get;
         caster.Init();
         caster.LoadSave(SkillRow(), autoActivate: true);

@@ -2,6 +2,7 @@ using Backend.Client;
 using Engine.Core;
 using Game.Community;
 using Game.Gear.Equipment;
+using Game.Gear.Skills;
 using Game.Growth.Abilities;
 using Game.Platform;
 using Game.StartUp.Analytics;
@@ -39,8 +40,7 @@ public sealed partial class BackendManager : IBackendHost, IPlayerDataPeers
 
     ColumnSet IPlayerDataPeers.GetEquipmentParams() => EquipmentManager.Get().GetEquipmentParams() ?? new();
 
-    // The skill caster records its SkillData keys one by one, so nothing flags the whole row.
-    ColumnSet IPlayerDataPeers.GetSkillParam() => new();
+    ColumnSet IPlayerDataPeers.GetSkillParam() => SkillGrowth.Get().GetSkillParam();
 
     void IPlayerDataPeers.OnFailSave(string errorCode, string message)
     {

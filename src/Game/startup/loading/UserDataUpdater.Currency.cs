@@ -1,6 +1,7 @@
 using Game.Core.Saving;
 using Game.Core.Wallet;
 using Game.Data;
+using Game.Offers;
 
 using static Game.Platform.BackendVQConstants;
 
@@ -16,6 +17,7 @@ public static partial class UserDataUpdater
     {
         var row = Row(TableName.Remains);
         Remains.Get.Load(row);
+        BattlepassCounter.Get().Load(row);
         // A row without the paid total takes the backend's; when that reply is late the wallet waits for it rather
         // than recording 0 for good.
         if (!row.Has(Remains.PTotal)) PaidCurrencyTotal.Get().WhenKnown(AdoptPaidTotal);

@@ -58,8 +58,8 @@ public sealed class HitResolutionTests
     public void A_skill_hit_is_scaled_by_the_skill_s_value()
     {
         var world = new HitResolutionWorld(Tough);
-        using (var chart = System.Text.Json.JsonDocument.Parse("""[{"Lightning":"0"},{"Lightning":"0"}]"""))
-            Game.Gear.Skills.SkillGrowth.Get()!.LoadActiveSkillChart(chart.RootElement);
+        var nothing = string.Join(",", Game.Gear.Skills.SkillGrowth.ActiveColumns.Select(skill => $"\"{skill}\":\"0\""));
+        Game.Gear.Skills.SkillGrowth.Get().LoadActiveSkillChart(Game.Core.Charts.ChartRows.Parse("SkillActive", $"[{{{nothing}}},{{{nothing}}}]"));
         var enemy = world.Spawn(MonsterType.EnemyNormal);
 
         Assert.False(world.Hero.Hit(SkillType.Lightning, enemy));

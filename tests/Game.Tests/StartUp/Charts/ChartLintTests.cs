@@ -6,6 +6,8 @@ using Game.Battle.Units;
 using Game.Core.Charts;
 using Game.Core.Values;
 using Game.Core.Wallet;
+using Game.Gear.Skills;
+using Game.Gear.Summon;
 using Game.StartUp.Charts;
 using Game.Tests.Fixtures;
 
@@ -197,6 +199,22 @@ public sealed class ChartLintTests
         var expected = Enumerable.Range(0, stages.Count).Select(n => (n / 140 + 1, n % 140 / 20 + 1, n % 20 + 1));
         Assert.Equal(expected, stages);
         Assert.All(Rows(Chart("DayBonus")), r => Assert.True(r.Has("Refeat15_item") && r.GetUlong("Refeat15_num") > 0));
+    }
+
+    [Fact]
+    public void The_skill_and_summon_charts_pass_their_loaders_refusals_with_26_skills_of_151_levels_and_whole_odds()
+    {
+        TestWorld.Create().WithTitleScene().Build();
+        ChartLoaderFixtures.DispatchShipped();
+
+        var skills = SkillGrowth.Get();
+        Assert.Equal(26, skills.Count);
+        Assert.All(skills.AllSkills, skill => Assert.Equal(150, skill.LastLevel));
+        var summons = SommonManager.Get();
+        Assert.Equal(Chart(35).Count - 1, summons.MaxWeaponLevel);
+        var skillGrades = ChartLintSchema.Columns[55].Select(c => c.Column).ToArray();
+        Assert.All(Rows(Chart(55)), r => Assert.Equal(100, skillGrades.Sum(g => r.GetDouble(g)), 6));
+        Assert.Equal(Chart(55).Count, Enumerable.Range(0, Chart(55).Count).Select(summons.GetSkillChance).Count(odds => odds.magic == 100000));
     }
 
     [Fact]

@@ -4,10 +4,15 @@ using Engine.Core;
 using Game.Battle.Skills;
 using Game.Battle.Stage;
 using Game.Core.Saving;
+using Game.Core.Stats;
+using Game.Core.Tracks;
 using Game.Core.Values;
 using Game.Core.Wallet;
 using Game.Dungeons;
+using Game.Gear;
 using Game.Gear.Equipment;
+using Game.Gear.Skills;
+using Game.Gear.Summon;
 using Game.Growth.Abilities;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
@@ -15,6 +20,7 @@ using Game.Growth.Evolution;
 using Game.Growth.Guide;
 using Game.Growth.StatTracks;
 using Game.Growth.Training;
+using Game.Offers;
 using Game.StartUp.Loading;
 using Game.StartUp.Resets;
 using static Game.Platform.BackendVQConstants;
@@ -155,6 +161,48 @@ public sealed class SavedTablesRoundTripTests : IDisposable
         var sheet = Game.Core.Stats.Statistics.Get;
         return [sheet.XAttack_Equipment, sheet.XHp_Equipment, sheet.XCriAp_Equipment,
             sheet.XApComplete_Equipment, sheet.XHpComplete_Equipment, sheet.XCriApComplete_Equipment];
+    }
+
+    [Fact]
+    public void Growth_brings_back_the_summon_tracks_their_waiting_rewards_and_ad_draws()
+    {
+        SommonManager.Get().Load(new SavedRow(TableName.Growth, JsonNode.Parse(
+            """{"S1":3,"S2":40,"S3":2,"S4":7,"S5":4,"S6":9,"S7":6,"S8":[24,21],"S10":1,"S11":0,"S12":2,"S13":5,"S14":11,"S15":2,"S16":[43]}""")));
+
+        var (before, after) = RoundTrip(() => [SommonManager.Get()]);
+
+        Assert.Equal(before, after);
+        var summons = SommonManager.Get();
+        Assert.Equal((3, 2, 5, 4, 6), (summons.WeaponLevel, summons.ArmorLevel, summons.AccLevel, summons.SkillLevel, summons.SkillRewardCount));
+        Assert.Equal((2, 1, EquipmentManager.EquipmentName.God4), (summons.RewardCount(EquipmentManager.EquipmentType.Weapon), summons.RewardCount(EquipmentManager.EquipmentType.Acc), summons.GetNextReward(EquipmentManager.EquipmentType.Acc)));
+    }
+
+    [Fact]
+    public void SkillData_brings_back_every_skills_level_awakening_and_spare_cards()
+    {
+        var skills = SkillGrowth.Get();
+        skills.Init(JsonNode.Parse("""{"SInfos":[[6,60,1,3],[24,150,2,9007199254740993]]}"""));
+        skills.EarnSkillCard(SkillType.FuryofGod, 5);
+
+        var (before, after) = RoundTrip(() => [SkillGrowth.Get()]);
+
+        Assert.Equal(before, after);
+        skills = SkillGrowth.Get();
+        Assert.Equal((60, 1, 3UL), (skills.GetLevel(SkillType.Lightning), skills.GetAwakenLevel(SkillType.Lightning), skills.Find(SkillType.Lightning)!.Amount));
+        Assert.Equal((1, 4UL), (skills.GetLevel(SkillType.FuryofGod), skills.Find(SkillType.FuryofGod)!.Amount));
+        Assert.Equal(9007199254740993UL, skills.Find(SkillType.ShadowDance)!.Amount);
+    }
+
+    [Fact]
+    public void Remains_brings_back_the_pass_counters()
+    {
+        BattlepassCounter.Get().CheckKillProgress(1234, needSave: false);
+        BattlepassCounter.Get().CheckSommonProgress(360, needSave: false);
+
+        var (before, after) = RoundTrip(() => [BattlepassCounter.Get()]);
+
+        Assert.Equal(before, after);
+        Assert.Equal((1234UL, 360UL), (BattlepassCounter.Get().KillCount, BattlepassCounter.Get().SommonCount));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Game.Battle.Skills;
 using Game.Battle.Stage;
+using Game.Core.Saving;
 using Game.Core.Stats;
 using Game.Core.Tracks;
 using Game.Core.Values;
@@ -79,7 +80,9 @@ public sealed class UserDataUpdaterTests : IDisposable
         Assert.Equal("테스터", Statistics.Get!.Nickname);
         Assert.Equal(1, EnvironmentData.Get()!.BasicScale);
         Assert.Equal(5UL, EquipmentManager.Get()!.Amount(EquipmentManager.EquipmentType.Weapon, EquipmentManager.EquipmentName.Normal1));
-        Assert.NotNull(SommonManager.Get()!.SavedRow);
+        var summons = SommonManager.Get();
+        Assert.Equal((1, 1, 1, 1, 3), (summons.WeaponLevel, summons.ArmorLevel, summons.AccLevel, summons.SkillLevel, summons.RemainAccAdsCount));
+        Assert.Equal(("1", "0", "3"), (Pending(TableName.Growth, "S13")!.ToJsonString(), Pending(TableName.Growth, "S14")!.ToJsonString(), Pending(TableName.Growth, "S15")!.ToJsonString()));
         var lightningAtLevel3 = double.Parse((string)JsonNode.Parse(File.ReadAllText(Path.Combine(ChartLoaderFixtures.ChartFolder, "SkillActive.json")))![3]!["Lightning"]!);
         Assert.Equal(lightningAtLevel3, SkillGrowth.Get()!.GetPower(SkillType.Lightning));
         Assert.All(ActiveSkillManager.Get!.GetSkills(0), slot => Assert.Equal(SkillType.Locked, slot));
@@ -160,6 +163,11 @@ public sealed class UserDataUpdaterTests : IDisposable
     [InlineData("Growth2", "E4", "-1", "Growth2 column \"E4\": expected 0 or more, got -1")]
     [InlineData("Remains", "stage", "[1,1,0]", "Remains column \"stage\": expected 9 numbers, got 3")]
     [InlineData("Equipment", "EInfos", "[[0,1]]", "Equipment column \"EInfos\": expected 5 cells")]
+    [InlineData("Growth", "S1", null, "Growth column \"S1\": missing")]
+    [InlineData("Growth", "S7", "abc", "Growth column \"S7\": expected an integer, got \"abc\"")]
+    [InlineData("Growth", "S11", null, "Growth column \"S11\": missing")]
+    [InlineData("SkillData", "SInfos", "[[6,1]]", "SkillData column \"SInfos\": entry 0: expected 4 cells")]
+    [InlineData("Remains", "kC", null, "Remains column \"kC\": missing")]
     public void A_saved_row_that_does_not_read_stops_the_load_with_a_popup_logs_why_and_blocks_saving(string table, string key, string? value, string message)
     {
         Assert.False(Load(rows =>
@@ -187,6 +195,19 @@ public sealed class UserDataUpdaterTests : IDisposable
         Assert.Equal(0, _data.Host.EquipmentRow.Count);
         Assert.Empty(_client.Writes);
         Assert.Contains(_data.Host.Logs, line => line.Contains("Equipment column \"EInfos\": expected an unsigned integer, got \"x\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_growth_row_refused_after_the_missing_accessory_keys_records_none_of_their_defaults()
+    {
+        Assert.False(Load(rows => ((JsonObject)rows["Growth"]!).Remove("S12")));
+
+        Assert.Contains(_data.Host.Logs, line => line.Contains("Growth column \"S12\": missing", StringComparison.Ordinal));
+        Assert.Null(Pending(TableName.Growth, "S13"));
+        Assert.Null(Pending(TableName.Growth, "S15"));
+        Assert.True(_data.Host.IsError);
+        _store.SyncSave();
+        Assert.Empty(_client.Writes);
     }
 
     [Theory]
