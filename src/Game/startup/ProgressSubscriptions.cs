@@ -5,6 +5,7 @@ using Game.Core.Wallet;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
 using Game.Growth.Guide;
+using Game.Growth.StatTracks;
 using Game.Offers;
 using Game.Platform;
 
@@ -47,5 +48,9 @@ public static class ProgressSubscriptions
 
         // A stage boss's death ends its stage: the main-stage flow clears it and moves on.
         events.Subscribe<BossKilled>(StagePlanner.OnBossKilled);
+
+        // Stat-track purchases, raised once the new level is recorded and paid: the guide quest, then the achievements.
+        events.Subscribe<StatTrackBought>(GuidequestManager.OnStatTrackBought);
+        events.Subscribe<StatTrackBought>(ArchiveGrowth.OnStatTrackBought);
     }
 }
