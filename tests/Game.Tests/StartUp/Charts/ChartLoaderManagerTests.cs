@@ -168,6 +168,11 @@ public sealed class ChartLoaderManagerTests
     {
         var names = Enumerable.Range(0, listed).Select(i => i < 3 ? "C" + i : "Extra" + i).ToArray();
         var charts = Small(names);
+        // The loaders that check their chart's shape (the ability odds, tiers and lines, evolution, training) take
+        // their shipped charts.
+        var shipped = ChartLoaderFixtures.ShippedCharts();
+        var order = ChartLoaderFixtures.ShippedOrder();
+        foreach (var position in new[] { 26, 27, 28, 47, 48, 49, 50 }.Where(p => p < listed)) charts["Extra" + position] = shipped[order[position]];
         var client = new ChartLoaderFakeClient(charts);
         var loader = Start(client);
 

@@ -104,7 +104,7 @@ public sealed class SavedTablesRoundTripTests : IDisposable
         var (before, after) = RoundTrip(() => [EvolutionGrowth.Get(), ExtendStatGrowth.Get(), ZelvoGrowth.Get()]);
 
         Assert.Equal(before, after);
-        Assert.Equal((2, 7, 17), (EvolutionGrowth.Get()!.Saved.progress, ExtendStatGrowth.Get()!.ReduceDmg.Level, ZelvoGrowth.Get()!.Saved.addSuperChance));
+        Assert.Equal((2, 7, 17), (EvolutionGrowth.Get()!.Progress, ExtendStatGrowth.Get()!.ReduceDmg.Level, ZelvoGrowth.Get()!.Level(ZelvoGrowth.ZelvoType.AddSuperChance_Dance)));
     }
 
     [Fact]
