@@ -146,8 +146,8 @@ public sealed class SavedTablesRoundTripTests : IDisposable
         _game.Save();
         _game.Start();
 
-        var row = AbilityGrowth.Get!.SavedRow!;
-        Assert.Equal(("[[1,2,0]]", 2), (row["A1"]!.ToJsonString(), row["A6"]!.GetValue<int>()));
+        var abilities = AbilityGrowth.Get!;
+        Assert.Equal((new AbilityGrowth.AbilitySet(1, 2, 0), 2), (abilities.FindAbility(0, 0), abilities.SelectedPreset));
     }
 
     [Theory]

@@ -84,7 +84,7 @@ public sealed class UserDataUpdaterTests : IDisposable
         Assert.Equal(lightningAtLevel3, SkillGrowth.Get()!.GetPower(SkillType.Lightning));
         Assert.All(ActiveSkillManager.Get!.GetSkills(0), slot => Assert.Equal(SkillType.Locked, slot));
         Assert.Equal(0, ActiveSkillManager.Get!.EquipCount);
-        Assert.NotNull(AbilityGrowth.Get!.SavedRow);
+        Assert.Equal(new AbilityGrowth.AbilitySet(-1, 0, 0), AbilityGrowth.Get!.FindAbility(0, 0));
         Assert.NotNull(DungeonInfoManager.Get()!.DungeonData);
         Assert.NotNull(ArchiveGrowth.Get!.SavedRow);
         Assert.Equal(0UL, CollectManager.Get!.Count(CollectManager.CollectName.Gold));
@@ -160,6 +160,9 @@ public sealed class UserDataUpdaterTests : IDisposable
     [InlineData("Growth2", "E4", "-1", "Growth2 column \"E4\": expected 0 or more, got -1")]
     [InlineData("Remains", "stage", "[1,1,0]", "Remains column \"stage\": expected 9 numbers, got 3")]
     [InlineData("Equipment", "EInfos", "[[0,1]]", "Equipment column \"EInfos\": expected 5 cells")]
+    [InlineData("Growth2", "IR4", null, "Growth2 column \"IR4\": missing")]
+    [InlineData("Growth2", "ELv", "0", "Growth2 column \"ELv\": expected a level from 1 to 100, got 0")]
+    [InlineData("Ability", "A1", "[[1,9,0]]", "Ability column \"A1\": line 0: expected [quality -1 to 5, ability 1 to 8, lock 0 or 1], got [1,9,0]")]
     public void A_saved_row_that_does_not_read_stops_the_load_with_a_popup_logs_why_and_blocks_saving(string table, string key, string? value, string message)
     {
         Assert.False(Load(rows =>
