@@ -34,9 +34,11 @@ public partial class GuidequestManager
             case GrowthType.BasicStat_addCritChance: quests.UpdateQuest(GrowCritChance, e.Level); break;
             case GrowthType.BasicStat_CritDmg: quests.UpdateQuest(GrowCritDmg, e.Level); break;
             case GrowthType.ExtendStat_xHP: quests.Add(GrowHp, e.Gained); break;
-            case var magic when (magic & ~GrowthType.SpecialStats) == 0: quests.Add(GrowMagic, e.Gained); break;
-            case var soul when (soul & ~GrowthType.SoulDashs) == 0: quests.Add(GrowSoulDash, e.Gained); break;
-            case var dash when (dash & ~GrowthType.DashStats) == 0: quests.Add(GrowDash, e.Gained); break;
+            case var track when In(track, GrowthType.SpecialStats): quests.Add(GrowMagic, e.Gained); break;
+            case var track when In(track, GrowthType.SoulDashs): quests.Add(GrowSoulDash, e.Gained); break;
+            case var track when In(track, GrowthType.DashStats): quests.Add(GrowDash, e.Gained); break;
         }
     }
+
+    private static bool In(GrowthType track, GrowthType family) => track != GrowthType.None && (track & ~family) == 0;
 }
