@@ -25,7 +25,7 @@ public class ChartLoadBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var root = FindRoot();
+        var root = ShippedCharts.Root;
         Directory.CreateDirectory(_folder);
         // Back-to-back starts would trip the server's per-second request limit, which a real start never repeats.
         _backend = LocalBackend.Open(_folder, Path.Combine(root, "data", "new-player-rows.json"),
@@ -78,12 +78,5 @@ public class ChartLoadBenchmarks
         }
         if (!loader.isReady || host.Popups > 0) throw new InvalidOperationException("the chart load did not finish: " + loader.Failure);
         return loader.Progress;
-    }
-
-    private static string FindRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Game.slnx"))) return dir.FullName;
-        throw new DirectoryNotFoundException("the repository root (Game.slnx) was not found");
     }
 }
