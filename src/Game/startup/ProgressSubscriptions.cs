@@ -9,6 +9,7 @@ using Game.Gear.Summon;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
 using Game.Growth.Guide;
+using Game.Growth.StatTracks;
 using Game.Offers;
 using Game.Platform;
 using Game.StartUp.Analytics;
@@ -82,5 +83,9 @@ public static class ProgressSubscriptions
         events.Subscribe<EquipmentSummoned>(ArchiveGrowth.OnEquipmentSummoned);
         events.Subscribe<SkillsSummoned>(BattlepassCounter.OnSkillsSummoned);
         events.Subscribe<SkillsSummoned>(ArchiveGrowth.OnSkillsSummoned);
+
+        // Stat-track purchases, raised once the new level is recorded and paid: the guide quest, then the achievements.
+        events.Subscribe<StatTrackBought>(GuidequestManager.OnStatTrackBought);
+        events.Subscribe<StatTrackBought>(ArchiveGrowth.OnStatTrackBought);
     }
 }

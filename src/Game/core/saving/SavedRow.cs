@@ -89,19 +89,29 @@ public readonly struct SavedRow
     }
 
     /// <summary>The value as an int array (saved as a JSON array or as its JSON text).</summary>
-    public int[] GetIntArray(string key)
+    public int[] GetIntArray(string key) => Deserialize<int[]>(key, "an array of integers");
+
+    /// <summary>The value as an array of int arrays (saved as a JSON array or as its JSON text); no entry is null.</summary>
+    public int[][] GetIntArrays(string key)
+    {
+        var arrays = Deserialize<int[][]>(key, "an array of integer arrays");
+        var empty = Array.FindIndex(arrays, entry => entry is null);
+        return empty < 0 ? arrays : throw Error(key, $"entry {empty}: expected an array of integers, got null");
+    }
+
+    private T Deserialize<T>(string key, string what) where T : class
     {
         var node = _row?[key] ?? throw Error(key, "missing");
         try
         {
-            var array = node is JsonValue text && text.GetValueKind() == JsonValueKind.String
-                ? JsonSerializer.Deserialize<int[]>(text.GetValue<string>())
-                : node.Deserialize<int[]>();
-            return array ?? throw Error(key, "expected an array of integers, got null");
+            var value = node is JsonValue text && text.GetValueKind() == JsonValueKind.String
+                ? JsonSerializer.Deserialize<T>(text.GetValue<string>())
+                : node.Deserialize<T>();
+            return value ?? throw Error(key, $"expected {what}, got null");
         }
         catch (JsonException error)
         {
-            throw Error(key, $"expected an array of integers, got {node.ToJsonString()}", error);
+            throw Error(key, $"expected {what}, got {node.ToJsonString()}", error);
         }
     }
 

@@ -32,7 +32,8 @@ public sealed partial class Remains
 
     private static bool Known(CurrencyType type) => (uint)type < CurrencyCount;
 
-    private ulong Balance(CurrencyType type) => _cells[(int)type].Get;
+    /// <summary>The balance of a currency; 0 for a type the wallet does not hold.</summary>
+    public ulong Balance(CurrencyType type) => Known(type) ? _cells[(int)type].Get : 0;
 
     /// <summary>
     /// Restores the saved balances in currency order; changed cells tell their subscribers; nothing is recorded.

@@ -3,7 +3,7 @@ using static Game.Platform.BackendVQConstants;
 
 namespace Game.Growth.Evolution;
 
-// The evolution step in table Growth2, read and recorded by the same keys.
+// The evolution state in table Growth2, read and recorded by the same keys.
 public sealed partial class EvolutionGrowth : ISavedModel
 {
     /// <summary>Saved column of the evolution level.</summary>
@@ -14,18 +14,24 @@ public sealed partial class EvolutionGrowth : ISavedModel
     /// <inheritdoc/>
     public TableName Table => TableName.Growth2;
 
-    /// <summary>Restores the evolution step through <see cref="Init"/>.</summary>
-    /// <exception cref="SavedRowException">A column is missing or is not 0 or more.</exception>
-    public void Load(SavedRow row) => Init(new SaveData
+    /// <summary>Restores the evolution state through <see cref="Init"/>.</summary>
+    /// <exception cref="SavedRowException">A column is missing, or names a level the chart does not have or a
+    /// progress outside 0 to 9.</exception>
+    public void Load(SavedRow row)
     {
-        level = row.GetLevel(LevelColumn),
-        progress = row.GetLevel(ProgressColumn),
-    });
+        var level = row.GetLevel(LevelColumn);
+        if (level < 1 || level > _maxLevel)
+            throw new SavedRowException(Table.ToString(), LevelColumn, $"expected a level from 1 to {_maxLevel}, got {level}");
+        var progress = row.GetLevel(ProgressColumn);
+        if (progress > StepCount)
+            throw new SavedRowException(Table.ToString(), ProgressColumn, $"expected a progress from 0 to {StepCount}, got {progress}");
+        Init(new SaveData { level = level, progress = progress });
+    }
 
     /// <inheritdoc/>
     public void Write(IPlayerDataRecorder recorder)
     {
-        recorder.AddParamData(Table, LevelColumn, Saved.level);
-        recorder.AddParamData(Table, ProgressColumn, Saved.progress);
+        recorder.AddParamData(Table, LevelColumn, Level);
+        recorder.AddParamData(Table, ProgressColumn, Progress);
     }
 }

@@ -9,8 +9,8 @@ namespace Game.Growth.StatTracks;
 public sealed partial class BasicStatGrowth
 {
     /// <summary>
-    /// Restores the saved levels with the basic screen's bulk scale, prices each track against its paying balance
-    /// and gives the stat sheet every track's value at its level.
+    /// Restores the saved levels with the basic screen's bulk scale, prices each track against its paying balance,
+    /// follows the gold and gem balances from now on and gives the stat sheet every track's value at its level.
     /// </summary>
     public void Init(SaveData data)
     {
@@ -24,6 +24,10 @@ public sealed partial class BasicStatGrowth
         Attack2.Init(data.attack2Level, scale, gem);
         Health2.Init(data.heath2Level, scale, gem);
         Mana.Init(data.ManaLevel, scale, gem);
+        _selectedScale = scale;
+        // The wallet is applied after the growth rows: the gem tracks are repriced when its balances arrive.
+        LevelGrowth.Get.Subscribe((ISubscriber<Stat>)this);
+        Remains.Get.Subscribe(Remains.CurrencyType.Gem, this);
         var sheet = Statistics.Get;
         sheet.AddAp_Stat1 = Attack.GrowValue;
         sheet.AddHp_Stat1 = Health.GrowValue;

@@ -9,7 +9,7 @@ public sealed partial class DashGrowth
 {
     /// <summary>
     /// Restores the saved levels with the dash screen's bulk scale, prices each track against the magic-stone
-    /// balance and gives the stat sheet every track's value at its level.
+    /// balance, follows that balance from now on and gives the stat sheet every track's value at its level.
     /// </summary>
     public void Init(SaveData data)
     {
@@ -21,6 +21,9 @@ public sealed partial class DashGrowth
         SoulDamage.Init(data.sDmgLevel, scale, stones);
         SoulChance.Init(data.sChanceLevel, scale, stones);
         SoulMax.Init(data.sMaxLevel, scale, stones);
+        _selectedScale = scale;
+        // The wallet is applied after the growth rows: the tracks are repriced when its balances arrive.
+        Remains.Get.Subscribe(Remains.CurrencyType.MagicStone, this);
         var sheet = Statistics.Get;
         sheet.XDamage_Dash = DashDamage.GrowValue;
         sheet.ExtraCount_Dash = DashCount.GrowValue;

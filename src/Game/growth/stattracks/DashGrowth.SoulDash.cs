@@ -6,7 +6,7 @@ namespace Game.Growth.StatTracks;
 // recompute their soul damage.
 public sealed partial class DashGrowth
 {
-    private readonly List<ISubscriber<bool>> _soulDashSubscribers = new(2);
+    private readonly List<ISubscriber<bool>> _soulDashSubscribers = new(3);
 
     /// <summary>Follows changes of the soul-dash values; told at once on subscribing.</summary>
     public IDisposable SubscribeSoulDash(ISubscriber<bool> subscriber)

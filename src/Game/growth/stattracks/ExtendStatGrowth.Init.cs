@@ -10,7 +10,8 @@ public sealed partial class ExtendStatGrowth
 {
     /// <summary>
     /// Restores the saved levels with the extended screen's bulk scale, prices each track against its paying
-    /// balance and gives the stat sheet every track's value at its level.
+    /// balance, follows the gem and gold balances from now on and gives the stat sheet every track's value at its
+    /// level.
     /// </summary>
     public void Init(SaveData data)
     {
@@ -23,6 +24,10 @@ public sealed partial class ExtendStatGrowth
         SuperChance.Init(data.superChanceLevel, scale, gem);
         SkillDmg.Init(data.skillDmgLevel, scale, gem);
         ReduceDmg.Init(data.reduceDmgLevel, scale, gem);
+        _selectedScale = scale;
+        // The wallet is applied after the growth rows: the gem tracks are repriced when its balances arrive.
+        Remains.Get.Subscribe(Remains.CurrencyType.Gem, this);
+        LevelGrowth.Get.Subscribe((ISubscriber<Stat>)this);
         var sheet = Statistics.Get;
         sheet.XHp_Stat2 = Health.GrowValue;
         sheet.AddRecovery_Stat2 = Recovery.GrowValue;

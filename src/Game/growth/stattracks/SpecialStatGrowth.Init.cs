@@ -10,7 +10,7 @@ public sealed partial class SpecialStatGrowth
 {
     /// <summary>
     /// Restores the saved levels with the magic screen's bulk scale, prices each track against the magic-stone
-    /// balance and gives the stat sheet every track's value at its level.
+    /// balance, follows that balance from now on and gives the stat sheet every track's value at its level.
     /// </summary>
     public void Init(SaveData data)
     {
@@ -22,6 +22,9 @@ public sealed partial class SpecialStatGrowth
         DmgToBoss.Init(data.dmgToBossLevel, scale, stones);
         AttackSpeed.Init(data.attackSpeedLevel, scale, stones);
         MovingSpeed.Init(data.movingSpeedLevel, scale, stones);
+        _selectedScale = scale;
+        // The wallet is applied after the growth rows: the tracks are repriced when its balances arrive.
+        Remains.Get.Subscribe(Remains.CurrencyType.MagicStone, this);
         var sheet = Statistics.Get;
         sheet.XDamage_Sp = Damage.GrowValue;
         sheet.XHp_Sp = Health.GrowValue;

@@ -39,5 +39,12 @@ public sealed partial class ZelvoGrowth
         public int addIgnoreDmg;
         /// <summary>Dance: super chance ("ID5").</summary>
         public int addSuperChance;
+
+        internal readonly int[] InOrder() =>
+        [
+            xDamage, xNormal, xCritDmg, xSuperDmg, xPhysicDmg, xSkillDmg, xDmgToBoss,
+            xBasicStat, xMagicStat, xAbility, xWeapon, xArmor,
+            xHp, xGold, xExp, addIgnoreDmg, addSuperChance,
+        ];
     }
 }

@@ -67,25 +67,16 @@ public sealed partial class ZelvoGrowth : ISavedModel
         addSuperChance = row.GetLevel(SuperChanceColumn),
     });
 
+    private static readonly string[] Keys =
+    [
+        DamageColumn, NormalColumn, CritDmgColumn, SuperDmgColumn, PhysicDmgColumn, SkillDmgColumn, DmgToBossColumn,
+        BasicStatColumn, MagicStatColumn, AbilityColumn, WeaponColumn, ArmorColumn,
+        HpColumn, GoldColumn, ExpColumn, IgnoreDmgColumn, SuperChanceColumn,
+    ];
+
     /// <inheritdoc/>
     public void Write(IPlayerDataRecorder recorder)
     {
-        recorder.AddParamData(Table, DamageColumn, Saved.xDamage);
-        recorder.AddParamData(Table, NormalColumn, Saved.xNormal);
-        recorder.AddParamData(Table, CritDmgColumn, Saved.xCritDmg);
-        recorder.AddParamData(Table, SuperDmgColumn, Saved.xSuperDmg);
-        recorder.AddParamData(Table, PhysicDmgColumn, Saved.xPhysicDmg);
-        recorder.AddParamData(Table, SkillDmgColumn, Saved.xSkillDmg);
-        recorder.AddParamData(Table, DmgToBossColumn, Saved.xDmgToBoss);
-        recorder.AddParamData(Table, BasicStatColumn, Saved.xBasicStat);
-        recorder.AddParamData(Table, MagicStatColumn, Saved.xMagicStat);
-        recorder.AddParamData(Table, AbilityColumn, Saved.xAbility);
-        recorder.AddParamData(Table, WeaponColumn, Saved.xWeapon);
-        recorder.AddParamData(Table, ArmorColumn, Saved.xArmor);
-        recorder.AddParamData(Table, HpColumn, Saved.xHp);
-        recorder.AddParamData(Table, GoldColumn, Saved.xGold);
-        recorder.AddParamData(Table, ExpColumn, Saved.xExp);
-        recorder.AddParamData(Table, IgnoreDmgColumn, Saved.addIgnoreDmg);
-        recorder.AddParamData(Table, SuperChanceColumn, Saved.addSuperChance);
+        for (var i = 0; i < Keys.Length; i++) recorder.AddParamData(Table, Keys[i], _levels[i].GetInt);
     }
 }

@@ -110,7 +110,7 @@ public sealed class SavedTablesRoundTripTests : IDisposable
         var (before, after) = RoundTrip(() => [EvolutionGrowth.Get(), ExtendStatGrowth.Get(), ZelvoGrowth.Get()]);
 
         Assert.Equal(before, after);
-        Assert.Equal((2, 7, 17), (EvolutionGrowth.Get()!.Saved.progress, ExtendStatGrowth.Get()!.ReduceDmg.Level, ZelvoGrowth.Get()!.Saved.addSuperChance));
+        Assert.Equal((2, 7, 17), (EvolutionGrowth.Get()!.Progress, ExtendStatGrowth.Get()!.ReduceDmg.Level, ZelvoGrowth.Get()!.Level(ZelvoGrowth.ZelvoType.AddSuperChance_Dance)));
     }
 
     [Fact]
@@ -227,8 +227,8 @@ public sealed class SavedTablesRoundTripTests : IDisposable
         _game.Save();
         _game.Start();
 
-        var row = AbilityGrowth.Get!.SavedRow!;
-        Assert.Equal(("[[1,2,0]]", 2), (row["A1"]!.ToJsonString(), row["A6"]!.GetValue<int>()));
+        var abilities = AbilityGrowth.Get!;
+        Assert.Equal((new AbilityGrowth.AbilitySet(1, 2, 0), 2), (abilities.FindAbility(0, 0), abilities.SelectedPreset));
     }
 
     [Theory]

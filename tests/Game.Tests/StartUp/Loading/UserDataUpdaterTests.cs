@@ -87,7 +87,7 @@ public sealed class UserDataUpdaterTests : IDisposable
         Assert.Equal(lightningAtLevel3, SkillGrowth.Get()!.GetPower(SkillType.Lightning));
         Assert.All(ActiveSkillManager.Get!.GetSkills(0), slot => Assert.Equal(SkillType.Locked, slot));
         Assert.Equal(0, ActiveSkillManager.Get!.EquipCount);
-        Assert.NotNull(AbilityGrowth.Get!.SavedRow);
+        Assert.Equal(new AbilityGrowth.AbilitySet(-1, 0, 0), AbilityGrowth.Get!.FindAbility(0, 0));
         Assert.NotNull(DungeonInfoManager.Get()!.DungeonData);
         Assert.NotNull(ArchiveGrowth.Get!.SavedRow);
         Assert.Equal(0UL, CollectManager.Get!.Count(CollectManager.CollectName.Gold));
@@ -168,6 +168,9 @@ public sealed class UserDataUpdaterTests : IDisposable
     [InlineData("Growth", "S11", null, "Growth column \"S11\": missing")]
     [InlineData("SkillData", "SInfos", "[[6,1]]", "SkillData column \"SInfos\": entry 0: expected 4 cells")]
     [InlineData("Remains", "kC", null, "Remains column \"kC\": missing")]
+    [InlineData("Growth2", "IR4", null, "Growth2 column \"IR4\": missing")]
+    [InlineData("Growth2", "ELv", "0", "Growth2 column \"ELv\": expected a level from 1 to 100, got 0")]
+    [InlineData("Ability", "A1", "[[1,9,0]]", "Ability column \"A1\": line 0: expected [quality -1 to 5, ability 1 to 8, lock 0 or 1], got [1,9,0]")]
     public void A_saved_row_that_does_not_read_stops_the_load_with_a_popup_logs_why_and_blocks_saving(string table, string key, string? value, string message)
     {
         Assert.False(Load(rows =>
