@@ -23,8 +23,12 @@ public sealed partial class DungeonInfoManager : ISavedRowReader
     /// <inheritdoc/>
     public TableName Table => TableName.Dungeon;
 
-    /// <summary>Keeps the Dungeon row as read at start.</summary>
-    public void Load(SavedRow row) => LoadDungeonData(row.Node);
+    /// <summary>Keeps the Dungeon row as read at start, and the magic tries left when it holds them.</summary>
+    public void Load(SavedRow row)
+    {
+        LoadTries(row);
+        LoadDungeonData(row.Node);
+    }
 
     /// <summary>Keeps the magic dungeon's level chart.</summary>
     public void LoadMagicDungeonChart(JsonElement rows) => Keep("MagicDungeon", rows);

@@ -1,5 +1,5 @@
 using Game.Core.Saving;
-using static Game.Platform.BackendVQConstants;
+using Game.Data;
 
 namespace Game.Offers;
 
@@ -7,7 +7,7 @@ namespace Game.Offers;
 public sealed partial class BuffUI
 {
     /// <summary>The ContentLock column of the remaining uses.</summary>
-    public const string BUFF = "buff";
+    public const string BUFF = ContentLockRow.Buff;
 
     /// <summary>Uses of each buff a day.</summary>
     public const int DailyUses = 5;
@@ -19,6 +19,6 @@ public sealed partial class BuffUI
     public void Refill()
     {
         Array.Fill(RemainUses, DailyUses);
-        IPlayerDataRecorder.Current.AddParamData(TableName.ContentLock, BUFF, RemainUses);
+        IPlayerDataRecorder.Current.AddParamData(ContentLockRow.Table, BUFF, RemainUses);
     }
 }

@@ -7,6 +7,7 @@ using Game.Growth.Collection;
 using Game.Platform;
 using Game.Shop;
 using Game.StartUp.Connection;
+using Game.StartUp.Loading;
 using Game.StartUp.Resets;
 using Game.StartUp.Settings.UI;
 
@@ -29,11 +30,13 @@ public static class FieldStartup
         GameContext.Current.Provide(new StageSceneAdditions { Field = Build, Boss = BuildQuitPanel });
 
     /// <summary>
-    /// Builds the field's scheduler, its initialiser with the ability screen, the gem read-out, the achievement dots
-    /// and the collection screen it starts, and the quit panel the back key toggles.
+    /// Wakes the content locker on the first field, and builds the field's scheduler, its initialiser with the
+    /// ability screen, the gem read-out, the achievement dots and the collection screen it starts, and the quit panel
+    /// the back key toggles.
     /// </summary>
     public static void Build()
     {
+        UserDataUpdater.WakeContentLocker();
         new GameObject("RefillManager").AddComponent<RefillManager>().refillHour = RefillHour;
         var initializer = new GameObject("RefillInitializer").AddComponent<RefillInitializer>();
         initializer.details = new GameObject("AbilityDetails").AddComponent<AbilityDetails>();

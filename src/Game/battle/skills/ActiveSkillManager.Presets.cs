@@ -46,11 +46,12 @@ public sealed partial class ActiveSkillManager
 
     /// <summary>
     /// Opens <paramref name="count"/> slots in every preset: slots from count on lock, locked slots below it become
-    /// empty (a skill already there stays).
+    /// empty (a skill already there stays). Opened in play (<paramref name="needSave"/>) the count only rises, so a
+    /// lower slot opened after a higher one locks nothing again, and the count is recorded.
     /// </summary>
     public void UnlockSlot(int count, bool needSave)
     {
-        _unlockedSlot = Math.Clamp(count, 0, SlotCount);
+        _unlockedSlot = Math.Clamp(needSave ? Math.Max(count, _unlockedSlot) : count, 0, SlotCount);
         foreach (var preset in _presets)
             for (var s = 0; s < SlotCount; s++)
             {

@@ -65,12 +65,18 @@ public static partial class UserDataUpdater
         }
         catch (FormatException error)
         {
-            var host = IBackendHost.Current;
-            host.DebugLog(error.Message);
-            host.SetPopUpUI("데이터로드에러", "저장된 데이터를 읽지 못했습니다", 2);
-            host.IsError = true;
+            RefuseSavedData(error);
             return false;
         }
+    }
+
+    // A row that does not read closes the game and stops saving, so nothing goes over the player's data.
+    private static void RefuseSavedData(FormatException error)
+    {
+        var host = IBackendHost.Current;
+        host.DebugLog(error.Message);
+        host.SetPopUpUI("데이터로드에러", "저장된 데이터를 읽지 못했습니다", 2);
+        host.IsError = true;
     }
 
     private static SavedRow Row(TableName table) => new(table, UDsL.Current.LoadData(table));

@@ -180,6 +180,8 @@ public sealed class ActiveSkillManagerTests
         Caster.ChangeSkill(2, 3, SkillType.Judgement);
         Caster.RemoveSkill(0, SkillType.StoneRain);
         Caster.SwitchPreset(4);
+        // Opened in play the count only rises, so it starts below the slot opened.
+        Caster.UnlockSlot(4, false);
         Caster.UnlockSlot(5, true);
         Caster.UnlockSlot(6, false);
 
