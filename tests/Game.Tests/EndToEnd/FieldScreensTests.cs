@@ -62,6 +62,7 @@ public sealed class FieldScreensTests : FreshInstallTest
     public void The_combat_power_banner_opens_clear_of_the_health_and_mana_bars_and_the_battle_buttons()
     {
         using var world = InTheField();
+        OpenTheDash();
         // Closed until the power changes; its rectangle is the size it opens to.
         var banner = world.Ui.Find("FieldHud").GetComponentInChildren<IngameCombatPowerNotice>(includeInactive: true)!
             .GetComponent<RectTransform>()!.WorldRect;

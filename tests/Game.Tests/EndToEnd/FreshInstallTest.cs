@@ -1,4 +1,5 @@
 using Game.Battle.Stage;
+using Game.Growth.Unlocks;
 using Game.StartUp.Story;
 using Game.Windows;
 
@@ -27,6 +28,13 @@ public abstract class FreshInstallTest : IDisposable
         world.RunUntil(() => !world.IsOpen(BackendWIndows.NickName), "the nickname to be created");
         StoryScene.Skip();
         world.StartGame();
+    }
+
+    /// <summary>Opens the dash button and its auto toggle, as the guide quests' rewards do, and saves them.</summary>
+    internal static void OpenTheDash()
+    {
+        ContentLocker.Get.Unlock(ContentLocker.Content.DashButton, true, true);
+        ContentLocker.Get.Unlock(ContentLocker.Content.AutoDash, true, true);
     }
 
     /// <inheritdoc/>

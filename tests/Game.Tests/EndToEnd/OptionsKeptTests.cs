@@ -18,6 +18,9 @@ public sealed class OptionsKeptTests : FreshInstallTest
         {
             NewPlayerToField(first, "스위치용사");
             Assert.Equal((false, false, false), Switches());
+            OpenTheDash();
+            // The opened contents go out with the next save.
+            UDsL.Current.SyncSave();
 
             first.Ui.Click("AutoSkill");
             first.Ui.Click("AutoDash");

@@ -3,11 +3,13 @@ using Backend.Client;
 using Engine.UI;
 using Game.Battle.Skills;
 using Game.Battle.Stage;
+using Game.Battle.UI.Hud;
 using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Core.Wallet;
 using Game.Gear.Equipment;
 using Game.Gear.Skills;
+using Game.Growth.Unlocks;
 using Game.Offers;
 using Game.Platform;
 using Game.StartUp.Settings;
@@ -51,6 +53,9 @@ public sealed class PlayThroughTests : IDisposable
         world.RunUntil(() => world.ActiveScene == StagePlanner.FieldScene && StagePlanner.Get() is { IsChanging: false },
             "the field after the unattended start-up", maxFrames: 600);
         var start = PlayerProgress.Now();
+        world.Frames(1);
+        AssertNewPlayersLocks(world);
+        FreshInstallTest.OpenTheDash();
         world.Ui.Click("AutoDash");
         if (!start.AutoSkill) world.Ui.Click("AutoSkill");
         var lightning = LearnLightning();
@@ -99,6 +104,7 @@ public sealed class PlayThroughTests : IDisposable
     {
         using var world = Restart();
         Assert.Equal(quit, PlayerProgress.Now());
+        Assert.Equal([.. NewPlayersOpenContents, 49, 50], OpenContents(ContentLocker.Get.Locked));
         Assert.Equal(equipment, EquipmentManager.Get().GetEquipmentParams().ToJsonObject().ToJsonString());
         Assert.False(SoundEffectsInTheSettings(world), "the sound effects switched off before the quit are off after the restart");
 
@@ -123,6 +129,19 @@ public sealed class PlayThroughTests : IDisposable
         world.Ui.Click(SoundEffectsToggle);
         CloseSettingsAndMenu(world);
         Assert.False(SetUpSettingManager.LoadKey("sfx"));
+    }
+
+    private static readonly int[] NewPlayersOpenContents = [0, 4, 7, 20, 22, 30];
+
+    private static int[] OpenContents(IEnumerable<int> locks) =>
+        [.. locks.Select((flag, slot) => (flag, slot)).Where(s => s.flag == 1).Select(s => s.slot)];
+
+    // A new player's lock array is the first one, recorded at once, and the dash button waits for its content.
+    private static void AssertNewPlayersLocks(StartUpWorld world)
+    {
+        Assert.Equal(NewPlayersOpenContents, OpenContents(ContentLocker.Get.Locked));
+        var dash = world.Host.World.AllObjects.Single(o => o.GetComponent<DashCoolUI>() is not null);
+        Assert.False(dash.ActiveInHierarchy, "the dash button shows while its content is locked");
     }
 
     private static bool SoundEffectsInTheSettings(StartUpWorld world)

@@ -4,6 +4,7 @@ using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Core.Wallet;
 using Game.Growth.Guide;
+using Game.Growth.Unlocks;
 using Game.Platform;
 
 namespace Game.Battle.UI.Hud;
@@ -48,6 +49,16 @@ public sealed class DashCoolUI : Component, ISubscriber<float>
         _auto?.SetIsOnWithoutNotify(auto);
         ShowAutoImage(auto);
         _auto?.OnValueChanged.AddListener(IsAuto);
+        HideLocked();
+    }
+
+    // The loading step may have shown button and toggle already; the stored flags decide. A field played without
+    // the start-up (the field test scene, the benchmarks) has no locker and shows both.
+    private void HideLocked()
+    {
+        if (GameContext.Current.TryRegistered<ContentLocker>() is not { } locker) return;
+        if (!locker.Unlocked(ContentLocker.Content.AutoDash)) _auto?.GameObject.SetActive(false);
+        if (!locker.Unlocked(ContentLocker.Content.DashButton)) GameObject.SetActive(false);
     }
 
     /// <inheritdoc />

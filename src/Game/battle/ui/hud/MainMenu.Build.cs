@@ -35,7 +35,11 @@ public sealed partial class MainMenu
         menu.Group = canvas.GameObject.AddComponent<ToggleGroup>();
         menu.Group.AllowSwitchOff = true;
         foreach (var (slot, entry) in entries)
-            menu.Add(slot, UiKit.IconToggle(row, "MainMenu" + slot, entry.Label, entry.Icon, ToggleSize, menu.Group), entry.BuildScreen(screens));
+        {
+            var toggle = UiKit.IconToggle(row, "MainMenu" + slot, entry.Label, entry.Icon, ToggleSize, menu.Group);
+            menu.Add(slot, toggle, entry.BuildScreen(screens));
+            AddLock(slot, toggle);
+        }
         return menu;
     }
 }
