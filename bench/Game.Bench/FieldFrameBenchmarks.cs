@@ -41,11 +41,13 @@ public class FieldFrameBenchmarks
 
     /// <summary>
     /// The field as the game builds it, with the start-up's scheduler, screens and quit panel, crowded by
-    /// <paramref name="enemies"/> enemies that neither fall nor hurt, fifty seconds into the fight.
+    /// <paramref name="enemies"/> enemies that neither fall nor hurt, fifty seconds into the fight;
+    /// <paramref name="beforeField"/> adds what the field should find when it is built.
     /// </summary>
-    internal static HeadlessHost StartCrowdedField(int enemies)
+    internal static HeadlessHost StartCrowdedField(int enemies, Action? beforeField = null)
     {
         var host = new HeadlessHost();
+        beforeField?.Invoke();
         // Enemies that cannot fall and deal no damage keep the field full while the hero fights on.
         var chart = FieldFixture.StageChart
             .Replace("\"eMobHp\":\"250\"", "\"eMobHp\":\"1000000000000000000000\"")

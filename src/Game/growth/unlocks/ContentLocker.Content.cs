@@ -10,141 +10,141 @@ public sealed partial class ContentLocker
     {
         /// <summary>No content.</summary>
         None = -1,
-        /// <summary>Content 0.</summary>
+        /// <summary>Look: main button 0 (growth menu).</summary>
         Growth = 0,
-        /// <summary>Content 1.</summary>
+        /// <summary>Look: main button 1 (equipment menu).</summary>
         Equipment = 1,
-        /// <summary>Content 2.</summary>
+        /// <summary>Look: main button 2 (skill menu); grant: skill slot 1 and one Lightning card.</summary>
         Skill = 2,
-        /// <summary>Content 3.</summary>
+        /// <summary>Look: main button 3 (training menu).</summary>
         Zelvo = 3,
-        /// <summary>Content 4.</summary>
+        /// <summary>Look: main button 4 (shop menu).</summary>
         Shop = 4,
-        /// <summary>Content 5.</summary>
+        /// <summary>Look: main button 5 (summon menu).</summary>
         Sommon = 5,
-        /// <summary>Content 6.</summary>
+        /// <summary>Look: main button 6 (dungeon menu); grant: also opens Adventure and WaveOfEvil; the dungeon dim button stops taking presses.</summary>
         Dungeon = 6,
-        /// <summary>Content 7.</summary>
+        /// <summary>Look: growth tab 0.</summary>
         Basic = 7,
-        /// <summary>Content 8.</summary>
+        /// <summary>Look: growth tab 1; grant: the health stat button's cover follows the unlock, and the Hp slot is set to 1.</summary>
         Extend = 8,
-        /// <summary>Content 9.</summary>
+        /// <summary>Look: growth tab 2.</summary>
         Magic = 9,
-        /// <summary>Content 10.</summary>
+        /// <summary>Look: growth tab 3.</summary>
         Dash = 10,
-        /// <summary>Content 11.</summary>
+        /// <summary>Look: growth tab 4.</summary>
         Ability = 11,
-        /// <summary>Content 12.</summary>
+        /// <summary>Look: growth tab 5.</summary>
         Evolution = 12,
-        /// <summary>Content 13.</summary>
+        /// <summary>Look: stat-button cover 0.</summary>
         CritChance = 13,
-        /// <summary>Content 14.</summary>
+        /// <summary>Look: stat-button cover 1.</summary>
         CritDmg = 14,
-        /// <summary>Content 15.</summary>
+        /// <summary>Look: stat-button cover 2.</summary>
         Power2 = 15,
-        /// <summary>Content 16.</summary>
+        /// <summary>Look: stat-button cover 3.</summary>
         Condition2 = 16,
-        /// <summary>Content 17.</summary>
+        /// <summary>Look: stat-button cover 4.</summary>
         Mana = 17,
-        /// <summary>Content 18.</summary>
+        /// <summary>Look: the three soul-dash dims.</summary>
         SoulDash = 18,
-        /// <summary>Content 19.</summary>
+        /// <summary>Look: stat-button cover 5.</summary>
         Hp = 19,
-        /// <summary>Content 20.</summary>
+        /// <summary>Look: equipment tab 0.</summary>
         Weapon = 20,
-        /// <summary>Content 21.</summary>
+        /// <summary>Look: equipment tab 1.</summary>
         Armor = 21,
-        /// <summary>Content 22.</summary>
+        /// <summary>Look: training tab 0.</summary>
         Rap = 22,
-        /// <summary>Content 23.</summary>
+        /// <summary>Read by the rap star display.</summary>
         ImproveRap = 23,
-        /// <summary>Content 24.</summary>
+        /// <summary>Look: training tab 1.</summary>
         Vocal = 24,
-        /// <summary>Content 25.</summary>
+        /// <summary>Read by the vocal star display.</summary>
         ImproveVocal = 25,
-        /// <summary>Content 26.</summary>
+        /// <summary>Look: training tab 2.</summary>
         Dance = 26,
-        /// <summary>Content 27.</summary>
+        /// <summary>Read by the dance star display.</summary>
         ImproveDance = 27,
-        /// <summary>Content 28.</summary>
+        /// <summary>Look: training tab 3.</summary>
         Cos = 28,
-        /// <summary>Content 29.</summary>
+        /// <summary>Read by the blue-star display.</summary>
         ImproveCos = 29,
-        /// <summary>Content 30.</summary>
+        /// <summary>No look of its own.</summary>
         WeaponSommon = 30,
-        /// <summary>Content 31.</summary>
+        /// <summary>Look: armour-summon dim.</summary>
         ArmorSommon = 31,
-        /// <summary>Content 32.</summary>
+        /// <summary>Look: skill-summon dim.</summary>
         SkillSommon = 32,
-        /// <summary>Content 33.</summary>
+        /// <summary>Read by the equipment icons and upgrade panel.</summary>
         Improve = 33,
-        /// <summary>Content 34.</summary>
+        /// <summary>Grant: 4 weapons Normal1; read by the equipment icons.</summary>
         Fusion = 34,
-        /// <summary>Content 35.</summary>
+        /// <summary>Read by the equipment fuse-all buttons.</summary>
         FusionAll = 35,
-        /// <summary>Content 36.</summary>
+        /// <summary>Read by the skill icons.</summary>
         Dismentle = 36,
-        /// <summary>Content 37.</summary>
+        /// <summary>Read by the skill dismantle-all buttons.</summary>
         DismentleAll = 37,
-        /// <summary>Content 38.</summary>
+        /// <summary>Look: dungeon-type tab 0.</summary>
         Adventure = 38,
-        /// <summary>Content 39.</summary>
+        /// <summary>Look: dungeon-type tab 1; grant: also opens ReinforceDungeon.</summary>
         Daily = 39,
-        /// <summary>Content 40.</summary>
+        /// <summary>Look: dungeon cover 0; grant: DungeonInfoManager.UnlockDungeon(MagicDungeon); read by the daily ticket refill.</summary>
         MagicDungeon = 40,
-        /// <summary>Content 41.</summary>
+        /// <summary>Look: dungeon cover 1.</summary>
         TierDungeon = 41,
-        /// <summary>Content 42.</summary>
+        /// <summary>Look: dungeon cover 2; grant: UnlockDungeon(WaveOfEvil); read by the daily ticket refill.</summary>
         WaveOfEvil = 42,
-        /// <summary>Content 43.</summary>
+        /// <summary>Look: dungeon cover 3; grant: UnlockDungeon(AbyssDungeon); read by the daily ticket refill.</summary>
         AbyssDungeon = 43,
-        /// <summary>Content 44.</summary>
+        /// <summary>Look: dungeon cover 4; grant: UnlockDungeon(AbilityDungeon); read by the daily ticket refill.</summary>
         AbilityDungeon = 44,
-        /// <summary>Content 45.</summary>
+        /// <summary>Look: dungeon cover 5; grant: UnlockDungeon(ReinforceDungeon); read by the daily ticket refill.</summary>
         ReinforceDungeon = 45,
-        /// <summary>Content 46.</summary>
+        /// <summary>Look: dungeon cover 6; grant: UnlockDungeon(EvolutionDungeon); read by the daily ticket refill.</summary>
         EvolutionDungeon = 46,
-        /// <summary>Content 47.</summary>
+        /// <summary>Look: dungeon cover 7; grant: UnlockDungeon(GoldDungeon); read by the daily ticket refill.</summary>
         GoldDungeon = 47,
-        /// <summary>Content 48.</summary>
+        /// <summary>Look: the auto-skill control (hidden while locked).</summary>
         AutoSkill = 48,
-        /// <summary>Content 49.</summary>
+        /// <summary>Look: the dash button is shown; read by the the dash button when it starts.</summary>
         DashButton = 49,
-        /// <summary>Content 50.</summary>
+        /// <summary>Look: the auto-dash toggle is shown; read by the the dash button when it starts.</summary>
         AutoDash = 50,
-        /// <summary>Content 51.</summary>
+        /// <summary>Look: five preset controls (hidden while locked) and five preset buttons.</summary>
         SkillPreset5 = 51,
-        /// <summary>Content 52.</summary>
+        /// <summary>Look: the buff-panel dim, and ad buff 0.</summary>
         ExtraDamage = 52,
-        /// <summary>Content 53.</summary>
+        /// <summary>Look: ad buff 1.</summary>
         ExtraHp = 53,
-        /// <summary>Content 54.</summary>
+        /// <summary>Look: ad buff 2.</summary>
         ExtraASpeed = 54,
-        /// <summary>Content 55.</summary>
+        /// <summary>Look: ad buff 3.</summary>
         ExtraMSpeed = 55,
-        /// <summary>Content 56.</summary>
+        /// <summary>Look: the trade look.</summary>
         Trade = 56,
-        /// <summary>Content 57.</summary>
+        /// <summary>Look: every costume tab.</summary>
         Costume = 57,
-        /// <summary>Content 58.</summary>
+        /// <summary>No look of its own.</summary>
         Fandom = 58,
-        /// <summary>Content 59.</summary>
+        /// <summary>No look of its own.</summary>
         Codex = 59,
-        /// <summary>Content 60.</summary>
+        /// <summary>Grant: skill slot 1 and one Lightning card.</summary>
         SkillSlot1 = 60,
-        /// <summary>Content 61.</summary>
+        /// <summary>Grant: skill slot 2 and one StoneRain card.</summary>
         SkillSlot2 = 61,
-        /// <summary>Content 62.</summary>
+        /// <summary>Grant: skill slot 3 and one FlameWing card.</summary>
         SkillSlot3 = 62,
-        /// <summary>Content 63.</summary>
+        /// <summary>Grant: skill slot 4 and one FireAura card.</summary>
         SkillSlot4 = 63,
-        /// <summary>Content 64.</summary>
+        /// <summary>Grant: skill slot 5 and one BurningParty card.</summary>
         SkillSlot5 = 64,
-        /// <summary>Content 65.</summary>
+        /// <summary>Grant: skill slot 6 and one IceSword card.</summary>
         SkillSlot6 = 65,
-        /// <summary>Content 66.</summary>
+        /// <summary>Look: the daily-trade look.</summary>
         DailyTrade = 66,
-        /// <summary>Content 67.</summary>
+        /// <summary>Look: equipment tab 2, and the accessory-summon dim.</summary>
         Acc = 67,
     }
 }

@@ -50,7 +50,8 @@ public static partial class UserDataUpdater
     /// </summary>
     public static void WakeContentLocker()
     {
-        if (GameContext.Current.TryRegistered<ContentLocker>() is not null) return;
+        // A field played without the player's data (the field test scene, the benchmarks) has no locker: all open.
+        if (GameContext.Current.TryRegistered<ContentLocker>() is not null || GameContext.Current.TryRegistered<UDsL>() is null) return;
         int[] locks;
         bool needSave;
         try

@@ -2,20 +2,6 @@ using Engine.Core;
 
 namespace Game.Growth.Unlocks.Looks;
 
-/// <summary>A cover over a locked entry: its own object shows exactly while locked.</summary>
-public sealed class DungeonLocker : LockLook
-{
-    /// <inheritdoc/>
-    public override void Unlocked(bool unlocked) => GameObject.SetActive(!unlocked);
-}
-
-/// <summary>A control that exists only once open: its own object shows exactly while open.</summary>
-public sealed class DisableLocker : LockLook
-{
-    /// <inheritdoc/>
-    public override void Unlocked(bool unlocked) => GameObject.SetActive(unlocked);
-}
-
 /// <summary>A dim over a locked panel, kept on another object: it shows exactly while locked.</summary>
 public sealed class SouldashLocker : LockLook
 {
