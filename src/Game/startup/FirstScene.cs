@@ -8,6 +8,7 @@ using Game.Battle.Stage;
 using Game.Battle.UI.Components;
 using Game.Community;
 using Game.Data;
+using Game.Growth.UI;
 using Game.Offers;
 using Game.Platform;
 using Game.Platform.Ads;
@@ -52,6 +53,7 @@ public sealed class FirstScene : Scene
         BuildStagePlanner();
         BuildRewardCatalogue();
         BuildRewardedAds();
+        GrowthScreen.Register();
         // The window manager starts the start-up sequence. Switched on only now, once every screen built here has
         // registered its menu entry, a conflicting registration leaves it off and stops the start.
         serviceCanvas.GameObject.SetActive(true);
