@@ -9,6 +9,7 @@ using Game.Battle.UI.Components;
 using Game.Community;
 using Game.Data;
 using Game.Gear.Equipment.UI;
+using Game.Gear.Skills.UI;
 using Game.Growth.UI;
 using Game.Offers;
 using Game.Platform;
@@ -56,6 +57,7 @@ public sealed class FirstScene : Scene
         BuildRewardedAds();
         GrowthScreen.Register();
         EquipmentScreen.Register();
+        SkillScreen.Register();
         // The window manager starts the start-up sequence. Switched on only now, once every screen built here has
         // registered its menu entry, a conflicting registration leaves it off and stops the start.
         serviceCanvas.GameObject.SetActive(true);
