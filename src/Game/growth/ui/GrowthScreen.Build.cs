@@ -24,7 +24,7 @@ public sealed partial class GrowthScreen
     /// <summary>Builds the screen, filling <paramref name="area"/>, its first tab shown.</summary>
     public static GrowthScreen Build(Component area)
     {
-        var root = UiFactory.Image("GrowthScreen", area, Vector2.Zero, UiStyle.Panel.Fade(0.97f));
+        var root = UiFactory.Image("GrowthScreen", area, Vector2.Zero, UiStyle.Panel);
         root.RectTransform.Stretch();
         var screen = root.GameObject.AddComponent<GrowthScreen>();
         var tabs = AtTop(UiKit.Row(root, "GrowthTabs", new Vector2(Width, TabHeight), Gap), Gap);

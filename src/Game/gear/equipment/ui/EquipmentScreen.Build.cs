@@ -26,7 +26,7 @@ public sealed partial class EquipmentScreen
     /// <summary>Builds the screen, filling <paramref name="area"/>, the weapons shown.</summary>
     public static EquipmentScreen Build(Component area)
     {
-        var root = UiFactory.Image("EquipmentScreen", area, Vector2.Zero, UiStyle.Panel.Fade(0.97f));
+        var root = UiFactory.Image("EquipmentScreen", area, Vector2.Zero, UiStyle.Panel);
         root.RectTransform.Stretch();
         var screen = root.GameObject.AddComponent<EquipmentScreen>();
         var tabs = UiKit.Row(root, "EquipmentTabs", new Vector2(Width, TabHeight), Gap);

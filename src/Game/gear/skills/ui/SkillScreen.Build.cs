@@ -22,7 +22,7 @@ public sealed partial class SkillScreen
     /// <summary>Builds the screen, filling <paramref name="area"/>, the active skills shown.</summary>
     public static SkillScreen Build(Component area)
     {
-        var root = UiFactory.Image("SkillScreen", area, Vector2.Zero, UiStyle.Panel.Fade(0.97f));
+        var root = UiFactory.Image("SkillScreen", area, Vector2.Zero, UiStyle.Panel);
         root.RectTransform.Stretch();
         var screen = root.GameObject.AddComponent<SkillScreen>();
         screen._updater = GameContext.Current.TryRegistered<GrowthUpdater>();
