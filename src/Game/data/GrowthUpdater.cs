@@ -1,4 +1,5 @@
 using Engine.Core;
+using Game.Platform;
 
 namespace Game.Data;
 
@@ -18,6 +19,10 @@ public sealed class GrowthUpdater : Component
     {
         if (_debounce.Request(updateInstantly, Time.TimeAsDouble)) Save();
     }
+
+    // Registered so the screens find the run's one saver.
+    /// <inheritdoc/>
+    protected override void Awake() => GameContext.Current.Register(this);
 
     /// <inheritdoc/>
     protected override void LateUpdate()

@@ -8,6 +8,9 @@ using Game.Battle.Stage;
 using Game.Battle.UI.Components;
 using Game.Community;
 using Game.Data;
+using Game.Gear.Equipment.UI;
+using Game.Gear.Skills.UI;
+using Game.Growth.UI;
 using Game.Offers;
 using Game.Platform;
 using Game.Platform.Ads;
@@ -52,6 +55,9 @@ public sealed class FirstScene : Scene
         BuildStagePlanner();
         BuildRewardCatalogue();
         BuildRewardedAds();
+        GrowthScreen.Register();
+        EquipmentScreen.Register();
+        SkillScreen.Register();
         // The window manager starts the start-up sequence. Switched on only now, once every screen built here has
         // registered its menu entry, a conflicting registration leaves it off and stops the start.
         serviceCanvas.GameObject.SetActive(true);

@@ -9,6 +9,7 @@ using Game.Core.Values;
 using Game.Core.Wallet;
 using Game.Gear.Equipment;
 using Game.Gear.Skills;
+using Game.Growth.StatTracks;
 using Game.Growth.Unlocks;
 using Game.Offers;
 using Game.Platform;
@@ -31,9 +32,11 @@ public sealed class PlayThroughTests : IDisposable
     private static readonly TimeSpan FirstSession = TimeSpan.FromMinutes(20);
     private static readonly StageNumber FirstStage = new(1, 1, 1);
     private const string SoundEffectsToggle = "SetupToggle1";
+    private const string GrowthToggle = "MainMenuGrowth";
 
     private readonly string _folder = StartUpWorld.NewFolder();
     private readonly SimulatedTime _time = new(FrameSeconds);
+    private (int Attack, int Health) _basicLevels;
 
     [Fact]
     public void Twenty_minutes_of_play_are_kept_through_a_quit_and_the_last_autosave_through_a_kill()
@@ -79,6 +82,7 @@ public sealed class PlayThroughTests : IDisposable
             new Milestone("equipment dropped on the field", () => gear.Drops.Count >= 2),
             new Milestone("the combat power raised by the gear after the drops", () => gear.Raised >= 2));
         Assert.All(gear.Drops, drop => Assert.True(EquipmentManager.Get().Level(drop.Type, drop.Name) >= 1, $"{drop} is not owned"));
+        _basicLevels = BuyBasicStats(world);
         // A last look at the boss and back, so the quit comes while the hero is being born and earns nothing more.
         player.Farming = null;
         world.Ui.Click(FieldPlayer.ChallengeButton);
@@ -107,6 +111,7 @@ public sealed class PlayThroughTests : IDisposable
         Assert.Equal([.. NewPlayersOpenContents, 49, 50], OpenContents(ContentLocker.Get.Locked));
         Assert.Equal(equipment, EquipmentManager.Get().GetEquipmentParams().ToJsonObject().ToJsonString());
         Assert.False(SoundEffectsInTheSettings(world), "the sound effects switched off before the quit are off after the restart");
+        Assert.Equal(_basicLevels, BasicLevels());
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),
@@ -159,6 +164,23 @@ public sealed class PlayThroughTests : IDisposable
         world.Ui.Click("MenuClose");
         world.RunUntil(() => !world.IsOpen(BackendWIndows.Menu), "the slide-in menu to slide out", maxFrames: 20);
     }
+
+    // The player opens the growth screen from the field and spends gold on attack and health, a few presses each
+    // while the gold lasts, then closes it again.
+    private static (int Attack, int Health) BuyBasicStats(StartUpWorld world)
+    {
+        var gold = LevelGrowth.Get.Gold._value;
+        world.Ui.Click(GrowthToggle);
+        foreach (var buy in new[] { "GrowthBasicStat_addAPBuy", "GrowthBasicStat_addHPBuy" })
+            for (var press = 0; press < 5 && world.Ui.Find(buy).GetComponent<Button>()!.Interactable; press++) world.Ui.Click(buy);
+        world.Ui.Click(GrowthToggle);
+        var bought = BasicLevels();
+        Assert.True(bought is { Attack: > 0, Health: > 0 } && LevelGrowth.Get.Gold._value < gold,
+            $"attack and health bought with the gold of the run: {bought}, gold from {gold} to {LevelGrowth.Get.Gold._value}");
+        return bought;
+    }
+
+    private static (int Attack, int Health) BasicLevels() => (BasicStatGrowth.Get().Power, BasicStatGrowth.Get().Condition);
 
     // A card and a slot as the content unlocks grant them, and the levels a player buys with the pieces of a few
     // dismantled cards; returns the power the shipped chart gives the level reached.

@@ -24,7 +24,7 @@ public sealed partial class PresetSwitchUI : Component
     }
 
     /// <summary>A preset button was pressed: every button greys, then the caster switches.</summary>
-    public void Select(int index)
+    public void SwitchPreset(int index)
     {
         foreach (var button in _buttons) button.Interactable = false;
         ActiveSkillManager.Get.SwitchPreset(index);
@@ -38,7 +38,7 @@ public sealed partial class PresetSwitchUI : Component
         for (var i = 0; i < _buttons.Length; i++)
         {
             var index = i;
-            _buttons[i].OnClick.AddListener(() => Select(index));
+            _buttons[i].OnClick.AddListener(() => SwitchPreset(index));
         }
     }
 }

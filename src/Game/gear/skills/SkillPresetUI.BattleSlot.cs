@@ -7,7 +7,7 @@ using Game.Platform;
 namespace Game.Gear.Skills;
 
 // The battle slot of the skill presets as the caster drives it: the icon, the cool-down fill and seconds, and the
-// press that casts. The skill screens add the grade outline and awakening pips.
+// press that casts, with the grade outline, the awakening pips and the marks of a locked or empty slot.
 public sealed partial class SkillPresetUI : Component
 {
     internal int _index;
@@ -16,6 +16,10 @@ public sealed partial class SkillPresetUI : Component
     internal Image? _cooldown;
     internal Text? _seconds;
     internal Image? _lock;
+    internal Image? _outline;
+    internal GameObject? _empty;
+    internal GameObject? _newSlot;
+    internal List<GameObject> _awakens = [];
     private SkillType _type = SkillType.Locked;
     private int _shownTenths = -1;
 
@@ -25,12 +29,24 @@ public sealed partial class SkillPresetUI : Component
     /// <summary>Whether the slot takes presses.</summary>
     public bool Pressable => _button?.Interactable ?? false;
 
-    /// <summary>Shows a slot: the lock mark, the empty mark, or the skill's icon with the button on.</summary>
+    /// <summary>
+    /// Shows a slot: the lock mark, the empty and new-slot marks, or the skill's icon in its grade's outline with
+    /// its awakening pips and the button on.
+    /// </summary>
     public void ChangeSkill(SkillType type)
     {
         _type = type;
         var isSkill = (int)type > (int)SkillType.None;
         if (_lock is not null) _lock.Enabled = type == SkillType.Locked;
+        _empty?.SetActive(type == SkillType.None);
+        _newSlot?.SetActive(type == SkillType.None);
+        var awakened = isSkill ? SkillGrowth.Get().GetAwakenLevel(type) : 0;
+        for (var i = 0; i < _awakens.Count; i++) _awakens[i].SetActive(i < awakened);
+        if (_outline is not null)
+        {
+            _outline.Enabled = isSkill;
+            _outline.Color = isSkill ? SkillSlotLook.Outline(SkillGrowth.Get().GetGrade(type)) : Color.Clear;
+        }
         if (_icon is not null)
         {
             _icon.Enabled = isSkill;
@@ -47,7 +63,7 @@ public sealed partial class SkillPresetUI : Component
         if (_button is not null) _button.Interactable = enable;
         if (_cooldown is not null) _cooldown.FillAmount = 1 - amount;
         ShowSeconds(remain);
-        if (_icon is not null) _icon.Alpha = enable || remain > 0 ? 1 : 0.45f;
+        if (_icon is not null) _icon.Color = enable || remain > 0 ? Color.White : SkillSlotLook.Unavailable;
     }
 
     // The seconds change every frame while cooling; the text is rebuilt only when its tenth changes.
@@ -60,12 +76,12 @@ public sealed partial class SkillPresetUI : Component
     }
 
     /// <summary>The press: casts the slot's skill.</summary>
-    public void Press()
+    public void ActivateSkill()
     {
         ActiveSkillManager.Get.UseSkill(_index);
         GameContext.Current.Events.Raise(new GuideStepTaken(GuideData.GuideType.ActivateSkill));
     }
 
     /// <inheritdoc />
-    protected override void Awake() => _button?.OnClick.AddListener(Press);
+    protected override void Awake() => _button?.OnClick.AddListener(ActivateSkill);
 }

@@ -16,9 +16,11 @@ internal sealed class StatTrackWorld : IDisposable
     /// <summary>The last level of the small chart: 41 rows, levels 0 to 40.</summary>
     public const int LastLevel = 40;
 
-    public StatTrackWorld()
+    /// <param name="canvas">Adds a canvas the growth screen can be built on and clicked through.</param>
+    public StatTrackWorld(bool canvas = false)
     {
-        World = TestWorld.Create().WithFakeBackend().WithDataFolder().WithProgress().WithJournal().Build();
+        var builder = TestWorld.Create().WithFakeBackend().WithDataFolder().WithProgress().WithJournal();
+        World = (canvas ? builder.WithCanvas("GrowthCanvas") : builder).Build();
         foreach (var track in StatTrack.All) track.LoadChart(Chart(track.Type.ToString()));
     }
 

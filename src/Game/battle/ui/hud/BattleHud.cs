@@ -51,6 +51,10 @@ public static class BattleHud
         var frame = UiFactory.Image("SkillSlot" + index, row, new Vector2(SlotSize), Panel, default, ShapeKind.RoundedRectangle);
         var view = frame.GameObject.AddComponent<SkillPresetUI>();
         view._index = index;
+        view._outline = UiFactory.Image("Outline", frame, new Vector2(SlotSize), Color.Clear, default, ShapeKind.RoundedRectangle);
+        view._outline.RaycastTarget = false;
+        var inner = UiFactory.Image("OutlineInner", view._outline, new Vector2(SlotSize - 12), Panel, default, ShapeKind.RoundedRectangle);
+        inner.RaycastTarget = false;
         view._button = frame.GameObject.AddComponent<Button>();
         view._button.TargetGraphic = frame;
         view._icon = UiFactory.Image("Icon", frame, new Vector2(118, 118), Color.White, default, ShapeKind.Circle);
@@ -62,6 +66,19 @@ public static class BattleHud
         view._seconds = UiFactory.Text("Seconds", frame, new Vector2(150, 60), "", 40);
         view._lock = UiFactory.Image("Lock", frame, new Vector2(50, 60), new Color(0.6f, 0.6f, 0.65f), default, ShapeKind.RoundedRectangle);
         view._lock.RaycastTarget = false;
+        var empty = UiFactory.Text("Empty", frame, new Vector2(SlotSize), "+", 60);
+        empty.Color = new Color(1, 1, 1, 0.35f);
+        view._empty = empty.GameObject;
+        var fresh = UiFactory.Image("NewSlot", frame, new Vector2(24), new Color(1f, 0.23f, 0.19f), new Vector2(SlotSize / 2 - 16, SlotSize / 2 - 16), ShapeKind.Circle);
+        fresh.RaycastTarget = false;
+        view._newSlot = fresh.GameObject;
+        for (var pip = 0; pip < 3; pip++)
+        {
+            var mark = UiFactory.Image("Awaken" + pip, frame, new Vector2(18), new Color(1f, 0.84f, 0.47f), new Vector2((pip - 1) * 26, -SlotSize / 2 + 16), ShapeKind.Circle);
+            mark.RaycastTarget = false;
+            mark.GameObject.SetActive(false);
+            view._awakens.Add(mark.GameObject);
+        }
         return view;
     }
 

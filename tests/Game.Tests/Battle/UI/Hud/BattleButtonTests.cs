@@ -73,10 +73,10 @@ public sealed class BattleButtonTests
         BattleHud.Build(_w.Hero);
         using var heard = new RecordingListener().Listen<GuideStepTaken>();
 
-        Find<SkillPresetUI>().Press();
+        Find<SkillPresetUI>().ActivateSkill();
         Find<AutoActivateToggle>().GuideSkill();
-        Find<PresetSwitchUI>().Select(1);
-        Find<PresetSwitchUI>().Select(2);
+        Find<PresetSwitchUI>().SwitchPreset(1);
+        Find<PresetSwitchUI>().SwitchPreset(2);
         Find<DashCoolUI>().InitiateDash();
         Find<DashCoolUI>().GuideDash();
 
@@ -145,11 +145,28 @@ public sealed class BattleButtonTests
         _w.World.Host.Step();
         Assert.True(slot.Pressable);
 
-        slot.Press();
+        slot.ActivateSkill();
         _w.World.Host.Step();
 
         Assert.False(_w.Caster.Info(slot.Type)!.usable);
         Assert.False(slot.Pressable);
         Assert.NotEqual("", slot._seconds!.Value);
+    }
+
+    [Fact]
+    public void An_empty_slot_shows_its_new_slot_mark_and_a_skill_it_cannot_afford_is_tinted_grey_not_faded()
+    {
+        BattleHud.Build(_w.Hero);
+        var slot = Find<SkillPresetUI>();
+
+        slot.ChangeSkill(SkillType.None);
+        Assert.True(slot._newSlot!.ActiveSelf && slot._empty!.ActiveSelf);
+        Assert.False(slot._outline!.Enabled);
+
+        slot.ChangeSkill(SkillType.HolyShield);
+        slot.UpdateUI(false, 0, 1);
+        Assert.False(slot._newSlot.ActiveSelf || slot._empty.ActiveSelf);
+        Assert.Equal(SkillSlotLook.Unavailable, slot._icon!.Color);
+        Assert.Equal(1f, slot._icon.Alpha);
     }
 }

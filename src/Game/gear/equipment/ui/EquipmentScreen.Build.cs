@@ -1,0 +1,91 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Battle.Stage;
+using Game.Data;
+using Game.Platform;
+using Game.Platform.UI;
+using static Game.Gear.Equipment.EquipmentManager;
+
+namespace Game.Gear.Equipment.UI;
+
+// The screen's object tree: the kind tabs along the top, a scrolled grid of cells per kind, and the details panel
+// along the bottom.
+public sealed partial class EquipmentScreen
+{
+    private const float Width = 1000;
+    private const float TabHeight = 110;
+    private const float Gap = 16;
+    /// <summary>The details panel's height.</summary>
+    public const float DetailHeight = 600;
+    private static readonly Vector2 CellSize = new(220, 220);
+    private static readonly (EquipmentType Type, string Label)[] Kinds =
+        [(EquipmentType.Weapon, "무기"), (EquipmentType.Armor, "방어구"), (EquipmentType.Acc, "장신구")];
+
+    /// <summary>Builds the screen, filling <paramref name="area"/>, the weapons shown.</summary>
+    public static EquipmentScreen Build(Component area)
+    {
+        var root = UiFactory.Image("EquipmentScreen", area, Vector2.Zero, UiStyle.Panel);
+        root.RectTransform.Stretch();
+        var screen = root.GameObject.AddComponent<EquipmentScreen>();
+        var tabs = UiKit.Row(root, "EquipmentTabs", new Vector2(Width, TabHeight), Gap);
+        Top(tabs, Gap);
+        var group = root.GameObject.AddComponent<ToggleGroup>();
+        screen.Details = EquipmentDetails.Build(root, screen, GameContext.Current.TryRegistered<GrowthUpdater>());
+        var cellGroup = root.GameObject.AddComponent<ToggleGroup>();
+        cellGroup.AllowSwitchOff = true;
+        foreach (var (type, label) in Kinds)
+        {
+            var list = UiKit.ScrollList(root, "EquipmentList" + type, Vector2.Zero, out var content, Gap);
+            list.GetComponent<RectTransform>()!.Stretch(left: 40, right: 40, top: TabHeight + Gap * 2, bottom: DetailHeight + Gap);
+            var grid = UiKit.Grid(content, "EquipmentGrid" + type, new Vector2(Width - 40, 0), CellSize, new Vector2(Gap, Gap), 4);
+            screen._cells[type] = [.. Enum.GetValues<EquipmentName>().Where(n => n != EquipmentName.None)
+                .Select(name => BuildCell(grid, type, name, screen.Details, cellGroup))];
+            screen._lists[type] = list.GameObject;
+            var tab = UiKit.TabToggle(tabs, "EquipmentTab" + type, label, new Vector2(300, TabHeight), group);
+            tab.SetIsOnWithoutNotify(type == EquipmentType.Weapon);
+            tab.OnValueChanged.AddListener(on => { if (on) screen.SelectPanel(type); });
+        }
+        foreach (var cell in screen._cells.Values.SelectMany(c => c)) cell.Init();
+        screen.SelectPanel(EquipmentType.Weapon);
+        return screen;
+    }
+
+    private static EquipmentIcon BuildCell(RectTransform grid, EquipmentType type, EquipmentName name, EquipmentDetails details,
+        ToggleGroup group)
+    {
+        var id = $"Equipment{type}{name}";
+        var face = UiFactory.Image(id, grid, CellSize, UiStyle.TitleBar, default, ShapeKind.RoundedRectangle);
+        var on = UiFactory.Image(id + "On", face, CellSize, UiStyle.Primary.Fade(0.6f), default, ShapeKind.RoundedRectangle);
+        on.RaycastTarget = false;
+        var picture = UiFactory.Image(id + "Picture", face, new Vector2(120), Color.Clear, new Vector2(0, 20));
+        picture.RaycastTarget = false;
+        var mark = UiFactory.Text(id + "Mark", picture, new Vector2(120), "", 54);
+        mark.Color = UiStyle.ButtonText;
+        var reward = RewardManager.Get().GetReward(name);
+        if (Picture(reward, type) is { } icon) icon.ApplyTo(picture, mark);
+        else Debug.LogWarning($"The equipment cell {type} {name} has no picture: the reward catalogue has no row for it.");
+        var level = UiKit.Caption(face, id + "Level", "", new Vector2(100, 40), new Vector2(-50, 84), TextAnchor.MiddleLeft);
+        level.Color = UiStyle.Text;
+        var amount = UiKit.Caption(face, id + "Amount", "", new Vector2(200, 40), new Vector2(0, -76));
+        var equipped = UiFactory.Text(id + "Equipped", face, new Vector2(90, 40), "장착", 28, position: new Vector2(56, 84));
+        equipped.Color = UiStyle.TitleText;
+        var dim = UiFactory.Image(id + "Dim", face, CellSize, UiStyle.Dim.Fade(0.55f), default, ShapeKind.RoundedRectangle);
+        dim.RaycastTarget = false;
+
+        var toggle = face.GameObject.AddComponent<Toggle>();
+        (toggle.TargetGraphic, toggle.Graphic, toggle.Group) = (face, on, group);
+        var cell = face.GameObject.AddComponent<EquipmentIcon>();
+        (cell._type, cell._name, cell._details, cell._toggle) = (type, name, details, toggle);
+        (cell._levelText, cell._amountText, cell._equipped, cell._dimm) = (level, amount, equipped.GameObject, dim.GameObject);
+        toggle.OnValueChanged.AddListener(cell.Select);
+        return cell;
+    }
+
+    private static void Top(RectTransform rect, float margin)
+    {
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1));
+        rect.AnchoredPosition = new Vector2(0, -margin);
+    }
+}

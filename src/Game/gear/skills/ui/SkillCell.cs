@@ -1,0 +1,48 @@
+using Engine.Core;
+using Engine.UI;
+using Game.Battle.Skills;
+using Game.Core.Values;
+
+namespace Game.Gear.Skills.UI;
+
+/// <summary>One skill's cell: its name, level and spare cards, dark while not owned, marked while the edited preset holds it.</summary>
+public sealed class SkillCell : Component, ISubscriber<SkillGrowth.SkillGrowthData>
+{
+    private IDisposable? _subscription;
+
+    /// <summary>The skill.</summary>
+    public SkillType _type { get; set; }
+    /// <summary>The screen the cell belongs to.</summary>
+    public SkillScreen? _screen { get; set; }
+    /// <summary>The selection toggle.</summary>
+    public Toggle? _toggle { get; set; }
+    /// <summary>The level text.</summary>
+    public Text? _levelText { get; set; }
+    /// <summary>The spare cards followed by "/4".</summary>
+    public Text? _amountText { get; set; }
+    /// <summary>The mark shown while the edited preset holds the skill.</summary>
+    public GameObject? _held { get; set; }
+    /// <summary>The dark overlay of a skill not owned.</summary>
+    public GameObject? _dimm { get; set; }
+    /// <summary>The last state heard.</summary>
+    public SkillGrowth.SkillGrowthData Data { get; private set; }
+
+    /// <summary>Follows the skill; told at once.</summary>
+    public void Init() => _subscription = SkillGrowth.Get().Subscribe(_type, this);
+
+    /// <inheritdoc/>
+    public void Notify(SkillGrowth.SkillGrowthData data)
+    {
+        Data = data;
+        _dimm?.SetActive(data.level <= 0);
+        _levelText?.Value = data.level > 0 ? "Lv." + data.level.ToString(System.Globalization.CultureInfo.InvariantCulture) : "미보유";
+        _amountText?.Value = Stat.UlongToString(data.amount, 2, true) + "/4";
+        if (_toggle?.IsOn == true) _screen?.RefreshDetails();
+    }
+
+    /// <summary>The cell's toggle changed.</summary>
+    public void Select(bool isOn) => _screen?.Show(isOn ? this : null);
+
+    /// <inheritdoc/>
+    protected override void OnDestroy() => _subscription?.Dispose();
+}
