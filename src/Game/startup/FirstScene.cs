@@ -8,6 +8,7 @@ using Game.Battle.Stage;
 using Game.Battle.UI.Components;
 using Game.Community;
 using Game.Data;
+using Game.Growth.Collection.UI;
 using Game.Offers;
 using Game.Platform;
 using Game.Platform.Ads;
@@ -101,6 +102,7 @@ public sealed class FirstScene : Scene
             PowerSaverUI.Create(canvas),
             BackendMenu.Create(canvas),
             LoadingCover.Create(canvas),
+            CollectWindow.Create(canvas),
         ]);
         NotificationToast.Create(canvas);
         return canvas;
