@@ -16,6 +16,7 @@ public sealed class CollectRow : ISubscriber<CollectManager.CollectCount>
 
     private readonly Text _title, _level, _amount, _need, _increase;
     private readonly RectTransform _dot;
+    private readonly GameObject _dimm;
     private readonly string _affix;
 
     /// <summary>The item the row shows.</summary>
@@ -47,6 +48,7 @@ public sealed class CollectRow : ISubscriber<CollectManager.CollectCount>
         _need = UiKit.Caption(pieces, name + "Need", "", new Vector2(110, 50), default, TextAnchor.MiddleLeft);
         Button = UiKit.Button(line, name + "Up", "레벨업", ButtonTone.Primary, size: new Vector2(180, 100));
         Button.OnClick.AddListener(() => CollectManager.Get.Collect(type));
+        _dimm = CollectWindow.Dimm(Button, name + "UpDimm");
         _dot = UiKit.Badge(Button);
         _dot.GameObject.SetActive(false);
     }
@@ -63,6 +65,7 @@ public sealed class CollectRow : ISubscriber<CollectManager.CollectCount>
         _increase.Value = CollectTexts.Increase(data.increase, _affix);
         Status = data.level >= data.max ? 0 : data.amount < data.need ? 1 : 2;
         Button.Interactable = Status == 2;
+        _dimm.SetActive(!Button.Interactable);
         Button.GetComponentInChildren<Text>(includeInactive: true)!.Value = Status == 0 ? "MAX" : "레벨업";
         _dot.GameObject.SetActive(Status == 2);
     }

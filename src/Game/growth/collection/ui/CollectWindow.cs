@@ -40,7 +40,7 @@ public sealed class CollectWindow : BackendUIBase
         var (window, frame) = ServiceWindowParts.Create<CollectWindow>(canvas, BackendWIndows.Collection, PanelSize, CollectTexts.Title);
         window._exitBtn = UiKit.CloseButton(frame, "CollectClose");
         var form = UiKit.Column(frame.Body, "CollectForm", frame.Body.SizeDelta, 16);
-        UiKit.ScrollList(form, "CollectItems", new Vector2(ListWidth, 1000), out window._items, 12);
+        UiKit.ScrollList(form, "CollectItems", new Vector2(ListWidth, 900), out window._items, 12);
         var title = UiFactory.Text("CollectLevelTitle", form, new Vector2(ListWidth, 56), "레벨 보너스", UiStyle.BodyFontSize, TextAnchor.MiddleLeft);
         title.Color = UiStyle.TitleText;
         window._levels = UiKit.Column(form, "CollectLevels", new Vector2(ListWidth, 320), 12);
@@ -57,6 +57,14 @@ public sealed class CollectWindow : BackendUIBase
         foreach (var row in _rows) collection.Subscribe(row.Type, row);
         collection.SubscribeDmgLevel(_dmgRow!);
         collection.SubscribeHpLevel(_hpRow!);
+    }
+
+    /// <summary>The dim over a button that cannot be pressed now, shown exactly while it is not interactable.</summary>
+    internal static GameObject Dimm(Button button, string name)
+    {
+        var dimm = UiFactory.Image(name, button, ((Image)button.TargetGraphic!).RectTransform.SizeDelta, UiStyle.Dim.Fade(0.55f), default, ShapeKind.RoundedRectangle);
+        dimm.RaycastTarget = false;
+        return dimm.GameObject;
     }
 
     private void BuildRows()

@@ -11,6 +11,7 @@ public sealed class LevelCollectRow : ISubscriber<CollectManager.UpgradeData>
 {
     private readonly Text _level, _need, _increase, _next;
     private readonly RectTransform _dot;
+    private readonly GameObject _dimm;
 
     /// <summary>The take-step button; usable only when the player level opens the next step.</summary>
     public Button Button { get; }
@@ -34,6 +35,7 @@ public sealed class LevelCollectRow : ISubscriber<CollectManager.UpgradeData>
         _next = UiKit.Caption(bonus, name + "Next", "", new Vector2(200, 50), default, TextAnchor.MiddleLeft);
         Button = UiKit.Button(line, name + "Up", "받기", ButtonTone.Primary, size: new Vector2(180, 100));
         Button.OnClick.AddListener(isDmg ? CollectManager.Get.CollectLevelDmg : CollectManager.Get.CollectLevelHp);
+        _dimm = CollectWindow.Dimm(Button, name + "UpDimm");
         _dot = UiKit.Badge(Button);
         _dot.GameObject.SetActive(false);
     }
@@ -47,6 +49,7 @@ public sealed class LevelCollectRow : ISubscriber<CollectManager.UpgradeData>
         _next.Value = data.status == CollectManager.UpgradeStatus.Upgraded ? "" : "다음 " + CollectTexts.Percent(data.next);
         Current = data.status;
         Button.Interactable = data.status == CollectManager.UpgradeStatus.Upgradable;
+        _dimm.SetActive(!Button.Interactable);
         _dot.GameObject.SetActive(data.status == CollectManager.UpgradeStatus.Upgradable);
     }
 }
