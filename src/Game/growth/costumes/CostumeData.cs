@@ -71,6 +71,9 @@ public sealed partial class CostumeData
     public CostumeStatus Status(CostumeType type, int index) =>
         !Owns(type, index) ? CostumeStatus.Locked : IsWorn(type, index) ? CostumeStatus.Equipped : CostumeStatus.Unlocked;
 
+    /// <summary>The items of a part in list order; none for other values.</summary>
+    public IReadOnlyList<Costume> Catalogue(CostumeType type) => type is > CostumeType.None and <= CostumeType.Cash ? _lists[(int)type] : [];
+
     /// <summary>The number of items of a part.</summary>
     public int Count(CostumeType type) => type is > CostumeType.None and <= CostumeType.Cash ? _lists[(int)type].Length : 0;
 
