@@ -26,7 +26,7 @@ public sealed partial class CostumeData
     public sealed record Costume(string title, double xIncrease, CostumeLook look);
 
     /// <summary>The accessories a look may carry.</summary>
-    public static readonly string[] Accessories = ["none", "star", "wing", "flame", "leaf", "spike", "fur", "gem", "band", "horn", "crown"];
+    public static readonly IReadOnlyList<string> Accessories = ["none", "star", "wing", "flame", "leaf", "spike", "fur", "gem", "band", "horn", "crown"];
 
     /// <summary>Reads and checks the catalogue: every part's items numbered from 0 in order, at most
     /// <see cref="MaxItems"/> a list, each regular list with its free first item, the paid list in the order of the

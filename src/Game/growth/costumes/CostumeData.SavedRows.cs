@@ -9,10 +9,10 @@ namespace Game.Growth.Costumes;
 public sealed partial class CostumeData : ISavedModel
 {
     /// <summary>The mask columns, by part (index 0 unused).</summary>
-    public static readonly string[] MaskColumns = ["", "Bboots", "Bcloth", "Bhair", "Bsword", "BCcloth"];
+    public static readonly IReadOnlyList<string> MaskColumns = ["", "Bboots", "Bcloth", "Bhair", "Bsword", "BCcloth"];
 
     /// <summary>The worn-index columns, by part (index 0 and the paid list unused: paid cloth is worn through "Scloth").</summary>
-    public static readonly string[] WornColumns = ["", "Sboots", "Scloth", "Shair", "Ssword"];
+    public static readonly IReadOnlyList<string> WornColumns = ["", "Sboots", "Scloth", "Shair", "Ssword"];
 
     private readonly ulong[] _masks = [0, 1, 1, 1, 1, 0];
     private readonly int[] _selected = new int[5];

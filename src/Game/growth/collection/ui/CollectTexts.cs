@@ -10,7 +10,7 @@ public static class CollectTexts
     public const string Title = "도감";
 
     /// <summary>The text after each item's bonus, in item order (index 0 unused): flat for attack and health, percent else.</summary>
-    public static readonly string[] Affixes = ["", "", "", "%", "%", "%", "%", "%"];
+    public static readonly IReadOnlyList<string> Affixes = ["", "", "", "%", "%", "%", "%", "%"];
 
     /// <summary>An item's level.</summary>
     public static string Level(int level) => string.Format(CultureInfo.InvariantCulture, "Lv.{0}", level);
