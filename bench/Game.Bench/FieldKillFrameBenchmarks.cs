@@ -3,6 +3,7 @@ using Engine.Hosting;
 using Game.Battle.Stage;
 using Game.Battle.Units;
 using Game.Core.Values;
+using Game.Growth.Achievements;
 using Game.Offers;
 using Game.Platform;
 using Game.StartUp;
@@ -11,7 +12,8 @@ namespace Game.Bench;
 
 /// <summary>
 /// One headless frame of the field stage kept at 200 enemies that fall to the hero's attacks and skills, with the
-/// progress consumers subscribed as the boot subscribes them, the pass counter among them counting every kill. The
+/// progress consumers subscribed as the boot subscribes them, the pass counter and the achievements among them counting
+/// every kill. The
 /// crowd is refilled as fast as it falls.
 /// </summary>
 [MemoryDiagnoser]
@@ -45,10 +47,12 @@ public class FieldKillFrameBenchmarks
         _host.Step(3000);
         _host.World.Time.RenderFrameInterval = Draw ? 1 : int.MaxValue;
         if (BattlepassCounter.Get().KillCount == 0) throw new InvalidOperationException("the hero killed nothing while settling");
+        if (ArchiveGrowth.Get.ArchiveValue(ArchiveGrowth.ArchiveType.Kill) == 0) throw new InvalidOperationException("the achievements counted no kill");
     }
 
     [GlobalCleanup]
-    public void Report() => Console.WriteLine($"// kills counted by the pass: {BattlepassCounter.Get().KillCount}, enemies now {GameContext.Current.TryRegistered<UnitUpdater>()?.EnemyCount}");
+    public void Report() => Console.WriteLine($"// kills counted by the pass: {BattlepassCounter.Get().KillCount}, by the achievements: " +
+        $"{ArchiveGrowth.Get.ArchiveValue(ArchiveGrowth.ArchiveType.Kill)}, enemies now {GameContext.Current.TryRegistered<UnitUpdater>()?.EnemyCount}");
 
     /// <summary>One frame at 60 frames per second.</summary>
     [Benchmark]

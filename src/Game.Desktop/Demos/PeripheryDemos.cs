@@ -14,5 +14,6 @@ internal static class PeripheryDemos
         ("powersave", () => new ServiceWindowDemoScene(Game.Windows.BackendWIndows.PowerSave)),
         ("stageselect", () => new StageSelectDemoScene()),
         ("story", () => new StoryDemoScene()),
+        (CostumeDemoScene.DemoName, () => new CostumeDemoScene()),
     ];
 }

@@ -10,6 +10,7 @@ using Game.Community;
 using Game.Data;
 using Game.Gear.Equipment.UI;
 using Game.Gear.Skills.UI;
+using Game.Growth.Collection.UI;
 using Game.Growth.UI;
 using Game.Offers;
 using Game.Platform;
@@ -107,6 +108,7 @@ public sealed class FirstScene : Scene
             PowerSaverUI.Create(canvas),
             BackendMenu.Create(canvas),
             LoadingCover.Create(canvas),
+            CollectWindow.Create(canvas),
         ]);
         NotificationToast.Create(canvas);
         return canvas;

@@ -55,4 +55,6 @@ public enum BackendWIndows
     LoginAnswerPopup = 24,
     /// <summary>The gift box.</summary>
     Gift = 25,
+    /// <summary>The collection.</summary>
+    Collection = 26,
 }

@@ -24,7 +24,7 @@ namespace Game.Tests.EndToEnd;
 /// changed in the settings opened from the slide-in menu; then a quit, a start again, a kill and a start again on
 /// the same folder.
 /// </summary>
-public sealed class PlayThroughTests : IDisposable
+public sealed partial class PlayThroughTests : IDisposable
 {
     private const int Seed = 20261226;
     // Ten frames a second: five physics steps a frame, the hero's steps short against its attack reach.
@@ -80,13 +80,16 @@ public sealed class PlayThroughTests : IDisposable
             new Milestone($"{FirstSession.TotalMinutes} minutes played", () => _time.Elapsed >= FirstSession),
             new Milestone("two autosaves", () => player.Autosaves >= 2),
             new Milestone("equipment dropped on the field", () => gear.Drops.Count >= 2),
-            new Milestone("the combat power raised by the gear after the drops", () => gear.Raised >= 2));
+            new Milestone("the combat power raised by the gear after the drops", () => gear.Raised >= 2),
+            new Milestone("a collectible dropped", () => CollectedPieces() > 0));
         Assert.All(gear.Drops, drop => Assert.True(EquipmentManager.Get().Level(drop.Type, drop.Name) >= 1, $"{drop} is not owned"));
         _basicLevels = BuyBasicStats(world);
+        CountAndCollect(world, start.Kills + kills);
         // A last look at the boss and back, so the quit comes while the hero is being born and earns nothing more.
         player.Farming = null;
         world.Ui.Click(FieldPlayer.ChallengeButton);
         player.BackToField();
+        _growth = GrowthNow();
         Assert.True(kills > 0 && BattlepassCounter.Get().KillCount == start.Kills + kills,
             $"every kill of the run counted for the pass: {kills} killed, counter from {start.Kills} to {BattlepassCounter.Get().KillCount}");
         // The hero casts with the skill model's value of the bought level, as the shipped power chart gives it.
@@ -112,6 +115,7 @@ public sealed class PlayThroughTests : IDisposable
         Assert.Equal(equipment, EquipmentManager.Get().GetEquipmentParams().ToJsonObject().ToJsonString());
         Assert.False(SoundEffectsInTheSettings(world), "the sound effects switched off before the quit are off after the restart");
         Assert.Equal(_basicLevels, BasicLevels());
+        Assert.Equal(_growth, GrowthNow());
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),

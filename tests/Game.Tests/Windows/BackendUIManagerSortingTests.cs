@@ -26,6 +26,7 @@ public class BackendUIManagerSortingTests
         Assert.Equal(10, (int)BackendWIndows.Popup);
         Assert.Equal(20, (int)BackendWIndows.NetworkError);
         Assert.Equal(25, (int)BackendWIndows.Gift);
-        Assert.Equal(26, Enum.GetValues<BackendWIndows>().Length);
+        Assert.Equal(26, (int)BackendWIndows.Collection);
+        Assert.Equal(27, Enum.GetValues<BackendWIndows>().Length);
     }
 }

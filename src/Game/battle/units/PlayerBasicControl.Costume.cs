@@ -5,9 +5,11 @@ namespace Game.Battle.Units;
 
 public partial class PlayerBasicControl : ISubscriber<CostumeData.CostumeController>
 {
-    /// <summary>The worn costume: part animators 1 to 4 take its boots, cloth, hair and weapon; 0 keeps its own.</summary>
+    /// <summary>The worn costume: the figure is drawn in it, and part animators 1 to 4 take its boots, cloth, hair and
+    /// weapon; 0 keeps its own.</summary>
     public virtual void Notify(CostumeData.CostumeController data)
     {
+        GetComponent<UnitFigure>()?.Wear(data.looks);
         if (_anims.Length < 5) return;
         _anims[1].Controller = data.boots;
         _anims[2].Controller = data.cloth;

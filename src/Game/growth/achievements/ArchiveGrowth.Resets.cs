@@ -1,18 +1,21 @@
 namespace Game.Growth.Achievements;
 
-// The achievements' side of the daily and weekly resets. Until the counters are built these only count the resets
-// they were asked for, so the scheduler's calls can be followed.
+// The daily and weekly resets: claimed and unclaimed counters of the period start again from 0; the repeatable
+// counters, the baselines and the level stay.
 public partial class ArchiveGrowth
 {
-    /// <summary>How many daily resets the achievements have had this run.</summary>
-    public int DailyResets { get; private set; }
+    /// <summary>The daily reset: the seven daily counters start again.</summary>
+    public virtual void Refill() => Reset(1, 7);
 
-    /// <summary>How many weekly resets the achievements have had this run.</summary>
-    public int WeeklyResets { get; private set; }
+    /// <summary>The weekly reset: the seven weekly counters and the claimed-days counter start again.</summary>
+    public virtual void RefillWeek() => Reset(8, 15);
 
-    /// <summary>The daily reset of the achievements: the daily counters start again.</summary>
-    public virtual void Refill() => DailyResets++;
-
-    /// <summary>The weekly reset of the achievements: the weekly counters start again.</summary>
-    public virtual void RefillWeek() => WeeklyResets++;
+    private void Reset(int first, int last)
+    {
+        for (var t = first; t <= last; t++) _cells[t].Get = 0;
+        if (Recorder is { } recorder) Write(recorder);
+        for (var t = first; t <= last; t++) _receivable[t] = false;
+        for (var t = first; t <= last; t++) TellValue(t, 0);
+        for (var t = first; t <= last; t++) TellStatus(t, ArchiveStatus.NotEnough);
+    }
 }

@@ -3,11 +3,10 @@ using Game.Data;
 
 namespace Game.Growth.Collection;
 
-// The least of the collection the battle needs: the counts of the seven collectibles a stage drops, restored from
-// table Remains first, so that a drop adds to what the player holds instead of overwriting it.
+// Pieces come from the main stage's timed drop and the offline reward.
 public partial class CollectManager
 {
-    private readonly ulong[] _counts = new ulong[8];
+    private readonly ulong[] _counts = new ulong[ItemCount];
     private bool _loaded;
 
     /// <summary>The collectibles; a main stage drops the one numbered by its main number (1 to 7).</summary>
@@ -35,21 +34,23 @@ public partial class CollectManager
         Exp = 7,
     }
 
-    /// <summary>Reads the collectible counts "C1" to "C7" from the Remains row read at start.</summary>
-    /// <exception cref="FormatException">A count does not read; the message names the column.</exception>
+    /// <summary>Reads counts, levels and steps from the Remains row read at start.</summary>
+    /// <exception cref="FormatException">A value does not read; the message names the column.</exception>
     public virtual void Init() => Load(new SavedRow(Table, UDsL.Current.LoadData(Table)));
 
     /// <summary>Adds <paramref name="amount"/> of a collectible (1 to 7) and records its count; others are ignored.</summary>
     public virtual void Earn(CollectName name, ulong amount)
     {
+        if (!IsItem(name)) return;
         var index = (int)name;
-        if (index < 1 || index >= _counts.Length) return;
         // A drop before the loader ran must still add to the saved count, never replace it.
         if (!_loaded) Init();
         _counts[index] = amount > ulong.MaxValue - _counts[index] ? ulong.MaxValue : _counts[index] + amount;
         IPlayerDataRecorder.Current.AddParamData(Table, CountColumn(index), _counts[index]);
+        _upgradables[index] = CanRise(index);
+        Tell(index);
     }
 
     /// <summary>How many of a collectible the player holds.</summary>
-    public ulong Count(CollectName name) => (int)name is >= 1 and < 8 ? _counts[(int)name] : 0;
+    public ulong Count(CollectName name) => IsItem(name) ? _counts[(int)name] : 0;
 }

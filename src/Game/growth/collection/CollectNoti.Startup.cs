@@ -1,13 +1,48 @@
 using Engine.Core;
+using Game.Platform;
+using Game.Windows;
 
 namespace Game.Growth.Collection;
 
-// What the reset initialiser needs of the collection screen until it is built: its start-up call.
+/// <summary>
+/// The collection's red dot on the slide-in menu: shown while an item has the pieces for its next level or a level
+/// bonus can take its next step, whether or not the screen is open, so drops earned on the field show at once.
+/// </summary>
 public sealed partial class CollectNoti : Component
 {
+    private bool? _shown;
+
     /// <summary>Whether the screen has been started.</summary>
     public bool IsStarted { get; private set; }
 
-    /// <summary>Starts the collection screen's level-bonus rows and red-dot check.</summary>
-    public void Init() => IsStarted = true;
+    /// <summary>Whether the menu's dot is up.</summary>
+    public bool IsShown => _shown == true;
+
+    /// <summary>Starts the dot's check.</summary>
+    public void Init()
+    {
+        IsStarted = true;
+        Refresh();
+    }
+
+    /// <inheritdoc/>
+    protected override void Update()
+    {
+        if (IsStarted) Refresh();
+    }
+
+    private void Refresh()
+    {
+        var collection = CollectManager.Get;
+        var show = collection.ExistUpgradableCollect || collection.ExistUpgradableLevel;
+        if (show == _shown) return;
+        // The field can run without the service windows (the field test scene): the dot is then kept only here.
+        if (GameContext.Current.TryRegistered<BackendUIManager>() is { } windows)
+        {
+            if (show) windows.AddBtnNotiEnQueue(BackendWIndows.Collection);
+            else windows.DequeueNoti(BackendWIndows.Collection);
+            windows.RefreshNoti();
+        }
+        _shown = show;
+    }
 }

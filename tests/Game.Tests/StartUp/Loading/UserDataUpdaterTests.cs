@@ -91,7 +91,7 @@ public sealed class UserDataUpdaterTests : IDisposable
         Assert.NotNull(DungeonInfoManager.Get()!.DungeonData);
         Assert.NotNull(ArchiveGrowth.Get!.SavedRow);
         Assert.Equal(0UL, CollectManager.Get!.Count(CollectManager.CollectName.Gold));
-        Assert.NotNull(CostumeData.Get()!.SavedRow);
+        Assert.Equal(CostumeData.CostumeStatus.Equipped, CostumeData.Get().Status(CostumeData.CostumeType.Boots, 0));
         Assert.NotNull(GiftManager.Get()!.SavedRow);
     }
 

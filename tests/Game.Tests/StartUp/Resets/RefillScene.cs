@@ -75,10 +75,18 @@ internal sealed class RefillScene
     public static JsonObject Row(string next, string week, string month) =>
         new() { [RefillManager.NEXTREFILL] = next, [RefillManager.NEXTWEEK] = week, [RefillManager.NEXTMONTH] = month };
 
-    /// <summary>The achievement book, counting the minutes of play it is told.</summary>
+    /// <summary>The achievement book, counting the minutes of play and the resets it is told.</summary>
     internal sealed class RecordingArchive : ArchiveGrowth
     {
         public ulong MinutesPlayed { get; private set; }
+
+        public int DailyResets { get; private set; }
+
+        public int WeeklyResets { get; private set; }
+
+        public override void Refill() => DailyResets++;
+
+        public override void RefillWeek() => WeeklyResets++;
 
         public override void Add(ArchiveType type, ulong count)
         {
