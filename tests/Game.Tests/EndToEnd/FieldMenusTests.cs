@@ -1,6 +1,7 @@
 using Engine.Core;
 using Game.Battle.Stage;
 using Game.Battle.UI.Hud;
+using Game.Growth.Unlocks;
 using Game.Platform.UI;
 using Game.Windows;
 using Game.Windows.Navigation;
@@ -42,6 +43,8 @@ public sealed class FieldMenusTests : FreshInstallTest
         var main = world.Ui.Find("MainMenu").GetComponent<MainMenu>()!;
         foreach (var (slot, entry) in navigation.MainMenu.Entries)
         {
+            // A player past the guide quests that open every main-menu content.
+            ContentLocker.Get.Unlock((ContentLocker.Content)(int)slot, true, false);
             world.Ui.Click("MainMenu" + slot);
             Assert.True(main.Screen(slot)!.ActiveSelf, $"the main menu's {entry.Label} opened its screen");
             world.Ui.Click("MainMenu" + slot);

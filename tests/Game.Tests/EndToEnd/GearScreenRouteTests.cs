@@ -3,6 +3,7 @@ using Game.Gear.Equipment;
 using Game.Gear.Equipment.UI;
 using Game.Gear.Skills;
 using Game.Gear.Skills.UI;
+using Game.Growth.Unlocks;
 using Game.Windows.Navigation;
 
 namespace Game.Tests.EndToEnd;
@@ -15,6 +16,9 @@ public sealed class GearScreenRouteTests : FreshInstallTest
     {
         using var world = new StartUpWorld(Folder);
         NewPlayerToField(world, "장비용사");
+        // The guide quests open both screens in play; this player is past them.
+        ContentLocker.Get.Unlock(ContentLocker.Content.Equipment, true, true);
+        ContentLocker.Get.Unlock(ContentLocker.Content.Skill, true, true);
         world.Frames(5);
 
         world.Ui.Click("MainMenu" + MainMenuSlot.Equipment);

@@ -29,7 +29,12 @@ public sealed partial class ContentLocker : Component
     /// <inheritdoc/>
     protected override void Awake()
     {
-        if (!GameContext.Current.RegisterFirst(this)) Destroy(GameObject);
+        if (!GameContext.Current.RegisterFirst(this))
+        {
+            Destroy(GameObject);
+            return;
+        }
+        AttachWaitingLooks();
     }
 
     /// <inheritdoc/>

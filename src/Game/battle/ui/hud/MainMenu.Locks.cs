@@ -3,7 +3,6 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Growth.Unlocks;
 using Game.Growth.Unlocks.Looks;
-using Game.Platform;
 using Game.Platform.UI;
 using Game.Windows.Navigation;
 
@@ -19,9 +18,7 @@ public sealed partial class MainMenu
         var face = (Image)toggle.TargetGraphic!;
         var icon = LockIcon(face);
         var label = face.Transform.Find(face.GameObject.Name + "Text")?.GetComponent<Text>();
-        var look = MainButtonLocker.Attach(toggle, face, icon.GameObject, label);
-        // A field played without the start-up (the field test scene, the benchmarks) has no locker: all open.
-        GameContext.Current.TryRegistered<ContentLocker>()?.Attach((ContentLocker.Content)(int)slot, look);
+        ContentLocker.Follow((ContentLocker.Content)(int)slot, MainButtonLocker.Attach(toggle, face, icon.GameObject, label));
     }
 
     // A padlock in the tile's top right corner: shackle over body.
