@@ -99,6 +99,8 @@ public sealed partial class DungeonInfoManager : ISavedModel
 
     private static void Record(string column, int value) => Record(IPlayerDataRecorder.Current, column, value);
 
+    private static void Record(string column, string value) => IPlayerDataRecorder.Current.AddParamData(TableName.Dungeon, column, value);
+
     // The bonus of the highest tier row cleared; before any chart, none.
     private void ApplyTierBonus(int row)
     {
