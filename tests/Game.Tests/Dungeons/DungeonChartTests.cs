@@ -72,6 +72,19 @@ public sealed class DungeonChartTests : IDisposable
         Assert.Equal((level, new Stat(target)), (reached, next));
     }
 
+    [Theory]
+    [InlineData(1, 0, 5)]
+    [InlineData(3, 10, 15)]
+    [InlineData(4, 10, 15)]
+    public void The_tier_panel_shows_the_bonus_held_and_the_next_one_held_at_the_last_row(int stored, double current, double next)
+    {
+        _w.Apply($$"""{"TLv":{{stored}}}""");
+
+        _w.Model.GetTierReward(out var currentDmg, out _, out var nextDmg, out _);
+
+        Assert.Equal((current, next), (currentDmg, nextDmg));
+    }
+
     private static DungeonType KindOf(string chart) => chart switch
     {
         "MagicDungeon" => DungeonType.MagicDungeon,
