@@ -59,17 +59,10 @@ public sealed partial class DungeonInfoManager
         {
             MagicRemain += MaxMagicTryCount;
             MagicRemainAD = MaxMagicAdsCount;
-            var recorder = IPlayerDataRecorder.Current;
-            recorder.AddParamData(TableName.Dungeon, MagicTicketColumn, MagicRemain);
-            recorder.AddParamData(TableName.Dungeon, MagicAdsColumn, MagicRemainAD);
+            Record(MagicTicketColumn, MagicRemain);
+            Record(MagicAdsColumn, MagicRemainAD);
         }
         else if (Ticket(type) is { } ticket) Remains.Get.Earn(ticket, TryCount);
-    }
-
-    private void LoadTries(SavedRow row)
-    {
-        if (row.Has(MagicTicketColumn)) MagicRemain = row.GetInt(MagicTicketColumn);
-        if (row.Has(MagicAdsColumn)) MagicRemainAD = row.GetInt(MagicAdsColumn);
     }
 
     private static Remains.CurrencyType? Ticket(DungeonType type) => type switch

@@ -3,6 +3,7 @@ using Game.Battle.Stage;
 using Game.Battle.UI.StageSelect;
 using Game.Battle.Units;
 using Game.Core.Wallet;
+using Game.Dungeons;
 using Game.Gear.Equipment;
 using Game.Gear.Skills;
 using Game.Gear.Summon;
@@ -87,5 +88,13 @@ public static class ProgressSubscriptions
         // Stat-track purchases, raised once the new level is recorded and paid: the guide quest, then the achievements.
         events.Subscribe<StatTrackBought>(GuidequestManager.OnStatTrackBought);
         events.Subscribe<StatTrackBought>(ArchiveGrowth.OnStatTrackBought);
+
+        // Dungeon clears, plays and sweeps, raised once the level and the pay are settled: the guide quest (a wave
+        // clear counts its play before its level), then the achievements.
+        events.Subscribe<DungeonCleared>(GuidequestManager.OnDungeonCleared);
+        events.Subscribe<DungeonCleared>(ArchiveGrowth.OnDungeonCleared);
+        events.Subscribe<DungeonPlayed>(GuidequestManager.OnDungeonPlayed);
+        events.Subscribe<DungeonPlayed>(ArchiveGrowth.OnDungeonPlayed);
+        events.Subscribe<DungeonsSwept>(ArchiveGrowth.OnDungeonsSwept);
     }
 }

@@ -88,6 +88,20 @@ public readonly struct SavedRow
         }
     }
 
+    /// <summary>A <see cref="Stat"/> saved as its text (1500, 1.5만).</summary>
+    public Stat GetStatText(string key)
+    {
+        var text = GetText(key);
+        try
+        {
+            return Stat.Parse(text);
+        }
+        catch (FormatException error)
+        {
+            throw Error(key, $"expected a Stat text, got \"{text}\"", error);
+        }
+    }
+
     /// <summary>The value as an int array (saved as a JSON array or as its JSON text).</summary>
     public int[] GetIntArray(string key) => Deserialize<int[]>(key, "an array of integers");
 

@@ -114,6 +114,24 @@ public sealed class SavedTablesRoundTripTests : IDisposable
     }
 
     [Fact]
+    public void Dungeon_brings_back_levels_tries_and_the_best_wave_score_and_the_wallet_the_tickets()
+    {
+        var dungeons = DungeonInfoManager.Get();
+        dungeons.UnlockDungeon(DungeonInfoManager.DungeonType.MagicDungeon);
+        dungeons.EarnMagicDungeonTicket(3);
+        Remains.Get!.Earn(Remains.CurrencyType.EvolutionDTicket, 3);
+        dungeons.ClearEvolutionDungeon(out _, out _);
+        dungeons.FailWave(42);
+
+        var (before, after) = RoundTrip(() => [DungeonInfoManager.Get(), Remains.Get]);
+
+        Assert.Equal(before, after);
+        dungeons = DungeonInfoManager.Get();
+        Assert.Equal((5, 1, 2, 100042), (dungeons.MagicRemain, dungeons.MagicRemainAD, dungeons.GetLevel(DungeonInfoManager.DungeonType.EvolutionDungeon), dungeons.WaveOfEvilScore));
+        Assert.Equal(2UL, dungeons.GetRemainTicket(DungeonInfoManager.DungeonType.EvolutionDungeon));
+    }
+
+    [Fact]
     public void SkillData_brings_back_the_presets_the_selected_one_and_the_unlocked_slots()
     {
         var caster = ActiveSkillManager.Get!;

@@ -171,6 +171,8 @@ public sealed class UserDataUpdaterTests : IDisposable
     [InlineData("Growth2", "IR4", null, "Growth2 column \"IR4\": missing")]
     [InlineData("Growth2", "ELv", "0", "Growth2 column \"ELv\": expected a level from 1 to 100, got 0")]
     [InlineData("Ability", "A1", "[[1,9,0]]", "Ability column \"A1\": line 0: expected [quality -1 to 5, ability 1 to 8, lock 0 or 1], got [1,9,0]")]
+    [InlineData("Dungeon", "AbSLv", null, "Dungeon column \"AbSLv\": missing")]
+    [InlineData("Dungeon", "MScore", "x1", "Dungeon column \"MScore\": expected a Stat text, got \"x1\"")]
     public void A_saved_row_that_does_not_read_stops_the_load_with_a_popup_logs_why_and_blocks_saving(string table, string key, string? value, string message)
     {
         Assert.False(Load(rows =>
