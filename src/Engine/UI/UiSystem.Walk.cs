@@ -67,12 +67,8 @@ public sealed partial class UiSystem
                     clip = Intersect(clip, UiTree.Rect(component).WorldRect);
             }
         }
-        var t = go.Transform;
-        for (var i = 0; i < t.ChildCount; i++)
-        {
-            var child = t.GetChild(i).GameObject;
-            if (child.ActiveSelf) Visit(child, layer, alpha, blocks, clip);
-        }
+        var children = go.Transform.ActiveChildren;
+        for (var i = 0; i < children.Count; i++) Visit(children[i].GameObject, layer, alpha, blocks, clip);
     }
 
     // A fitter sizes the object before its own layout group places the children in that size.
