@@ -65,32 +65,9 @@ public sealed partial class Transform
         parent?.NotifyChildrenChanged();
     }
 
-    // The children switched on, in sibling order, kept for walks that step only into those (the UI's): a pool of
-    // switched-off objects under a canvas then costs a walk nothing. Emptied when a child comes, goes, moves or is
-    // switched on or off (each of which tells this transform), so it holds no gone object, and filled on the next read.
-    private List<Transform>? _activeChildren;
-    private bool _activeChildrenStale = true;
-
-    /// <summary>The children whose own active flag is on, in sibling order; valid until the children next change.</summary>
-    internal List<Transform> ActiveChildren
-    {
-        get
-        {
-            var list = _activeChildren ??= new List<Transform>();
-            if (!_activeChildrenStale) return list;
-            _activeChildrenStale = false;
-            list.Clear();
-            for (var i = 0; i < _children.Count; i++)
-                if (_children[i].GameObject.ActiveSelf) list.Add(_children[i]);
-            return list;
-        }
-    }
-
     /// <summary>Tells every component of this object that its children changed.</summary>
     internal void NotifyChildrenChanged()
     {
-        _activeChildrenStale = true;
-        _activeChildren?.Clear();
         var components = GameObject.Components;
         for (var i = 0; i < components.Count; i++) components[i].OnChildrenChanged();
     }
