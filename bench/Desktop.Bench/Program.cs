@@ -76,6 +76,11 @@ public static class Program
         var rebuild = Stopwatch.GetTimestamp();
         glyphs.MeasureLine(fresh, 48);
         Console.WriteLine($"adding 300 new syllables to a 48 px atlas: {Stopwatch.GetElapsedTime(rebuild).TotalMilliseconds:0.0} ms");
+        // What play costs at each new character: a few syllables more for an atlas that already holds hundreds.
+        var few = string.Concat(Enumerable.Range(0, 5).Select(i => (char)(0xAC00 + 300 * 37 + i * 37)));
+        var grow = Stopwatch.GetTimestamp();
+        glyphs.MeasureLine(few, 48);
+        Console.WriteLine($"adding 5 more to it: {Stopwatch.GetElapsedTime(grow).TotalMilliseconds:0.0} ms");
         return 0;
     }
 

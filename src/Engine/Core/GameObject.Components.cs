@@ -7,6 +7,12 @@ public sealed partial class GameObject
     /// <summary>The components in the order they were added (the transform first).</summary>
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>
+    /// The trigger calls some component of this object answers (bits as <see cref="Component.TriggerKinds"/>): a
+    /// crowd's contacts skip the objects where no component listens without looking at each component.
+    /// </summary>
+    internal int TriggerKinds { get; private set; }
+
     /// <summary>Adds a component; on an active object it gets Awake and OnEnable before this returns.</summary>
     public T AddComponent<T>() where T : Component, new()
     {
@@ -21,6 +27,7 @@ public sealed partial class GameObject
         if (IsDestroyed) throw new InvalidOperationException($"'{Name}' is destroyed: no component can be added.");
         component.Attach(this);
         _components.Add(component);
+        TriggerKinds |= component.TriggerKinds;
         component.OnPresenceChanged();
         World.ComponentAdded(component);
     }
@@ -28,6 +35,8 @@ public sealed partial class GameObject
     internal void RemoveComponent(Component component)
     {
         _components.Remove(component);
+        TriggerKinds = 0;
+        foreach (var c in _components) TriggerKinds |= c.TriggerKinds;
         component.OnPresenceChanged();
     }
 

@@ -6,6 +6,10 @@ public sealed partial class World
     private readonly List<Component> _awaitingActivation = new();
     private readonly List<Component> _startQueue = new();
     private readonly List<Component> _behaviours = new();
+    // The listed behaviours again, by the per-frame call their class answers, each in the order they were listed.
+    private readonly List<Component> _fixedUpdates = new();
+    private readonly List<Component> _updates = new();
+    private readonly List<Component> _lateUpdates = new();
     private bool _behavioursDirty;
 
     /// <summary>
@@ -107,17 +111,27 @@ public sealed partial class World
             {
                 c.Listed = true;
                 _behaviours.Add(c);
+                foreach (var call in c.FrameCalls) FrameCallList(call).Add(c);
             }
         }
         _startQueue.Clear();
     }
 
+    private List<Component> FrameCallList(Lifecycle step) => step switch
+    {
+        Lifecycle.FixedUpdate => _fixedUpdates,
+        Lifecycle.Update => _updates,
+        Lifecycle.LateUpdate => _lateUpdates,
+        _ => throw new ArgumentOutOfRangeException(nameof(step), step, "Only the per-frame calls have a list."),
+    };
+
     private void CallBehaviours(Lifecycle step)
     {
-        var count = _behaviours.Count;
+        var list = FrameCallList(step);
+        var count = list.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = _behaviours[i];
+            var c = list[i];
             if (!c.Live) continue;
             try { c.Call(step); }
             catch (Exception e) { Report(e); }
@@ -128,6 +142,9 @@ public sealed partial class World
     {
         if (!_behavioursDirty) return;
         _behavioursDirty = false;
+        _fixedUpdates.RemoveAll(static c => !c.Live);
+        _updates.RemoveAll(static c => !c.Live);
+        _lateUpdates.RemoveAll(static c => !c.Live);
         _behaviours.RemoveAll(static c =>
         {
             if (c.Live) return false;

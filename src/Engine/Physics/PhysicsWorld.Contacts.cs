@@ -108,6 +108,7 @@ public sealed partial class PhysicsWorld
 
     private void DeliverTo(GameObject go, Collider2D other, Contact kind)
     {
+        if ((go.TriggerKinds & 1 << (int)kind) == 0) return;
         var components = go.Components;
         for (var i = 0; i < components.Count; i++)
         {

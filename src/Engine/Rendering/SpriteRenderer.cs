@@ -43,11 +43,14 @@ public sealed class SpriteRenderer : Component, IWorldDrawable, IFadeTarget
     void IWorldDrawable.AddTo(DrawList frame)
     {
         if (Sprite is not { } s) return;
+        var colour = s.Color * Color;
+        // A sprite faded out draws nothing, as faded images and texts do: its pose is not even worked out.
+        if (colour.A <= 0) return;
         Transform.GetWorldPose(out var position, out var rotation, out var scale);
         var size = new Vector2(s.Size.X * MathF.Abs(scale.X), s.Size.Y * MathF.Abs(scale.Y));
         var pivotOffset = (new Vector2(0.5f, 0.5f) - s.Pivot) * size;
         var center = new Vector2(position.X, position.Y) + Transform.Rotate(pivotOffset, rotation);
-        frame.Add(new ShapeItem(DrawSpace.World, s.Shape, center, size, rotation, s.Color * Color, s.CornerRadius * MathF.Abs(scale.X),
+        frame.Add(new ShapeItem(DrawSpace.World, s.Shape, center, size, rotation, colour, s.CornerRadius * MathF.Abs(scale.X),
             s.TextureId, s.Points, FlipX ^ scale.X < 0, FlipY ^ scale.Y < 0));
     }
 }

@@ -9,12 +9,15 @@ namespace Engine.UI;
 /// (0 to 1 on each axis), the pivot is the point of this rectangle that the anchored position moves, and the
 /// size delta is the size beyond what the anchors span. Canvas space has y upwards.
 /// </summary>
-public sealed class RectTransform : Component, IAnchoredPositionTarget, ISizeTarget
+public sealed partial class RectTransform : Component, IAnchoredPositionTarget, ISizeTarget
 {
     [ThreadStatic] private static int _frozenPass;
     [ThreadStatic] private static int _passCounter;
     private int _pass;
     private (Vector2 Origin, Vector2 Scale, Vector2 Size) _resolved;
+
+    /// <summary>A rectangle the UI walk reads its children from.</summary>
+    public RectTransform() => UiRole = UiRole.Rect;
 
     /// <summary>Lower-left anchor, as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMin { get; set => SetSizing(ref field, value); } = new(0.5f, 0.5f);

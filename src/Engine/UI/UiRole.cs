@@ -12,4 +12,5 @@ internal enum UiRole : byte
     Layout,
     Graphic,
     Mask,
+    Rect,
 }

@@ -32,6 +32,7 @@ public sealed partial class UiSystem
         var components = go.Components;
         Canvas? canvas = null;
         CanvasGroup? group = null;
+        RectTransform? rect = null;
         var lays = false;
         for (var i = 0; i < components.Count; i++)
         {
@@ -41,6 +42,7 @@ public sealed partial class UiSystem
                 case UiRole.Canvas when canvas is null && !c.IsDestroyed: canvas = (Canvas)c; break;
                 case UiRole.CanvasGroup when group is null && !c.IsDestroyed: group = (CanvasGroup)c; break;
                 case UiRole.Layout: lays = true; break;
+                case UiRole.Rect when rect is null: rect = (RectTransform)c; break;
             }
         }
         if (canvas is { Enabled: true } && (layer is null || canvas.OverrideSorting))
@@ -66,6 +68,12 @@ public sealed partial class UiSystem
                 else if (component.UiRole == UiRole.Mask && component.Enabled)
                     clip = Intersect(clip, UiTree.Rect(component).WorldRect);
             }
+        }
+        if (rect is not null)
+        {
+            var children = rect.ActiveChildren;
+            for (var i = 0; i < children.Count; i++) Visit(children[i].GameObject, layer, alpha, blocks, clip);
+            return;
         }
         var t = go.Transform;
         for (var i = 0; i < t.ChildCount; i++)

@@ -17,8 +17,10 @@ internal static class MemoryUse
         var committed = GC.GetGCMemoryInfo().TotalCommittedBytes;
         var collections = $"{GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}";
         var live = GC.GetTotalMemory(forceFullCollection: true);
+        var paused = GC.GetTotalPauseDuration().TotalMilliseconds;
         return $"memory at exit: peak resident {Megabytes(peak)}, resident {Megabytes(resident)}, managed heap committed " +
-            $"{Megabytes(committed)} after {collections} collections of generations 0/1/2, {Megabytes(live)} of it alive";
+            $"{Megabytes(committed)} after {collections} collections of generations 0/1/2 ({paused:0} ms of pauses), " +
+            $"{Megabytes(live)} of it alive";
     }
 
     private static string Megabytes(long bytes) => $"{bytes / (1024.0 * 1024.0):0.0} MB";

@@ -5,16 +5,20 @@ namespace Game.Desktop.Text;
 
 /// <summary>
 /// The glyphs of one pixel size, rasterised only for the characters that have been asked for. New characters are
-/// collected and the atlas is rebuilt once for the whole batch, so a screen full of new Korean text costs one
-/// rebuild, not one per syllable.
+/// collected per frame and only they are rasterised and written into free room of the atlas texture; the atlas is
+/// built afresh only when it is full, as tall as all its glyphs need. No pixel copy stays on the CPU side.
 /// </summary>
-internal sealed unsafe class FontBucket : IDisposable
+internal sealed unsafe partial class FontBucket : IDisposable
 {
+    // Transparent pixels around each glyph, as the font loader leaves them, so bilinear sampling never bleeds.
+    private const int Padding = 4;
+    private const int MaxHeight = 8192;
+
     private readonly byte[] _ttf;
     private readonly List<int> _codepoints = new();
-    private readonly Dictionary<int, int> _glyphIndex = new();
+    private readonly Dictionary<int, Glyph> _glyphs = new();
     private readonly HashSet<int> _pending = new();
-    private Font _font;
+    private Texture2D _texture;
     private bool _loaded;
 
     public FontBucket(byte[] ttf, int pixelSize, IEnumerable<int> initial)
@@ -29,17 +33,17 @@ internal sealed unsafe class FontBucket : IDisposable
     /// <summary>How many glyphs the atlas holds; grows only as new characters appear.</summary>
     public int GlyphCount => _codepoints.Count;
 
-    /// <summary>How many times the atlas has been built.</summary>
+    /// <summary>How many times the atlas texture has been built (once, and again each time it filled up).</summary>
     public int Builds { get; private set; }
 
     /// <summary>The atlas texture (valid once built).</summary>
-    public Texture2D Texture => _font.Texture;
+    public Texture2D Texture => _texture;
 
     /// <summary>
-    /// A solid white pixel inside the atlas, when it has one: shapes drawn with it share the text's texture,
+    /// A solid white pixel inside the atlas, once it is built: shapes drawn with it share the text's texture,
     /// so a screen that mixes panels and labels is not cut into a draw call per label.
     /// </summary>
-    public Rectangle? WhitePixel { get; private set; }
+    public Rectangle? WhitePixel => _loaded ? new Rectangle(1, 1, 1, 1) : null;
 
     /// <summary>Queues every character of <paramref name="text"/> that the atlas lacks.</summary>
     public void Request(string text)
@@ -47,55 +51,24 @@ internal sealed unsafe class FontBucket : IDisposable
         foreach (var rune in text.EnumerateRunes())
         {
             var cp = rune.Value;
-            if (cp >= 32 && !_glyphIndex.ContainsKey(cp)) _pending.Add(cp);
+            if (cp >= 32 && !_glyphs.ContainsKey(cp)) _pending.Add(cp);
         }
     }
 
-    /// <summary>Rebuilds the atlas when characters are waiting; a no-op otherwise.</summary>
+    /// <summary>Adds the waiting characters to the atlas; a no-op when none wait.</summary>
     public void Flush()
     {
         if (_pending.Count == 0) return;
-        _codepoints.AddRange(_pending);
+        var fresh = _pending.ToArray();
         _pending.Clear();
-        if (_loaded) Raylib.UnloadFont(_font);
-        var cps = _codepoints.ToArray();
-        _font = Raylib.LoadFontFromMemory(".ttf", _ttf, PixelSize, cps, cps.Length);
-        Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
-        _loaded = true;
-        Builds++;
-        _glyphIndex.Clear();
-        for (var i = 0; i < _font.GlyphCount; i++) _glyphIndex[_font.Glyphs[i].Value] = i;
-        WhitePixel = FindWhitePixel(_font.Texture);
-    }
-
-    // Raylib's atlases keep a small white square in their bottom-right corner; it is checked rather than
-    // trusted, as a build without it would turn every panel into a glyph fragment.
-    private static Rectangle? FindWhitePixel(Texture2D texture)
-    {
-        var image = Raylib.LoadImageFromTexture(texture);
-        try
-        {
-            var (x, y) = (texture.Width - 2, texture.Height - 2);
-            for (var dy = -1; dy <= 1; dy++)
-            for (var dx = -1; dx <= 1; dx++)
-            {
-                var c = Raylib.GetImageColor(image, x + dx, y + dy);
-                if (c.A != 255 || c.R != 255 || c.G != 255 || c.B != 255) return null;
-            }
-            return new Rectangle(x, y, 1, 1);
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
+        Add(fresh);
     }
 
     /// <summary>Horizontal advance of one character at this bucket's size, in pixels (0 when it has no glyph).</summary>
     public float Advance(int codepoint)
     {
-        if (!_glyphIndex.TryGetValue(codepoint, out var i)) return 0f;
-        var g = _font.Glyphs[i];
-        return g.AdvanceX != 0 ? g.AdvanceX : _font.Recs[i].Width;
+        if (!_glyphs.TryGetValue(codepoint, out var g)) return 0f;
+        return g.AdvanceX != 0 ? g.AdvanceX : g.Rec.Width;
     }
 
     /// <summary>Draws one line with its top-left at <paramref name="origin"/>, scaled from the bucket to <paramref name="size"/>.</summary>
@@ -103,23 +76,21 @@ internal sealed unsafe class FontBucket : IDisposable
     {
         if (!_loaded) return;
         var scale = size / PixelSize;
-        var pad = _font.GlyphPadding;
         var x = origin.X;
         foreach (var rune in text.EnumerateRunes())
         {
-            if (!_glyphIndex.TryGetValue(rune.Value, out var i)) continue;
-            var g = _font.Glyphs[i];
-            var rec = _font.Recs[i];
+            if (!_glyphs.TryGetValue(rune.Value, out var g)) continue;
+            var rec = g.Rec;
             if (rune.Value != ' ' && rec.Width > 0)
             {
-                var src = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
+                var src = new Rectangle(rec.X - Padding, rec.Y - Padding, rec.Width + 2 * Padding, rec.Height + 2 * Padding);
                 // Whole pixels keep strokes sharp; the error never adds up because x itself stays exact.
                 var dst = new Rectangle(
-                    MathF.Round(x + (g.OffsetX - pad) * scale),
-                    MathF.Round(origin.Y + (g.OffsetY - pad) * scale),
+                    MathF.Round(x + (g.OffsetX - Padding) * scale),
+                    MathF.Round(origin.Y + (g.OffsetY - Padding) * scale),
                     src.Width * scale,
                     src.Height * scale);
-                Raylib.DrawTexturePro(_font.Texture, src, dst, Vector2.Zero, 0f, color);
+                Raylib.DrawTexturePro(_texture, src, dst, Vector2.Zero, 0f, color);
             }
             x += (g.AdvanceX != 0 ? g.AdvanceX : rec.Width) * scale;
         }
@@ -127,8 +98,9 @@ internal sealed unsafe class FontBucket : IDisposable
 
     public void Dispose()
     {
-        if (_loaded) Raylib.UnloadFont(_font);
+        if (_loaded) Raylib.UnloadTexture(_texture);
         _loaded = false;
-        WhitePixel = null;
     }
+
+    private readonly record struct Glyph(Rectangle Rec, int OffsetX, int OffsetY, int AdvanceX);
 }

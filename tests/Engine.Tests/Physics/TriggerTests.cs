@@ -69,6 +69,28 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void A_listener_added_to_an_object_inside_a_trigger_hears_from_the_next_step_and_a_destroyed_one_no_more()
+    {
+        Circle("zone", Vector2.Zero, trigger: true).GetComponent<TriggerLog>()!.Enabled = false;
+        var hero = new GameObject("hero");
+        hero.AddComponent<Rigidbody2D>().IsKinematic = true;
+        hero.AddComponent<CircleCollider2D>();
+        _host.Step(2);
+        Assert.Empty(_log);
+
+        var listener = hero.AddComponent<TriggerLog>();
+        listener.Log = _log;
+        _host.Step(1);
+        Assert.Equal(["hero stay zone"], _log);
+
+        EngineObject.Destroy(listener);
+        _host.Step(1);
+        _log.Clear();
+        _host.Step(2);
+        Assert.Empty(_log);
+    }
+
+    [Fact]
     public void A_body_that_is_not_simulated_meets_nothing_and_answers_no_query()
     {
         Circle("zone", Vector2.Zero, trigger: true);

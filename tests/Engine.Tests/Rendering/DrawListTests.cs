@@ -98,6 +98,21 @@ public sealed class DrawListTests
         Assert.Empty(_host.Screen.LastFrame.Shapes);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sprite_faded_out_by_its_tint_or_its_colour_draws_nothing_until_it_shows_again(bool byTint)
+    {
+        var r = Sprite("s", 0, 0, byTint ? Color.White : Color.White.WithAlpha(0));
+        if (byTint) r.Alpha = 0;
+        _host.Step(1);
+        Assert.Empty(_host.Screen.LastFrame.Shapes);
+        if (byTint) r.Alpha = 0.25f;
+        else r.Sprite = r.Sprite! with { Color = Color.White.WithAlpha(0.25f) };
+        _host.Step(1);
+        Assert.Equal(Color.White.WithAlpha(0.25f), Assert.Single(_host.Screen.LastFrame.Shapes).Color);
+    }
+
     [Fact]
     public void The_main_camera_maps_world_points_to_screen_pixels()
     {

@@ -58,7 +58,7 @@ public sealed partial class DamageDisplayer : Component
     public void SpawnDamage(Transform? trans, Damage damage)
     {
         if (!Shows || trans is null) return;
-        Spawn(trans.Position, damage.dmg.ToString(), ColorOf(damage.type), damage.type == DamageType.Normal ? 60 : 76);
+        Spawn(trans.Position, TextOf(damage.dmg), ColorOf(damage.type), damage.type == DamageType.Normal ? 60 : 76);
     }
 
     /// <summary>The miss text at <paramref name="trans"/>, in white.</summary>

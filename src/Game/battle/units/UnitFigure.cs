@@ -35,6 +35,15 @@ public sealed partial class UnitFigure : Component
     private double _fullHp;
     private bool _wasAlive;
 
+    // What the parts were last given: most frames change none of it, and a crowd's parts are not touched again for
+    // nothing (NaN and MinValue: nothing given yet).
+    private float _shownAlpha = float.NaN;
+    private float _shownFlash = float.NaN;
+    private float _shownTrail = float.NaN;
+    private float _shownSlash = float.NaN;
+    private float _shownShare = float.NaN;
+    private int _shownOrder = int.MinValue;
+
     /// <summary>The state the figure showed last (for tests and the screenshot check).</summary>
     public string Pose { get; private set; } = "";
 
@@ -54,13 +63,24 @@ public sealed partial class UnitFigure : Component
         _pivot.LocalPosition = new Vector3(left ? -pose.Shift.X : pose.Shift.X, pose.Shift.Y, 0);
         _pivot.LocalRotation = left ? -pose.Tilt : pose.Tilt;
         if (_weapon is not null) _weapon.Transform.LocalRotation = pose.Swing;
-        if (_trail is not null) _trail.Alpha = pose.Trail;
-        if (_swoosh is not null) _swoosh.Alpha = pose.Slash * pose.Alpha;
+        Fade(_trail, pose.Trail, ref _shownTrail);
+        Fade(_swoosh, pose.Slash * pose.Alpha, ref _shownSlash);
         var alpha = pose.Alpha;
-        foreach (var part in _parts) part.Alpha = alpha;
-        if (_flash is not null) _flash.Alpha = now < _flashUntil ? 0.85f * alpha : 0;
-        if (_shadow is not null) _shadow.Alpha = 0.35f * alpha;
+        if (alpha != _shownAlpha)
+        {
+            _shownAlpha = alpha;
+            foreach (var part in _parts) part.Alpha = alpha;
+            if (_shadow is not null) _shadow.Alpha = 0.35f * alpha;
+        }
+        Fade(_flash, now < _flashUntil ? 0.85f * alpha : 0, ref _shownFlash);
         Sort();
+    }
+
+    private static void Fade(SpriteRenderer? part, float alpha, ref float shown)
+    {
+        if (part is null || alpha == shown) return;
+        shown = alpha;
+        part.Alpha = alpha;
     }
 
     private void TrackHealth(double now)
@@ -74,9 +94,12 @@ public sealed partial class UnitFigure : Component
         _lastHp = hp;
         if (_barFill is null || _barBack is null) return;
         var shown = alive && _fullHp > 0;
-        var share = shown ? (float)Math.Clamp(hp._value / _fullHp, 0, 1) : 0;
+        var share = shown ? (float)Math.Clamp(hp._value / _fullHp, 0, 1) : -1;
+        if (share == _shownShare) return;
+        _shownShare = share;
         _barBack.Alpha = shown ? 0.8f : 0;
         _barFill.Alpha = shown ? 1 : 0;
+        share = Math.Max(share, 0);
         _barFill.Transform.LocalScale = new Vector3(share, 1, 1);
         _barFill.Transform.LocalPosition = _barFill.Transform.LocalPosition with { X = -_barWidth * (1 - share) / 2 };
     }
@@ -85,6 +108,8 @@ public sealed partial class UnitFigure : Component
     private void Sort()
     {
         var order = (int)(-Transform.Position.Y * 100) * 16;
+        if (order == _shownOrder) return;
+        _shownOrder = order;
         if (_shadow is not null) _shadow.SortingOrder = order;
         for (var i = 0; i < _parts.Length; i++) _parts[i].SortingOrder = order + 2 + i;
         if (_flash is not null) _flash.SortingOrder = order + 2 + _parts.Length;

@@ -22,6 +22,7 @@ public sealed partial class SkillPresetUI : Component
     internal List<GameObject> _awakens = [];
     private SkillType _type = SkillType.Locked;
     private int _shownTenths = -1;
+    private readonly Dictionary<string, string> _secondTexts = [];
 
     /// <summary>The skill the slot shows.</summary>
     public SkillType Type => _type;
@@ -72,7 +73,20 @@ public sealed partial class SkillPresetUI : Component
         var tenths = remain > 0 ? (int)Math.Round(remain * 10) + 1 : 0;
         if (_seconds is null || tenths == _shownTenths) return;
         _shownTenths = tenths;
-        _seconds.Value = remain > 0 ? remain.ToString("f1", System.Globalization.CultureInfo.InvariantCulture) : "";
+        _seconds.Value = remain > 0 ? SecondsText(remain) : "";
+    }
+
+    // Every cool-down counts down through the same tenths, so each text is made once per slot and shown again.
+    private string SecondsText(double remain)
+    {
+        var invariant = System.Globalization.CultureInfo.InvariantCulture;
+        Span<char> digits = stackalloc char[32];
+        if (!remain.TryFormat(digits, out var length, "f1", invariant)) return remain.ToString("f1", invariant);
+        var shown = _secondTexts.GetAlternateLookup<ReadOnlySpan<char>>();
+        if (shown.TryGetValue(digits[..length], out var text)) return text;
+        text = new string(digits[..length]);
+        _secondTexts[text] = text;
+        return text;
     }
 
     /// <summary>The press: casts the slot's skill.</summary>
