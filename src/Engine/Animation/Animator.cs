@@ -13,7 +13,7 @@ public sealed partial class Animator : Component
     private AnimatorController? _controller;
     [NotCopied] private float[] _values = [];
     [NotCopied] private LayerRun[] _layers = [];
-    [NotCopied] private readonly Dictionary<string, int> _index = new(StringComparer.Ordinal);
+    [NotCopied] private Dictionary<string, int> _index = NoIndex;
     [NotCopied] private string[] _names = [];
     [NotCopied] private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
 
@@ -72,25 +72,21 @@ public sealed partial class Animator : Component
         Reset();
     }
 
+    private static readonly Dictionary<string, int> NoIndex = new(StringComparer.Ordinal);
+
     private void Reset()
     {
-        _index.Clear();
         if (_controller is null)
         {
             _values = [];
             _layers = [];
-            _names = [];
+            (_names, _index) = ([], NoIndex);
             return;
         }
         var parameters = _controller.Parameters;
-        _values = new float[parameters.Count];
-        _names = new string[parameters.Count];
-        for (var i = 0; i < parameters.Count; i++)
-        {
-            _index[parameters[i].Name] = i;
-            _names[i] = parameters[i].Name;
-            _values[i] = parameters[i].Default;
-        }
+        (_names, _index) = _controller.Lookup;
+        _values = new float[_names.Length];
+        for (var i = 0; i < _values.Length; i++) _values[i] = parameters[i].Default;
         _layers = new LayerRun[_controller.Layers.Count];
         for (var i = 0; i < _layers.Length; i++)
             if (_controller.Layers[i].DefaultState is { } s) Enter(ref _layers[i], s, 0);

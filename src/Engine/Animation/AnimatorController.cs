@@ -8,6 +8,8 @@ public sealed class AnimatorController
 {
     private readonly List<AnimatorParameter> _parameters = new();
     private readonly List<AnimatorLayer> _layers = new();
+    private string[] _names = [];
+    private Dictionary<string, int> _index = new(StringComparer.Ordinal);
 
     /// <summary>Creates a controller with one layer, "Base Layer".</summary>
     public AnimatorController(string name)
@@ -25,6 +27,13 @@ public sealed class AnimatorController
     /// <summary>The layers, the base layer first.</summary>
     public IReadOnlyList<AnimatorLayer> Layers => _layers;
 
+    /// <summary>
+    /// The parameters' names by index, and the index of each name, as one snapshot that a later parameter replaces
+    /// rather than changes: every animator of the controller reads the same ones (a crowd's animators look their
+    /// parameters up in a shared array, not each in its own), and one set up before the change keeps its own.
+    /// </summary>
+    internal (string[] Names, Dictionary<string, int> Index) Lookup => (_names, _index);
+
     /// <summary>The first layer.</summary>
     public AnimatorLayer BaseLayer => _layers[0];
 
@@ -33,6 +42,8 @@ public sealed class AnimatorController
     {
         if (_parameters.Exists(p => p.Name == name)) throw new ArgumentException($"The controller '{Name}' already has a parameter '{name}'.", nameof(name));
         _parameters.Add(new AnimatorParameter(name, type, defaultValue));
+        _names = [.. _names, name];
+        _index = new Dictionary<string, int>(_index, StringComparer.Ordinal) { [name] = _names.Length - 1 };
         return this;
     }
 

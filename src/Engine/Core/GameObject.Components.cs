@@ -13,6 +13,9 @@ public sealed partial class GameObject
     /// </summary>
     internal int TriggerKinds { get; private set; }
 
+    /// <summary>The UI roles of the components (bit 1 &lt;&lt; role): the UI asks an object for its canvas without a look at each component.</summary>
+    internal int UiRoles { get; private set; }
+
     /// <summary>Adds a component; on an active object it gets Awake and OnEnable before this returns.</summary>
     public T AddComponent<T>() where T : Component, new()
     {
@@ -28,6 +31,7 @@ public sealed partial class GameObject
         component.Attach(this);
         _components.Add(component);
         TriggerKinds |= component.TriggerKinds;
+        UiRoles |= 1 << (int)component.UiRole;
         component.OnPresenceChanged();
         World.ComponentAdded(component);
     }
@@ -35,8 +39,8 @@ public sealed partial class GameObject
     internal void RemoveComponent(Component component)
     {
         _components.Remove(component);
-        TriggerKinds = 0;
-        foreach (var c in _components) TriggerKinds |= c.TriggerKinds;
+        (TriggerKinds, UiRoles) = (0, 0);
+        foreach (var c in _components) (TriggerKinds, UiRoles) = (TriggerKinds | c.TriggerKinds, UiRoles | 1 << (int)c.UiRole);
         component.OnPresenceChanged();
     }
 

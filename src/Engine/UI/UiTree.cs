@@ -12,10 +12,13 @@ internal static class UiTree
     public static RectTransform? ParentRect(RectTransform rt)
     {
         // A canvas root's rectangle is the canvas itself, whatever lies above it.
-        if (rt.GameObject.GetComponent<Canvas>() is { IsSortingRoot: true } canvas && canvas.RootCanvas == canvas) return null;
+        if (CanvasOn(rt.GameObject) is { IsSortingRoot: true } canvas && canvas.RootCanvas == canvas) return null;
         var parent = rt.Transform.Parent?.GameObject;
         return parent?.GetComponent<RectTransform>();
     }
+
+    // Most UI objects have no canvas: the object's roles say so before any component is looked at.
+    private static Canvas? CanvasOn(GameObject go) => (go.UiRoles & 1 << (int)UiRole.Canvas) != 0 ? go.GetComponent<Canvas>() : null;
 
     public static Vector2 LocalScale(Component c)
     {
@@ -26,14 +29,14 @@ internal static class UiTree
     public static Canvas? ParentCanvas(Canvas canvas)
     {
         for (var t = canvas.Transform.Parent; t is not null; t = t.Parent)
-            if (t.GameObject.GetComponent<Canvas>() is { } c) return c;
+            if (CanvasOn(t.GameObject) is { } c) return c;
         return null;
     }
 
     public static Canvas? CanvasOf(Component c)
     {
         for (var t = c.Transform; t is not null; t = t.Parent)
-            if (t.GameObject.GetComponent<Canvas>() is { } canvas) return canvas;
+            if (CanvasOn(t.GameObject) is { } canvas) return canvas;
         return null;
     }
 

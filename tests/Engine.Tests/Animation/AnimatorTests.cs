@@ -117,6 +117,24 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void Animators_sharing_a_controller_keep_their_own_values_and_a_parameter_added_later_reaches_only_newer_ones()
+    {
+        var other = new GameObject("other").AddComponent<Animator>();
+        other.Controller = _animator.Controller;
+        _animator.SetFloat("MovingSpeed", 3);
+        // A name of the same text made elsewhere finds the parameter too.
+        other.SetFloat(string.Concat("Moving", "Speed"), 5);
+        _animator.Controller!.AddParameter("Hurt", AnimatorParameterType.Bool);
+        var newer = new GameObject("newer").AddComponent<Animator>();
+        newer.Controller = _animator.Controller;
+        newer.SetBool("Hurt", true);
+
+        Assert.Equal((3f, 5f, 1f), (_animator.GetFloat("MovingSpeed"), other.GetFloat("MovingSpeed"), newer.GetFloat("MovingSpeed")));
+        Assert.True(newer.GetBool("Hurt"));
+        Assert.False(_animator.HasParameter("Hurt"));
+    }
+
+    [Fact]
     public void Unknown_names_and_events_without_receivers_are_logged_not_thrown()
     {
         var logged = new List<LogEntry>();
