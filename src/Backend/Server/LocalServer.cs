@@ -46,7 +46,17 @@ public sealed partial class LocalServer : IDisposable
     {
         var tables = TableDefaults.Load(settings.NewPlayerRowsPath);
         var store = SqliteStore.Open(settings.DatabasePath, settings.BusyTimeoutMs, createIfMissing);
-        return new LocalServer(settings, store, tables);
+        var server = new LocalServer(settings, store, tables);
+        try
+        {
+            server.CreateDefaultBoards();
+        }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
+        return server;
     }
 
     /// <inheritdoc/>

@@ -10,6 +10,9 @@ internal static class Schema
     /// <summary>The layout these statements make, recorded in the file's user version.</summary>
     public const int Version = 2;
 
+    /// <summary>The tables of the services, each service's in a file of its own; run after <see cref="Create"/>.</summary>
+    public static readonly IReadOnlyList<string> Services = [LeaderboardSchema.Create, NoticeSchema.Create, EventSchema.Create];
+
     public const string Create = """
         CREATE TABLE IF NOT EXISTS meta(
             key TEXT PRIMARY KEY,

@@ -34,6 +34,7 @@ internal static partial class SchemaUpgrade
             var hadSessions = HasTable(store, "sessions");
             if (version <= ClearDeviceTokens && hadSessions) store.Execute("ALTER TABLE sessions ADD COLUMN ended_at TEXT;");
             store.Execute(Schema.Create);
+            foreach (var service in Schema.Services) store.Execute(service);
             if (version <= ClearDeviceTokens && hadSessions) HideDeviceTokens(store);
             if (version != Schema.Version) store.Execute($"PRAGMA user_version = {Schema.Version};");
             transaction.Commit();

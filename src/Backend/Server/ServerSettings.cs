@@ -15,6 +15,9 @@ public sealed record ServerSettings
     /// <summary>The zone the server's dates are given in, so daily resets never follow the device's zone.</summary>
     public string TimeZoneId { get; init; } = ServerTimeZone.Korea;
 
+    /// <summary>The hour of the server's day at which the daily leaderboards start again (0 to 23).</summary>
+    public int LeaderboardResetHour { get; init; } = 5;
+
     /// <summary>PBKDF2 iterations for new password hashes.</summary>
     public int PasswordIterations { get; init; } = 210_000;
 

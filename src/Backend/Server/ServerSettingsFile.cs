@@ -5,7 +5,7 @@ namespace Backend.Server;
 
 /// <summary>
 /// The optional "server-settings.json". Members, each optional: "timeZoneId", "passwordIterations", "maxRequests" and
-/// "requestWindowMs" (the request limit), "maxColumnsPerRow", "maxRowBytes", "maxGameLogsPerPlayer", "profanityWords".
+/// "requestWindowMs" (the request limit), "maxColumnsPerRow", "maxRowBytes", "maxGameLogsPerPlayer", "profanityWords", "leaderboardResetHour".
 /// Any other member, a value of the wrong kind or out of range, or an unknown time zone is an error naming the file
 /// and the key: a server that quietly ran on defaults would hide the operator's mistake.
 /// </summary>
@@ -45,6 +45,8 @@ internal static class ServerSettingsFile
             MaxRowBytes = AtLeast(full, "maxRowBytes", file.MaxRowBytes, 2) ?? defaults.MaxRowBytes,
             MaxGameLogsPerPlayer = AtLeast(full, "maxGameLogsPerPlayer", file.MaxGameLogsPerPlayer, 0) ?? defaults.MaxGameLogsPerPlayer,
             ProfanityWords = file.ProfanityWords ?? defaults.ProfanityWords,
+            LeaderboardResetHour = AtMost(full, "leaderboardResetHour", AtLeast(full, "leaderboardResetHour", file.LeaderboardResetHour, 0), 23)
+                ?? defaults.LeaderboardResetHour,
         };
         try
         {
@@ -59,6 +61,9 @@ internal static class ServerSettingsFile
 
     private static int? AtLeast(string path, string key, int? value, int least) =>
         value is { } v && v < least ? throw Bad(path, $"key \"{key}\"", $"{v} is below the least allowed, {least}") : value;
+
+    private static int? AtMost(string path, string key, int? value, int most) =>
+        value is { } v && v > most ? throw Bad(path, $"key \"{key}\"", $"{v} is above the most allowed, {most}") : value;
 
     private static InvalidDataException Bad(string path, string where, string why) =>
         new($"The server settings \"{path}\" are not valid at {where}: {why}");
@@ -80,5 +85,6 @@ internal static class ServerSettingsFile
         public int? MaxRowBytes { get; set; }
         public int? MaxGameLogsPerPlayer { get; set; }
         public List<string>? ProfanityWords { get; set; }
+        public int? LeaderboardResetHour { get; set; }
     }
 }

@@ -31,8 +31,9 @@ public sealed class BackendUserDataClient(IBackendClient client) : IUserDataClie
     public void GetMyData(string table, Action<BackendResult> reply) => client.GetMyData(table, reply);
 
     /// <inheritdoc/>
-    /// <remarks>The local backend serves no leaderboards yet: the upload is answered as failed, which the store ignores.</remarks>
-    public void QueueScoreUpdate(string boardId, string table, string inDate, ColumnSet columns, Action<BackendResult> reply) =>
-        client.SendQueue.Enqueue(
-            _ => BackendResult.Fail("404", ErrorCodes.NotFound, "leaderboards are not served by this backend yet"), reply);
+    public void QueueScoreUpdate(string boardId, string table, string inDate, ColumnSet columns, Action<BackendResult> reply)
+    {
+        var copy = columns.Clone();
+        client.SendQueue.Enqueue(c => c.UpdateScore(boardId, table, inDate, copy), reply);
+    }
 }

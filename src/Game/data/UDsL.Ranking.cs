@@ -34,7 +34,7 @@ public sealed partial class UDsL
         TABLE_INDATE.TryGetValue(table, out var inDate);
         _client.QueueScoreUpdate(uuid, table.ToString(), inDate ?? "", sent, result =>
         {
-            if (result.IsSuccess) _host.DebugLog("랭크저장완료");
+            _host.DebugLog(result.IsSuccess ? "랭크저장완료" : "랭크저장 실패 :: " + result);
         });
     }
 

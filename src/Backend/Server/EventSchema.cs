@@ -1,0 +1,23 @@
+namespace Backend.Server;
+
+/// <summary>The events the operators post, each with its period, newest last by id.</summary>
+internal static class EventSchema
+{
+    public const string Create = """
+        CREATE TABLE IF NOT EXISTS events(
+            id INTEGER PRIMARY KEY,
+            in_date TEXT NOT NULL UNIQUE,
+            uuid TEXT NOT NULL UNIQUE,
+            title TEXT NOT NULL,
+            content TEXT NOT NULL,
+            author TEXT NOT NULL,
+            start_date TEXT NOT NULL,
+            end_date TEXT NOT NULL,
+            content_image_key TEXT,
+            popup_image_key TEXT,
+            link_url TEXT,
+            link_button_name TEXT,
+            is_public INTEGER NOT NULL DEFAULT 1,
+            posted_at TEXT NOT NULL);
+        """;
+}
