@@ -7,6 +7,7 @@ using Game.Battle.PowerSave;
 using Game.Battle.Stage;
 using Game.Battle.UI.Components;
 using Game.Community;
+using Game.Community.UI;
 using Game.Data;
 using Game.Gear.Equipment.UI;
 using Game.Gear.Skills.UI;
@@ -109,6 +110,9 @@ public sealed class FirstScene : Scene
             BackendMenu.Create(canvas),
             LoadingCover.Create(canvas),
             CollectWindow.Create(canvas),
+            RankWindow.Create(canvas),
+            NoticeWindow.Create(canvas),
+            EventWindow.Create(canvas),
         ]);
         NotificationToast.Create(canvas);
         return canvas;

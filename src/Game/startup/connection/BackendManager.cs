@@ -3,6 +3,7 @@ using Engine.Core;
 using Game.Community;
 using Game.Data;
 using Game.Platform;
+using Game.StartUp.Settings;
 using Game.Windows;
 
 namespace Game.StartUp.Connection;
@@ -48,13 +49,13 @@ public sealed partial class BackendManager : Component
     public PostManager Post { get; private set; } = new();
 
     /// <summary>The leaderboards.</summary>
-    public RankManager Rank { get; private set; } = new();
+    public RankManager Rank => RankManager.Current;
 
     /// <summary>The guild.</summary>
     public GuildManager Guild { get; private set; } = new();
 
     /// <summary>The notice board.</summary>
-    public NoticeManager Notice { get; private set; } = new();
+    public NoticeManager Notice => NoticeManager.Current;
 
     /// <summary>The coupon redeemer.</summary>
     public CouponManager Coupon { get; private set; } = new();
@@ -129,9 +130,9 @@ public sealed partial class BackendManager : Component
     {
         Attendance = new Attendance();
         Post = new PostManager();
-        Rank = new RankManager();
+        GameContext.Current.Provide(new RankManager { NextRefresh = NextRankRefresh });
         Guild = new GuildManager();
-        Notice = new NoticeManager();
+        GameContext.Current.Provide(new NoticeManager { Seen = new SeenNoticeFile() });
         Coupon = new CouponManager();
         Question = new QuestionManager();
         UserDataSaveLoader = Client is { } client ? new UDsL(new BackendUserDataClient(client), this, this, GameContext.Current.TryRegistered<IMonotonicClock>()) : null;
