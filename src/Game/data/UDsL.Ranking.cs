@@ -30,7 +30,9 @@ public sealed partial class UDsL
     private void UpdateRanking(string uuid, TableName table, string column, ColumnSet columns, DateTime now)
     {
         var score = Score(columns[column], table == TableName.Remains);
-        var sent = columns.Clone().Set(column, score + (double)TieBreakEpoch / now.Ticks);
+        // A clock not yet anchored to the server (before 2024) would push the fraction past 1 and change the score.
+        var fraction = now.Ticks > TieBreakEpoch ? (double)TieBreakEpoch / now.Ticks : 0;
+        var sent = columns.Clone().Set(column, score + fraction);
         TABLE_INDATE.TryGetValue(table, out var inDate);
         _client.QueueScoreUpdate(uuid, table.ToString(), inDate ?? "", sent, result =>
         {

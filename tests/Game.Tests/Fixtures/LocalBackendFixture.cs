@@ -23,6 +23,7 @@ internal sealed class LocalBackendFixture : IDisposable
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "game-tests", Guid.NewGuid().ToString("N"));
     private readonly LocalBackend _backend;
+    private readonly List<BackendClient> _peers = [];
 
     public LocalBackendFixture(string? newPlayerRows = null, IServerClock? clock = null)
     {
@@ -44,6 +45,9 @@ internal sealed class LocalBackendFixture : IDisposable
 
     public BackendClient Client { get; }
 
+    /// <summary>The server, as the operator tool reaches it.</summary>
+    public LocalServer Server => _backend.Server;
+
     /// <summary>Lets the worker finish and delivers its answers, as the next frame's polls would.</summary>
     public void Settle()
     {
@@ -52,8 +56,29 @@ internal sealed class LocalBackendFixture : IDisposable
         Client.SendQueue.Poll();
     }
 
+    /// <summary>
+    /// Another player of the same server on a device of its own: signed up, named <paramref name="nickname"/> and
+    /// holding its Remains and Dungeon rows, so it can post scores.
+    /// </summary>
+    public BackendClient Peer(string id, string nickname)
+    {
+        var peer = new BackendClient(_backend.Server, new BackendClientOptions { DataFolder = Path.Combine(_folder, "peer-" + id) });
+        _peers.Add(peer);
+        Assert.True(peer.Initialize(_backend.Profiles[0]).IsSuccess);
+        Assert.True(peer.CustomSignUp(id, "secret-pw").IsSuccess);
+        Assert.True(peer.CreateNickname(nickname).IsSuccess);
+        Assert.True(peer.InsertRow("Remains", new ColumnSet()).IsSuccess);
+        Assert.True(peer.InsertRow("Dungeon", new ColumnSet()).IsSuccess);
+        return peer;
+    }
+
+    /// <summary>The uuid of the board whose title contains <paramref name="name"/>.</summary>
+    public string BoardId(string name) =>
+        (string)Client.GetLeaderboardList().Rows.First(r => ((string)r!["title"]!).Contains(name, StringComparison.Ordinal))!["uuid"]!;
+
     public void Dispose()
     {
+        foreach (var peer in _peers) peer.Dispose();
         _backend.Dispose();
         try
         {
