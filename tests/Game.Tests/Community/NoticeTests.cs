@@ -51,14 +51,14 @@ public sealed class NoticeTests : IDisposable
         Refresh();
         Open();
         var row = Window.noticeTitles[0];
-        Assert.True(_scene.Windows.isNotiHere(row.Button.Transform));
+        Assert.True(_scene.Windows.isNotiHere(row.DotAnchor));
 
         _scene.Ui.Click("NoticeTitle0");
         _scene.Ui.Click("NoticeBack");
         _scene.Ui.Click("NoticeTitle0");
 
         Assert.Equal(("점검 안내", "오늘 밤 점검합니다."), (Window.Shown.Title, Window.Shown.Contents));
-        Assert.False(_scene.Windows.isNotiHere(row.Button.Transform));
+        Assert.False(_scene.Windows.isNotiHere(row.DotAnchor));
         Assert.Equal(0, Window.noticount);
         Assert.Equal(["", id], _seen.GetNoticeList());
         _scene.Ui.Click("NoticeClose");

@@ -14,8 +14,11 @@ public sealed class NoticeTitlePanel
 
     private readonly Text _title, _date;
 
-    /// <summary>The row's button, which carries the red dot of a new notice.</summary>
+    /// <summary>The row's button.</summary>
     public Button Button { get; }
+
+    /// <summary>Where the red dot of a new notice sits: inside the row's corner, so the list's edge does not cut it.</summary>
+    public Transform DotAnchor { get; }
 
     /// <summary>The row's index in the notice list.</summary>
     public int number { get; private set; }
@@ -35,6 +38,7 @@ public sealed class NoticeTitlePanel
         var line = UiKit.Column(Button, name + "Lines", Size, 0, new Padding(24, 24, 8, 8), alignment: TextAnchor.MiddleLeft);
         _title = UiKit.Body(line, name + "Name", "", new Vector2(Size.X - 48, 66), default, TextAnchor.MiddleLeft);
         _date = UiKit.Caption(line, name + "Date", "", new Vector2(Size.X - 48, 46), default, TextAnchor.MiddleLeft);
+        DotAnchor = UiFactory.Node(name + "DotAnchor", Button, new Vector2(1), new Vector2(Size.X / 2 - 36, Size.Y / 2 - 36)).Transform;
         Button.OnClick.AddListener(() => window.LoadNotice(this));
     }
 

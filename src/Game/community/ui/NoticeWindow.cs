@@ -50,7 +50,7 @@ public sealed class NoticeWindow : BackendUIBase
         window._showTitle = UiKit.Body(column, "NoticeShowTitle", "", new Vector2(ListWidth - 48, 90), default, TextAnchor.MiddleLeft);
         window._showTitle.Color = UiStyle.TitleText;
         window._showTime = UiKit.Caption(column, "NoticeShowTime", "", new Vector2(ListWidth - 48, 50), default, TextAnchor.MiddleLeft);
-        window._showContents = UiKit.Body(column, "NoticeShowContents", "", new Vector2(ListWidth - 48, 1180), default, TextAnchor.UpperLeft);
+        window._showContents = UiKit.Body(column, "NoticeShowContents", "", new Vector2(ListWidth - 48, 1060), default, TextAnchor.UpperLeft);
         window._showContents.Overflow = TextOverflow.Wrap;
         UiKit.Button(column, "NoticeBack", "목록", ButtonTone.Secondary, size: new Vector2(300, 110)).OnClick.AddListener(window.OffNotice);
         window.noticeShowPanel = show.GameObject;
@@ -73,17 +73,17 @@ public sealed class NoticeWindow : BackendUIBase
             if (notice.isNew)
             {
                 noticount++;
-                Manager?.SetNoti(row.Button.Transform);
+                Manager?.SetNoti(row.DotAnchor);
             }
             else
             {
-                Manager?.DisableNoti(row.Button.Transform);
+                Manager?.DisableNoti(row.DotAnchor);
             }
         }
         // Rows left from an earlier, longer list would show notices that are gone.
         for (var i = notices.Count; i < noticeTitles.Count; i++)
         {
-            Manager?.DisableNoti(noticeTitles[i].Button.Transform);
+            Manager?.DisableNoti(noticeTitles[i].DotAnchor);
             noticeTitles[i].GameObject.SetActive(false);
         }
     }
@@ -95,7 +95,7 @@ public sealed class NoticeWindow : BackendUIBase
         if (Manager is { } manager)
         {
             foreach (var row in noticeTitles)
-                if (row.GameObject.ActiveSelf && manager.isNotiHere(row.Button.Transform)) manager.AddBtnNotiEnQueue(BackendWIndows.Notice);
+                if (row.GameObject.ActiveSelf && manager.isNotiHere(row.DotAnchor)) manager.AddBtnNotiEnQueue(BackendWIndows.Notice);
             if (noticount <= 0)
             {
                 manager.DequeueNoti(BackendWIndows.Notice);
@@ -118,13 +118,13 @@ public sealed class NoticeWindow : BackendUIBase
         // A refresh empties the list until its reply comes, while the rows of this opening still show.
         if (row.number >= NoticeManager.Current.NoticeLists.Count) return;
         ShowNoticePanel(row.number);
-        var dotted = Manager?.isNotiHere(row.Button.Transform) ?? NoticeManager.Current.NoticeLists[row.number].isNew;
+        var dotted = Manager?.isNotiHere(row.DotAnchor) ?? NoticeManager.Current.NoticeLists[row.number].isNew;
         if (!dotted) return;
         var notices = NoticeManager.Current;
         notices.CheckIsNew(row.indate);
         notices.Seen.SawNotice(row.indate);
         noticount--;
-        Manager?.DisableNoti(row.Button.Transform);
+        Manager?.DisableNoti(row.DotAnchor);
     }
 
     /// <summary>Shows notice <paramref name="i"/> in the content panel.</summary>

@@ -12,7 +12,7 @@ public sealed class RankObject
     /// <summary>The row's size.</summary>
     public static readonly Vector2 Size = new(880, 110);
 
-    private const float RankWidth = 120;
+    private const float RankWidth = 150;
     private readonly Image _rankpanlImg;
     private readonly Text _icon_Trophy;
     private readonly Image _medal_Trophy;
@@ -49,7 +49,7 @@ public sealed class RankObject
         var mark = UiFactory.Image(name + "Mark", line, new Vector2(56), UiStyle.PanelRim, default, ShapeKind.Circle);
         _icon_Trophy = UiKit.Caption(mark, name + "MarkText", "", new Vector2(56));
         _icon_Trophy.Color = UiStyle.ButtonText;
-        _name = UiKit.Body(line, name + "Name", "", new Vector2(300, 96), default, TextAnchor.MiddleLeft);
+        _name = UiKit.Body(line, name + "Name", "", new Vector2(270, 96), default, TextAnchor.MiddleLeft);
         _extraData = UiKit.Caption(line, name + "Extra", "", new Vector2(140, 96));
         _score = UiKit.Body(line, name + "Score", "", new Vector2(180, 96), default, TextAnchor.MiddleRight);
     }
@@ -60,6 +60,8 @@ public sealed class RankObject
         _score.Value = score;
         _name.Value = name;
         _rank.Value = rank;
+        // The own row's "순위없음" is wider than any rank number.
+        if (rank.Length > 3) _rank.FontSize = UiStyle.CaptionFontSize;
         _extraData.Value = extra;
         _icon_Trophy.Value = icon;
     }
