@@ -83,6 +83,9 @@ public sealed partial class PlayThroughTests : IDisposable
             new Milestone("the combat power raised by the gear after the drops", () => gear.Raised >= 2),
             new Milestone("a collectible dropped", () => CollectedPieces() > 0));
         Assert.All(gear.Drops, drop => Assert.True(EquipmentManager.Get().Level(drop.Type, drop.Name) >= 1, $"{drop} is not owned"));
+        AssertStageClearsPosted();
+        OpenTheLeaderboard(world);
+        CloseTheLeaderboard(world);
         _basicLevels = BuyBasicStats(world);
         CountAndCollect(world, start.Kills + kills);
         // A last look at the boss and back, so the quit comes while the hero is being born and earns nothing more.
@@ -116,6 +119,7 @@ public sealed partial class PlayThroughTests : IDisposable
         Assert.False(SoundEffectsInTheSettings(world), "the sound effects switched off before the quit are off after the restart");
         Assert.Equal(_basicLevels, BasicLevels());
         Assert.Equal(_growth, GrowthNow());
+        AssertTheBoardShowsTheRank(world);
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),
