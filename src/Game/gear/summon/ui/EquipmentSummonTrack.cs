@@ -1,3 +1,6 @@
+using System.Numerics;
+using Engine.Core;
+using Game.Core.Values;
 using static Game.Gear.Equipment.EquipmentManager;
 
 namespace Game.Gear.Summon.UI;
@@ -60,4 +63,25 @@ public sealed class EquipmentSummonTrack : ISummonTrack
     public void DrawWithAd() => _ = SommonManager.Get().SommonUsingAds(_type, _hand);
     /// <inheritdoc/>
     public void Claim() => SommonManager.Get().SommonUsingReward(_type, _hand);
+
+    /// <inheritdoc/>
+    public int NextRewardEntry => (int)SommonManager.Get().GetNextReward(_type);
+
+    /// <inheritdoc/>
+    public IDisposable SubscribeLevel(ISubscriber<SommonManager.ExpData> subscriber) => _type switch
+    {
+        EquipmentType.Weapon => SommonManager.Get().SubscribeWeapon(subscriber),
+        EquipmentType.Armor => SommonManager.Get().SubscribeArmor(subscriber),
+        _ => SommonManager.Get().SubscribeAcc(subscriber),
+    };
+
+    /// <inheritdoc/>
+    public SummonCell CreateCell(Component parent, string name, Vector2 size) => SommonedEquipmentIcon.Create(parent, name, size);
+
+    /// <inheritdoc/>
+    public void Fill(SummonCell cell, int entry, int count, bool pop) =>
+        ((SommonedEquipmentIcon)cell).Init(entry >= 0 && entry < Items.Count ? Items[entry] : EquipmentName.None, _type, count, pop);
+
+    /// <inheritdoc/>
+    public SommonChanceUI.SommonType OddsKind => _type switch { EquipmentType.Armor => SommonChanceUI.SommonType.Armor, EquipmentType.Acc => SommonChanceUI.SommonType.Acc, _ => SommonChanceUI.SommonType.Weapon };
 }

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Engine.Core;
+using Game.Core.Values;
+
 namespace Game.Gear.Summon.UI;
 
 /// <summary>
@@ -47,4 +51,19 @@ public interface ISummonTrack
 
     /// <summary>Claims every reward waiting.</summary>
     void Claim();
+
+    /// <summary>The entry of the next level reward the reward cell previews; -1 where the track has no reward cell.</summary>
+    int NextRewardEntry { get; }
+
+    /// <summary>Observes the track's level and experience; told them at once.</summary>
+    IDisposable SubscribeLevel(ISubscriber<SommonManager.ExpData> subscriber);
+
+    /// <summary>Builds a hidden result cell of the track.</summary>
+    SummonCell CreateCell(Component parent, string name, Vector2 size);
+
+    /// <summary>Shows entry <paramref name="entry"/> with its copies in <paramref name="cell"/>, popping it in when asked.</summary>
+    void Fill(SummonCell cell, int entry, int count, bool pop);
+
+    /// <summary>The kind the odds screen of the track shows.</summary>
+    SommonChanceUI.SommonType OddsKind { get; }
 }

@@ -1,4 +1,7 @@
+using System.Numerics;
+using Engine.Core;
 using Game.Battle.Skills;
+using Game.Core.Values;
 
 namespace Game.Gear.Summon.UI;
 
@@ -49,4 +52,19 @@ public sealed class SkillSummonTrack : ISummonTrack
     public void DrawWithAd() => _ = SommonManager.Get().SommonSkillUsingAds(_hand);
     /// <inheritdoc/>
     public void Claim() => SommonManager.Get().SommonSkillUsingReward(_hand);
+
+    /// <inheritdoc/>
+    public int NextRewardEntry => -1;
+
+    /// <inheritdoc/>
+    public IDisposable SubscribeLevel(ISubscriber<SommonManager.ExpData> subscriber) => SommonManager.Get().SubscribeSkill(subscriber);
+
+    /// <inheritdoc/>
+    public SummonCell CreateCell(Component parent, string name, Vector2 size) => SommonedSkillIcon.Create(parent, name, size);
+
+    /// <inheritdoc/>
+    public void Fill(SummonCell cell, int entry, int count, bool pop) => ((SommonedSkillIcon)cell).Init(Skills[entry], count, pop);
+
+    /// <inheritdoc/>
+    public SommonChanceUI.SommonType OddsKind => SommonChanceUI.SommonType.Skill;
 }
