@@ -27,7 +27,7 @@ public sealed partial class SommonChanceUI
         var prev = UiKit.Button(steps, "SummonOddsPrev" + k, "이전", ButtonTone.Secondary, size: new Vector2(200, 100));
         screen._level = UiKit.Body(steps, "SummonOddsLevel" + k, "", new Vector2(240, 100));
         var next = UiKit.Button(steps, "SummonOddsNext" + k, "다음", ButtonTone.Secondary, size: new Vector2(200, 100));
-        (screen._prev, screen._next) = (prev.GameObject, next.GameObject);
+        (screen._prev, screen._next) = (prev.Transform.Parent!.GameObject, next.Transform.Parent!.GameObject);
         prev.OnClick.AddListener(screen.PrevLevel);
         next.OnClick.AddListener(screen.NextLevel);
         var skill = screen._type == SommonType.Skill;

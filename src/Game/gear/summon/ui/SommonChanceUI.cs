@@ -78,8 +78,8 @@ public sealed partial class SommonChanceUI : Component
     {
         var summons = SommonManager.Get();
         _level.Value = SummonOddsTexts.Level(_currentLevel);
-        _prev.SetActive(_currentLevel > 1);
-        _next.SetActive(_currentLevel < _maxLevel);
+        ShowStep(_prev, _currentLevel > 1);
+        ShowStep(_next, _currentLevel < _maxLevel);
         var lines = _type switch
         {
             SommonType.Skill => SummonOddsTexts.SkillLines(summons.GetSkillChance(_currentLevel), summons.GetSkillChance(0)),
@@ -92,5 +92,11 @@ public sealed partial class SommonChanceUI : Component
         var item = _currentLevel <= 1 ? EquipmentName.None
             : _type == SommonType.Acc ? summons.GetAccReward(_currentLevel) : summons.GetReward(_currentLevel);
         _icon.Init(item, _type switch { SommonType.Acc => EquipmentType.Acc, SommonType.Armor => EquipmentType.Armor, _ => EquipmentType.Weapon }, 0);
+    }
+
+    // A step button's face and lip sit on a root that keeps its place in the row while the button is hidden.
+    private static void ShowStep(GameObject root, bool shown)
+    {
+        foreach (var part in root.Transform.Children) part.GameObject.SetActive(shown);
     }
 }

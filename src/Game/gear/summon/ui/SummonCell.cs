@@ -34,9 +34,9 @@ public abstract class SummonCell : Component
         outline.RaycastTarget = false;
         var face = UiFactory.Image(name + "Face", outline, size - new Vector2(8), UiStyle.PanelInset, default, ShapeKind.RoundedRectangle);
         face.RaycastTarget = false;
-        var icon = UiFactory.Image(name + "Icon", face, new Vector2(size.X * 0.55f), Color.Clear, new Vector2(0, 4));
+        var icon = UiFactory.Image(name + "Icon", face, new Vector2(size.X * 0.45f), Color.Clear, new Vector2(0, -6));
         icon.RaycastTarget = false;
-        var mark = UiFactory.Text(name + "Mark", icon, new Vector2(size.X * 0.55f), "", 30);
+        var mark = UiFactory.Text(name + "Mark", icon, new Vector2(size.X * 0.45f), "", 28);
         mark.Color = UiStyle.ButtonText;
         var grade = UiFactory.Text(name + "Grade", face, new Vector2(size.X, 28), "", 20, position: new Vector2(0, size.Y / 2 - 20));
         var count = UiFactory.Text(name + "Count", face, new Vector2(size.X - 12, 28), "", 22, TextAnchor.MiddleRight, new Vector2(0, -size.Y / 2 + 20));

@@ -16,6 +16,7 @@ public sealed partial class SummonPanel
     private static readonly Vector2 CellSize = new(112, 112);
     private static readonly Vector2 SmallButton = new(240, 110);
     private static readonly Vector2 DrawButton = new(320, 120);
+    private static readonly float GridHeight = 6 * (CellSize.Y + 8);
 
     /// <summary>Builds the tab of <paramref name="track"/>, filling <paramref name="parent"/>.</summary>
     public static SummonPanel Build(Component parent, ISummonTrack track)
@@ -66,12 +67,11 @@ public sealed partial class SummonPanel
         _result = result.GameObject;
         _gemButtons = DrawRow(result, "SummonGemButtons" + k, "보석", k, SummonButton.Gems11, Run.SummonWithGems, "SummonGems");
         if (track.HasTickets) _ticketButtons = DrawRow(result, "SummonTicketButtons" + k, "티켓", k, SummonButton.Tickets11, Run.SummonWithTickets, "SummonTickets");
-        _auto = UiFactory.Toggle("SummonAuto" + k, result, "자동 소환", false);
-        AtTop(_auto.GetComponent<RectTransform>()!, DrawButton.Y + Gap * 2);
+        var controls = UiKit.Row(result, "SummonControls" + k, new Vector2(Width, 90), 120);
+        AtTop(controls, DrawButton.Y + Gap * 2);
+        _auto = UiFactory.Toggle("SummonAuto" + k, controls, "자동 소환", false);
         _auto.OnValueChanged.AddListener(on => Run.Auto = on);
-        var close = UiKit.Button(result, "SummonResultClose" + k, "닫기", ButtonTone.Secondary, size: new Vector2(200, 90));
-        AtTop(close.GetComponent<RectTransform>()!, DrawButton.Y + Gap * 2, x: Width / 2 - 110);
-        close.OnClick.AddListener(Run.Close);
+        UiKit.Button(controls, "SummonResultClose" + k, "닫기", ButtonTone.Secondary, size: new Vector2(200, 90)).OnClick.AddListener(Run.Close);
         var grid = Grid(result, "SummonGrid" + k, DrawButton.Y + 80 + Gap * 4);
         for (var i = 0; i < track.EntryCount; i++) _cells.Add(track.CreateCell(grid, $"SummonCell{k}{i}", CellSize));
 
@@ -81,11 +81,9 @@ public sealed partial class SummonPanel
         AtTop(title.RectTransform, Gap);
         var totalGrid = Grid(totals, "SummonTotalGrid" + k, 100);
         for (var i = 0; i < track.EntryCount; i++) _totalCells.Add(track.CreateCell(totalGrid, $"SummonTotal{k}{i}", CellSize));
-        var ok = UiKit.Button(totals, "SummonTotalsClose" + k, "확인", ButtonTone.Primary, size: new Vector2(300, 110));
-        var okRect = ok.GetComponent<RectTransform>()!;
-        (okRect.AnchorMin, okRect.AnchorMax, okRect.Pivot) = (new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0));
-        okRect.AnchoredPosition = new Vector2(0, Gap * 2);
-        ok.OnClick.AddListener(() => _totals.SetActive(false));
+        var buttons = UiKit.Row(totals, "SummonTotalsButtons" + k, new Vector2(Width, 110));
+        AtTop(buttons, 100 + GridHeight + Gap * 2);
+        UiKit.Button(buttons, "SummonTotalsClose" + k, "확인", ButtonTone.Primary, size: new Vector2(300, 110)).OnClick.AddListener(() => _totals.SetActive(false));
         _totals.SetActive(false);
         _result.SetActive(false);
     }
@@ -101,7 +99,7 @@ public sealed partial class SummonPanel
 
     private static RectTransform Grid(RectTransform parent, string name, float top)
     {
-        var grid = UiKit.Grid(parent, name, new Vector2(Width, 6 * (CellSize.Y + 8)), CellSize, new Vector2(8, 8), 8);
+        var grid = UiKit.Grid(parent, name, new Vector2(Width, GridHeight), CellSize, new Vector2(8, 8), 8);
         AtTop(grid, top);
         return grid;
     }
@@ -113,9 +111,9 @@ public sealed partial class SummonPanel
         return button;
     }
 
-    private static void AtTop(RectTransform rect, float fromTop, float x = 0)
+    private static void AtTop(RectTransform rect, float fromTop)
     {
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1));
-        rect.AnchoredPosition = new Vector2(x, -fromTop);
+        rect.AnchoredPosition = new Vector2(0, -fromTop);
     }
 }
