@@ -25,7 +25,7 @@ public sealed partial class SummonRun
     /// <summary>Claims the rewards waiting and shows them in the totals panel; ends a run in progress.</summary>
     public void Claim()
     {
-        var ended = EndRoutine();
+        EndRoutine();
         IsSommoning = true;
         Array.Clear(_counts);
         Track.Claim();
@@ -34,8 +34,8 @@ public sealed partial class SummonRun
         Array.Clear(_totals);
         IsSommoning = false;
         _received = false;
-        // A claimed reward is saved with the next save, but the batches of a run cut short get the save its end would have asked.
-        if (ended) Save(false);
+        // The claimed items, and the batches of a run the claim cut short, go out with the delayed save.
+        Save(false);
     }
 
     /// <summary>The stop threshold of a gem run of batches of <paramref name="count"/>: 10000, 30000, 300000, else 0.</summary>
@@ -47,12 +47,11 @@ public sealed partial class SummonRun
         _routine = _host.StartCoroutine(routine);
     }
 
-    private bool EndRoutine()
+    private void EndRoutine()
     {
-        if (_routine is null) return false;
+        if (_routine is null) return;
         _host.StopCoroutine(_routine);
         _routine = null;
-        return IsSommoning;
     }
 
     private IEnumerator Run(int count, bool tickets)
