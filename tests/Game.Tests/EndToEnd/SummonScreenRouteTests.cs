@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.UI;
 using Game.Core.Wallet;
 using Game.Gear.Equipment;
 using Game.Gear.Summon;
@@ -23,6 +24,7 @@ public sealed class SummonScreenRouteTests : FreshInstallTest
         world.Frames(5);
 
         world.Ui.Click("MainMenu" + MainMenuSlot.Summon);
+        Assert.False(world.Ui.Find("SummonTabArmor").GetComponent<Toggle>()!.Interactable, "a new player's armour summons wait for their quest");
         world.Ui.Click("SummonOpenGemsWeapon");
         world.Frames(1);
         world.Ui.Click("SummonGems35Weapon");

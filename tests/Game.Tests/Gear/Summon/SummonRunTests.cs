@@ -108,6 +108,7 @@ public sealed class SummonRunTests
         _run.Claim();
         Assert.Equal([3], _view.Totals);
         Assert.False(_run.IsSommoning);
+        Assert.True(_updater.IsPending, "the claimed items go out with the delayed save");
         var gems = _w.Wallet.Gem;
         Frames(60 * 5);
         Assert.Equal((gems, 1), (_w.Wallet.Gem, _view.Batches.Count));

@@ -97,13 +97,14 @@ public sealed partial class SummonPanel : Component, ISummonView, ISubscriber<So
     private void RefreshLabels()
     {
         var track = Run.Track;
-        var now = (Remains.Get.Gem, track.HasTickets ? track.Tickets : 0, track.AdsLeft, track.Rewards, track.NextRewardEntry);
+        (ulong Gems, ulong Tickets, int Ads, int Rewards, int Next) now =
+            (Remains.Get.Gem, track.HasTickets ? track.Tickets : 0, track.AdsLeft, track.Rewards, track.NextRewardEntry);
         if (now == _shown) return;
-        _gems.Value = "보석 " + Stat.UlongToString(now.Item1, 2, true);
-        _tickets?.Value = "티켓 " + Stat.UlongToString(now.Item2, 2, true);
-        _adCount.Value = now.AdsLeft.ToString(CultureInfo.InvariantCulture);
+        _gems.Value = "보석 " + Stat.UlongToString(now.Gems, 2, true);
+        _tickets?.Value = "티켓 " + Stat.UlongToString(now.Tickets, 2, true);
+        _adCount.Value = now.Ads.ToString(CultureInfo.InvariantCulture);
         _rewardCount.Value = SummonCell.CountText(now.Rewards);
-        if (_rewardCell is not null) track.Fill(_rewardCell, now.NextRewardEntry, now.Rewards, pop: false);
+        if (_rewardCell is not null) track.Fill(_rewardCell, now.Next, now.Rewards, pop: false);
         _shown = now;
     }
 
