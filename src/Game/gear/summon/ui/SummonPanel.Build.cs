@@ -11,9 +11,9 @@ namespace Game.Gear.Summon.UI;
 public sealed partial class SummonPanel
 {
     private const float Width = 1040;
-    private const float HeaderHeight = 470;
+    private const float HeaderHeight = 430;
     private const float Gap = 12;
-    private static readonly Vector2 CellSize = new(112, 112);
+    private static readonly Vector2 CellSize = new(104, 104);
     private static readonly Vector2 SmallButton = new(240, 110);
     private static readonly Vector2 DrawButton = new(320, 120);
     private static readonly float GridHeight = 6 * (CellSize.Y + 8);
@@ -75,15 +75,15 @@ public sealed partial class SummonPanel
         var grid = Grid(result, "SummonGrid" + k, DrawButton.Y + 80 + Gap * 4);
         for (var i = 0; i < track.EntryCount; i++) _cells.Add(track.CreateCell(grid, $"SummonCell{k}{i}", CellSize));
 
-        var totals = UiFactory.Image("SummonTotals" + k, result, Vector2.Zero, UiStyle.Panel).RectTransform.Stretch();
+        // Beside the result panel, not in it: a claim shows its items here while the result panel is closed.
+        var totals = UiFactory.Image("SummonTotals" + k, root, Vector2.Zero, UiStyle.Panel).RectTransform.Stretch(top: HeaderHeight + Gap);
         _totals = totals.GameObject;
-        var title = UiKit.Body(totals, "SummonTotalsTitle" + k, "소환 결과", new Vector2(Width, 80));
-        AtTop(title.RectTransform, Gap);
-        var totalGrid = Grid(totals, "SummonTotalGrid" + k, 100);
+        var top = UiKit.Row(totals, "SummonTotalsTop" + k, new Vector2(Width, 100), 40);
+        AtTop(top, Gap);
+        UiKit.Body(top, "SummonTotalsTitle" + k, "소환 결과", new Vector2(600, 80));
+        UiKit.Button(top, "SummonTotalsClose" + k, "확인", ButtonTone.Primary, size: new Vector2(260, 100)).OnClick.AddListener(() => _totals.SetActive(false));
+        var totalGrid = Grid(totals, "SummonTotalGrid" + k, 100 + Gap * 3);
         for (var i = 0; i < track.EntryCount; i++) _totalCells.Add(track.CreateCell(totalGrid, $"SummonTotal{k}{i}", CellSize));
-        var buttons = UiKit.Row(totals, "SummonTotalsButtons" + k, new Vector2(Width, 110));
-        AtTop(buttons, 100 + GridHeight + Gap * 2);
-        UiKit.Button(buttons, "SummonTotalsClose" + k, "확인", ButtonTone.Primary, size: new Vector2(300, 110)).OnClick.AddListener(() => _totals.SetActive(false));
         _totals.SetActive(false);
         _result.SetActive(false);
     }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Engine.Core;
 using Engine.UI;
 using Game.Battle.Stage;
@@ -82,5 +83,20 @@ public sealed class SummonScreenTests
         Assert.Null(GameObject.Find("SummonOpenTicketsAcc"));
         Assert.Null(GameObject.Find("SummonTickets11Acc"));
         Assert.NotNull(GameObject.Find("SummonOpenGemsAcc"));
+    }
+
+    [Fact]
+    public void A_claim_shows_each_claimed_item_once_with_its_copies_though_the_result_panel_is_closed()
+    {
+        _w.Start(row => row["S8"] = new JsonArray(4, 8, 8));
+        _w.World.Host.Step();
+
+        Ui.Click("SummonClaimWeapon");
+        _w.World.Host.Step();
+
+        Assert.Equal(("x1", "x2"), (Ui.Text("SummonTotalWeapon4Count"), Ui.Text("SummonTotalWeapon8Count")));
+        Assert.Null(GameObject.Find("SummonResultWeapon"));
+        Assert.Equal(2, _screen.Panels[0].TotalCells.Count(c => c.Shown is not null));
+        Assert.False(_screen.Panels[0].Run.Usable(SummonButton.Claim));
     }
 }
