@@ -77,6 +77,9 @@ public sealed partial class SummonPanel : Component, ISummonView, ISubscriber<So
     public void PlaySummonSound() => GameContext.Current.TryRegistered<IGameAudio>()?.PlayUiAudio(SommonSoundID, false);
 
     /// <inheritdoc/>
+    protected override void OnDisable() => Run.Interrupt();
+
+    /// <inheritdoc/>
     protected override void Update()
     {
         foreach (var (rule, button) in _buttons)

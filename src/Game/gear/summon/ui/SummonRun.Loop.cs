@@ -38,6 +38,18 @@ public sealed partial class SummonRun
         Save(false);
     }
 
+    /// <summary>
+    /// Ends a run whose tab was hidden: the engine stops a hidden object's routines, and a run left half-way would keep
+    /// the buttons locked for good. Its batches get the delayed save its end would have asked.
+    /// </summary>
+    public void Interrupt()
+    {
+        if (_routine is null) return;
+        EndRoutine();
+        Save(false);
+        Finish();
+    }
+
     /// <summary>The stop threshold of a gem run of batches of <paramref name="count"/>: 10000, 30000, 300000, else 0.</summary>
     public static ulong GemThreshold(int count) => count switch { 11 => 10000, 35 => 30000, 360 => 300000, _ => 0 };
 

@@ -99,4 +99,24 @@ public sealed class SummonScreenTests
         Assert.Equal(2, _screen.Panels[0].TotalCells.Count(c => c.Shown is not null));
         Assert.False(_screen.Panels[0].Run.Usable(SummonButton.Claim));
     }
+
+    [Fact]
+    public void A_run_on_a_tab_that_is_hidden_ends_and_leaves_the_buttons_usable_when_it_is_shown_again()
+    {
+        _w.Wallet.EarnGem(100000);
+        Ui.Click("SummonOpenGemsWeapon");
+        _w.World.Host.Step();
+        Ui.Click("SummonAutoWeapon");
+        Ui.Click("SummonGems11Weapon");
+        var run = _screen.Panels[0].Run;
+        Assert.True(run.IsSommoning);
+
+        Ui.Click("SummonTabArmor");
+        _w.World.Host.Step(60 * 3);
+        Ui.Click("SummonTabWeapon");
+        _w.World.Host.Step();
+
+        Assert.Equal((false, 1, 100000UL - 4800), (run.IsSommoning, run.Batches, _w.Wallet.Gem));
+        Assert.True(run.Usable(SummonButton.Gems11));
+    }
 }
