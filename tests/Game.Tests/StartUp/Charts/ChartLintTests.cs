@@ -217,6 +217,12 @@ public sealed class ChartLintTests
         Assert.Equal(Chart(55).Count, Enumerable.Range(0, Chart(55).Count).Select(summons.GetSkillChance).Count(odds => odds.magic == 100000));
     }
 
+    [Theory]
+    [InlineData("SummonAccChance", SummonOddsCheck.Draws.Acc)]
+    [InlineData("SummonSkillChance", SummonOddsCheck.Draws.Skill)]
+    public void The_odds_the_odds_screen_shows_are_the_odds_drawn(string chart, SummonOddsCheck.Draws draws) =>
+        Assert.Empty(SummonOddsCheck.Disagreements(Chart(chart), draws));
+
     [Fact]
     public void Every_enemy_id_of_every_stage_row_has_a_template_of_its_kind()
     {
