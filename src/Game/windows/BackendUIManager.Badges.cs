@@ -33,7 +33,8 @@ public sealed partial class BackendUIManager : IBadgeButtons
         set
         {
             ConnectionFlags.Current.PresentCount = value;
-            Current?.RefreshPresentNoti(value);
+            // Before the service windows are up the count waits for their first badge pass.
+            GameContext.Current.TryRegistered<BackendUIManager>()?.RefreshPresentNoti(value);
         }
     }
 
