@@ -15,6 +15,7 @@ using Game.Growth.UI;
 using Game.Offers;
 using Game.Platform;
 using Game.Platform.Ads;
+using Game.Shop.UI;
 using Game.StartUp.Analytics;
 using Game.StartUp.Charts;
 using Game.StartUp.Connection;
@@ -59,6 +60,7 @@ public sealed class FirstScene : Scene
         GrowthScreen.Register();
         EquipmentScreen.Register();
         SkillScreen.Register();
+        ShopScreen.Register();
         // The window manager starts the start-up sequence. Switched on only now, once every screen built here has
         // registered its menu entry, a conflicting registration leaves it off and stops the start.
         serviceCanvas.GameObject.SetActive(true);
@@ -109,6 +111,7 @@ public sealed class FirstScene : Scene
             BackendMenu.Create(canvas),
             LoadingCover.Create(canvas),
             CollectWindow.Create(canvas),
+            GiftBoxWindow.Create(canvas),
         ]);
         NotificationToast.Create(canvas);
         return canvas;
