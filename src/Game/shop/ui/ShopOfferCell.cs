@@ -10,9 +10,6 @@ namespace Game.Shop.UI;
 /// <summary>One offer of the shop: its count text, its dim once nothing is left and its own red dot.</summary>
 public sealed class ShopOfferCell : Component, ISubscriber<ulong>
 {
-    /// <summary>The cell's size.</summary>
-    public static readonly Vector2 Size = new(300, 200);
-
     private Text _text = null!;
     private GameObject _dim = null!;
     private GameObject? _noti;
@@ -29,14 +26,14 @@ public sealed class ShopOfferCell : Component, ISubscriber<ulong>
     /// <summary>Whether the cell's own red dot is shown.</summary>
     public bool Noti => _noti is { ActiveSelf: true };
 
-    /// <summary>Builds the cell of <paramref name="counter"/> under <paramref name="parent"/>.</summary>
-    public static ShopOfferCell Create(Component parent, ShopCounter counter)
+    /// <summary>Builds the cell of <paramref name="counter"/>, <paramref name="size"/> large, under <paramref name="parent"/>.</summary>
+    public static ShopOfferCell Create(Component parent, ShopCounter counter, Vector2 size)
     {
-        var face = UiFactory.Image(counter + "_cell", parent, Size, UiStyle.Panel, default, ShapeKind.RoundedRectangle);
+        var face = UiFactory.Image(counter + "_cell", parent, size, UiStyle.Panel, default, ShapeKind.RoundedRectangle);
         var cell = face.GameObject.AddComponent<ShopOfferCell>();
         cell.Counter = counter;
-        cell._text = UiKit.Body(face, counter + "_text", "", Size - new Vector2(20, 20));
-        var dim = UiFactory.Image(counter + "_dim", face, Size, UiStyle.Dim.Fade(0.6f), default, ShapeKind.RoundedRectangle);
+        cell._text = UiKit.Body(face, counter + "_text", "", size - new Vector2(20, 20));
+        var dim = UiFactory.Image(counter + "_dim", face, size, UiStyle.Dim.Fade(0.6f), default, ShapeKind.RoundedRectangle);
         dim.RaycastTarget = false;
         cell._dim = dim.GameObject;
         if (ShopCounters.Of(counter).OwnDot)

@@ -22,6 +22,9 @@ public sealed class ShopScreen : Component
     private const float Width = 1000;
     private const float TabHeight = 110;
     private const float Gap = 16;
+    private const float CellHeight = 200;
+    // The offers keep a margin inside the list's frame.
+    private const float GridWidth = Width - 60;
     private static readonly Vector2 TabSize = new(156, TabHeight);
 
     private readonly List<GameObject> _pages = [];
@@ -65,9 +68,11 @@ public sealed class ShopScreen : Component
             list.GetComponent<RectTransform>()!.Stretch(left: (1080 - Width) / 2, right: (1080 - Width) / 2, bottom: Gap);
             if (i == ShopTabs.PeriodTab)
                 screen.day_dungeon_all_ticket_pack_text = UiKit.Body(content, "day_dungeon_all_ticket_pack_text", "", new Vector2(Width, 70));
-            var grid = UiKit.Grid(content, "ShopOffers" + i, new Vector2(Width, Rows(i) * (ShopOfferCell.Size.Y + Gap)),
-                ShopOfferCell.Size, new Vector2(Gap, Gap), 3);
-            foreach (var counter in ShopTabs.Counters[i]) screen._cells.Add(ShopOfferCell.Create(grid, counter));
+            var columns = ShopTabs.Columns(i);
+            var cell = new Vector2((GridWidth - Gap * (columns - 1)) / columns, CellHeight);
+            var rows = Math.Max(1, (ShopTabs.Counters[i].Count + columns - 1) / columns);
+            var grid = UiKit.Grid(content, "ShopOffers" + i, new Vector2(GridWidth, rows * (CellHeight + Gap)), cell, new Vector2(Gap, Gap), columns);
+            foreach (var counter in ShopTabs.Counters[i]) screen._cells.Add(ShopOfferCell.Create(grid, counter, cell));
             var tab = UiKit.TabToggle(tabs, "ShopTab" + i, ShopTabs.Labels[i], TabSize, group);
             screen.AddTab(tab, page.GameObject);
             if (i == ShopTabs.PeriodTab) screen._periodNoti = Dot(tab, "_periodNoti");
@@ -92,8 +97,6 @@ public sealed class ShopScreen : Component
         if (_periodNoti.ActiveSelf != shop.PeriodNoti) _periodNoti.SetActive(shop.PeriodNoti);
         if (_tradeNoti.ActiveSelf != shop.TradeNoti) _tradeNoti.SetActive(shop.TradeNoti);
     }
-
-    private static int Rows(int tab) => Math.Max(1, (ShopTabs.Counters[tab].Count + 2) / 3);
 
     private static GameObject Dot(Toggle tab, string name)
     {

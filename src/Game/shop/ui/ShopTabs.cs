@@ -23,6 +23,9 @@ public static class ShopTabs
     /// <summary>The index of the trade tab.</summary>
     public const int TradeTab = 3;
 
+    /// <summary>The offers of a row: the period tab puts each period's four in one row, the others three a row.</summary>
+    public static int Columns(int tab) => tab == PeriodTab ? 4 : 3;
+
     private static IEnumerable<ShopCounter> Period()
     {
         foreach (var group in new[]
