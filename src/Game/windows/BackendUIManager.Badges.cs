@@ -79,6 +79,9 @@ public sealed partial class BackendUIManager : IBadgeButtons
     {
         if (!addedNotis.Remove(target, out var dot)) return;
         dot.GameObject.SetActive(false);
+        // A hidden dot waits under the window manager for its next use: left on its button, it would go when the
+        // field that holds the button is rebuilt, and be handed out destroyed.
+        dot.Transform.SetParent(Transform, false);
     }
 
     /// <summary>Whether a dot is attached to <paramref name="target"/>.</summary>
