@@ -85,6 +85,7 @@ public sealed partial class PlayThroughTests : IDisposable
         Assert.All(gear.Drops, drop => Assert.True(EquipmentManager.Get().Level(drop.Type, drop.Name) >= 1, $"{drop} is not owned"));
         _basicLevels = BuyBasicStats(world);
         CountAndCollect(world, start.Kills + kills);
+        ReceiveAGift(world);
         // A last look at the boss and back, so the quit comes while the hero is being born and earns nothing more.
         player.Farming = null;
         world.Ui.Click(FieldPlayer.ChallengeButton);
@@ -96,6 +97,7 @@ public sealed partial class PlayThroughTests : IDisposable
         Assert.Equal(lightning * 0.01, SkillGrowth.Get().GrowValue(SkillType.Lightning), 9);
 
         var played = PlayerProgress.Now();
+        _afterGift = GiftedBalances();
         Assert.True(played is { AutoDash: true, AutoSkill: true, Continue: true },
             $"auto-dash and auto-skill pressed, continue turned on by the unattended start: {played}");
         // The guide quests teach the three switches, and only a player past them gets them back at the next
@@ -116,6 +118,7 @@ public sealed partial class PlayThroughTests : IDisposable
         Assert.False(SoundEffectsInTheSettings(world), "the sound effects switched off before the quit are off after the restart");
         Assert.Equal(_basicLevels, BasicLevels());
         Assert.Equal(_growth, GrowthNow());
+        AssertGiftKept(world);
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),
