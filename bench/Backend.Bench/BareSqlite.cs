@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Backend.Bench;
 
-/// <summary>The baseline: one table of ten JSON rows updated in one transaction with prepared statements, nothing else.</summary>
+/// <summary>The baseline: one table of the ten JSON rows and the gift box's row updated in one transaction with prepared statements, nothing else.</summary>
 internal sealed class BareSqlite : IDisposable
 {
     private readonly SqliteConnection _connection;
@@ -25,6 +25,11 @@ internal sealed class BareSqlite : IDisposable
             // Row texts are made ahead so the baseline times storage alone.
             _texts[table] = [.. Enumerable.Range(0, PlayerRows.Versions).Select(v => PlayerRows.Text(table, v))];
         }
+        using (var present = _connection.CreateCommand())
+        {
+            present.CommandText = "INSERT INTO rows VALUES('Present', '{}')";
+            present.ExecuteNonQuery();
+        }
         _update = _connection.CreateCommand();
         _update.CommandText = "UPDATE rows SET data = @d WHERE table_name = @t";
         _update.Parameters.Add("@d", SqliteType.Text);
@@ -39,6 +44,20 @@ internal sealed class BareSqlite : IDisposable
         foreach (var table in PlayerRows.Tables)
         {
             _update.Parameters["@d"].Value = _texts[table][version];
+            _update.Parameters["@t"].Value = table;
+            _update.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    /// <summary>Writes the given rows' texts in one transaction, as made ahead.</summary>
+    public void Update(IReadOnlyList<(string Table, string Text)> rows)
+    {
+        using var transaction = _connection.BeginTransaction();
+        _update.Transaction = transaction;
+        foreach (var (table, text) in rows)
+        {
+            _update.Parameters["@d"].Value = text;
             _update.Parameters["@t"].Value = table;
             _update.ExecuteNonQuery();
         }

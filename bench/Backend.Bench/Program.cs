@@ -7,7 +7,8 @@ namespace Backend.Bench;
 /// <summary>
 /// Times a player's start-up read of the ten tables and two kinds of save of all ten through the client API (whole
 /// rows, and only the changed columns), each side by side with a bare SQLite transaction writing exactly the rows the
-/// save leaves behind; and, apart, what the game spends filling the column sets of ten whole rows before it saves. Run by hand: <c>dotnet run -c Release --project bench/Backend.Bench -- [iterations] [folder]</c>;
+/// save leaves behind; a gift box receive of ten gifts (Remains and "Present" in one transaction) beside the bare
+/// write of the same two rows; and, apart, what the game spends filling the column sets of ten whole rows before it saves. Run by hand: <c>dotnet run -c Release --project bench/Backend.Bench -- [iterations] [folder]</c>;
 /// with "leaderboards" first, the leaderboard reads instead (<see cref="Leaderboards"/>).
 /// </summary>
 public static class Program
@@ -33,7 +34,7 @@ public static class Program
     private static void Run(int iterations, string folder)
     {
         var defaults = Path.Combine(folder, "defaults.json");
-        File.WriteAllText(defaults, "{" + string.Join(",", PlayerRows.Tables.Select(t => $"\"{t}\":{{}}")) + "}");
+        File.WriteAllText(defaults, "{" + string.Join(",", PlayerRows.Tables.Append("Present").Select(t => $"\"{t}\":{{}}")) + "}");
         using var backend = LocalBackend.Open(Path.Combine(folder, "client"), defaults, s => new ServerSettings
         {
             DatabasePath = s.DatabasePath,
@@ -44,6 +45,7 @@ public static class Program
         Check(client.Initialize(backend.Profiles[0]));
         Check(client.CustomSignUp("bench", "bench-password"));
         Check(client.TransactionWrite([.. PlayerRows.Tables.Select(t => TransactionEntry.Insert(t, PlayerRows.Row(t)))]));
+        Check(client.InsertRow("Present", new ColumnSet()));
         using var bare = new BareSqlite(Path.Combine(folder, "bare.db"));
 
         // The game builds its column sets from its models; the save proper starts at the entries.
@@ -63,6 +65,10 @@ public static class Program
         SameRows(client, bare);
         var (changed, bareChanged) = SideBySide(iterations, v => Save(changes, v), bare.UpdateAll);
         var bytes = SameRows(client, bare);
+        var gifts = Enumerable.Range(0, PlayerRows.Versions).Select(GiftReceiveRows.Entries).ToArray();
+        var giftTexts = Enumerable.Range(0, PlayerRows.Versions).Select(GiftReceiveRows.Texts).ToArray();
+        var (receive, bareReceive) = SideBySide(iterations, v => Check(client.TransactionWrite(gifts[v])), v => bare.Update(giftTexts[v]));
+        SameRows(client, bare, "Remains", "Present");
 
         Console.WriteLine($"{iterations} iterations, ten rows of {bytes / 10.0 / 1024:0.0} KB each on both sides, WAL + synchronous FULL");
         Console.WriteLine($"{"",-44}{"median ms",12}{"p99 ms",12}");
@@ -72,8 +78,11 @@ public static class Program
         Timer.Print("bare SQLite: the same 10 rows", bareWhole);
         Timer.Print("client: changed-columns save of 10 tables", changed);
         Timer.Print("bare SQLite: the same 10 rows", bareChanged);
+        Timer.Print("client: receive of 10 gifts (Remains+Present)", receive);
+        Timer.Print("bare SQLite: the same 2 rows", bareReceive);
         Console.WriteLine($"whole-row save / bare (median):       {Timer.Median(whole) / Timer.Median(bareWhole):0.00}x");
         Console.WriteLine($"changed-columns save / bare (median): {Timer.Median(changed) / Timer.Median(bareChanged):0.00}x");
+        Console.WriteLine($"gift receive / bare (median):         {Timer.Median(receive) / Timer.Median(bareReceive):0.00}x");
     }
 
     private static ColumnSet[][] Versions(Func<string, int, ColumnSet> make) =>
@@ -93,13 +102,14 @@ public static class Program
         return times;
     }
 
-    /// <summary>The total length of the ten rows, once it is checked that both sides hold the same text.</summary>
-    private static int SameRows(BackendClient client, BareSqlite bare)
+    /// <summary>The total length of the rows of <paramref name="tables"/> (the ten unless given), once it is checked that both sides hold the same text.</summary>
+    private static int SameRows(BackendClient client, BareSqlite bare, params string[] tables)
     {
-        var read = client.TransactionRead([.. PlayerRows.Tables.Select(TransactionEntry.Read)]);
+        if (tables.Length == 0) tables = PlayerRows.Tables;
+        var read = client.TransactionRead([.. tables.Select(TransactionEntry.Read)]);
         Check(read);
         var total = 0;
-        foreach (var (table, row) in PlayerRows.Tables.Zip(read.Json!["Responses"]!.AsArray()))
+        foreach (var (table, row) in tables.Zip(read.Json!["Responses"]!.AsArray()))
         {
             var columns = row!.DeepClone().AsObject();
             columns.Remove("inDate");

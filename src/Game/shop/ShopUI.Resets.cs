@@ -3,50 +3,32 @@ using static Game.Platform.BackendVQConstants;
 
 namespace Game.Shop;
 
-// The shop's stock counters that the daily, weekly and monthly resets renew, recorded in the Store row. The
-// 30-day pass's daily mail joins the daily reset when the pass is built.
+// The daily, weekly and monthly resets renew their counters and record them in the Store row; none saves by itself.
 public sealed partial class ShopUI
 {
-    private static readonly string[] DailyPacks = ["Daydall", "Dayeqt", "Dayskt"];
-    private static readonly string[] AdTrades = ["Tadabd", "Tadrfd", "Tadevd", "Tadgdd", "Tadwed", "Tadasd"];
-    private static readonly string[] GemTrades = ["Tgabd", "Tgrfd", "Tgevd", "Tggdd", "Tgwed", "Tgasd"];
-    private static readonly string[] WeeklyPacks = ["Weedall", "Weeeqt", "Weeskt"];
-    private static readonly string[] MonthlyPacks = ["Mondall", "Moneqt", "Monskt"];
-
-    private readonly Dictionary<string, int> _stock = new(StringComparer.Ordinal);
-
-    /// <summary>What is left of a stock counter by its Store key; 0 for a counter not set yet.</summary>
-    public int Stock(string key) => _stock.GetValueOrDefault(key);
-
-    /// <summary>The daily reset: the free gem, the three daily packs and the ad and gem trades.</summary>
+    /// <summary>The daily reset at server time <paramref name="current"/>: the daily free gem and packs, the ad and
+    /// gem trades, then the pass's day (its days-left text and, while it runs, the day's package).</summary>
     public void DailyShopRefill(DateTime current)
     {
-        Renew(["Dayfg"], 1);
-        Renew(DailyPacks, 5);
-        Renew(AdTrades, 3);
-        Renew(GemTrades, 2);
+        Renew(ShopCounterGroup.DailyFreeGem, ShopCounterGroup.DailyPack, ShopCounterGroup.AdTrade, ShopCounterGroup.GemTrade);
+        Refill(current);
     }
 
     /// <summary>The weekly reset: the weekly free gem and the three weekly packs.</summary>
-    public void WeeklyShopRefill()
-    {
-        Renew(["Weefg"], 1);
-        Renew(WeeklyPacks, 5);
-    }
+    public void WeeklyShopRefill() => Renew(ShopCounterGroup.WeeklyFreeGem, ShopCounterGroup.WeeklyPack);
 
     /// <summary>The monthly reset: the monthly free gem and the three monthly packs.</summary>
-    public void MonthlyShopRefill()
-    {
-        Renew(["Monfg"], 1);
-        Renew(MonthlyPacks, 5);
-    }
+    public void MonthlyShopRefill() => Renew(ShopCounterGroup.MonthlyFreeGem, ShopCounterGroup.MonthlyPack);
 
-    private void Renew(IEnumerable<string> keys, int count)
+    private void Renew(params ReadOnlySpan<ShopCounterGroup> groups)
     {
-        foreach (var key in keys)
-        {
-            _stock[key] = count;
-            IPlayerDataRecorder.Current.AddParamData(TableName.Store, key, count);
-        }
+        var recorder = IPlayerDataRecorder.Current;
+        foreach (var group in groups)
+            foreach (var counter in ShopCounters.In(group))
+            {
+                var info = ShopCounters.Of(counter);
+                this[counter] = info.Full;
+                recorder.AddParamData(TableName.Store, info.Key, info.Full);
+            }
     }
 }

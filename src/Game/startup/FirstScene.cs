@@ -17,6 +17,7 @@ using Game.Growth.UI;
 using Game.Offers;
 using Game.Platform;
 using Game.Platform.Ads;
+using Game.Shop.UI;
 using Game.StartUp.Analytics;
 using Game.StartUp.Charts;
 using Game.StartUp.Connection;
@@ -62,6 +63,7 @@ public sealed class FirstScene : Scene
         EquipmentScreen.Register();
         SkillScreen.Register();
         SummonScreen.Register();
+        ShopScreen.Register();
         // The window manager starts the start-up sequence. Switched on only now, once every screen built here has
         // registered its menu entry, a conflicting registration leaves it off and stops the start.
         serviceCanvas.GameObject.SetActive(true);
@@ -115,6 +117,7 @@ public sealed class FirstScene : Scene
             RankWindow.Create(canvas),
             NoticeWindow.Create(canvas),
             EventWindow.Create(canvas),
+            GiftBoxWindow.Create(canvas),
         ]);
         NotificationToast.Create(canvas);
         return canvas;

@@ -13,6 +13,7 @@ using Game.Growth.Guide;
 using Game.Growth.StatTracks;
 using Game.Offers;
 using Game.Platform;
+using Game.Shop;
 using Game.StartUp.Analytics;
 
 namespace Game.StartUp;
@@ -96,5 +97,8 @@ public static class ProgressSubscriptions
         events.Subscribe<DungeonPlayed>(GuidequestManager.OnDungeonPlayed);
         events.Subscribe<DungeonPlayed>(ArchiveGrowth.OnDungeonPlayed);
         events.Subscribe<DungeonsSwept>(ArchiveGrowth.OnDungeonsSwept);
+
+        // A received gift-box package, once its grants and the box are written: the analytics.
+        events.Subscribe<GiftPackageReceived>(Funnel.OnGiftPackageReceived);
     }
 }

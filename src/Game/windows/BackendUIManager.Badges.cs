@@ -33,7 +33,8 @@ public sealed partial class BackendUIManager : IBadgeButtons
         set
         {
             ConnectionFlags.Current.PresentCount = value;
-            Current?.RefreshPresentNoti(value);
+            // Before the service windows are up the count waits for their first badge pass.
+            GameContext.Current.TryRegistered<BackendUIManager>()?.RefreshPresentNoti(value);
         }
     }
 
@@ -78,6 +79,9 @@ public sealed partial class BackendUIManager : IBadgeButtons
     {
         if (!addedNotis.Remove(target, out var dot)) return;
         dot.GameObject.SetActive(false);
+        // A hidden dot waits under the window manager for its next use: left on its button, it would go when the
+        // field that holds the button is rebuilt, and be handed out destroyed.
+        dot.Transform.SetParent(Transform, false);
     }
 
     /// <summary>Whether a dot is attached to <paramref name="target"/>.</summary>

@@ -88,6 +88,7 @@ public sealed partial class PlayThroughTests : IDisposable
         CloseTheLeaderboard(world);
         _basicLevels = BuyBasicStats(world);
         CountAndCollect(world, start.Kills + kills);
+        ReceiveAGift(world);
         // A last look at the boss and back, so the quit comes while the hero is being born and earns nothing more.
         player.Farming = null;
         world.Ui.Click(FieldPlayer.ChallengeButton);
@@ -99,6 +100,7 @@ public sealed partial class PlayThroughTests : IDisposable
         Assert.Equal(lightning * 0.01, SkillGrowth.Get().GrowValue(SkillType.Lightning), 9);
 
         var played = PlayerProgress.Now();
+        _afterGift = GiftedBalances();
         Assert.True(played is { AutoDash: true, AutoSkill: true, Continue: true },
             $"auto-dash and auto-skill pressed, continue turned on by the unattended start: {played}");
         // The guide quests teach the three switches, and only a player past them gets them back at the next
@@ -120,6 +122,7 @@ public sealed partial class PlayThroughTests : IDisposable
         Assert.Equal(_basicLevels, BasicLevels());
         Assert.Equal(_growth, GrowthNow());
         AssertTheBoardShowsTheRank(world);
+        AssertGiftKept(world);
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),

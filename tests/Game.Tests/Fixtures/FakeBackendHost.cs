@@ -34,7 +34,9 @@ internal sealed class FakeBackendHost : IBackendHost, IPlayerDataPeers
     public ColumnSet AttendanceInitParam() =>
         new ColumnSet().SetObject("newAtd", new int[7]).SetObject("reptAtd", new int[15]);
     public ColumnSet GetAbilityParam() => AbilityRow;
-    public ColumnSet GetEquipmentParams() => EquipmentRow;
+    /// <summary>Where the whole Equipment row comes from when set: the live model, as the connection manager asks it.</summary>
+    public Func<ColumnSet?>? EquipmentSource { get; set; }
+    public ColumnSet GetEquipmentParams() => EquipmentSource?.Invoke() ?? EquipmentRow;
     public ColumnSet GetSkillParam() => SkillRow;
     public void OnFailSave(string errorCode, string message) => FailReports.Add((errorCode, message));
 }

@@ -69,12 +69,22 @@ internal sealed class FakeUserDataClient : IUserDataClient
 
     public BackendResult InsertRow(string table, ColumnSet columns) => BackendResult.Ok();
 
-    public BackendResult UpdateRow(string table, ColumnSet columns) => BackendResult.Ok(statusCode: "204");
+    /// <summary>Every single-row update, in order.</summary>
+    public List<(string Table, ColumnSet Columns)> Updates { get; } = [];
+
+    /// <summary>The replies to the next reads of one table, in order; once empty, a read brings no rows.</summary>
+    public Queue<BackendResult> MyDataReplies { get; } = new();
+
+    public BackendResult UpdateRow(string table, ColumnSet columns)
+    {
+        Updates.Add((table, columns.Clone()));
+        return BackendResult.Ok(statusCode: "204");
+    }
 
     public BackendResult DeleteRow(string table, string inDate) => BackendResult.Ok(statusCode: "204");
 
     public void GetMyData(string table, Action<BackendResult> reply) =>
-        reply(BackendResult.Ok(new JsonObject { ["rows"] = new JsonArray() }));
+        reply(MyDataReplies.Count > 0 ? MyDataReplies.Dequeue() : BackendResult.Ok(new JsonObject { ["rows"] = new JsonArray() }));
 
     public void QueueScoreUpdate(string boardId, string table, string inDate, ColumnSet columns, Action<BackendResult> reply)
     {

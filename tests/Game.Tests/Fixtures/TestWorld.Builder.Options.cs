@@ -1,4 +1,5 @@
 using Game.Battle.Stage;
+using Game.Data;
 using Game.StartUp.SignIn;
 using Game.Windows;
 
@@ -83,10 +84,13 @@ internal sealed partial class TestWorld
             return this;
         }
 
-        /// <summary>The player-data store over the local backend, as after sign-in; the test creates and reads the rows.</summary>
-        public Builder WithLocalStore(FakeBackendHost? host = null)
+        /// <summary>
+        /// The player-data store over the local backend, as after sign-in; the test creates and reads the rows.
+        /// <paramref name="wrap"/> puts a test's own client between the store and the backend.
+        /// </summary>
+        public Builder WithLocalStore(FakeBackendHost? host = null, Func<IUserDataClient, IUserDataClient>? wrap = null)
         {
-            _localStore = true;
+            (_localStore, _wrapStore) = (true, wrap);
             return WithBackendHost(host);
         }
 

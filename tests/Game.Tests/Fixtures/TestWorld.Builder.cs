@@ -26,6 +26,7 @@ internal sealed partial class TestWorld
         private FakeUserDataClient? _client;
         private FakeMonotonicClock? _clock;
         private bool _localBackend, _localStore;
+        private Func<IUserDataClient, IUserDataClient>? _wrapStore;
         private LocalBackendFixture? _backend;
         private bool _connectionManager;
         private Action<BackendUIManager>? _addWindows;
@@ -68,7 +69,11 @@ internal sealed partial class TestWorld
             if (_connectionManager) world.AddConnectionManager(_addWindows);
             if (_backendHost) world.UseBackendHost(_host, register: !_connectionManager);
             if (_fakeBackend) world.UseStore(world._client = _client ?? new FakeUserDataClient(), _clock, _readRows);
-            if (_localStore) world.UseStore(new BackendUserDataClient(world.Backend.Client), null, readRows: false);
+            if (_localStore)
+            {
+                IUserDataClient client = new BackendUserDataClient(world.Backend.Client);
+                world.UseStore(_wrapStore?.Invoke(client) ?? client, null, readRows: false);
+            }
             world.AddBlankScenes(_blankScenes);
             if (_stageChart is not null) world.AddStagePlanner(_stageChart);
             if (_titleScene) world.AddTitleScene();

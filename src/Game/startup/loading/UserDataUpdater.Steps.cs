@@ -63,6 +63,8 @@ public static partial class UserDataUpdater
     private static void FollowAutoSwitches() =>
         EnvironmentData.Get().Follow(LevelGrowth.Get, StagePlanner.Get(), ActiveSkillManager.Get);
 
+    private static void LoadShop() => Load(ShopUI.Get());
+
     private static void LoadGiftBox() => UDsL.Current.PresentGet(GiftManager.Get().Init);
 
     // In the order given.

@@ -57,6 +57,7 @@ public static partial class UserDataUpdater
             LoadDungeonData();
             LoadArchiveData();
             LoadOwnKeyedModels();
+            LoadShop();
             Statistics.Get.Nickname = nickname;
             Statistics.Get.UpdateAll();
             LoadGiftBox();

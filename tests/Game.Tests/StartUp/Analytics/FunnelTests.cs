@@ -132,6 +132,22 @@ public sealed class FunnelTests
     }
 
     [Fact]
+    public void A_received_gift_package_reports_its_title_and_each_gift_by_its_type_with_a_whole_number_amount()
+    {
+        using var run = new FunnelFixture();
+        var package = new Game.Shop.GiftManager.GiftPackage(1, "젬 패키지", default, needWarn: true);
+        package.AddGift(Game.Shop.GiftManager.GiftType.Gem, "300000");
+        package.AddGift(Game.Shop.GiftManager.GiftType.Mileage, "99999999999");
+
+        Funnel.OnGiftPackageReceived(new Game.Shop.GiftPackageReceived(package));
+
+        var tracked = run.TrackedEvent("구매 확정");
+        Assert.Equal(("젬 패키지", 300000), ((string?)tracked["결제 타이틀"], (int)tracked["Gem"]!));
+        Assert.False(tracked.ContainsKey("Mileage"));
+        Assert.Equal("젬 패키지", (string?)run.AppEvent("giftbox_paid_confirm")["paid_title"]);
+    }
+
+    [Fact]
     public void Sign_in_steps_carry_their_numbers_and_failure_cases()
     {
         using var run = new FunnelFixture();

@@ -28,10 +28,13 @@ internal sealed class SavedGame : IDisposable
     /// <summary>The connection manager's part of the current start.</summary>
     public FakeBackendHost Host => _data.Host;
 
-    /// <summary>Starts a fresh world, creating the player's rows at the first start, and loads them.</summary>
-    public void Start()
+    /// <summary>
+    /// Starts a fresh world, creating the player's rows at the first start, and loads them; <paramref name="wrap"/>
+    /// puts a client of the test's own between the store and the backend for this start.
+    /// </summary>
+    public void Start(Func<IUserDataClient, IUserDataClient>? wrap = null)
     {
-        var world = _data.Start(_data.Run().WithTitleScene().WithLocalBackend(_backend).WithLocalStore());
+        var world = _data.Start(_data.Run().WithTitleScene().WithLocalBackend(_backend).WithLocalStore(wrap: wrap));
         (World, Store) = (world.Host, world.Store);
         ChartLoaderFixtures.DispatchShipped();
         var outcomes = new List<bool>();
@@ -62,6 +65,12 @@ internal sealed class SavedGame : IDisposable
         _backend.Settle();
         Assert.Empty(Host.Popups);
     }
+
+    /// <summary>Lets every call out to the backend land and answers it, as the next frame polls would.</summary>
+    public void Settle() => _backend.Settle();
+
+    /// <summary>The backend under the game, for a look at what it stores.</summary>
+    public LocalBackendFixture Backend => _backend;
 
     /// <summary>Every column <paramref name="model"/> writes now, as the store would send them.</summary>
     public static string Written(ISavedModel? model)

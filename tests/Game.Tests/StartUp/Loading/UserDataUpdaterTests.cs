@@ -92,7 +92,9 @@ public sealed class UserDataUpdaterTests : IDisposable
         Assert.NotNull(ArchiveGrowth.Get!.SavedRow);
         Assert.Equal(0UL, CollectManager.Get!.Count(CollectManager.CollectName.Gold));
         Assert.Equal(CostumeData.CostumeStatus.Equipped, CostumeData.Get().Status(CostumeData.CostumeType.Boots, 0));
-        Assert.NotNull(GiftManager.Get()!.SavedRow);
+        // The fake backend's gift-box read brings no row: the box stays unloaded and reads it again later.
+        Assert.False(GiftManager.Get().IsLoaded);
+        Assert.Contains(GiftManager.RetrySeconds, _data.Host.TimerDelays);
     }
 
     [Fact]

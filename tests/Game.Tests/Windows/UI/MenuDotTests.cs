@@ -71,4 +71,21 @@ public sealed class MenuDotTests : IDisposable
         BackendUIManager.PresentCount = 0;
         Assert.True(_s.HasDot(BackendWIndows.Menu));
     }
+
+    [Fact]
+    public void A_dot_hidden_before_the_field_is_rebuilt_shows_again_on_the_new_menu_button()
+    {
+        BackendUIManager.PresentCount = 1;
+        BackendUIManager.PresentCount = 0;
+        Engine.Core.EngineObject.Destroy(_s.Field.GameObject);
+        _s.Host.Step();
+        Game.Battle.UI.Hud.FieldMenu.Build();
+        _s.Host.Step();
+
+        BackendUIManager.PresentCount = 1;
+        _s.Host.Step();
+
+        Assert.True(_s.HasDot(BackendWIndows.Menu));
+        Assert.All(_s.Windows.Dots, dot => Assert.False(dot.GameObject.IsDestroyed));
+    }
 }
