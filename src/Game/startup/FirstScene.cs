@@ -11,6 +11,7 @@ using Game.Data;
 using Game.Gear.Equipment.UI;
 using Game.Gear.Skills.UI;
 using Game.Growth.Collection.UI;
+using Game.Growth.Training.UI;
 using Game.Growth.UI;
 using Game.Offers;
 using Game.Platform;
@@ -59,6 +60,7 @@ public sealed class FirstScene : Scene
         GrowthScreen.Register();
         EquipmentScreen.Register();
         SkillScreen.Register();
+        TrainingScreen.Register();
         // The window manager starts the start-up sequence. Switched on only now, once every screen built here has
         // registered its menu entry, a conflicting registration leaves it off and stops the start.
         serviceCanvas.GameObject.SetActive(true);
