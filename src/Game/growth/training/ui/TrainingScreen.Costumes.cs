@@ -13,7 +13,7 @@ namespace Game.Growth.Training.UI;
 public sealed partial class TrainingScreen
 {
     private static readonly (CostumeType Type, string Label)[] Parts =
-        [(CostumeType.Boots, "신발"), (CostumeType.Cloth, "옷"), (CostumeType.Hair, "머리"), (CostumeType.Weapon, "무기")];
+        [(CostumeType.Hair, "머리"), (CostumeType.Cloth, "옷"), (CostumeType.Boots, "신발"), (CostumeType.Weapon, "무기")];
 
     private static readonly Vector2 CostumeSize = new(Width - 40, 110);
 
