@@ -10,6 +10,7 @@ using Game.Community;
 using Game.Data;
 using Game.Gear.Equipment.UI;
 using Game.Gear.Skills.UI;
+using Game.Growth.Achievements.UI;
 using Game.Growth.Collection.UI;
 using Game.Growth.Training.UI;
 using Game.Growth.UI;
@@ -111,6 +112,7 @@ public sealed class FirstScene : Scene
             BackendMenu.Create(canvas),
             LoadingCover.Create(canvas),
             CollectWindow.Create(canvas),
+            ArchiveWindow.Create(canvas),
         ]);
         NotificationToast.Create(canvas);
         return canvas;
