@@ -15,12 +15,15 @@ public sealed class TabPages
     private readonly Vector2 _tabSize;
     private readonly List<GameObject> _pages = [];
 
-    /// <summary>A bar of <paramref name="size"/> along the top of <paramref name="parent"/>, tabs <paramref name="tabSize"/> each.</summary>
-    public TabPages(Component parent, string name, Vector2 size, Vector2 tabSize, float gap)
+    /// <summary>
+    /// A bar of <paramref name="size"/> along the top of <paramref name="parent"/>, <paramref name="top"/> below its
+    /// edge (<paramref name="gap"/> unless given), tabs <paramref name="tabSize"/> each and <paramref name="gap"/> apart.
+    /// </summary>
+    public TabPages(Component parent, string name, Vector2 size, Vector2 tabSize, float gap, float? top = null)
     {
         _bar = UiKit.Row(parent, name, size, gap);
         (_bar.AnchorMin, _bar.AnchorMax, _bar.Pivot) = (new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1));
-        _bar.AnchoredPosition = new Vector2(0, -gap);
+        _bar.AnchoredPosition = new Vector2(0, -(top ?? gap));
         _group = _bar.GameObject.AddComponent<ToggleGroup>();
         _tabSize = tabSize;
     }

@@ -56,12 +56,14 @@ public sealed class AbilityChanceUI : Component
         UiKit.CloseButton(frame, "AbilityOddsClose").OnClick.AddListener(() => cover.GameObject.SetActive(false));
         var column = UiKit.Column(frame.Body, "AbilityOddsColumn", frame.Body.SizeDelta, 10);
         var head = UiKit.Row(column, "AbilityOddsTier", new Vector2(840, 90), 16);
-        ui._prevTier = UiKit.Button(head, "AbilityOddsPrev", "◀", ButtonTone.Secondary, size: new Vector2(100, 80)).GameObject;
-        ui._prevTier.GetComponent<Button>()!.OnClick.AddListener(ui.PrevTier);
+        var prev = UiKit.Button(head, "AbilityOddsPrev", "◀", ButtonTone.Secondary, size: new Vector2(100, 80));
+        prev.OnClick.AddListener(ui.PrevTier);
+        ui._prevTier = UiKit.Whole(prev).GameObject;
         ui._tierText = UiKit.Body(head, "AbilityOddsTierName", "", new Vector2(300, 80));
         ui._tierLevelText = UiKit.Caption(head, "AbilityOddsTierLevel", "", new Vector2(160, 80));
-        ui._nextTier = UiKit.Button(head, "AbilityOddsNext", "▶", ButtonTone.Secondary, size: new Vector2(100, 80)).GameObject;
-        ui._nextTier.GetComponent<Button>()!.OnClick.AddListener(ui.NextTier);
+        var next = UiKit.Button(head, "AbilityOddsNext", "▶", ButtonTone.Secondary, size: new Vector2(100, 80));
+        next.OnClick.AddListener(ui.NextTier);
+        ui._nextTier = UiKit.Whole(next).GameObject;
         var qualities = UiKit.Row(column, "AbilityOddsQualities", new Vector2(840, 150), 10);
         for (var q = AbilityGrowth.QualityCount; q >= 1; q--)
         {

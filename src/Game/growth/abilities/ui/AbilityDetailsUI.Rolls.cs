@@ -3,6 +3,7 @@ using Engine.Core;
 using Game.Core.Wallet;
 using Game.Growth.Guide;
 using Game.Platform;
+using Game.Platform.UI;
 
 namespace Game.Growth.Abilities.UI;
 
@@ -61,7 +62,7 @@ public sealed partial class AbilityDetailsUI
     private IEnumerator RollUntil(int tier)
     {
         (Rolling, Abort) = (true, false);
-        _stop!.GameObject.SetActive(true);
+        UiKit.Whole(_stop!).GameObject.SetActive(true);
         (_one!.Enabled, _until!.Enabled) = (false, false);
         PlaySound(18, true);
         var count = 0;
@@ -75,7 +76,7 @@ public sealed partial class AbilityDetailsUI
         _updater?.OnValueChanged(false);
         PlaySound(17, false);
         Rolling = false;
-        _stop.GameObject.SetActive(false);
+        UiKit.Whole(_stop!).GameObject.SetActive(false);
         if (SelectedIcon is not null) SetRollButtons();
     }
 

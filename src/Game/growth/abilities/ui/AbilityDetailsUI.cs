@@ -79,7 +79,7 @@ public sealed partial class AbilityDetailsUI : Component, ISubscriber<ulong>
             _presetButtons[i].Interactable = i != select;
         }
         var abilities = AbilityGrowth.Get;
-        _applyButton!.GameObject.SetActive(select != abilities.SelectedPreset);
+        UiKit.Whole(_applyButton!).GameObject.SetActive(select != abilities.SelectedPreset);
         Select(null);
         abilities.ToNotify(select);
     }
@@ -88,7 +88,7 @@ public sealed partial class AbilityDetailsUI : Component, ISubscriber<ulong>
     public void ApplyPreset()
     {
         AbilityGrowth.Get.SelectPreset(SelectedPreset);
-        _applyButton!.GameObject.SetActive(false);
+        UiKit.Whole(_applyButton!).GameObject.SetActive(false);
         _updater?.OnValueChanged(false);
     }
 
@@ -118,7 +118,7 @@ public sealed partial class AbilityDetailsUI : Component, ISubscriber<ulong>
         KeepSubscription(Remains.Get.Subscribe(Remains.CurrencyType.AbilityStone, this));
         foreach (var icon in _icons) icon.KeepSubscription(abilities.Subscribe(icon.Tier, icon));
         _warnPanel!.SetActive(false);
-        _stop!.GameObject.SetActive(false);
+        UiKit.Whole(_stop!).GameObject.SetActive(false);
         SelectPreset(abilities.SelectedPreset);
     }
 

@@ -18,7 +18,7 @@ public sealed class ArchiveWindow : BackendUIBase
 {
     private static readonly Vector2 PanelSize = new(980, 1640);
     private const float ListWidth = 920;
-    private static readonly Vector2 RowSize = new(ListWidth - 24, 140);
+    private static readonly Vector2 RowSize = new(ListWidth - 100, 140);
 
     private readonly GameObject[] _tabDots = new GameObject[3];
     private readonly List<ArchiveUi> _rows = [];
@@ -40,7 +40,7 @@ public sealed class ArchiveWindow : BackendUIBase
         var (window, frame) = ServiceWindowParts.Create<ArchiveWindow>(canvas, BackendWIndows.Archive, PanelSize, ArchiveTexts.Title);
         window._exitBtn = UiKit.CloseButton(frame, "ArchiveClose");
         BuildBar(frame.Body, window);
-        window.Tabs = new TabPages(frame.Body, "ArchiveTabs", new Vector2(ListWidth, 100), new Vector2(290, 100), 200);
+        window.Tabs = new TabPages(frame.Body, "ArchiveTabs", new Vector2(ListWidth, 100), new Vector2(290, 100), 20, top: 200);
         for (var tab = 0; tab < ArchiveTexts.TabLabels.Count; tab++)
         {
             var page = UiFactory.Node("ArchivePage" + tab, frame.Body, Vector2.Zero).Stretch(top: 320);
@@ -98,7 +98,7 @@ public sealed class ArchiveWindow : BackendUIBase
         row._status[0] = UiKit.Caption(face, name + "Short", "진행 중", new Vector2(220, 90), status).GameObject;
         var claim = UiKit.Button(face, name + "Claim", "받기", ButtonTone.Primary, status, new Vector2(220, 100));
         claim.OnClick.AddListener(row.Archive);
-        row._status[1] = claim.GameObject;
+        row._status[1] = UiKit.Whole(claim).GameObject;
         row._status[2] = UiKit.Caption(face, name + "Done", "완료", new Vector2(220, 90), status).GameObject;
         foreach (var part in row._status) part.SetActive(false);
         return row;

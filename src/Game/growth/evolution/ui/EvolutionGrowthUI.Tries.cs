@@ -1,6 +1,7 @@
 using Game.Core.Wallet;
 using Game.Growth.Guide;
 using Game.Platform;
+using Game.Platform.UI;
 
 namespace Game.Growth.Evolution.UI;
 
@@ -69,8 +70,8 @@ public sealed partial class EvolutionGrowthUI
 
     private void ShowRepeat(bool repeating)
     {
-        _abort!.GameObject.SetActive(repeating);
-        _evolveAll!.Button.GameObject.SetActive(!repeating);
+        UiKit.Whole(_abort!).GameObject.SetActive(repeating);
+        UiKit.Whole(_evolveAll!.Button).GameObject.SetActive(!repeating);
     }
 
     private static void PlaySound(int number) => GameContext.Current.TryRegistered<IGameAudio>()?.PlayUiAudio(number, false);

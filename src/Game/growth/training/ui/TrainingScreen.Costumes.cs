@@ -47,7 +47,7 @@ public sealed partial class TrainingScreen
         var row = face.GameObject.AddComponent<CostumeRow>();
         (row._type, row._index, row._updater) = (type, index, updater);
         row._button = DimmedButton.Create(face, name + "Button", "", ButtonTone.Primary, new Vector2(220, 90), row.Press);
-        row._button.Button.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(CostumeSize.X / 2 - 130, 0);
+        UiKit.Whole(row._button.Button).AnchoredPosition = new Vector2(CostumeSize.X / 2 - 130, 0);
         return row;
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class TrainingScreen
         var ui = face.GameObject.AddComponent<ZelvoSubscriberUI>();
         (ui._type, ui._prefix, ui._level, ui._increase, ui._slider) = (type, label, level, increase, bar);
         var button = DimmedButton.Create(face, name + "Up", "+1", ButtonTone.Primary, LevelUpSize, press);
-        button.Button.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(RowSize.X / 2 - LevelUpSize.X / 2 - 20, 0);
+        UiKit.Whole(button.Button).AnchoredPosition = new Vector2(RowSize.X / 2 - LevelUpSize.X / 2 - 20, 0);
         return button;
     }
 }
