@@ -90,10 +90,12 @@ public sealed class GrowthTabsRouteTests : FreshInstallTest
         world.Ui.Click("GrowthTab4");
         var tab = world.Ui.Find("GrowthScreen").GetComponent<GrowthScreen>()!.Abilities!;
         Assert.True(tab._icons[0]._noti!.ActiveSelf, "an open line not rolled yet");
+        Assert.True(tab._abilityNoti!.Shown, "the tab's dot for the open line");
         world.Ui.Click("AbilityLine0");
         world.Ui.Click("AbilityRollUntil");
         world.RunUntil(() => !tab.Rolling, "the repeated roll to reach the best quality", maxFrames: 200000);
         Assert.Equal(5, abilities.FindAbility(abilities.SelectedPreset, 0).q);
+        Assert.False(tab._abilityNoti!.Shown, "every open line is rolled");
         var stones = wallet.AbilityStone;
 
         world.Ui.Click("AbilityLine0Lock");

@@ -22,7 +22,8 @@ public sealed partial class GrowthScreen
     {
         var ability = Page(root, "GrowthPageAbility");
         Abilities = AbilityPage.Build(ability);
-        AddLockedTab(tabs, group, 4, "어빌리티", ability, ContentLocker.Content.Ability);
+        var abilityTab = AddLockedTab(tabs, group, 4, "어빌리티", ability, ContentLocker.Content.Ability);
+        Abilities._abilityNoti = AbilityNotice.Attach(abilityTab);
         var evolution = Page(root, "GrowthPageEvolution");
         Evolution = EvolutionPage.Build(evolution);
         AddLockedTab(tabs, group, 5, "진화", evolution, ContentLocker.Content.Evolution);
@@ -38,11 +39,12 @@ public sealed partial class GrowthScreen
         return page;
     }
 
-    private void AddLockedTab(RectTransform tabs, ToggleGroup group, int index, string label, RectTransform page, ContentLocker.Content content)
+    private Toggle AddLockedTab(RectTransform tabs, ToggleGroup group, int index, string label, RectTransform page, ContentLocker.Content content)
     {
         var tab = UiKit.TabToggle(tabs, "GrowthTab" + index, label, TabSize, group);
         AddTab(tab, page.GameObject);
         ContentLocker.Follow(content, GrowthLocker.Attach(tab, tab.GetComponentInChildren<Text>(includeInactive: true)));
+        return tab;
     }
 
     private static void Narrow(Toggle tab, float width)

@@ -87,7 +87,7 @@ public sealed partial class AbilityDetailsUI
         var wallet = Remains.Get;
         if (!abilities.RollDice(SelectedPreset, tier, wallet.AbilityStone, out var cost, out quality, out _)) return false;
         wallet.Consume(Remains.CurrencyType.AbilityStone, cost);
-        abilities.ToNotify(SelectedPreset, tier);
+        EmptyCount = abilities.ToNotify(SelectedPreset, tier);
         if (abilities.SelectedPreset == SelectedPreset) abilities.ApplyAbility();
         if (SelectedIcon?.Tier == tier) ShowLine(tier);
         GameContext.Current.Events.Raise(new GuideStepTaken(GuideData.GuideType.GrowAbility));

@@ -43,6 +43,8 @@ public sealed partial class AbilityDetailsUI : Component, ISubscriber<ulong>
     public GameObject? _warnPanel { get; set; }
     /// <summary>The debounced saver; none where the run has no saver.</summary>
     public GrowthUpdater? _updater { get; set; }
+    /// <summary>The tab's red dot; none where the tab is shown on its own.</summary>
+    public AbilityNotice? _abilityNoti { get; set; }
     /// <summary>Seconds between repeated rolls.</summary>
     public float _rollDelay { get; set; } = 0.1f;
     /// <summary>Seconds the roll buttons stay dimmed after a single roll.</summary>
@@ -61,6 +63,17 @@ public sealed partial class AbilityDetailsUI : Component, ISubscriber<ulong>
 
     /// <summary>Set by the stop button; read before each further roll.</summary>
     public bool Abort { get; set; }
+
+    /// <summary>The viewed preset's open lines not rolled yet; the tab's dot shows while there are any.</summary>
+    public int EmptyCount
+    {
+        get;
+        private set
+        {
+            field = value;
+            _abilityNoti?.Show(value);
+        }
+    }
 
     /// <inheritdoc/>
     public void Notify(ulong data)
@@ -81,7 +94,7 @@ public sealed partial class AbilityDetailsUI : Component, ISubscriber<ulong>
         var abilities = AbilityGrowth.Get;
         UiKit.Whole(_applyButton!).GameObject.SetActive(select != abilities.SelectedPreset);
         Select(null);
-        abilities.ToNotify(select);
+        EmptyCount = abilities.ToNotify(select);
     }
 
     /// <summary>The apply button: the viewed preset becomes the applied one.</summary>
