@@ -52,6 +52,8 @@ public sealed partial class GrowthScreen
         var face = tab.TargetGraphic!.RectTransform;
         face.SizeDelta = new Vector2(width, face.SizeDelta.Y);
         foreach (var part in face.GameObject.GetComponentsInChildren<Graphic>(includeInactive: true))
-            if (part.RectTransform != face) part.RectTransform.SizeDelta = new Vector2(width - (part is Text ? 8 : 0), face.SizeDelta.Y);
+            // The lit face and the label span the tab; a dot in its corner keeps its size.
+            if (part.RectTransform != face && part.RectTransform.SizeDelta.Y == face.SizeDelta.Y)
+                part.RectTransform.SizeDelta = new Vector2(width - (part is Text ? 8 : 0), face.SizeDelta.Y);
     }
 }
