@@ -12,7 +12,9 @@ using Game.Data;
 using Game.Gear.Equipment.UI;
 using Game.Gear.Skills.UI;
 using Game.Gear.Summon.UI;
+using Game.Growth.Achievements.UI;
 using Game.Growth.Collection.UI;
+using Game.Growth.Training.UI;
 using Game.Growth.UI;
 using Game.Offers;
 using Game.Platform;
@@ -64,6 +66,7 @@ public sealed class FirstScene : Scene
         SkillScreen.Register();
         SummonScreen.Register();
         ShopScreen.Register();
+        TrainingScreen.Register();
         // The window manager starts the start-up sequence. Switched on only now, once every screen built here has
         // registered its menu entry, a conflicting registration leaves it off and stops the start.
         serviceCanvas.GameObject.SetActive(true);
@@ -118,6 +121,7 @@ public sealed class FirstScene : Scene
             NoticeWindow.Create(canvas),
             EventWindow.Create(canvas),
             GiftBoxWindow.Create(canvas),
+            ArchiveWindow.Create(canvas),
         ]);
         NotificationToast.Create(canvas);
         return canvas;

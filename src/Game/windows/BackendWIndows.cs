@@ -57,4 +57,6 @@ public enum BackendWIndows
     Gift = 25,
     /// <summary>The collection.</summary>
     Collection = 26,
+    /// <summary>The achievements.</summary>
+    Archive = 27,
 }

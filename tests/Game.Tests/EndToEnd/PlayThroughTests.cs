@@ -89,6 +89,7 @@ public sealed partial class PlayThroughTests : IDisposable
         _basicLevels = BuyBasicStats(world);
         CountAndCollect(world, start.Kills + kills);
         ReceiveAGift(world);
+        TrainDressAndClaim(world);
         // A last look at the boss and back, so the quit comes while the hero is being born and earns nothing more.
         player.Farming = null;
         world.Ui.Click(FieldPlayer.ChallengeButton);
@@ -116,13 +117,14 @@ public sealed partial class PlayThroughTests : IDisposable
     {
         using var world = Restart();
         Assert.Equal(quit, PlayerProgress.Now());
-        Assert.Equal([.. NewPlayersOpenContents, 49, 50], OpenContents(ContentLocker.Get.Locked));
+        Assert.Equal([.. NewPlayersOpenContents.Concat([49, 50]).Union(TrainingContents.Select(c => (int)c)).Order()], OpenContents(ContentLocker.Get.Locked));
         Assert.Equal(equipment, EquipmentManager.Get().GetEquipmentParams().ToJsonObject().ToJsonString());
         Assert.False(SoundEffectsInTheSettings(world), "the sound effects switched off before the quit are off after the restart");
         Assert.Equal(_basicLevels, BasicLevels());
         Assert.Equal(_growth, GrowthNow());
         AssertTheBoardShowsTheRank(world);
         AssertGiftKept(world);
+        Assert.Equal(_training, TrainingNow());
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),

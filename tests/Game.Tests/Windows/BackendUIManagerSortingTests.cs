@@ -27,6 +27,7 @@ public class BackendUIManagerSortingTests
         Assert.Equal(20, (int)BackendWIndows.NetworkError);
         Assert.Equal(25, (int)BackendWIndows.Gift);
         Assert.Equal(26, (int)BackendWIndows.Collection);
-        Assert.Equal(27, Enum.GetValues<BackendWIndows>().Length);
+        Assert.Equal(27, (int)BackendWIndows.Archive);
+        Assert.Equal(28, Enum.GetValues<BackendWIndows>().Length);
     }
 }

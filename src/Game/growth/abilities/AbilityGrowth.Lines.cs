@@ -11,6 +11,7 @@ public sealed partial class AbilityGrowth
 
     private AbilitySet[][] _presets = [.. Enumerable.Range(0, PresetCount).Select(_ => Array.Empty<AbilitySet>())];
     private int _selectedPreset;
+    private int? _storedPreset;
 
     /// <summary>The applied preset, 0 to 4: the one the stat sheet sums.</summary>
     public int SelectedPreset => _selectedPreset;
@@ -69,7 +70,7 @@ public sealed partial class AbilityGrowth
     public void SelectPreset(int index)
     {
         if ((uint)index >= PresetCount) return;
-        _selectedPreset = index;
+        (_selectedPreset, _storedPreset) = (index, null);
         ApplyAbility();
         FlagRow();
     }

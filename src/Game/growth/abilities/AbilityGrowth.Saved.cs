@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Backend.Client;
 using Game.Core.Saving;
 using Game.Core.Values;
+using Game.Platform;
 using static Game.Platform.BackendVQConstants;
 
 namespace Game.Growth.Abilities;
@@ -47,8 +48,13 @@ public sealed partial class AbilityGrowth : ISavedModel
             }
         }
         var selected = row.Has(SelectedColumn) ? row.GetInt(SelectedColumn) : 0;
+        // A preset outside the five shows the first and keeps its stored number until the player applies one.
+        _storedPreset = null;
         if ((uint)selected >= PresetCount)
-            throw new SavedRowException(Table.ToString(), SelectedColumn, $"expected a preset from 0 to {PresetCount - 1}, got {selected}");
+        {
+            DevLog.Write($"{Table} \"{SelectedColumn}\": preset {selected} is not in the list; preset 0 is applied");
+            (_storedPreset, selected) = (selected, 0);
+        }
 
         (_presets, _selectedPreset, _rowUnreadable) = (presets, selected, false);
         ApplyAbility();
@@ -63,7 +69,7 @@ public sealed partial class AbilityGrowth : ISavedModel
         var row = new ColumnSet();
         if (_rowUnreadable) return row;
         for (var p = 0; p < PresetCount; p++) row.SetObject(PresetColumns[p], Lines(p));
-        return row.Set(SelectedColumn, _selectedPreset);
+        return row.Set(SelectedColumn, _storedPreset ?? _selectedPreset);
     }
 
     /// <inheritdoc/>
@@ -71,7 +77,7 @@ public sealed partial class AbilityGrowth : ISavedModel
     {
         if (_rowUnreadable) return;
         for (var p = 0; p < PresetCount; p++) recorder.AddParamData(Table, PresetColumns[p], Lines(p));
-        recorder.AddParamData(Table, SelectedColumn, _selectedPreset);
+        recorder.AddParamData(Table, SelectedColumn, _storedPreset ?? _selectedPreset);
     }
 
     private int[][] Lines(int preset) => [.. _presets[preset].Select(line => new[] { line.q, line.a, line.l })];

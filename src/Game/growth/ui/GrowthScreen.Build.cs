@@ -41,6 +41,7 @@ public sealed partial class GrowthScreen
             foreach (var row in GrowthRows.Tabs[i]) screen._rows[row.Type] = BuildRow(content, row, updater);
             screen.AddTab(UiKit.TabToggle(tabs, "GrowthTab" + i, GrowthRows.TabLabels[i], TabSize, group), page.GameObject);
         }
+        screen.AddMoreTabs(root.RectTransform, tabs, group);
         return screen;
     }
 

@@ -46,16 +46,30 @@ public sealed class AbilitySavedRowTests : IDisposable
     [InlineData("A1", "[[]]", "line 0: expected [quality -1 to 5, ability 1 to 8, lock 0 or 1], got []")]
     [InlineData("A1", "[null]", "entry 0: expected an array of integers, got null")]
     [InlineData("A3", "[[1,1,0],\"x\"]", "expected an array of integer arrays, got [[1,1,0],\"x\"]")]
-    [InlineData("A6", "5", "expected a preset from 0 to 4, got 5")]
     public void A_saved_line_outside_its_tier_refuses_the_row_naming_table_and_key_and_the_model_writes_nothing_back(string key, string value, string problem)
     {
         var presets = new string?[] { "[[1,1,0],[0,0,0]]", "[]", "[]", "[]", "[]" };
-        if (key != "A6") presets[key[1] - '1'] = value;
+        presets[key[1] - '1'] = value;
 
-        var error = Assert.Throws<SavedRowException>(() => _world.Load(presets, key == "A6" ? int.Parse(value) : null));
+        var error = Assert.Throws<SavedRowException>(() => _world.Load(presets));
 
         Assert.Equal($"Ability column \"{key}\": {problem}", error.Message);
         Assert.Equal(0, _world.Abilities.GetAbilityParam().Count);
         Assert.Equal("{}", SavedGame.Written(_world.Abilities));
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(-1)]
+    public void An_applied_preset_outside_the_five_applies_the_first_with_a_log_line_and_keeps_its_stored_number_until_one_is_applied(int stored)
+    {
+        _world.Load(["[[1,1,0]]", "[[2,2,0]]", "[]", "[]", "[]"], selected: stored);
+
+        Assert.Equal(0, _world.Abilities.SelectedPreset);
+        Assert.Contains(_world.World.BackendHost.Logs, line => line.Contains($"preset {stored} is not in the list"));
+        Assert.Equal(stored, _world.Abilities.GetAbilityParam().ToJsonObject()["A6"]!.GetValue<int>());
+
+        _world.Abilities.SelectPreset(1);
+        Assert.Equal(1, _world.Abilities.GetAbilityParam().ToJsonObject()["A6"]!.GetValue<int>());
     }
 }
