@@ -96,5 +96,8 @@ public static class ProgressSubscriptions
         events.Subscribe<DungeonPlayed>(GuidequestManager.OnDungeonPlayed);
         events.Subscribe<DungeonPlayed>(ArchiveGrowth.OnDungeonPlayed);
         events.Subscribe<DungeonsSwept>(ArchiveGrowth.OnDungeonsSwept);
+
+        // Skills put into or taken out of a preset on the skill screen: the guide quest only.
+        events.Subscribe<SkillsEquipped>(GuidequestManager.OnSkillsEquipped);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class EquipmentScreen
     private const float TabHeight = 110;
     private const float Gap = 16;
     /// <summary>The details panel's height.</summary>
-    public const float DetailHeight = 600;
+    public const float DetailHeight = 530;
     /// <summary>The height of the strip of fuse-by-grade buttons along the bottom.</summary>
     public const float StripHeight = 90;
     private static readonly Vector2 CellSize = new(220, 220);
@@ -80,7 +80,7 @@ public sealed partial class EquipmentScreen
         var level = UiKit.Caption(face, id + "Level", "", new Vector2(100, 40), new Vector2(-50, 84), TextAnchor.MiddleLeft);
         level.Color = UiStyle.Text;
         var amount = UiKit.Caption(face, id + "Amount", "", new Vector2(200, 40), new Vector2(0, -76));
-        var pips = UiKit.Row(face, id + "Awakens", new Vector2(CellSize.X - 20, PipSize), 4, position: new Vector2(0, -47));
+        var pips = UiKit.Row(face, id + "Awakens", new Vector2(CellSize.X - 20, UiKit.PipSize), 4, position: new Vector2(0, -47));
         var equipped = UiFactory.Text(id + "Equipped", face, new Vector2(90, 40), "장착", 28, position: new Vector2(56, 84));
         equipped.Color = UiStyle.TitleText;
         var dim = UiFactory.Image(id + "Dim", face, CellSize, UiStyle.Dim.Fade(0.55f), default, ShapeKind.RoundedRectangle);
@@ -91,21 +91,9 @@ public sealed partial class EquipmentScreen
         var cell = face.GameObject.AddComponent<EquipmentIcon>();
         (cell._type, cell._name, cell._details, cell._toggle) = (type, name, details, toggle);
         (cell._levelText, cell._amountText, cell._equipped, cell._dimm) = (level, amount, equipped.GameObject, dim.GameObject);
-        cell.AddAwakenPip = () => cell._awakenLevels.Add(AwakenPip(pips, id + "Awaken" + cell._awakenLevels.Count));
+        cell.AddAwakenPip = () => cell._awakenLevels.Add(UiKit.Pip(pips, id + "Awaken" + cell._awakenLevels.Count));
         toggle.OnValueChanged.AddListener(cell.Select);
         return cell;
-    }
-
-    /// <summary>The side of an awakening pip.</summary>
-    public const float PipSize = 12;
-
-    /// <summary>One awakening pip in <paramref name="row"/>, hidden.</summary>
-    public static GameObject AwakenPip(RectTransform row, string name)
-    {
-        var pip = UiFactory.Image(name, row, new Vector2(PipSize), UiStyle.TitleText, default, ShapeKind.Circle);
-        pip.RaycastTarget = false;
-        pip.GameObject.SetActive(false);
-        return pip.GameObject;
     }
 
     // A locked tab greys its label, takes no press and shows a padlock in its corner.
