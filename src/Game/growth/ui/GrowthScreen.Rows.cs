@@ -44,7 +44,7 @@ public sealed partial class GrowthScreen
         (ui._button, ui._dimm, ui._updater) = (buy, dim.GameObject, updater);
         buy.OnClick.AddListener(ui.Upgrade);
         if (row.Cover != ContentLocker.Content.None)
-            ContentLocker.Follow(row.Cover, UiKit.LockCover(face, name + "Lock", RowSize).AddComponent<DungeonLocker>());
+            ContentLocker.Follow(row.Cover, UiKit.LockCover(face, name + "Lock", RowSize, new Vector2(buyX, 0)).AddComponent<DungeonLocker>());
         return ui;
     }
 }

@@ -10,24 +10,28 @@ public static partial class UiKit
 {
     private static readonly Vector2 PadlockBody = new(44, 36);
 
-    /// <summary>A padlock, shackle over body, centred at <paramref name="position"/> of <paramref name="parent"/>; hidden.</summary>
+    /// <summary>
+    /// A padlock, a light shackle with its opening over a light body, centred at <paramref name="position"/> of
+    /// <paramref name="parent"/>; hidden.
+    /// </summary>
     public static Image Padlock(Component parent, Vector2 position)
     {
-        var shackle = UiFactory.Image("LockShackle", parent, new Vector2(28, 34), UiStyle.TextMuted, position + new Vector2(0, 10), ShapeKind.Capsule);
-        var body = UiFactory.Image("LockBody", shackle, PadlockBody, UiStyle.Background, new Vector2(0, -16), ShapeKind.RoundedRectangle);
-        shackle.RaycastTarget = body.RaycastTarget = false;
+        var shackle = UiFactory.Image("LockShackle", parent, new Vector2(30, 36), UiStyle.TextMuted, position + new Vector2(0, 10), ShapeKind.Capsule);
+        var opening = UiFactory.Image("LockOpening", shackle, new Vector2(14, 22), UiStyle.Background, new Vector2(0, 2), ShapeKind.Capsule);
+        var body = UiFactory.Image("LockBody", shackle, PadlockBody, UiStyle.TextMuted, new Vector2(0, -16), ShapeKind.RoundedRectangle);
+        shackle.RaycastTarget = opening.RaycastTarget = body.RaycastTarget = false;
         shackle.GameObject.SetActive(false);
         return shackle;
     }
 
     /// <summary>
-    /// A dark cover named <paramref name="name"/> over the whole of <paramref name="parent"/> with a padlock in its
-    /// middle; it takes the presses meant for what lies under it. Shown.
+    /// A dark cover named <paramref name="name"/> over the whole of <paramref name="parent"/> with a padlock at
+    /// <paramref name="padlockAt"/>; it takes the presses meant for what lies under it. Shown.
     /// </summary>
-    public static GameObject LockCover(Component parent, string name, Vector2 size)
+    public static GameObject LockCover(Component parent, string name, Vector2 size, Vector2 padlockAt)
     {
         var cover = Rounded(UiFactory.Image(name, parent, size, UiStyle.Dim.Fade(0.7f), default), UiStyle.ButtonRadius);
-        Padlock(cover, Vector2.Zero).GameObject.SetActive(true);
+        Padlock(cover, padlockAt).GameObject.SetActive(true);
         return cover.GameObject;
     }
 }

@@ -1,5 +1,6 @@
 using Engine.UI;
 using Game.Battle.Skills;
+using Game.Gear.Equipment.UI;
 using Game.Platform.UI;
 using static Game.Growth.Unlocks.ContentLocker;
 
@@ -42,8 +43,8 @@ public sealed partial class SkillDetailsUI
         _mana?.Value = active ? SkillTexts.Mana(info.manaCost) : "";
         _amount?.Value = SkillTexts.Amount(cell.Data.amount);
         var held = _manager.Editor.Holds(type);
-        _equipButton?.Button.GameObject.SetActive(level > 0 && active && !held);
-        _unequipButton?.Button.GameObject.SetActive(level > 0 && active && held);
+        _equipButton?.Show(level > 0 && active && !held);
+        _unequipButton?.Show(level > 0 && active && held);
         if (level <= 0)
         {
             ShowUpgrade(false, 0, 0, 0);
@@ -75,8 +76,9 @@ public sealed partial class SkillDetailsUI
     {
         _nextButton?.Enabled = next;
         _limitButton?.Enabled = levels > 0;
-        _nextButton?.Label.Value = "강화 " + SkillTexts.NextCost(nextCost);
-        _limitButton?.Label.Value = SkillTexts.LimitLevels(levels) + " " + SkillTexts.LimitCost(levelsCost);
+        // With nothing within reach the prices would read nought; the buttons say so instead.
+        _nextButton?.Label.Value = next ? "강화 " + SkillTexts.NextCost(nextCost) : EquipmentTexts.NoUpgrade;
+        _limitButton?.Label.Value = levels > 0 ? SkillTexts.LimitLevels(levels) + " " + SkillTexts.LimitCost(levelsCost) : EquipmentTexts.NoUpgrade;
     }
 
     private void ShowDismantle(bool enabled, ulong onetime, ulong count, ulong all)
