@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Battle.UI.Components;
 using Game.Core.Tracks;
@@ -60,6 +61,12 @@ public sealed partial class GrowthScreen
         (selector._scale1, selector._scale10, selector._scale100) = (toggles[0], toggles[1], toggles[2]);
         (selector._scale1Rt, selector._scale10Rt, selector._scale100Rt) =
             (Rect(toggles[0]), Rect(toggles[1]), Rect(toggles[2]));
+        // The marker lies outside the row, so the row's layout never places it.
+        var marker = UiFactory.Image($"GrowthScale{family}Marker", page, new Vector2(ScaleSize.X - 24, 8), UiStyle.Primary, default, ShapeKind.Capsule);
+        marker.RaycastTarget = false;
+        AtTop(marker.RectTransform, ScaleHeight + 4);
+        selector._viewer = page.GameObject.AddComponent<ToggleSelctionViewer>();
+        selector._viewer._rt = marker.RectTransform;
         selector.Wake();
     }
 

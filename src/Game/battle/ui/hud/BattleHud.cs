@@ -101,6 +101,9 @@ public static class BattleHud
         }
         ui._buttons = buttons;
         ui._fills = fills;
+        ui._texts = [.. buttons.Select(b => b.GetComponentInChildren<Text>(includeInactive: true))];
+        ui._faceColors = [UiStyle.Primary, new Color(0.25f, 0.3f, 0.45f)];
+        ui._textColors = [UiStyle.ButtonText, UiStyle.TextMuted];
         return ui;
     }
 
