@@ -26,7 +26,11 @@ public sealed class SkillScreenRouteTests : FreshInstallTest
         skills.EarnSkillCard(SkillType.Lightning, 6);
         world.Frames(5);
 
+        var presetSwitch = world.Host.World.AllObjects.Select(o => o.GetComponent<PresetSwitchUI>()).First(c => c is not null)!;
+        Assert.False(presetSwitch.GameObject.ActiveSelf, "battle casts from the first preset until the presets open");
+
         world.Ui.Click("MainMenu" + MainMenuSlot.Skill);
+        Assert.False(world.Ui.Find("SkillPreset1").GetComponent<Toggle>()!.Interactable, "and the screen edits only that one");
         world.Ui.Click("SkillLightning");
         var details = world.Ui.Find("SkillScreen").GetComponent<SkillScreen>()!.Details;
         Assert.Equal(SkillTexts.Cooltime(5), world.Ui.Text("SkillDetailsCooltime"));

@@ -5,6 +5,8 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Battle.Skills;
 using Game.Data;
+using Game.Growth.Unlocks;
+using Game.Growth.Unlocks.Looks;
 using Game.Platform;
 using Game.Platform.UI;
 
@@ -37,6 +39,8 @@ public sealed partial class SkillScreen
             var index = i;
             var toggle = UiKit.TabToggle(presets, "SkillPreset" + i, "프리셋 " + (i + 1).ToString(CultureInfo.InvariantCulture), new Vector2(180, 90), presetGroup);
             toggle.OnValueChanged.AddListener(on => { if (on) screen.SelectPreset(index); });
+            var label = toggle.TargetGraphic!.Transform.Find("SkillPreset" + i + "Text")!.GetComponent<Text>()!;
+            ContentLocker.Follow(ContentLocker.Content.SkillPreset5, Locker.Attach(toggle, label));
             screen._presets.Add(toggle);
         }
         var slots = UiKit.Row(column, "SkillEditSlots", new Vector2(Width, SlotSize.Y), Gap);
