@@ -29,8 +29,16 @@ public sealed class SkillCell : Component, ISubscriber<SkillGrowth.SkillGrowthDa
     /// <summary>The last state heard.</summary>
     public SkillGrowth.SkillGrowthData Data { get; private set; }
 
-    /// <summary>Follows the skill; told at once.</summary>
-    public void Init() => _subscription = SkillGrowth.Get().Subscribe(_type, this);
+    /// <summary>Follows the skill, told at once; a skill the info chart lacks leaves an empty frame and a log line naming it.</summary>
+    public void Init()
+    {
+        _subscription = SkillGrowth.Get().Subscribe(_type, this);
+        if (!ReferenceEquals(_subscription, Subscription.None)) return;
+        Debug.LogWarning($"The skill cell {_type} stays empty: the skill info chart has no such skill.");
+        _dimm?.SetActive(true);
+        _levelText?.Value = "";
+        _amountText?.Value = "";
+    }
 
     /// <inheritdoc/>
     public void Notify(SkillGrowth.SkillGrowthData data)
