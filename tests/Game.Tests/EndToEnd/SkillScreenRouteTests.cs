@@ -14,7 +14,7 @@ namespace Game.Tests.EndToEnd;
 public sealed class SkillScreenRouteTests : FreshInstallTest
 {
     [Fact]
-    public void A_player_dismantles_only_once_the_contents_open_buys_levels_as_far_as_the_pieces_reach_and_equips()
+    public void A_player_dismantles_only_once_the_contents_open_buys_levels_as_far_as_the_pieces_reach_equips_and_removes()
     {
         using var world = new StartUpWorld(Folder);
         NewPlayerToField(world, "스킬용사");
@@ -62,6 +62,11 @@ public sealed class SkillScreenRouteTests : FreshInstallTest
         Assert.Equal(SkillType.Lightning, ActiveSkillManager.Get.GetSkills(0)[0]);
         Assert.Equal([1], equipped);
         Assert.StartsWith("라이트닝", world.Ui.Text("SkillEditSlot0Text"));
+
+        world.Ui.Click("SkillEditSlot0Remove");
+        Assert.Equal(SkillType.None, ActiveSkillManager.Get.GetSkills(0)[0]);
+        Assert.Equal([1, 0], equipped);
+        Assert.True(details._equipButton!.Button.Transform.Parent!.GameObject.ActiveSelf, "the skill can be equipped again");
     }
 
     private static ulong Spare(SkillGrowth skills)

@@ -29,6 +29,7 @@ public sealed partial class EquipmentDetails
         details._iconMark = UiFactory.Text("EquipmentDetailsMark", details._icon, new Vector2(160), "", 70);
         details._grade = UiKit.Body(info, "EquipmentDetailsTitle", "", new Vector2(360, 56));
         details._level = UiKit.Caption(info, "EquipmentDetailsLevel", "", new Vector2(360, 44));
+        details._awakenRow = UiKit.Row(info, "EquipmentDetailsAwakens", new Vector2(360, UiKit.PipSize), 6);
         details._amount = UiKit.Caption(info, "EquipmentDetailsAmount", "", new Vector2(360, 44));
         details._equipDesc = UiKit.Caption(info, "EquipmentDetailsEquip", "", new Vector2(360, 44));
         details._holdDesc = UiKit.Caption(info, "EquipmentDetailsHold", "", new Vector2(360, 44));

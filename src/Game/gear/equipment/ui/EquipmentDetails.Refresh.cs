@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.UI;
 using Game.Battle.Stage;
 using Game.Growth.Unlocks;
@@ -44,6 +45,10 @@ public sealed partial class EquipmentDetails
     public DimmedButton? _fusionAllButton { get; set; }
     /// <summary>Fuses every grade of the kind shown.</summary>
     public DimmedButton? _allGradeFusionButton { get; set; }
+    /// <summary>The awakening pips of the selected item, one per awaken level.</summary>
+    public List<GameObject> _awakens { get; } = [];
+    private RectTransform? _awakenRow;
+
     /// <summary>The fuse-the-grade buttons of <see cref="FusedGrades"/>, in that order.</summary>
     public List<DimmedButton> _gradeFusionButtons { get; } = [];
 
@@ -58,6 +63,8 @@ public sealed partial class EquipmentDetails
         if (_icon is not null) EquipmentScreen.Picture(reward, cell._type)?.ApplyTo(_icon, _iconMark);
         _level?.Value = cell._level > 0 ? "Lv." + EquipmentTexts.Level(cell._level) : "미보유";
         _amount?.Value = EquipmentTexts.Amount(cell._amount);
+        while (_awakenRow is not null && _awakens.Count < cell._awakenLevel) _awakens.Add(UiKit.Pip(_awakenRow, "EquipmentDetailsAwaken" + _awakens.Count));
+        for (var i = 0; i < _awakens.Count; i++) _awakens[i].SetActive(i < cell._awakenLevel);
         _equipDesc?.Value = EquipmentTexts.Bonus(EquipCaption, model.EquipEffect(cell._type, cell._name));
         _holdDesc?.Value = EquipmentTexts.Bonus(HoldCaption, model.HoldEffect(cell._type, cell._name));
         _equipButton?.Enabled = cell._level > 0 && !cell.Equipped;

@@ -49,6 +49,10 @@ public sealed partial class SkillScreen
             var slot = i;
             var face = UiFactory.Image("SkillEditSlot" + i, slots, SlotSize, UiStyle.TitleBar, default, ShapeKind.RoundedRectangle);
             screen._slots.Add(UiKit.Caption(face, "SkillEditSlot" + i + "Text", "", SlotSize - new Vector2(4, 10)));
+            var remove = UiKit.Button(face, "SkillEditSlot" + i + "Remove", "X", ButtonTone.Danger, SlotSize / 2 - new Vector2(22, 22), new Vector2(44, 44));
+            remove.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = 26;
+            remove.OnClick.AddListener(() => screen.RemoveSlot(slot));
+            screen._removes.Add(remove.Transform.Parent!.GameObject);
             // The chooser's hand lies over its slot, up only while a skill waits for one.
             var hand = UiKit.Button(face, "SkillHand" + i, "여기에", ButtonTone.Primary, size: SlotSize - new Vector2(10, 20));
             hand.OnClick.AddListener(() => screen.ClickHand(slot));

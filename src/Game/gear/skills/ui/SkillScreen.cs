@@ -23,6 +23,7 @@ public sealed partial class SkillScreen : Component
     private readonly List<SkillCell> _cells = [];
     private readonly List<Text> _slots = [];
     private readonly List<GameObject> _hands = [];
+    private readonly List<GameObject> _removes = [];
     private readonly List<Toggle> _presets = [];
 
     /// <summary>The preset editing.</summary>
@@ -71,6 +72,13 @@ public sealed partial class SkillScreen : Component
         if (Editor.Remove(skill) >= 0) ReportEquipped();
     }
 
+    /// <summary>The remove button of slot <paramref name="slot"/>: its skill leaves the edited preset.</summary>
+    public void RemoveSlot(int slot)
+    {
+        if (Editor.Slots[slot] is var skill && (int)skill > (int)SkillType.None) RemoveSkill(skill);
+        Redraw();
+    }
+
     /// <summary>The chooser's hand over slot <paramref name="slot"/>: the waiting skill goes there.</summary>
     public void ClickHand(int slot)
     {
@@ -112,6 +120,7 @@ public sealed partial class SkillScreen : Component
                 var skill => SkillNames.Of(skill) + "\nLv." + SkillTexts.Level(skills.GetLevel(skill)),
             };
         for (var i = 0; i < _hands.Count; i++) _hands[i].SetActive(Editor.Waiting != SkillType.None && slots[i] != SkillType.Locked);
+        for (var i = 0; i < _removes.Count; i++) _removes[i].SetActive((int)slots[i] > (int)SkillType.None);
         foreach (var cell in _cells) cell._held?.SetActive(Editor.Holds(cell._type));
         RefreshDetails();
     }

@@ -136,7 +136,7 @@ public sealed class EquipmentLockTests : IDisposable
     }
 
     [Fact]
-    public void An_awakened_item_shows_one_pip_per_awakening()
+    public void An_awakened_item_shows_one_pip_per_awakening_on_its_cell_and_in_the_details()
     {
         _model.EarnEquipment(EquipmentType.Weapon, EquipmentName.Normal3, 1);
         Open(Content.Weapon);
@@ -144,8 +144,11 @@ public sealed class EquipmentLockTests : IDisposable
         cell.Notify(new GrowthData(60, 2, 0));
 
         Assert.Equal(2, cell._awakenLevels.Count(p => p.ActiveSelf));
+        _world.Ui.Click("EquipmentWeaponNormal3");
+        Assert.Equal(2, Details._awakens.Count(p => p.ActiveSelf));
         cell.Notify(new GrowthData(60, 1, 0));
         Assert.Equal(1, cell._awakenLevels.Count(p => p.ActiveSelf));
+        Assert.Equal(1, Details._awakens.Count(p => p.ActiveSelf));
     }
 
     public void Dispose() => _world.Dispose();
