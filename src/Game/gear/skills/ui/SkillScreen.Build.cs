@@ -49,8 +49,9 @@ public sealed partial class SkillScreen
             var slot = i;
             var face = UiFactory.Image("SkillEditSlot" + i, slots, SlotSize, UiStyle.TitleBar, default, ShapeKind.RoundedRectangle);
             screen._slots.Add(UiKit.Caption(face, "SkillEditSlot" + i + "Text", "", SlotSize - new Vector2(4, 10)));
-            var remove = UiKit.Button(face, "SkillEditSlot" + i + "Remove", "X", ButtonTone.Danger, SlotSize / 2 - new Vector2(22, 22), new Vector2(44, 44));
-            remove.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = 26;
+            // In the corner, clear of the two lines of the slot's text.
+            var remove = UiKit.Button(face, "SkillEditSlot" + i + "Remove", "X", ButtonTone.Danger, SlotSize / 2 - new Vector2(15, 15), new Vector2(30, 30));
+            remove.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = 22;
             remove.OnClick.AddListener(() => screen.RemoveSlot(slot));
             screen._removes.Add(remove.Transform.Parent!.GameObject);
             // The chooser's hand lies over its slot, up only while a skill waits for one.
