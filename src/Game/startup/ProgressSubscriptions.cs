@@ -100,5 +100,8 @@ public static class ProgressSubscriptions
 
         // A received gift-box package, once its grants and the box are written: the analytics.
         events.Subscribe<GiftPackageReceived>(Funnel.OnGiftPackageReceived);
+
+        // Skills put into or taken out of a preset on the skill screen: the guide quest only.
+        events.Subscribe<SkillsEquipped>(GuidequestManager.OnSkillsEquipped);
     }
 }

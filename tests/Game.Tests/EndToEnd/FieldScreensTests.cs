@@ -4,6 +4,7 @@ using Game.Battle.Feedback;
 using Game.Battle.Stage;
 using Game.Battle.UI.Banners;
 using Game.Battle.UI.Hud;
+using Game.Growth.Unlocks;
 using Game.Tests.StartUp.Charts;
 
 namespace Game.Tests.EndToEnd;
@@ -63,6 +64,8 @@ public sealed class FieldScreensTests : FreshInstallTest
     {
         using var world = InTheField();
         OpenTheDash();
+        // The preset switch shows once the presets are open, as a guide quest's reward opens them.
+        ContentLocker.Get.Unlock(ContentLocker.Content.SkillPreset5, true, true);
         // Closed until the power changes; its rectangle is the size it opens to.
         var banner = world.Ui.Find("FieldHud").GetComponentInChildren<IngameCombatPowerNotice>(includeInactive: true)!
             .GetComponent<RectTransform>()!.WorldRect;

@@ -19,6 +19,7 @@ public sealed class GearScreenRouteTests : FreshInstallTest
         // The guide quests open both screens in play; this player is past them.
         ContentLocker.Get.Unlock(ContentLocker.Content.Equipment, true, true);
         ContentLocker.Get.Unlock(ContentLocker.Content.Skill, true, true);
+        ContentLocker.Get.Unlock(ContentLocker.Content.SkillPreset5, true, true);
         world.Frames(5);
 
         world.Ui.Click("MainMenu" + MainMenuSlot.Equipment);

@@ -2,6 +2,7 @@ using Engine.UI;
 using Game.Battle.UI.Hud;
 using Game.Core.Wallet;
 using Game.Growth.StatTracks;
+using Game.Growth.Unlocks;
 using Game.Windows.Navigation;
 
 namespace Game.Tests.EndToEnd;
@@ -31,7 +32,11 @@ public sealed class GrowthScreenRouteTests : FreshInstallTest
         Assert.True(world.Ui.Find("GrowthBasicStat_addAPDim").ActiveSelf);
 
         world.Ui.Click("GrowthTab1");
-        Assert.True(world.Ui.Find("GrowthPageExtendStats").ActiveSelf);
+        Assert.True(world.Ui.Find("GrowthPageBasicStats").ActiveSelf, "a new player's extended tab is locked");
+        Assert.True(world.Ui.Find("GrowthBasicStat_addHPLock").ActiveSelf, "and so is the health row");
+        ContentLocker.Get.Unlock(ContentLocker.Content.Extend, true, true);
+        world.Ui.Click("GrowthTab1");
+        Assert.True(world.Ui.Find("GrowthPageExtendStats").ActiveSelf, "the guide quest's reward opens the tab");
         world.Ui.Click("MainMenu" + MainMenuSlot.Growth);
         Assert.Null(world.Ui.Find("MainMenu").GetComponent<MainMenu>()!.OpenSlot);
     }

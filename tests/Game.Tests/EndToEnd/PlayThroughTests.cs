@@ -117,7 +117,9 @@ public sealed partial class PlayThroughTests : IDisposable
     {
         using var world = Restart();
         Assert.Equal(quit, PlayerProgress.Now());
-        Assert.Equal([.. NewPlayersOpenContents.Concat([49, 50]).Union(TrainingContents.Select(c => (int)c)).Order()], OpenContents(ContentLocker.Get.Locked));
+        // The extended stats and health, opened before the health was bought, the dash button and its auto switch,
+        // and the training contents.
+        Assert.Equal([.. NewPlayersOpenContents.Concat([8, 19, 49, 50]).Union(TrainingContents.Select(c => (int)c)).Order()], OpenContents(ContentLocker.Get.Locked));
         Assert.Equal(equipment, EquipmentManager.Get().GetEquipmentParams().ToJsonObject().ToJsonString());
         Assert.False(SoundEffectsInTheSettings(world), "the sound effects switched off before the quit are off after the restart");
         Assert.Equal(_basicLevels, BasicLevels());
@@ -183,6 +185,8 @@ public sealed partial class PlayThroughTests : IDisposable
     private static (int Attack, int Health) BuyBasicStats(StartUpWorld world)
     {
         var gold = LevelGrowth.Get.Gold._value;
+        // Health opens with the extended stats, a guide quest's reward this script does not play to.
+        if (!ContentLocker.Get.Unlocked(ContentLocker.Content.Hp)) ContentLocker.Get.Unlock(ContentLocker.Content.Extend, true, true);
         world.Ui.Click(GrowthToggle);
         foreach (var buy in new[] { "GrowthBasicStat_addAPBuy", "GrowthBasicStat_addHPBuy" })
             for (var press = 0; press < 5 && world.Ui.Find(buy).GetComponent<Button>()!.Interactable; press++) world.Ui.Click(buy);

@@ -33,6 +33,9 @@ public sealed partial class RewardManager
         [CollectManager.CollectName.Exp] = ("지혜의 징표", "지", Color.FromBytes(90, 170, 255)),
     };
 
+    /// <summary>The Korean caption of <paramref name="grade"/> as the shipped rows title it.</summary>
+    public static string GradeTitle(Gear.Grade grade) => Grades[(int)grade].Title;
+
     /// <summary>Fills an empty catalogue with the shipped rows.</summary>
     public void FillDefaults()
     {

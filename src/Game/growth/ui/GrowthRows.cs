@@ -1,14 +1,20 @@
 using Game.Battle.UI.Banners;
 using Game.Battle.UI.Hud;
 using Game.Core.Tracks;
+using Game.Growth.Unlocks;
 
 namespace Game.Growth.UI;
 
 /// <summary>The growth screen's tabs and, in each, its rows: the track, its title and the picture of what pays it.</summary>
 public static class GrowthRows
 {
-    /// <summary>One row: its track, its Korean title and the currency it costs.</summary>
-    public readonly record struct Row(GrowthType Type, string Title, (string Title, RewardIcon Icon) Currency);
+    /// <summary>One row: its track, its Korean title, the currency it costs and the content whose cover lies over it.</summary>
+    public readonly record struct Row(GrowthType Type, string Title, (string Title, RewardIcon Icon) Currency,
+        ContentLocker.Content Cover = ContentLocker.Content.None);
+
+    /// <summary>The contents that open the tabs, in the order of <see cref="GrowthTracks.Families"/>.</summary>
+    public static readonly ContentLocker.Content[] TabContents =
+        [ContentLocker.Content.Basic, ContentLocker.Content.Extend, ContentLocker.Content.Magic, ContentLocker.Content.Dash];
 
     /// <summary>The tabs' labels, in the order of <see cref="GrowthTracks.Families"/>.</summary>
     public static readonly string[] TabLabels = ["기본", "심화", "마법", "대시"];
@@ -21,10 +27,12 @@ public static class GrowthRows
     public static readonly Row[][] Tabs =
     [
         [
-            new(GrowthType.BasicStat_addAP, "공격력", Gold), new(GrowthType.BasicStat_addHP, "체력", Gold),
-            new(GrowthType.BasicStat_addCritChance, "치명타 확률", Gold), new(GrowthType.BasicStat_CritDmg, "치명타 피해", Gold),
-            new(GrowthType.BasicStat_addAP2, "고급 공격력", Gem), new(GrowthType.BasicStat_addHP2, "고급 체력", Gem),
-            new(GrowthType.BasicStat_Mana, "마나", Gem),
+            new(GrowthType.BasicStat_addAP, "공격력", Gold), new(GrowthType.BasicStat_addHP, "체력", Gold, ContentLocker.Content.Hp),
+            new(GrowthType.BasicStat_addCritChance, "치명타 확률", Gold, ContentLocker.Content.CritChance),
+            new(GrowthType.BasicStat_CritDmg, "치명타 피해", Gold, ContentLocker.Content.CritDmg),
+            new(GrowthType.BasicStat_addAP2, "고급 공격력", Gem, ContentLocker.Content.Power2),
+            new(GrowthType.BasicStat_addHP2, "고급 체력", Gem, ContentLocker.Content.Condition2),
+            new(GrowthType.BasicStat_Mana, "마나", Gem, ContentLocker.Content.Mana),
         ],
         [
             new(GrowthType.ExtendStat_xHP, "체력 증폭", Gold), new(GrowthType.ExtendStat_Recovery, "처치 시 체력 회복", Gem),

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Battle.UI.Components;
 using Game.Core.Tracks;
 using Game.Data;
+using Game.Growth.Unlocks;
+using Game.Growth.Unlocks.Looks;
 using Game.Platform;
 using Game.Platform.UI;
 
@@ -39,7 +42,9 @@ public sealed partial class GrowthScreen
             var list = UiKit.ScrollList(page, "GrowthList" + family, Vector2.Zero, out var content, Gap);
             list.GetComponent<RectTransform>()!.Stretch(left: (1080 - Width) / 2, right: (1080 - Width) / 2, top: ScaleHeight + Gap * 2, bottom: Gap);
             foreach (var row in GrowthRows.Tabs[i]) screen._rows[row.Type] = BuildRow(content, row, updater);
-            screen.AddTab(UiKit.TabToggle(tabs, "GrowthTab" + i, GrowthRows.TabLabels[i], TabSize, group), page.GameObject);
+            var tab = UiKit.TabToggle(tabs, "GrowthTab" + i, GrowthRows.TabLabels[i], TabSize, group);
+            screen.AddTab(tab, page.GameObject);
+            FollowLock(tab, GrowthRows.TabContents[i]);
         }
         screen.AddMoreTabs(root.RectTransform, tabs, group);
         return screen;
@@ -57,7 +62,22 @@ public sealed partial class GrowthScreen
         (selector._scale1, selector._scale10, selector._scale100) = (toggles[0], toggles[1], toggles[2]);
         (selector._scale1Rt, selector._scale10Rt, selector._scale100Rt) =
             (Rect(toggles[0]), Rect(toggles[1]), Rect(toggles[2]));
+        // The marker lies outside the row, so the row's layout never places it.
+        var marker = UiFactory.Image($"GrowthScale{family}Marker", page, new Vector2(ScaleSize.X - 24, 8), UiStyle.Primary, default, ShapeKind.Capsule);
+        marker.RaycastTarget = false;
+        AtTop(marker.RectTransform, ScaleHeight + 4);
+        selector._viewer = page.GameObject.AddComponent<ToggleSelctionViewer>();
+        selector._viewer._rt = marker.RectTransform;
         selector.Wake();
+    }
+
+    // A locked tab greys its label, takes no press and shows a padlock in its corner.
+    private static void FollowLock(Toggle tab, ContentLocker.Content content)
+    {
+        var face = tab.TargetGraphic!;
+        var padlock = UiKit.Padlock(face, new Vector2(TabSize.X / 2 - 28, TabSize.Y / 2 - 30));
+        var label = face.Transform.Find(face.GameObject.Name + "Text")?.GetComponent<Text>();
+        ContentLocker.Follow(content, GrowthLocker.Attach(tab, label, padlock.GameObject));
     }
 
     // A word toggle's face is the toggle's own object.

@@ -3,6 +3,8 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Data;
+using Game.Growth.Unlocks;
+using Game.Growth.Unlocks.Looks;
 using Game.Platform.UI;
 
 namespace Game.Growth.UI;
@@ -41,6 +43,8 @@ public sealed partial class GrowthScreen
         (ui._type, ui._levelText, ui._growthText, ui._costText) = (row.Type, level, value, cost);
         (ui._button, ui._dimm, ui._updater) = (buy, dim.GameObject, updater);
         buy.OnClick.AddListener(ui.Upgrade);
+        if (row.Cover != ContentLocker.Content.None)
+            ContentLocker.Follow(row.Cover, UiKit.LockCover(face, name + "Lock", RowSize, new Vector2(buyX, 0)).AddComponent<DungeonLocker>());
         return ui;
     }
 }

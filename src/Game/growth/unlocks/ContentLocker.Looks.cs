@@ -20,6 +20,13 @@ public sealed partial class ContentLocker
         else GameContext.Current.Get<WaitingLooks>().Add((type, look));
     }
 
+    /// <summary>
+    /// Whether a screen offers <paramref name="type"/>: the run's locker's flag, or open in a run without the player's
+    /// data, which never wakes a locker (its looks stay open too).
+    /// </summary>
+    public static bool IsOpen(Content type) =>
+        GameContext.Current.TryRegistered<ContentLocker>() is not { } locker || locker.Unlocked(type);
+
     // The looks built before the locker woke take its state when it does.
     private void AttachWaitingLooks()
     {

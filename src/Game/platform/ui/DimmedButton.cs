@@ -33,6 +33,9 @@ public sealed record DimmedButton(Button Button, GameObject Dim)
         }
     }
 
+    /// <summary>Shows or hides the whole button, lip and overlay with it.</summary>
+    public void Show(bool shown) => Button.Transform.Parent!.GameObject.SetActive(shown);
+
     /// <summary>The button's label.</summary>
     public Text Label => Button.GetComponentInChildren<Text>(includeInactive: true)!;
 }

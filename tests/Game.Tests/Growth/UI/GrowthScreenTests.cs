@@ -79,6 +79,22 @@ public sealed class GrowthScreenTests : IDisposable
         Assert.Equal(0, screen.ShownTab);
     }
 
+    [Fact]
+    public void The_marker_rests_under_the_stored_scale_and_slides_under_a_new_one()
+    {
+        BasicStatGrowth.Get().ChangeScale(10);
+        Open();
+        _tracks.World.Host.Step(2);
+        Assert.Equal(X("GrowthScaleBasicStatsx10"), X("GrowthScaleBasicStatsMarker"), 0.5f);
+
+        _tracks.World.Ui.Click("GrowthScaleBasicStatsx100");
+        Assert.NotEqual(X("GrowthScaleBasicStatsx100"), X("GrowthScaleBasicStatsMarker"), 0.5f);
+        _tracks.World.Host.Advance(0.6);
+        Assert.Equal(X("GrowthScaleBasicStatsx100"), X("GrowthScaleBasicStatsMarker"), 0.5f);
+    }
+
+    private float X(string name) => _tracks.World.Ui.Find(name).GetComponent<RectTransform>()!.WorldRect.Center.X;
+
     private Toggle Toggle(string name) => _tracks.World.Ui.Find(name).GetComponent<Toggle>()!;
 
     public void Dispose() => _tracks.Dispose();

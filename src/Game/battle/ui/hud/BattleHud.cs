@@ -5,6 +5,8 @@ using Engine.UI;
 using Game.Battle.Skills;
 using Game.Battle.Units;
 using Game.Gear.Skills;
+using Game.Growth.Unlocks;
+using Game.Growth.Unlocks.Looks;
 using Game.Platform.UI;
 
 namespace Game.Battle.UI.Hud;
@@ -101,6 +103,11 @@ public static class BattleHud
         }
         ui._buttons = buttons;
         ui._fills = fills;
+        ui._texts = [.. buttons.Select(b => b.GetComponentInChildren<Text>(includeInactive: true))];
+        ui._faceColors = [UiStyle.Primary, new Color(0.25f, 0.3f, 0.45f)];
+        ui._textColors = [UiStyle.ButtonText, UiStyle.TextMuted];
+        // Until the presets open, battle casts from the first and the switch is not shown.
+        ContentLocker.Follow(ContentLocker.Content.SkillPreset5, bar.GameObject.AddComponent<DisableLocker>());
         return ui;
     }
 

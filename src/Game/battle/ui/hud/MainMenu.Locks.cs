@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Rendering;
 using Engine.UI;
 using Game.Growth.Unlocks;
 using Game.Growth.Unlocks.Looks;
@@ -11,8 +10,6 @@ namespace Game.Battle.UI.Hud;
 // Each toggle carries its content's lock look: the main-menu slots are the first seven contents.
 public sealed partial class MainMenu
 {
-    private static readonly Vector2 LockSize = new(44, 36);
-
     private static void AddLock(MainMenuSlot slot, Toggle toggle)
     {
         var face = (Image)toggle.TargetGraphic!;
@@ -21,14 +18,6 @@ public sealed partial class MainMenu
         ContentLocker.Follow((ContentLocker.Content)(int)slot, MainButtonLocker.Attach(toggle, face, icon.GameObject, label));
     }
 
-    // A padlock in the tile's top right corner: shackle over body.
-    private static Image LockIcon(Image face)
-    {
-        var corner = new Vector2(ToggleSize.X / 2 - 30, ToggleSize.Y / 2 - 30);
-        var shackle = UiFactory.Image("LockShackle", face, new Vector2(28, 34), UiStyle.TextMuted, corner + new Vector2(0, 10), ShapeKind.Capsule);
-        var body = UiFactory.Image("LockBody", shackle, LockSize, UiStyle.Background, new Vector2(0, -16), ShapeKind.RoundedRectangle);
-        shackle.RaycastTarget = body.RaycastTarget = false;
-        shackle.GameObject.SetActive(false);
-        return shackle;
-    }
+    // A padlock in the tile's top right corner.
+    private static Image LockIcon(Image face) => UiKit.Padlock(face, new Vector2(ToggleSize.X / 2 - 30, ToggleSize.Y / 2 - 30));
 }

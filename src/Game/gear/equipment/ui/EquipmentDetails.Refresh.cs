@@ -1,10 +1,14 @@
+using Engine.Core;
 using Engine.UI;
 using Game.Battle.Stage;
+using Game.Growth.Unlocks;
 using Game.Platform.UI;
+using static Game.Growth.Unlocks.ContentLocker;
 
 namespace Game.Gear.Equipment.UI;
 
-// Filling the panel from the selected cell and the model's checks.
+// Filling the panel from the selected cell and the model's checks; upgrades, fusions and the fuses by grade are
+// offered only once their contents are open.
 public sealed partial class EquipmentDetails
 {
     /// <summary>The grades a fuse of the whole kind works through, lowest first; the higher ones do not fuse so.</summary>
@@ -41,11 +45,17 @@ public sealed partial class EquipmentDetails
     public DimmedButton? _fusionAllButton { get; set; }
     /// <summary>Fuses every grade of the kind shown.</summary>
     public DimmedButton? _allGradeFusionButton { get; set; }
+    /// <summary>The awakening pips of the selected item, one per awaken level.</summary>
+    public List<GameObject> _awakens { get; } = [];
+    private RectTransform? _awakenRow;
+
+    /// <summary>The fuse-the-grade buttons of <see cref="FusedGrades"/>, in that order.</summary>
+    public List<DimmedButton> _gradeFusionButtons { get; } = [];
 
     /// <summary>Fills the panel anew from the selected cell.</summary>
     public void Refresh()
     {
-        RefreshFuseKind();
+        RefreshGradeFusions();
         if (Shown is not { } cell) return;
         var model = EquipmentManager.Get();
         var reward = RewardManager.Get().GetReward(cell._name);
@@ -53,17 +63,27 @@ public sealed partial class EquipmentDetails
         if (_icon is not null) EquipmentScreen.Picture(reward, cell._type)?.ApplyTo(_icon, _iconMark);
         _level?.Value = cell._level > 0 ? "Lv." + EquipmentTexts.Level(cell._level) : "미보유";
         _amount?.Value = EquipmentTexts.Amount(cell._amount);
+        while (_awakenRow is not null && _awakens.Count < cell._awakenLevel) _awakens.Add(UiKit.Pip(_awakenRow, "EquipmentDetailsAwaken" + _awakens.Count));
+        for (var i = 0; i < _awakens.Count; i++) _awakens[i].SetActive(i < cell._awakenLevel);
         _equipDesc?.Value = EquipmentTexts.Bonus(EquipCaption, model.EquipEffect(cell._type, cell._name));
         _holdDesc?.Value = EquipmentTexts.Bonus(HoldCaption, model.HoldEffect(cell._type, cell._name));
         _equipButton?.Enabled = cell._level > 0 && !cell.Equipped;
-        _fusion1Button?.Enabled = cell._maxFusionCount > 0;
-        _fusionAllButton?.Enabled = cell._maxFusionCount > 0;
+        var fusions = IsOpen(Content.Fusion) ? cell._maxFusionCount : 0;
+        _fusion1Button?.Enabled = fusions > 0;
+        _fusionAllButton?.Enabled = fusions > 0;
         _fusionAllButton?.Label.Value = EquipmentTexts.FusionCount(cell._maxFusionCount);
         RefreshUpgrade(cell);
     }
 
     private void RefreshUpgrade(EquipmentIcon cell)
     {
+        if (!IsOpen(Content.Improve))
+        {
+            _upgradeNextButton?.Enabled = false;
+            _upgradeLimitButton?.Enabled = false;
+            _awakeButton?.Enabled = false;
+            return;
+        }
         var model = EquipmentManager.Get();
         var remain = model.RemainLimitLevel(cell._type, cell._name);
         var upgradable = model.Upgradable(cell._type, cell._name, out var reachable, out var nextCost, out var limitCost);
@@ -76,7 +96,19 @@ public sealed partial class EquipmentDetails
         _upgradeLimitButton?.Label.Value = limitLevels == EquipmentTexts.NoUpgrade ? limit : limitLevels + " " + limit;
     }
 
-    // The whole-kind fuse does something only where a grade it works through has four spare copies of an owned item.
-    private void RefreshFuseKind() =>
-        _allGradeFusionButton?.Enabled = FusedGrades.Any(grade => EquipmentManager.Get().FusionableGrade(_currentType, grade));
+    // Every grade button is checked after any fuse: fusing one grade makes copies of the next, which may then fuse.
+    // The whole-kind fuse does something only where a grade it works through can fuse.
+    private void RefreshGradeFusions()
+    {
+        var open = IsOpen(Content.FusionAll);
+        var model = EquipmentManager.Get();
+        var any = false;
+        for (var i = 0; i < FusedGrades.Length; i++)
+        {
+            var fusable = open && model.FusionableGrade(_currentType, FusedGrades[i]);
+            if (i < _gradeFusionButtons.Count) _gradeFusionButtons[i].Enabled = fusable;
+            any |= fusable;
+        }
+        _allGradeFusionButton?.Enabled = any;
+    }
 }

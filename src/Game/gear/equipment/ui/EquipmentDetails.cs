@@ -1,7 +1,9 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Core.Values;
 using Game.Data;
-using Game.Platform.UI;
+using Game.Growth.Guide;
+using Game.Platform;
 using static Game.Gear.Equipment.EquipmentManager;
 
 namespace Game.Gear.Equipment.UI;
@@ -10,7 +12,7 @@ namespace Game.Gear.Equipment.UI;
 /// The details of the selected equipment cell: its bonuses, level and copies, and the buttons that equip, upgrade
 /// and fuse it or fuse a whole kind. Every button is dimmed while its press would do nothing.
 /// </summary>
-public sealed partial class EquipmentDetails : Component
+public sealed partial class EquipmentDetails : Component, ISubscriber<ulong>
 {
     private const double UpdateDelay = 0.5;
     private double _updateTime;
@@ -23,6 +25,8 @@ public sealed partial class EquipmentDetails : Component
     public EquipmentType _currentType { get; private set; }
     /// <summary>The selected cell; null while closed.</summary>
     public EquipmentIcon? Shown { get; private set; }
+    /// <summary>The reinforce-stone balance.</summary>
+    public Text? _rStone { get; set; }
 
     /// <summary>Shows <paramref name="cell"/>'s item.</summary>
     public void Show(EquipmentIcon cell)
@@ -39,12 +43,15 @@ public sealed partial class EquipmentDetails : Component
         GameObject.SetActive(false);
     }
 
-    /// <summary>Sets the kind of the list shown and re-checks the fuse-the-kind button.</summary>
+    /// <summary>Sets the kind of the list shown and re-checks the fuse-by-grade buttons.</summary>
     public void ViewType(EquipmentType type)
     {
         _currentType = type;
-        RefreshFuseKind();
+        RefreshGradeFusions();
     }
+
+    /// <summary>The reinforce-stone balance changed.</summary>
+    public void Notify(ulong data) => _rStone?.Value = EquipmentTexts.Stones(data);
 
     /// <summary>Equips the selected item.</summary>
     public void Equip() => Act(cell => _manager?.Equip(cell._type, cell._name));
@@ -54,6 +61,8 @@ public sealed partial class EquipmentDetails : Component
     {
         var best = EquipmentManager.Get().FindMaxEquip(_currentType);
         if (best != EquipmentName.None) _manager?.Equip(_currentType, best);
+        var step = _currentType == EquipmentType.Weapon ? GuideData.GuideType.WeaponAutoEquip : GuideData.GuideType.ArmorAutoEquip;
+        GameContext.Current.Events.Raise(new GuideStepTaken(step));
     }
 
     /// <summary>Buys one level of the selected item.</summary>
@@ -71,11 +80,35 @@ public sealed partial class EquipmentDetails : Component
     /// <summary>Fuses the selected item as often as its copies allow.</summary>
     public void FusionAll() => Act(cell => EquipmentManager.Get().Fusion(cell._type, cell._name, cell._maxFusionCount));
 
+    /// <summary>Fuses every item of the first grade of the kind shown.</summary>
+    public void FusionNormalAll() => FusionGrade(Grade.Normal);
+    /// <summary>Fuses every item of the second grade of the kind shown.</summary>
+    public void FusionMagicAll() => FusionGrade(Grade.Magic);
+    /// <summary>Fuses every item of the third grade of the kind shown.</summary>
+    public void FusionRareAll() => FusionGrade(Grade.Rare);
+    /// <summary>Fuses every item of the fourth grade of the kind shown.</summary>
+    public void FusionEpicAll() => FusionGrade(Grade.Epic);
+    /// <summary>Fuses every item of the fifth grade of the kind shown.</summary>
+    public void FusionUniqueAll() => FusionGrade(Grade.Unique);
+    /// <summary>Fuses every item of the sixth grade of the kind shown.</summary>
+    public void FusionLegendAll() => FusionGrade(Grade.Legend);
+
     /// <summary>Fuses every grade from the first to the sixth of the kind shown.</summary>
     public void FusionAllGrade()
     {
         foreach (var grade in FusedGrades) EquipmentManager.Get().FusionAll(_currentType, grade);
-        RefreshFuseKind();
+        AfterFusions();
+    }
+
+    private void FusionGrade(Grade grade)
+    {
+        EquipmentManager.Get().FusionAll(_currentType, grade);
+        AfterFusions();
+    }
+
+    private void AfterFusions()
+    {
+        RefreshGradeFusions();
         _updater?.OnValueChanged(false);
     }
 
@@ -91,7 +124,7 @@ public sealed partial class EquipmentDetails : Component
     {
         if (Shown is not { } cell) return;
         act(cell);
-        RefreshFuseKind();
+        RefreshGradeFusions();
         _updater?.OnValueChanged(false);
     }
 }

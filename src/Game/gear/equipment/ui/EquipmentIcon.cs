@@ -27,6 +27,8 @@ public sealed class EquipmentIcon : Component, ISubscriber<EquipmentManager.Grow
     public Slider? _amountSlider { get; set; }
     /// <summary>One pip per awaken level.</summary>
     public List<GameObject> _awakenLevels { get; } = [];
+    /// <summary>Adds a pip to <see cref="_awakenLevels"/>; the items' awakening chart sets how many a cell needs.</summary>
+    public Action? AddAwakenPip { get; set; }
     /// <summary>The equipped mark.</summary>
     public GameObject? _equipped { get; set; }
     /// <summary>The dark overlay of an unowned item.</summary>
@@ -82,6 +84,7 @@ public sealed class EquipmentIcon : Component, ISubscriber<EquipmentManager.Grow
         (_level, _awakenLevel, _amount) = (data.level, data.awakenLevel, data.amount);
         _dimm?.SetActive(data.level == 0);
         _levelText?.Value = EquipmentTexts.Level(data.level);
+        while (AddAwakenPip is not null && _awakenLevels.Count < data.awakenLevel) AddAwakenPip();
         for (var i = 0; i < _awakenLevels.Count; i++) _awakenLevels[i].SetActive(i < data.awakenLevel);
         _amountSlider?.Value = EquipmentTexts.Bar(data.amount);
         _amountText?.Value = EquipmentTexts.Amount(data.amount);

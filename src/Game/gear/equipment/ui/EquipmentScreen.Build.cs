@@ -4,6 +4,8 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Battle.Stage;
 using Game.Data;
+using Game.Growth.Unlocks;
+using Game.Growth.Unlocks.Looks;
 using Game.Platform;
 using Game.Platform.UI;
 using static Game.Gear.Equipment.EquipmentManager;
@@ -18,10 +20,16 @@ public sealed partial class EquipmentScreen
     private const float TabHeight = 110;
     private const float Gap = 16;
     /// <summary>The details panel's height.</summary>
-    public const float DetailHeight = 600;
+    public const float DetailHeight = 530;
+    /// <summary>The height of the strip of fuse-by-grade buttons along the bottom.</summary>
+    public const float StripHeight = 90;
     private static readonly Vector2 CellSize = new(220, 220);
-    private static readonly (EquipmentType Type, string Label)[] Kinds =
-        [(EquipmentType.Weapon, "무기"), (EquipmentType.Armor, "방어구"), (EquipmentType.Acc, "장신구")];
+    private static readonly Vector2 TabSize = new(300, TabHeight);
+    private static readonly (EquipmentType Type, string Label, ContentLocker.Content Lock)[] Kinds =
+    [
+        (EquipmentType.Weapon, "무기", ContentLocker.Content.Weapon), (EquipmentType.Armor, "방어구", ContentLocker.Content.Armor),
+        (EquipmentType.Acc, "장신구", ContentLocker.Content.Acc),
+    ];
 
     /// <summary>Builds the screen, filling <paramref name="area"/>, the weapons shown.</summary>
     public static EquipmentScreen Build(Component area)
@@ -35,20 +43,23 @@ public sealed partial class EquipmentScreen
         screen.Details = EquipmentDetails.Build(root, screen, GameContext.Current.TryRegistered<GrowthUpdater>());
         var cellGroup = root.GameObject.AddComponent<ToggleGroup>();
         cellGroup.AllowSwitchOff = true;
-        foreach (var (type, label) in Kinds)
+        foreach (var (type, label, lockedBy) in Kinds)
         {
             var list = UiKit.ScrollList(root, "EquipmentList" + type, Vector2.Zero, out var content, Gap);
-            list.GetComponent<RectTransform>()!.Stretch(left: 40, right: 40, top: TabHeight + Gap * 2, bottom: DetailHeight + Gap);
+            list.GetComponent<RectTransform>()!.Stretch(left: 40, right: 40, top: TabHeight + Gap * 2, bottom: DetailHeight + StripHeight + Gap * 2);
             var grid = UiKit.Grid(content, "EquipmentGrid" + type, new Vector2(Width - 40, 0), CellSize, new Vector2(Gap, Gap), 4);
             screen._cells[type] = [.. Enum.GetValues<EquipmentName>().Where(n => n != EquipmentName.None)
                 .Select(name => BuildCell(grid, type, name, screen.Details, cellGroup))];
             screen._lists[type] = list.GameObject;
-            var tab = UiKit.TabToggle(tabs, "EquipmentTab" + type, label, new Vector2(300, TabHeight), group);
+            var tab = UiKit.TabToggle(tabs, "EquipmentTab" + type, label, TabSize, group);
             tab.SetIsOnWithoutNotify(type == EquipmentType.Weapon);
             tab.OnValueChanged.AddListener(on => { if (on) screen.SelectPanel(type); });
+            FollowLock(tab, lockedBy);
         }
         foreach (var cell in screen._cells.Values.SelectMany(c => c)) cell.Init();
         screen.SelectPanel(EquipmentType.Weapon);
+        // A screen built open missed its first enabling, which came before its panel existed.
+        if (screen.IsActiveAndEnabled) screen.FollowStones();
         return screen;
     }
 
@@ -69,6 +80,7 @@ public sealed partial class EquipmentScreen
         var level = UiKit.Caption(face, id + "Level", "", new Vector2(100, 40), new Vector2(-50, 84), TextAnchor.MiddleLeft);
         level.Color = UiStyle.Text;
         var amount = UiKit.Caption(face, id + "Amount", "", new Vector2(200, 40), new Vector2(0, -76));
+        var pips = UiKit.Row(face, id + "Awakens", new Vector2(CellSize.X - 20, UiKit.PipSize), 4, position: new Vector2(0, -47));
         var equipped = UiFactory.Text(id + "Equipped", face, new Vector2(90, 40), "장착", 28, position: new Vector2(56, 84));
         equipped.Color = UiStyle.TitleText;
         var dim = UiFactory.Image(id + "Dim", face, CellSize, UiStyle.Dim.Fade(0.55f), default, ShapeKind.RoundedRectangle);
@@ -79,8 +91,18 @@ public sealed partial class EquipmentScreen
         var cell = face.GameObject.AddComponent<EquipmentIcon>();
         (cell._type, cell._name, cell._details, cell._toggle) = (type, name, details, toggle);
         (cell._levelText, cell._amountText, cell._equipped, cell._dimm) = (level, amount, equipped.GameObject, dim.GameObject);
+        cell.AddAwakenPip = () => cell._awakenLevels.Add(UiKit.Pip(pips, id + "Awaken" + cell._awakenLevels.Count));
         toggle.OnValueChanged.AddListener(cell.Select);
         return cell;
+    }
+
+    // A locked tab greys its label, takes no press and shows a padlock in its corner.
+    private static void FollowLock(Toggle tab, ContentLocker.Content content)
+    {
+        var face = tab.TargetGraphic!;
+        var padlock = UiKit.Padlock(face, new Vector2(TabSize.X / 2 - 28, TabSize.Y / 2 - 30));
+        var label = face.Transform.Find(face.GameObject.Name + "Text")!.GetComponent<Text>()!;
+        ContentLocker.Follow(content, Locker.Attach(tab, label, padlock.GameObject));
     }
 
     private static void Top(RectTransform rect, float margin)

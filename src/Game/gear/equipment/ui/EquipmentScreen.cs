@@ -1,6 +1,9 @@
 using Engine.Core;
 using Engine.UI;
 using Game.Battle.UI.Banners;
+using Game.Core.Wallet;
+using Game.Growth.Guide;
+using Game.Platform;
 using Game.Platform.UI;
 using Game.Windows.Navigation;
 using static Game.Battle.Stage.RewardManager;
@@ -41,11 +44,17 @@ public sealed partial class EquipmentScreen : Component
         _ => reward?.acc,
     };
 
-    /// <summary>Equips the item and moves the equipped mark of its list to it.</summary>
+    /// <summary>
+    /// Equips the item and moves the equipped mark of its list to it; the second normal weapon or armour counts
+    /// toward the guide quest that teaches equipping.
+    /// </summary>
     public void Equip(EquipmentType type, EquipmentName name)
     {
         EquipmentManager.Get().Equip(type, name);
         foreach (var cell in _cells[type]) cell.Equipped = cell._name == name;
+        if (name != EquipmentName.Normal2 || type == EquipmentType.Acc) return;
+        var step = type == EquipmentType.Weapon ? GuideData.GuideType.EquipWeapon : GuideData.GuideType.EquipArmor;
+        GameContext.Current.Events.Raise(new GuideStepTaken(step));
     }
 
     /// <summary>Shows the list of <paramref name="type"/>, nothing selected.</summary>
@@ -59,8 +68,14 @@ public sealed partial class EquipmentScreen : Component
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (Details is not null) Unselect();
+        if (Details is null) return;
+        Unselect();
+        Details.ViewType(Details._currentType);
+        FollowStones();
     }
+
+    // Told at once, so the read-out is filled as soon as the screen is up.
+    private void FollowStones() => KeepSubscription(LevelGrowth.Get.SubscribeReinforceStone(Details));
 
     private void Unselect()
     {

@@ -21,6 +21,9 @@ public static class EquipmentTexts
     /// <summary>A bonus caption with its percentage.</summary>
     public static string Bonus(string caption, double effect) => caption + " " + Stat.DoubleToString(effect, 0, 2, true) + "%";
 
+    /// <summary>The reinforce-stone balance.</summary>
+    public static string Stones(ulong balance) => "강화석 " + Stat.UlongToString(balance, 2, true);
+
     /// <summary>How many fusions the spare copies allow.</summary>
     public static string FusionCount(ulong count) => count.ToString(CultureInfo.InvariantCulture) + "회 합성";
 

@@ -22,21 +22,32 @@ public sealed class SkillCell : Component, ISubscriber<SkillGrowth.SkillGrowthDa
     public Text? _amountText { get; set; }
     /// <summary>The mark shown while the edited preset holds the skill.</summary>
     public GameObject? _held { get; set; }
+    /// <summary>One pip per awaken level.</summary>
+    public List<GameObject> _awakens { get; } = [];
     /// <summary>The dark overlay of a skill not owned.</summary>
     public GameObject? _dimm { get; set; }
     /// <summary>The last state heard.</summary>
     public SkillGrowth.SkillGrowthData Data { get; private set; }
 
-    /// <summary>Follows the skill; told at once.</summary>
-    public void Init() => _subscription = SkillGrowth.Get().Subscribe(_type, this);
+    /// <summary>Follows the skill, told at once; a skill the info chart lacks leaves an empty frame and a log line naming it.</summary>
+    public void Init()
+    {
+        _subscription = SkillGrowth.Get().Subscribe(_type, this);
+        if (!ReferenceEquals(_subscription, Subscription.None)) return;
+        Debug.LogWarning($"The skill cell {_type} stays empty: the skill info chart has no such skill.");
+        _dimm?.SetActive(true);
+        _levelText?.Value = "";
+        _amountText?.Value = "";
+    }
 
     /// <inheritdoc/>
     public void Notify(SkillGrowth.SkillGrowthData data)
     {
         Data = data;
         _dimm?.SetActive(data.level <= 0);
-        _levelText?.Value = data.level > 0 ? "Lv." + data.level.ToString(System.Globalization.CultureInfo.InvariantCulture) : "미보유";
-        _amountText?.Value = Stat.UlongToString(data.amount, 2, true) + "/4";
+        _levelText?.Value = data.level > 0 ? "Lv." + SkillTexts.Level(data.level) : "미보유";
+        _amountText?.Value = SkillTexts.Amount(data.amount);
+        for (var i = 0; i < _awakens.Count; i++) _awakens[i].SetActive(i < data.awakenLevel);
         if (_toggle?.IsOn == true) _screen?.RefreshDetails();
     }
 

@@ -5,6 +5,8 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Battle.Skills;
 using Game.Data;
+using Game.Growth.Unlocks;
+using Game.Growth.Unlocks.Looks;
 using Game.Platform;
 using Game.Platform.UI;
 
@@ -17,7 +19,9 @@ public sealed partial class SkillScreen
     private const float Width = 1000;
     private const float Gap = 14;
     private static readonly Vector2 CellSize = new(230, 150);
-    private static readonly Vector2 DetailButton = new(230, 110);
+    private static readonly Vector2 SlotSize = new(150, 130);
+    // What the column leaves above the details panel and the strip under it.
+    private const float ListHeight = 590;
 
     /// <summary>Builds the screen, filling <paramref name="area"/>, the active skills shown.</summary>
     public static SkillScreen Build(Component area)
@@ -25,7 +29,6 @@ public sealed partial class SkillScreen
         var root = UiFactory.Image("SkillScreen", area, Vector2.Zero, UiStyle.Panel);
         root.RectTransform.Stretch();
         var screen = root.GameObject.AddComponent<SkillScreen>();
-        screen._updater = GameContext.Current.TryRegistered<GrowthUpdater>();
         var column = UiKit.Column(root, "SkillColumn", new Vector2(Width, 0), Gap, Padding.All(Gap));
         Top(column);
 
@@ -36,23 +39,26 @@ public sealed partial class SkillScreen
             var index = i;
             var toggle = UiKit.TabToggle(presets, "SkillPreset" + i, "프리셋 " + (i + 1).ToString(CultureInfo.InvariantCulture), new Vector2(180, 90), presetGroup);
             toggle.OnValueChanged.AddListener(on => { if (on) screen.SelectPreset(index); });
+            var label = toggle.TargetGraphic!.Transform.Find("SkillPreset" + i + "Text")!.GetComponent<Text>()!;
+            ContentLocker.Follow(ContentLocker.Content.SkillPreset5, Locker.Attach(toggle, label));
             screen._presets.Add(toggle);
         }
-        var slots = UiKit.Row(column, "SkillEditSlots", new Vector2(Width, 130), Gap);
-        for (var i = 0; i < ActiveSkillManager.SlotCount; i++)
-        {
-            var face = UiFactory.Image("SkillEditSlot" + i, slots, new Vector2(150, 130), UiStyle.TitleBar, default, ShapeKind.RoundedRectangle);
-            screen._slots.Add(UiKit.Caption(face, "SkillEditSlot" + i + "Text", "", new Vector2(146, 120)));
-        }
-        var chooser = UiKit.Row(column, "SkillChooser", new Vector2(Width, 90), Gap);
+        var slots = UiKit.Row(column, "SkillEditSlots", new Vector2(Width, SlotSize.Y), Gap);
         for (var i = 0; i < ActiveSkillManager.SlotCount; i++)
         {
             var slot = i;
-            var hand = UiKit.Button(chooser, "SkillHand" + i, (i + 1).ToString(CultureInfo.InvariantCulture) + "번", ButtonTone.Secondary, size: new Vector2(150, 90));
+            var face = UiFactory.Image("SkillEditSlot" + i, slots, SlotSize, UiStyle.TitleBar, default, ShapeKind.RoundedRectangle);
+            screen._slots.Add(UiKit.Caption(face, "SkillEditSlot" + i + "Text", "", SlotSize - new Vector2(4, 10)));
+            // In the corner, clear of the two lines of the slot's text.
+            var remove = UiKit.Button(face, "SkillEditSlot" + i + "Remove", "X", ButtonTone.Danger, SlotSize / 2 - new Vector2(15, 15), new Vector2(30, 30));
+            remove.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = 22;
+            remove.OnClick.AddListener(() => screen.RemoveSlot(slot));
+            screen._removes.Add(remove.Transform.Parent!.GameObject);
+            // The chooser's hand lies over its slot, up only while a skill waits for one.
+            var hand = UiKit.Button(face, "SkillHand" + i, "여기에", ButtonTone.Primary, size: SlotSize - new Vector2(10, 20));
             hand.OnClick.AddListener(() => screen.ClickHand(slot));
             screen._hands.Add(hand.TargetGraphic!.RectTransform.Parent!.GameObject);
         }
-        screen._chooser = chooser.GameObject;
 
         var tabs = UiKit.Row(column, "SkillTabs", new Vector2(Width, 90), Gap);
         var tabGroup = root.GameObject.AddComponent<ToggleGroup>();
@@ -61,20 +67,27 @@ public sealed partial class SkillScreen
         var lists = new List<GameObject>();
         foreach (var (label, skills) in new[] { ("액티브", SkillGrowth.ActiveColumns), ("패시브", SkillGrowth.PassiveColumns) })
         {
-            var list = UiKit.ScrollList(column, "SkillList" + lists.Count, new Vector2(Width, 700), out var content, Gap);
+            var list = UiKit.ScrollList(column, "SkillList" + lists.Count, new Vector2(Width, ListHeight), out var content, Gap);
             var grid = UiKit.Grid(content, "SkillGrid" + lists.Count, new Vector2(Width - 40, 0), CellSize, new Vector2(Gap, Gap), 4);
             foreach (var skill in skills) screen._cells.Add(BuildCell(grid, skill, screen, cellGroup));
             var shown = list.GameObject;
             var tab = UiKit.TabToggle(tabs, "SkillTab" + lists.Count, label, new Vector2(300, 90), tabGroup);
             tab.SetIsOnWithoutNotify(lists.Count == 0);
-            tab.OnValueChanged.AddListener(shown.SetActive);
+            var active = lists.Count == 0;
+            tab.OnValueChanged.AddListener(on =>
+            {
+                shown.SetActive(on);
+                if (on) screen.SelectList(active);
+            });
             shown.SetActive(lists.Count == 0);
             lists.Add(shown);
         }
-        BuildDetails(root, screen);
+        screen.Details = SkillDetailsUI.Build(root, screen, GameContext.Current.TryRegistered<GrowthUpdater>());
         foreach (var cell in screen._cells) cell.Init();
         screen.SelectPreset(ActiveSkillManager.Get.SelectedPreset);
-        screen.Show(null);
+        screen.Details.Show(null);
+        // A screen built open missed its first enabling, which came before its panel existed.
+        if (screen.IsActiveAndEnabled) screen.FollowPieces();
         return screen;
     }
 
@@ -84,10 +97,11 @@ public sealed partial class SkillScreen
         var face = UiFactory.Image(id, grid, CellSize, UiStyle.TitleBar, default, ShapeKind.RoundedRectangle);
         var on = UiFactory.Image(id + "On", face, CellSize, UiStyle.Primary.Fade(0.6f), default, ShapeKind.RoundedRectangle);
         on.RaycastTarget = false;
-        UiKit.Caption(face, id + "Name", SkillNames.Of(skill), new Vector2(220, 44), new Vector2(0, 40)).Color = UiStyle.Text;
-        var level = UiKit.Caption(face, id + "Level", "", new Vector2(220, 40), new Vector2(0, -6));
-        var amount = UiKit.Caption(face, id + "Amount", "", new Vector2(220, 40), new Vector2(0, -48));
-        var held = UiFactory.Text(id + "Held", face, new Vector2(80, 36), "장착", 26, position: new Vector2(70, 52));
+        UiKit.Caption(face, id + "Name", SkillNames.Of(skill), new Vector2(220, 44), new Vector2(0, 30)).Color = UiStyle.Text;
+        var level = UiKit.Caption(face, id + "Level", "", new Vector2(220, 40), new Vector2(0, -12));
+        var amount = UiKit.Caption(face, id + "Amount", "", new Vector2(220, 40), new Vector2(0, -52));
+        var pips = UiKit.Row(face, id + "Awakens", new Vector2(CellSize.X - 20, UiKit.PipSize), 4, position: new Vector2(0, -CellSize.Y / 2 + 12));
+        var held = UiFactory.Text(id + "Held", face, new Vector2(60, 28), "장착", 22, position: new Vector2(CellSize.X / 2 - 34, CellSize.Y / 2 - 16));
         held.Color = UiStyle.TitleText;
         var dim = UiFactory.Image(id + "Dim", face, CellSize, UiStyle.Dim.Fade(0.5f), default, ShapeKind.RoundedRectangle);
         dim.RaycastTarget = false;
@@ -96,23 +110,9 @@ public sealed partial class SkillScreen
         var cell = face.GameObject.AddComponent<SkillCell>();
         (cell._type, cell._screen, cell._toggle, cell._levelText, cell._amountText) = (skill, screen, toggle, level, amount);
         (cell._held, cell._dimm) = (held.GameObject, dim.GameObject);
+        for (var i = 0; i < SkillGrowth.Growth.MaxAwakenLevel; i++) cell._awakens.Add(UiKit.Pip(pips, id + "Awaken" + i));
         toggle.OnValueChanged.AddListener(cell.Select);
         return cell;
-    }
-
-    private static void BuildDetails(Component root, SkillScreen screen)
-    {
-        var face = UiFactory.Image("SkillDetails", root, new Vector2(1040, 300), UiStyle.PanelInset, default, ShapeKind.RoundedRectangle);
-        var rect = face.RectTransform;
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition) = (new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 10));
-        screen._detailName = UiKit.Body(face, "SkillDetailsName", "", new Vector2(500, 60), new Vector2(-240, 100), TextAnchor.MiddleLeft);
-        screen._detailLevel = UiKit.Caption(face, "SkillDetailsLevel", "", new Vector2(400, 50), new Vector2(280, 100), TextAnchor.MiddleRight);
-        var buttons = UiKit.Row(face, "SkillDetailButtons", new Vector2(1000, DetailButton.Y), Gap, position: new Vector2(0, -50));
-        screen._equip = DimmedButton.Create(buttons, "SkillEquip", "장착", ButtonTone.Primary, DetailButton, screen.Equip);
-        screen._unequip = DimmedButton.Create(buttons, "SkillUnequip", "해제", ButtonTone.Secondary, DetailButton, screen.Unequip);
-        screen._upgrade = DimmedButton.Create(buttons, "SkillUpgradeNext", "강화", ButtonTone.Primary, DetailButton, screen.Upgrade);
-        screen._dismantle = DimmedButton.Create(buttons, "SkillDismantle", "분해", ButtonTone.Danger, DetailButton, screen.Dismantle);
-        screen._details = face.GameObject;
     }
 
     private static void Top(RectTransform rect)

@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.UI;
 using Game.Battle.Skills;
-using Game.Data;
+using Game.Core.Wallet;
+using Game.Platform;
 using Game.Platform.UI;
 using Game.Windows.Navigation;
 
@@ -9,7 +10,7 @@ namespace Game.Gear.Skills.UI;
 
 /// <summary>
 /// The skill screen of the main menu's third toggle: the five presets with the six slots of the one being edited,
-/// the active and passive skill cells, and the selected skill's details with its equip, level and dismantle buttons.
+/// the active and passive skill cells, and the selected skill's details.
 /// </summary>
 public sealed partial class SkillScreen : Component
 {
@@ -22,22 +23,17 @@ public sealed partial class SkillScreen : Component
     private readonly List<SkillCell> _cells = [];
     private readonly List<Text> _slots = [];
     private readonly List<GameObject> _hands = [];
+    private readonly List<GameObject> _removes = [];
     private readonly List<Toggle> _presets = [];
-    private GameObject? _chooser;
-    private GameObject? _details;
-    private Text? _detailName;
-    private Text? _detailLevel;
-    private DimmedButton? _equip;
-    private DimmedButton? _unequip;
-    private DimmedButton? _upgrade;
-    private DimmedButton? _dismantle;
-    private GrowthUpdater? _updater;
 
     /// <summary>The preset editing.</summary>
     public SkillPresetEditor Editor { get; } = new();
 
+    /// <summary>The details panel.</summary>
+    public SkillDetailsUI Details { get; private set; } = null!;
+
     /// <summary>The cell whose skill the details show; null while closed.</summary>
-    public SkillCell? Shown { get; private set; }
+    public SkillCell? Shown => Details.Shown;
 
     /// <summary>Puts the screen's toggle on the main menu; once per run.</summary>
     public static void Register() => FieldNavigation.Current.MainMenu.Register(MainMenuSlot.Skill,
@@ -51,70 +47,81 @@ public sealed partial class SkillScreen : Component
         Redraw();
     }
 
-    /// <summary>Shows <paramref name="cell"/>'s skill in the details; null closes them.</summary>
+    /// <summary>Shows <paramref name="cell"/>'s skill in the details; null closes them unless another cell took over.</summary>
     public void Show(SkillCell? cell)
     {
-        if (cell is null && Shown is not null && Shown._toggle?.IsOn == true) return;
-        Shown = cell;
-        _details?.SetActive(cell is not null);
-        RefreshDetails();
+        if (cell is null && Shown is { _toggle.IsOn: true }) return;
+        Details.Show(cell);
     }
 
-    /// <summary>Fills the details from the shown cell and the model's checks.</summary>
-    public void RefreshDetails()
+    /// <summary>Fills the details anew from the shown cell.</summary>
+    public void RefreshDetails() => Details.Refresh();
+
+    /// <summary>
+    /// Puts the skill into the edited preset's first free slot; with none free the chooser's hands come up over
+    /// the slots it may take.
+    /// </summary>
+    public void PutSkill(SkillType skill)
     {
-        if (Shown is not { } cell) return;
-        var skills = SkillGrowth.Get();
-        var level = cell.Data.level;
-        var active = SkillGrowth.ActiveColumns.Contains(cell._type);
-        var held = Editor.Holds(cell._type);
-        _detailName?.Value = SkillNames.Of(cell._type);
-        _detailLevel?.Value = level > 0 ? "Lv." + level.ToString(System.Globalization.CultureInfo.InvariantCulture) : "미보유";
-        _equip?.Enabled = level > 0 && active && !held;
-        _unequip?.Enabled = level > 0 && active && held;
-        skills.Upgradable(cell._type, out var next, out _, out _, out _);
-        _upgrade?.Enabled = level > 0 && skills.NeedUpgrade(cell._type) && next;
-        _dismantle?.Enabled = level > 0 && skills.Dismentlable(cell._type, out _, out _, out _);
+        if (Editor.Put(skill) >= 0) ReportEquipped();
+    }
+
+    /// <summary>Takes the skill out of the edited preset.</summary>
+    public void RemoveSkill(SkillType skill)
+    {
+        if (Editor.Remove(skill) >= 0) ReportEquipped();
+    }
+
+    /// <summary>The remove button of slot <paramref name="slot"/>: its skill leaves the edited preset.</summary>
+    public void RemoveSlot(int slot)
+    {
+        if (Editor.Slots[slot] is var skill && (int)skill > (int)SkillType.None) RemoveSkill(skill);
+        Redraw();
+    }
+
+    /// <summary>The chooser's hand over slot <paramref name="slot"/>: the waiting skill goes there.</summary>
+    public void ClickHand(int slot)
+    {
+        if (Editor.ClickHand(slot)) ReportEquipped();
+        Redraw();
+    }
+
+    /// <summary>Shows the active skills' list and bulk buttons, or the passive ones'; the details close.</summary>
+    public void SelectList(bool active)
+    {
+        foreach (var cell in _cells) cell._toggle?.IsOn = false;
+        Details.Show(null);
+        Details.ShowBulk(active);
     }
 
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (_presets.Count > 0) SelectPreset(ActiveSkillManager.Get.SelectedPreset);
+        if (_presets.Count == 0) return;
+        SelectPreset(ActiveSkillManager.Get.SelectedPreset);
+        FollowPieces();
     }
+
+    // Told at once, so the read-out is filled as soon as the screen is up.
+    private void FollowPieces() => KeepSubscription(Remains.Get.Subscribe(Remains.CurrencyType.SkillPiece, Details));
+
+    private static void ReportEquipped() => GameContext.Current.Events.Raise(new SkillsEquipped(ActiveSkillManager.Get.EquipCount));
 
     // The slots, the chooser's hands and the held marks, all from the preset being edited.
     private void Redraw()
     {
         var slots = Editor.Slots;
+        var skills = SkillGrowth.Get();
         for (var i = 0; i < _slots.Count; i++)
-            _slots[i].Value = slots[i] switch { SkillType.Locked => "잠김", SkillType.None => "비어 있음", var skill => SkillNames.Of(skill) };
-        _chooser?.SetActive(Editor.Waiting != SkillType.None);
-        for (var i = 0; i < _hands.Count; i++) _hands[i].SetActive(slots[i] != SkillType.Locked);
+            _slots[i].Value = slots[i] switch
+            {
+                SkillType.Locked => "잠김",
+                SkillType.None => "비어 있음",
+                var skill => SkillNames.Of(skill) + "\nLv." + SkillTexts.Level(skills.GetLevel(skill)),
+            };
+        for (var i = 0; i < _hands.Count; i++) _hands[i].SetActive(Editor.Waiting != SkillType.None && slots[i] != SkillType.Locked);
+        for (var i = 0; i < _removes.Count; i++) _removes[i].SetActive((int)slots[i] > (int)SkillType.None);
         foreach (var cell in _cells) cell._held?.SetActive(Editor.Holds(cell._type));
         RefreshDetails();
-    }
-
-    private void Equip() => Act(cell => Editor.Put(cell._type), save: false);
-
-    private void Unequip() => Act(cell => Editor.Remove(cell._type), save: false);
-
-    private void Upgrade() => Act(cell => SkillGrowth.Get().UpgradeNext(cell._type), save: true);
-
-    private void Dismantle() => Act(cell => SkillGrowth.Get().DismentleAll(cell._type), save: true);
-
-    private void ClickHand(int slot)
-    {
-        Editor.ClickHand(slot);
-        Redraw();
-    }
-
-    // Equipping is recorded by the caster with the preset keys; the other actions ask for a save.
-    private void Act(Action<SkillCell> act, bool save)
-    {
-        if (Shown is not { } cell) return;
-        act(cell);
-        Redraw();
-        if (save) _updater?.OnValueChanged(false);
     }
 }
