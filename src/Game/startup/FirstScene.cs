@@ -8,6 +8,8 @@ using Game.Battle.Stage;
 using Game.Battle.UI.Components;
 using Game.Community;
 using Game.Data;
+using Game.Dungeons;
+using Game.Dungeons.UI;
 using Game.Gear.Equipment.UI;
 using Game.Gear.Skills.UI;
 using Game.Growth.Collection.UI;
@@ -59,6 +61,8 @@ public sealed class FirstScene : Scene
         GrowthScreen.Register();
         EquipmentScreen.Register();
         SkillScreen.Register();
+        new GameObject("DungeonPopupSaver").AddComponent<DungeonPopupSaver>();
+        DungeonMenuScreen.Register();
         // The window manager starts the start-up sequence. Switched on only now, once every screen built here has
         // registered its menu entry, a conflicting registration leaves it off and stops the start.
         serviceCanvas.GameObject.SetActive(true);

@@ -150,12 +150,15 @@ public sealed class StagePlannerRoutingTests
         var popup = new GameObject("MagicDungeonPopup");
         EngineObject.DontDestroyOnLoad(popup);
         popup.SetActive(false);
-        keeper.Save(popup);
+        var menu = new GameObject("MainMenu").AddComponent<MainMenu>();
+        EngineObject.DontDestroyOnLoad(menu.GameObject);
+        keeper.Attach(menu, [popup]);
+        keeper.Save(0);
 
         Planner.ToFieldStage(true);
         _world.SettleChange();
 
-        Assert.False(keeper.saved);
+        Assert.False(keeper.IsSaved);
         Assert.True(popup.ActiveSelf);
     }
 }
