@@ -4,6 +4,7 @@ using Engine.UI;
 using Game.Core.Values;
 using Game.Dungeons.Panels;
 using Game.Dungeons.Scenes;
+using Game.Platform;
 using Game.Platform.UI;
 using static Game.Dungeons.DungeonInfoManager;
 
@@ -35,6 +36,9 @@ public sealed class DungeonUI : Component, ISubscriber<int>
 
     /// <inheritdoc />
     protected override void Start() => DungeonInfoManager.Get().SubscribeDungeon(_name, this);
+
+    /// <summary>The list is rebuilt with every field, so a panel of a field that is gone stops listening.</summary>
+    protected override void OnDestroy() => GameContext.Current.TryGet<DungeonInfoManager>()?.UnsubscribeMagicDungeon(_name, this);
 
     /// <inheritdoc />
     protected override void OnEnable()

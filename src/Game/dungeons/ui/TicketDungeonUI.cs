@@ -3,6 +3,7 @@ using Engine.UI;
 using Game.Core.Values;
 using Game.Dungeons.Panels;
 using Game.Dungeons.Scenes;
+using Game.Platform;
 using Game.Platform.UI;
 using static Game.Dungeons.DungeonInfoManager;
 
@@ -31,6 +32,9 @@ public sealed class TicketDungeonUI : Component, ISubscriber<int>
 
     /// <inheritdoc />
     protected override void Start() => DungeonInfoManager.Get().SubscribeDungeon(_name, this);
+
+    /// <summary>The list is rebuilt with every field, so a panel of a field that is gone stops listening.</summary>
+    protected override void OnDestroy() => GameContext.Current.TryGet<DungeonInfoManager>()?.UnsubscribeMagicDungeon(_name, this);
 
     /// <inheritdoc />
     protected override void OnEnable()

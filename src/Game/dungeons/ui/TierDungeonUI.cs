@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.UI;
 using Game.Core.Values;
 using Game.Growth.Abilities;
+using Game.Platform;
 using Game.Platform.UI;
 using static Game.Dungeons.DungeonInfoManager;
 
@@ -26,6 +27,9 @@ public sealed class TierDungeonUI : Component, ISubscriber<int>
 
     /// <inheritdoc />
     protected override void Start() => DungeonInfoManager.Get().SubscribeDungeon(DungeonType.TierDungoen, this);
+
+    /// <summary>The list is rebuilt with every field, so a panel of a field that is gone stops listening.</summary>
+    protected override void OnDestroy() => GameContext.Current.TryGet<DungeonInfoManager>()?.UnsubscribeMagicDungeon(DungeonType.TierDungoen, this);
 
     /// <inheritdoc />
     protected override void OnEnable() => _isContinue?.SetIsOnWithoutNotify(DungeonInfoManager.Get().IsContinueTD);
