@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -44,6 +45,8 @@ public sealed class MagicDungeonScene : Scene
         dummy.Transform.Position = new Vector3(DummyAt, 0);
         dummy._type = EnemyControl.MonsterType.EnemyBoss;
         dummy._reward = reward;
+        // The dummy stands where it was put: the hero's knock-backs would otherwise push it off the floor.
+        dummy._rigid!.BodyType = RigidbodyType2D.Static;
 
         var spawner = new GameObject("DungeonSpawner").AddComponent<DungeonSpawner>();
         spawner._dungeonMaster = dummy.GameObject;
