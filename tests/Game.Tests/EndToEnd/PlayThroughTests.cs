@@ -89,6 +89,8 @@ public sealed partial class PlayThroughTests : IDisposable
         player.Farming = null;
         world.Ui.Click(FieldPlayer.ChallengeButton);
         player.BackToField();
+        PlayMagicDungeon(world);
+        _magic = MagicNow();
         _growth = GrowthNow();
         Assert.True(kills > 0 && BattlepassCounter.Get().KillCount == start.Kills + kills,
             $"every kill of the run counted for the pass: {kills} killed, counter from {start.Kills} to {BattlepassCounter.Get().KillCount}");
@@ -111,7 +113,8 @@ public sealed partial class PlayThroughTests : IDisposable
     {
         using var world = Restart();
         Assert.Equal(quit, PlayerProgress.Now());
-        Assert.Equal([.. NewPlayersOpenContents, 49, 50], OpenContents(ContentLocker.Get.Locked));
+        Assert.Equal([0, 4, 6, 7, 20, 22, 30, 38, 40, 42, 49, 50], OpenContents(ContentLocker.Get.Locked));
+        Assert.Equal(_magic, MagicNow());
         Assert.Equal(equipment, EquipmentManager.Get().GetEquipmentParams().ToJsonObject().ToJsonString());
         Assert.False(SoundEffectsInTheSettings(world), "the sound effects switched off before the quit are off after the restart");
         Assert.Equal(_basicLevels, BasicLevels());
