@@ -48,4 +48,18 @@ public sealed class MagicRunTests
             (run.World.Ui.Text(ResultPopupView.Name + "Level"), run.World.Ui.Text(ResultPopupView.Name + "Score"), run.World.Ui.Text(ResultPopupView.Name + "Reward")));
         Assert.Equal(0, BossHealthUI.Get.TimeLeft);
     }
+
+    [Fact]
+    public void The_result_counts_five_seconds_down_and_then_always_returns_to_the_field()
+    {
+        using var run = new MagicRunWorld("""{"MTicket":1}""");
+        run.RunToTheTimeOut();
+        var popup = run.World.Ui.Find(ResultPopupView.Name);
+        var shownAt = Engine.Core.Time.Now;
+
+        run.World.Host.RunUntil(() => !popup.ActiveSelf, 600, "the countdown");
+
+        Assert.InRange(Engine.Core.Time.Now - shownAt, 5f, 5.1f);
+        Assert.True(run.World.Planner.IsChanging, "the field is on its way");
+    }
 }

@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Game.Dungeons;
 using Game.Dungeons.Scenes;
 using Game.Dungeons.Units;
+using Game.Growth.Unlocks;
 using Game.Core.Saving;
 using Game.Core.Values;
 using Game.Tests.Fixtures;
@@ -19,6 +20,9 @@ internal sealed class MagicRunWorld : IDisposable
         Model = DungeonInfoManager.Get();
         DungeonWorld.LoadSmallCharts(Model);
         Model.Load(new SavedRow(TableName.Dungeon, DungeonWorld.Row(progress)));
+        var locker = new GameObject("ContentLocker").AddComponent<ContentLocker>();
+        EngineObject.DontDestroyOnLoad(locker.GameObject);
+        locker.Wake(new int[ContentLocker.LockLength], false);
         SceneManager.LoadScene(World.Host.Scenes.AddToBuild("MagicDungeon", () => new MagicDungeonScene()));
         World.Host.Step();
         var master = GameObject.Find("DungeonSpawner")!.GetComponent<DungeonSpawner>()!._dungeonMaster!;

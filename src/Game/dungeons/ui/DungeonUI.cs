@@ -30,7 +30,7 @@ public sealed class DungeonUI : Component, ISubscriber<int>
     /// <summary>The try icons beside the two count texts.</summary>
     public Image[] _icons = [];
     /// <summary>The pictures of a try and an ad try.</summary>
-    public Color[] _tickets = [UiStyle.Primary, UiStyle.Secondary];
+    public Color[] _tickets = [UiStyle.Primary, UiStyle.TitleText];
     /// <summary>The buttons, each with its dim cover.</summary>
     public DimmedButton? _open, _enter, _enterAds, _sweep, _sweepAll;
 

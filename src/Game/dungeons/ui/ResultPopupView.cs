@@ -27,9 +27,9 @@ public static class ResultPopupView
     {
         var (root, win, lose) = Frame(DungeonType.MagicDungeon);
         var popup = root.AddComponent<DungeonReward>();
-        popup._levelText = Line(win, "Level");
-        popup._scoreText = Line(win, "Score");
-        popup._reward1Text = Line(win, "Reward");
+        popup._levelText = Line(win, "Level", "도달 단계");
+        popup._scoreText = Line(win, "Score", "점수");
+        popup._reward1Text = Line(win, "Reward", "마력석");
         return Finish(popup, win, lose);
     }
 
@@ -39,10 +39,10 @@ public static class ResultPopupView
         var (root, win, lose) = Frame(kind);
         var popup = root.AddComponent<TicketRewardUI>();
         popup._name = kind;
-        popup._levelText = Line(win, "Level");
-        popup._reward1Text = Line(win, "Reward");
-        if (kind is DungeonType.WaveOfEvil or DungeonType.AbyssDungeon) popup._reward2Text = Line(win, "Reward2");
-        popup._remainTicket = Line(win, "Tickets");
+        popup._levelText = Line(win, "Level", "단계");
+        popup._reward1Text = Line(win, "Reward", "보상");
+        if (kind is DungeonType.WaveOfEvil or DungeonType.AbyssDungeon) popup._reward2Text = Line(win, "Reward2", "보석");
+        popup._remainTicket = Line(win, "Tickets", "남은 티켓");
         Continue(popup, win, lose);
         return Finish(popup, win, lose);
     }
@@ -52,9 +52,9 @@ public static class ResultPopupView
     {
         var (root, win, lose) = Frame(DungeonType.TierDungoen);
         var popup = root.AddComponent<TierRewardUI>();
-        popup._tierText = Line(win, "Tier");
-        popup._xDmgText = Line(win, "Damage");
-        popup._xHpText = Line(win, "Health");
+        popup._tierText = Line(win, "Tier", "다음 티어");
+        popup._xDmgText = Line(win, "Damage", "대미지");
+        popup._xHpText = Line(win, "Health", "체력");
         Continue(popup, win, lose);
         return Finish(popup, win, lose);
     }
@@ -110,5 +110,12 @@ public static class ResultPopupView
     private static void Title(RectTransform panel, string text, Color colour) =>
         UiKit.Body(panel, panel.GameObject.Name + "Title", text, LineSize).Color = colour;
 
-    private static Text Line(RectTransform panel, string name) => UiKit.Body(panel, Name + name, "", LineSize);
+    private static Text Line(RectTransform panel, string name, string? caption = null)
+    {
+        if (caption is null) return UiKit.Body(panel, Name + name, "", LineSize);
+        // A caption on the left, the value on the right.
+        var row = UiFactory.Node(Name + name + "Line", panel, LineSize);
+        UiKit.Caption(row, Name + name + "Caption", caption, new Vector2(LineSize.X / 2, LineSize.Y), new Vector2(-LineSize.X / 4, 0), TextAnchor.MiddleLeft);
+        return UiKit.Body(row, Name + name, "", new Vector2(LineSize.X / 2, LineSize.Y), new Vector2(LineSize.X / 4, 0), TextAnchor.MiddleRight);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Core;
 using Game.Battle.UI.Hud;
 using Game.Core.Values;
 
@@ -18,6 +19,7 @@ public sealed partial class MDEnemyControl
         // A run that spent no try pays nothing, and the pop-up says so rather than show the row's stones.
         var paid = progress.UpdateMagicScore(level, total);
         var reward = paid ? progress.GetReward(DungeonInfoManager.DungeonType.MagicDungeon, level) : 0;
+        Debug.Log($"Magic run ended at level {level} with {total} damage; a try spent: {paid}");
         _reward!.Clear(level.ToString(CultureInfo.InvariantCulture), total.ToString(), reward.ToString(CultureInfo.InvariantCulture));
         BossHealthUI.Get.UpdateTime(0);
     }
