@@ -23,6 +23,11 @@ public sealed class MagicDungeonRouteTests : FreshInstallTest
         Assert.Equal(2, progress.MagicRemain);
 
         world.Ui.Click("MainMenu" + MainMenuSlot.Dungeon);
+        world.Ui.Click("DungeonEntryWaveOfEvilOpen");
+        // The wave of evil is open and has its tickets, but no scene yet: its enter button stays dimmed.
+        Assert.True(world.Ui.Find("DungeonPopupWaveOfEvilEnterDim").ActiveSelf);
+        Assert.False(world.Ui.Find("DungeonPopupWaveOfEvilEnter").GetComponent<Button>()!.Interactable);
+        world.Ui.Click("DungeonPopupWaveOfEvilClose");
         world.Ui.Click("DungeonEntryMagicDungeonOpen");
         Assert.Equal("2", world.Ui.Text("DungeonPopupMagicDungeonCount"));
         world.Ui.Click("DungeonPopupMagicDungeonEnter");

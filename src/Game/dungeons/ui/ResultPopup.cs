@@ -28,7 +28,7 @@ public abstract class ResultPopup : Component
     /// <summary>Seconds of the countdown.</summary>
     public float _offTime = 5;
     /// <summary>UI sounds of a press, a win and a loss.</summary>
-    public int _clickSoundIndex = 2, _clearSoundIndex = 4, _failSoundIndex = 5;
+    public int _clickSoundIndex = 2, _clearSoundIndex = 0, _failSoundIndex = 16;
 
     /// <summary>Whether the outcome shown is a win.</summary>
     protected bool _isClear;
