@@ -18,8 +18,11 @@ namespace Game.Dungeons.Scenes;
 /// </summary>
 public sealed class MagicDungeonScene : Scene
 {
-    /// <summary>Where the hero starts and where the dummy stands.</summary>
-    public static readonly Vector2 HeroStart = new(-1.6f, -0.5f), DummyAt = new(1.2f, -0.5f);
+    /// <summary>
+    /// Where the hero starts and where the dummy stands: the hero on the dummy's right, the side its pushes send it
+    /// away to (they always go toward +x).
+    /// </summary>
+    public static readonly Vector2 HeroStart = new(1.6f, -0.5f), DummyAt = new(-1.2f, -0.5f);
 
     /// <inheritdoc />
     protected override void Build()
@@ -47,6 +50,8 @@ public sealed class MagicDungeonScene : Scene
         dummy._reward = reward;
         // The dummy stands where it was put: the hero's knock-backs would otherwise push it off the floor.
         dummy._rigid!.BodyType = RigidbodyType2D.Static;
+        // Its health is the damage taken, which only grows: the bar over its head would only ever read full.
+        if (dummy.GetComponentInChildren<UnitFigure>(includeInactive: true) is { } figure) figure.HideHealthBar();
 
         var spawner = new GameObject("DungeonSpawner").AddComponent<DungeonSpawner>();
         spawner._dungeonMaster = dummy.GameObject;
