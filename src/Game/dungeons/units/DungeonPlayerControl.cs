@@ -3,8 +3,8 @@ using Game.Battle.Units;
 namespace Game.Dungeons.Units;
 
 /// <summary>
-/// The hero of a dungeon: the field's hero with the field's kill rewards taken out and the way back left to the
-/// mode's result pop-up. A mode sets what a kill gives in <see cref="ConfigureKills"/> and adds its own start step in
+/// The hero of a dungeon: the field's hero with the field's kill rewards and the dash's soul roll taken out, and the
+/// way back left to the mode's result pop-up. A mode sets what a kill gives in <see cref="ConfigureKills"/> and adds its own start step in
 /// <see cref="OnBirth"/>.
 /// </summary>
 public abstract class DungeonPlayerControl : PlayerBasicControl
@@ -35,6 +35,9 @@ public abstract class DungeonPlayerControl : PlayerBasicControl
     protected virtual void OnBirth()
     {
     }
+
+    /// <inheritdoc />
+    protected override bool RollsSoulDamage => false;
 
     /// <summary>A fallen dungeon hero stays down: the result pop-up of the mode leads back.</summary>
     protected override void LeaveAfterDefeat()
