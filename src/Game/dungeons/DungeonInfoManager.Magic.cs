@@ -12,13 +12,13 @@ public sealed partial class DungeonInfoManager
     /// <summary>
     /// Ends a magic run at <paramref name="level"/> with <paramref name="score"/> damage: spends a try (else an ad
     /// try), pays the level's stones, keeps the best level and score and posts a higher day's record. Without any
-    /// try left nothing happens.
+    /// try left nothing happens and false is returned, so the result shows that nothing was paid.
     /// </summary>
-    public void UpdateMagicScore(int level, Stat score)
+    public bool UpdateMagicScore(int level, Stat score)
     {
         if (MagicRemain >= 1) Record(MagicTicketColumn, --MagicRemain);
         else if (MagicRemainAD >= 1) Record(MagicAdsColumn, --MagicRemainAD);
-        else return;
+        else return false;
         Remains.Get.Earn(CurrencyType.MagicStone, _mdRewardList[level]._reward);
         Raise(new DungeonPlayed(DungeonType.MagicDungeon));
         if (_magicLevel < level) Record(MagicLevelColumn, _magicLevel = level);
@@ -35,6 +35,7 @@ public sealed partial class DungeonInfoManager
                 .Set(MagicExtraColumn, string.Format(CultureInfo.InvariantCulture, "{0}||{1}", level, score.ToString())));
         }
         Notify(DungeonType.MagicDungeon, _magicLevel);
+        return true;
     }
 
     /// <summary>Sweeps the best magic level once on a try; ad tries are never swept.</summary>

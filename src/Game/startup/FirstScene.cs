@@ -9,6 +9,8 @@ using Game.Battle.UI.Components;
 using Game.Community;
 using Game.Community.UI;
 using Game.Data;
+using Game.Dungeons;
+using Game.Dungeons.UI;
 using Game.Gear.Equipment.UI;
 using Game.Gear.Skills.UI;
 using Game.Gear.Summon.UI;
@@ -67,6 +69,8 @@ public sealed class FirstScene : Scene
         SummonScreen.Register();
         ShopScreen.Register();
         TrainingScreen.Register();
+        new GameObject("DungeonPopupSaver").AddComponent<DungeonPopupSaver>();
+        DungeonMenuScreen.Register();
         // The window manager starts the start-up sequence. Switched on only now, once every screen built here has
         // registered its menu entry, a conflicting registration leaves it off and stops the start.
         serviceCanvas.GameObject.SetActive(true);

@@ -4,6 +4,7 @@ using Backend.Services;
 using Engine.Core;
 using Game.Battle.Stage;
 using Game.Core.Values;
+using Game.Dungeons.Scenes;
 using Game.Platform;
 using Game.Platform.Ads;
 using Game.StartUp.Connection;
@@ -100,7 +101,13 @@ public sealed class GameBoot : IDisposable
         scenes.AddToBuild(TitleScene.SceneName, () => new TitleScene());
         scenes.AddToBuild("FieldStage", settings.FieldScene);
         scenes.AddToBuild("BossStage", () => new BossStageScene());
-        for (var i = StagePlanner.BossScene + 1; i <= LastReservedScene; i++) scenes.AddToBuild("Scene" + i, () => new ReservedScene());
+        var dungeonScenes = DungeonScenes.Current;
+        dungeonScenes.RegisterShipped();
+        for (var i = StagePlanner.BossScene + 1; i <= LastReservedScene; i++)
+        {
+            var index = i;
+            scenes.AddToBuild("Scene" + i, () => dungeonScenes.Build(index) ?? new ReservedScene());
+        }
         scenes.AddToBuild(BackendManager.StorySceneName, () => new StoryScene());
         var pilot = settings.AutoStart ? new GameObject("StartUpAutoPilot").AddComponent<StartUpAutoPilot>() : null;
         if (pilot is not null)

@@ -42,11 +42,14 @@ internal sealed class DungeonWorld : IDisposable
     }
 
     /// <summary>Applies a Dungeon row: a new player's with <paramref name="changes"/> laid over it.</summary>
-    public void Apply(string changes = "{}")
+    public void Apply(string changes = "{}") => Model.Load(new SavedRow(TableName.Dungeon, Row(changes)));
+
+    /// <summary>A new player's Dungeon row with <paramref name="changes"/> laid over it.</summary>
+    public static JsonObject Row(string changes)
     {
         var row = JsonNode.Parse(NewPlayerRow)!.AsObject();
         foreach (var (key, value) in JsonNode.Parse(changes)!.AsObject()) row[key] = value?.DeepClone();
-        Model.Load(new SavedRow(TableName.Dungeon, row));
+        return row;
     }
 
     public JsonNode? Recorded(string key) => World.Store.Pending(TableName.Dungeon)[key];

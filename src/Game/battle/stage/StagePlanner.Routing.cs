@@ -104,7 +104,7 @@ public sealed partial class StagePlanner
         _isChanging = false;
         ShowMap(next.BuildIndex);
         // The dungeons bring the pop-up saver; a run without them has none.
-        if (next.BuildIndex == FieldScene && GameContext.Current.TryRegistered<DungeonPopupSaver>() is { saved: true } saver)
+        if (next.BuildIndex == FieldScene && GameContext.Current.TryRegistered<DungeonPopupSaver>() is { IsSaved: true } saver)
             saver.Restore();
         Game.Growth.Guide.GuidequestManager.instance.OnSceneChanged();
         ActiveSkillManager.Get.StopSkill();

@@ -106,6 +106,9 @@ public partial class PlayerBasicControl
         return killed;
     }
 
+    /// <summary>Whether the dash rolls its soul chance: the field's hero does, a dungeon's does not.</summary>
+    protected virtual bool RollsSoulDamage => true;
+
     // A rolled hit of a skill kind: the dash is physical and rolls the soul chance, other skills scale by their
     // own value and the skill factor.
     private (Damage damage, bool soul) RollSkillHit(SkillType skill)
@@ -115,7 +118,7 @@ public partial class PlayerBasicControl
         var damage = stats.GetDamage(isDash);
         if (isDash)
         {
-            var soul = GameRandom.Shared.Next(0, 1000) < (int)(stats.FinalSoulDashChance * 10);
+            var soul = RollsSoulDamage && GameRandom.Shared.Next(0, 1000) < (int)(stats.FinalSoulDashChance * 10);
             return (damage with { dmg = damage.dmg * stats.XFinalPhysicDmg }, soul);
         }
         var factor = SkillGrowth.Get().GrowValue(skill) * stats.XFinalSkillDmg;

@@ -107,14 +107,20 @@ public partial class PlayerBasicControl
         LevelGrowth.Get.Unsubscribe(this);
     }
 
-    /// <summary>The end of the death animation: a defeat always loads the field stage again.</summary>
+    /// <summary>The end of the death animation: out of play, and the way back the hero's mode takes after a defeat.</summary>
     public override void Dead()
     {
         _nearbyEnemies.Clear();
+        LeaveAfterDefeat();
+        base.Dead();
+    }
+
+    /// <summary>Where a fallen hero goes: the field's hero always loads the field stage again.</summary>
+    protected virtual void LeaveAfterDefeat()
+    {
         var planner = StagePlanner.Get();
         planner.ToFieldStage(false);
         planner.ReadyForNextScene();
-        base.Dead();
     }
 
     /// <summary>The stat sheet's dash cool-down, never below a frame so the fraction stays defined.</summary>

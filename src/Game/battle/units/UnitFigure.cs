@@ -44,6 +44,14 @@ public sealed partial class UnitFigure : Component
     private float _shownShare = float.NaN;
     private int _shownOrder = int.MinValue;
 
+    /// <summary>Takes the health bar off the figure, for a unit whose health is no health (a dummy that counts damage).</summary>
+    public void HideHealthBar()
+    {
+        _barBack?.GameObject.SetActive(false);
+        _barFill?.GameObject.SetActive(false);
+        (_barBack, _barFill) = (null, null);
+    }
+
     /// <summary>The state the figure showed last (for tests and the screenshot check).</summary>
     public string Pose { get; private set; } = "";
 

@@ -21,12 +21,15 @@ public static class UnitTemplates
     public const float SenseRadius = 3.2f;
 
     /// <summary>Builds the hero (switched on: it plays its birth at once).</summary>
-    public static PlayerBasicControl Hero(string name = "Hero")
+    public static PlayerBasicControl Hero(string name = "Hero") => Hero<PlayerBasicControl>(name);
+
+    /// <summary>Builds a hero of a mode's own kind, otherwise the field's hero (switched on: it plays its birth at once).</summary>
+    public static T Hero<T>(string name = "Hero") where T : PlayerBasicControl, new()
     {
         var go = new GameObject(name) { Layer = BattleLayers.Units };
         go.SetActive(false);
         var anims = new List<Animator> { AnimatorBinding.Attach(go, UnitClips.HeroController(true)) };
-        var hero = go.AddComponent<PlayerBasicControl>();
+        var hero = go.AddComponent<T>();
         var body = Body(go, 0.3f, damping: 12);
         body.Rigid.IsKinematic = false;
         hero._rigid = body.Rigid;
@@ -76,7 +79,10 @@ public static class UnitTemplates
     /// Builds a switched-off enemy template of a kind (normal, epic or boss) in the look of the stage chart's
     /// <paramref name="id"/> for that kind (<see cref="UnitLook.Enemies"/>).
     /// </summary>
-    public static EnemyControl Enemy(MonsterType kind, int id = 0)
+    public static EnemyControl Enemy(MonsterType kind, int id = 0) => Enemy<EnemyControl>(kind, id);
+
+    /// <summary>Builds a switched-off enemy of a mode's own kind in the look and fighting values of a field kind.</summary>
+    public static T Enemy<T>(MonsterType kind, int id = 0) where T : EnemyControl, new()
     {
         var (looks, radius, speed) = kind switch
         {
@@ -88,7 +94,7 @@ public static class UnitTemplates
         var go = new GameObject(look.Name) { Layer = BattleLayers.Units };
         go.SetActive(false);
         var anim = AnimatorBinding.Attach(go, UnitClips.EnemyController(look.Name, kind == MonsterType.EnemyBoss));
-        var enemy = go.AddComponent<EnemyControl>();
+        var enemy = go.AddComponent<T>();
         enemy._anim = anim;
         var body = Body(go, radius, damping: 10);
         enemy._rigid = body.Rigid;

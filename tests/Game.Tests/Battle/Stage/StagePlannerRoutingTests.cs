@@ -3,7 +3,9 @@ using Game.Battle.Stage;
 using Game.Battle.UI.Hud;
 using Game.Core.Values;
 using Game.Dungeons;
+using Game.Platform.UI;
 using Game.Tests.Battle.Units;
+using Game.Windows.Navigation;
 
 namespace Game.Tests.Battle.Stage;
 
@@ -150,12 +152,39 @@ public sealed class StagePlannerRoutingTests
         var popup = new GameObject("MagicDungeonPopup");
         EngineObject.DontDestroyOnLoad(popup);
         popup.SetActive(false);
-        keeper.Save(popup);
+        var menu = new GameObject("MainMenu").AddComponent<MainMenu>();
+        EngineObject.DontDestroyOnLoad(menu.GameObject);
+        keeper.Attach(menu, [popup]);
+        keeper.Save(0);
 
         Planner.ToFieldStage(true);
         _world.SettleChange();
 
-        Assert.False(keeper.saved);
+        Assert.False(keeper.IsSaved);
         Assert.True(popup.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_remembered_dungeon_pop_up_stays_shut_while_another_menu_screen_is_open_and_is_forgotten()
+    {
+        var keeper = new GameObject("DungeonPopupSaver").AddComponent<DungeonPopupSaver>();
+        var popup = new GameObject("MagicDungeonPopup");
+        EngineObject.DontDestroyOnLoad(popup);
+        popup.SetActive(false);
+        var screen = static (Component area) => new GameObject("Screen", area.Transform);
+        FieldNavigation.Current.MainMenu.Register(MainMenuSlot.Growth, new MainMenuEntry("성장", new MenuIcon(Color.White, "성"), screen));
+        FieldNavigation.Current.MainMenu.Register(MainMenuSlot.Dungeon, new MainMenuEntry("던전", new MenuIcon(Color.White, "던"), screen));
+        var menu = MainMenu.Build();
+        EngineObject.DontDestroyOnLoad(menu.GameObject);
+        menu.Toggle(MainMenuSlot.Growth)!.IsOn = true;
+        keeper.Attach(menu, [popup]);
+        keeper.Save(0);
+
+        Planner.ToFieldStage(true);
+        _world.SettleChange();
+
+        Assert.False(keeper.IsSaved);
+        Assert.False(popup.ActiveSelf);
+        Assert.Equal(MainMenuSlot.Growth, menu.OpenSlot);
     }
 }

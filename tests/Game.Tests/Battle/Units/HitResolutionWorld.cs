@@ -33,7 +33,7 @@ internal sealed class HitResolutionWorld
          {"Lv":"2","exp":"1000000","hp":"1400","ap":"32","xHp":"0","xDmg":"0"}]
         """;
 
-    public HitResolutionWorld(string enemyHealth = "1", bool firstClear = true)
+    public HitResolutionWorld(string enemyHealth = "1", bool firstClear = true, bool dungeonHero = false)
     {
         Stage = new StagePlannerWorld(world: TestWorld.Create().WithJournal());
         Stage.LoadChart(OneStage.Replace("{{hp}}", enemyHealth));
@@ -46,7 +46,7 @@ internal sealed class HitResolutionWorld
         PowerSaverUI.isPowerSaveMode = false;
         new Engine.Core.GameObject("RewardManager").AddComponent<RewardManager>();
         Banner = new Engine.Core.GameObject("Banner").AddComponent<IngameItemNotice>();
-        Hero = UnitTemplates.Hero();
+        Hero = dungeonHero ? UnitTemplates.Hero<Game.Dungeons.ABPlayerControl>() : UnitTemplates.Hero();
         Hero.GameObject.SetActive(true);
         Hero.Birth();
     }

@@ -1,0 +1,14 @@
+using static Game.Dungeons.DungeonInfoManager;
+
+namespace Game.Dungeons.Scenes;
+
+// The dungeon modes the game ships: each adds its own line here.
+public sealed partial class DungeonScenes
+{
+    /// <summary>Registers the scene of every dungeon mode the game has; once per run, before the first scene loads.</summary>
+    /// <exception cref="InvalidOperationException">A kind was registered twice.</exception>
+    public void RegisterShipped()
+    {
+        Register(DungeonType.MagicDungeon, () => new MagicDungeonScene());
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Battle.Stage;
+using Game.Battle.UI.Hud;
+using Game.Battle.Units;
+using Game.Dungeons.UI;
+using Game.Dungeons.Units;
+
+namespace Game.Dungeons.Scenes;
+
+/// <summary>
+/// The magic dungeon: the hero and, two seconds later, the target dummy on a stone floor, the battle buttons, the
+/// HUD whose bar counts the damage toward the level's target, and the result pop-up.
+/// </summary>
+public sealed class MagicDungeonScene : Scene
+{
+    /// <summary>
+    /// Where the hero starts and where the dummy stands: the hero on the dummy's right, the side its pushes send it
+    /// away to (they always go toward +x).
+    /// </summary>
+    public static readonly Vector2 HeroStart = new(1.6f, -0.5f), DummyAt = new(-1.2f, -0.5f);
+
+    /// <inheritdoc />
+    protected override void Build()
+    {
+        BattleLayers.Configure();
+        Floor();
+        var cameraGo = new GameObject("Main Camera") { Tag = "MainCamera" };
+        var camera = cameraGo.AddComponent<Camera>();
+        camera.OrthographicSize = FieldStageScene.ViewSize;
+        camera.BackgroundColor = new Color(0.16f, 0.12f, 0.26f);
+
+        var hero = UnitTemplates.Hero<MDPlayerControl>();
+        hero.Transform.Position = new Vector3(HeroStart, 0);
+        hero.GameObject.SetActive(true);
+
+        BattleHud.Build(hero);
+        var hud = FieldHud.Build();
+        if (hud.Transform.Find("SafeArea/BossHealthUI/BossTitle")?.GetComponent<Text>() is { } title) title.Value = DungeonNames.Of(DungeonInfoManager.DungeonType.MagicDungeon);
+        var reward = ResultPopupView.BuildMagic();
+
+        var dummy = UnitTemplates.Enemy<MDEnemyControl>(EnemyControl.MonsterType.EnemyBoss);
+        dummy.GameObject.Name = "MagicDummy";
+        dummy.Transform.Position = new Vector3(DummyAt, 0);
+        dummy._type = EnemyControl.MonsterType.EnemyBoss;
+        dummy._reward = reward;
+        // The dummy stands where it was put: the hero's knock-backs would otherwise push it off the floor.
+        dummy._rigid!.BodyType = RigidbodyType2D.Static;
+        // Its health is the damage taken, which only grows: the bar over its head would only ever read full.
+        if (dummy.GetComponentInChildren<UnitFigure>(includeInactive: true) is { } figure) figure.HideHealthBar();
+
+        var spawner = new GameObject("DungeonSpawner").AddComponent<DungeonSpawner>();
+        spawner._dungeonMaster = dummy.GameObject;
+    }
+
+    private static void Floor()
+    {
+        var floor = new GameObject("MagicFloor");
+        Tile(floor, "Stone", ShapeKind.Rectangle, new Vector2(40, 40), new Color(0.22f, 0.18f, 0.32f), Vector2.Zero, 0);
+        Tile(floor, "Circle", ShapeKind.Circle, new Vector2(7.5f, 5), new Color(0.34f, 0.26f, 0.5f), new Vector2(0, -0.5f), 1);
+        Tile(floor, "Rune", ShapeKind.Circle, new Vector2(5.5f, 3.5f), new Color(0.42f, 0.32f, 0.62f), new Vector2(0, -0.5f), 2);
+    }
+
+    private static void Tile(GameObject parent, string name, ShapeKind shape, Vector2 size, Color color, Vector2 at, int order)
+    {
+        var go = new GameObject(name, parent.Transform);
+        go.Transform.LocalPosition = new Vector3(at, 0);
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.Sprite = new Sprite { Shape = shape, Size = size, Color = color };
+        sprite.SortingOrder = order;
+    }
+}
