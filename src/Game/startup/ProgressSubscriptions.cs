@@ -96,5 +96,8 @@ public static class ProgressSubscriptions
         events.Subscribe<DungeonPlayed>(GuidequestManager.OnDungeonPlayed);
         events.Subscribe<DungeonPlayed>(ArchiveGrowth.OnDungeonPlayed);
         events.Subscribe<DungeonsSwept>(ArchiveGrowth.OnDungeonsSwept);
+
+        // Guide-quest claims, raised once the reward is paid and before the chain moves on: the analytics only.
+        events.Subscribe<GuideQuestClaimed>(Funnel.OnGuideQuestClaimed);
     }
 }
