@@ -4,6 +4,7 @@ using Game.Battle.Stage;
 using Game.Growth.Abilities;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
+using Game.Growth.Guide.UI;
 using Game.Platform;
 using Game.Shop;
 using Game.StartUp.Connection;
@@ -31,8 +32,8 @@ public static class FieldStartup
 
     /// <summary>
     /// Wakes the content locker on the first field, and builds the field's scheduler, its initialiser with the
-    /// ability screen, the gem read-out, the achievement dots and the collection screen it starts, and the quit panel
-    /// the back key toggles.
+    /// ability screen, the gem read-out, the achievement dots and the collection screen it starts, the quit panel
+    /// the back key toggles, and the guide-quest panel with its pointing hand.
     /// </summary>
     public static void Build()
     {
@@ -44,6 +45,7 @@ public static class FieldStartup
         initializer.archNoti = new GameObject("ArchiveNoti").AddComponent<ArchiveNoti>();
         initializer.collectNoti = new GameObject("CollectNoti").AddComponent<CollectNoti>();
         BuildQuitPanel();
+        GuideQuestPanel.Build();
     }
 
     /// <summary>
