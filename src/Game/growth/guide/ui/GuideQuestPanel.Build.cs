@@ -10,8 +10,8 @@ using Color = Engine.Core.Color;
 
 namespace Game.Growth.Guide.UI;
 
-// The panel sits at the left under the stage panel, clear of the side buttons at the right and the hero's bars
-// below; the hands have a canvas of their own over the main menu's screens, whose controls they point at.
+// The panel sits at the left just above the auto-skill switch over the hero's bars, clear of the stage panel above
+// and the side buttons at the right; the hands have a canvas of their own over the main menu's screens, whose controls they point at.
 public sealed partial class GuideQuestPanel
 {
     /// <summary>The panel's canvas: over the HUD, under the field's menus.</summary>
@@ -28,7 +28,8 @@ public sealed partial class GuideQuestPanel
 
     private const float Width = 460;
     private const float Height = 300;
-    private const float FromTop = 870;
+    // Canvas units from the bottom edge: the hero's bars, the battle buttons under them and the auto-skill switch over them.
+    private const float FromBottom = FieldHud.BottomCover + 130;
     private static readonly Vector2 ButtonSize = new(200, 96);
 
     // Gem, gold and blue star, in the order of the manager's reward pictures.
@@ -41,7 +42,7 @@ public sealed partial class GuideQuestPanel
         var canvas = UiFactory.Canvas("GuideQuest", SortingOrder);
         var size = new Vector2(Width, Height);
         var face = UiFactory.Image("GuideQuestPanel", canvas, size, UiStyle.Panel.WithAlpha(0.9f), default, ShapeKind.RoundedRectangle);
-        face.RectTransform.Place(new Vector2(0, 1), size, new Vector2(20 + Width / 2, -(FromTop + Height / 2)));
+        face.RectTransform.Place(Vector2.Zero, size, new Vector2(20, FromBottom));
         face.GameObject.SetActive(false);
         var panel = canvas.GameObject.AddComponent<GuideQuestPanel>();
         panel.questPanel = face.GameObject;
