@@ -97,6 +97,9 @@ public static class ProgressSubscriptions
         events.Subscribe<DungeonPlayed>(ArchiveGrowth.OnDungeonPlayed);
         events.Subscribe<DungeonsSwept>(ArchiveGrowth.OnDungeonsSwept);
 
+        // Equipping: the guide quest only.
+        events.Subscribe<EquipmentEquipped>(GuidequestManager.OnEquipmentEquipped);
+
         // Guide-quest claims, raised once the reward is paid and before the chain moves on: the analytics only.
         events.Subscribe<GuideQuestClaimed>(Funnel.OnGuideQuestClaimed);
     }
