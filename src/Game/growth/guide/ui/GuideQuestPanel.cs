@@ -101,11 +101,17 @@ public sealed partial class GuideQuestPanel : Component
     private GameObject? FindShown(string name) =>
         World.AllObjects.FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
 
-    // A pointed control tells the guide of its press, whatever it does besides.
+    // A pointed control tells the guide of its press, whatever it does besides. Only while the hand points at it: a
+    // toggle of a later step may switch as a screen opens, before the press that opened it has been told.
     private void Hook(GameObject control)
     {
         if (!_hooked.Add(control)) return;
-        if (control.GetComponent<Button>() is { } button) button.OnClick.AddListener(() => Guide.NextGuide(control));
-        else if (control.GetComponent<Toggle>() is { } toggle) toggle.OnValueChanged.AddListener(_ => Guide.NextGuide(control));
+        if (control.GetComponent<Button>() is { } button) button.OnClick.AddListener(() => Pressed(control));
+        else if (control.GetComponent<Toggle>() is { } toggle) toggle.OnValueChanged.AddListener(_ => Pressed(control));
+    }
+
+    private void Pressed(GameObject control)
+    {
+        if (Pointed == control) Guide.NextGuide(control);
     }
 }
