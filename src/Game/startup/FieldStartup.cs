@@ -28,7 +28,7 @@ public static class FieldStartup
 
     /// <summary>Has the stage scenes of the current run build what the field holds besides the battle.</summary>
     public static void AddToStageScenes() =>
-        GameContext.Current.Provide(new StageSceneAdditions { Field = Build, Boss = BuildQuitPanel });
+        GameContext.Current.Provide(new StageSceneAdditions { Field = Build, Boss = BuildBoss });
 
     /// <summary>
     /// Wakes the content locker on the first field, and builds the field's scheduler, its initialiser with the
@@ -44,6 +44,13 @@ public static class FieldStartup
         initializer.gemUI = new GameObject("GemUI").AddComponent<GemUI>();
         initializer.archNoti = new GameObject("ArchiveNoti").AddComponent<ArchiveNoti>();
         initializer.collectNoti = new GameObject("CollectNoti").AddComponent<CollectNoti>();
+        BuildQuitPanel();
+        GuideQuestPanel.Build();
+    }
+
+    /// <summary>Builds what the boss stage holds besides the battle: the quit panel and the guide-quest panel.</summary>
+    public static void BuildBoss()
+    {
         BuildQuitPanel();
         GuideQuestPanel.Build();
     }

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.Battle.Stage;
 using Game.Core.Wallet;
 using Game.Growth.Guide;
 using Game.Growth.Guide.UI;
@@ -46,6 +47,15 @@ public sealed class GuideQuestRouteTests : FreshInstallTest
         world.Ui.Click("MainMenu" + MainMenuSlot.Equipment);
         world.RunUntil(() => panel.Pointed?.Name is "EquipmentWeaponNormal2" or "EquipmentEquip", "the hand to reach the weapon to equip", maxFrames: 10);
         AssertHandOver(world, panel);
+
+        // The boss stage shows the quest too, but no go button: the path begins at the field's main menu.
+        world.Ui.Click("MainMenu" + MainMenuSlot.Equipment);
+        world.Ui.Click("StageChallenge");
+        world.RunUntil(() => world.ActiveScene == StagePlanner.BossScene && !StagePlanner.Get().IsChanging, "the boss stage", maxFrames: 300);
+        world.Frames(2);
+        var boss = world.Ui.Find("GuideQuest").GetComponent<GuideQuestPanel>()!;
+        Assert.Equal("[미션6]", world.Ui.Text("GuideQuestId"));
+        Assert.False(boss.goButton!.GameObject.ActiveInHierarchy, "no go button where its path cannot begin");
     }
 
     private static void AssertHandOver(StartUpWorld world, GuideQuestPanel panel)

@@ -71,7 +71,8 @@ public sealed partial class GuideQuestPanel : Component
         if (progress is not null) progress.Value = text.Progress;
         if (rewardText is not null) rewardText.Value = text.Reward;
         if (rewardIcon is not null) RewardPictures[(int)text.Icon].ApplyTo(rewardIcon, rewardMark);
-        Root(goButton)?.SetActive(guide.GoShown);
+        // Only where the path can begin: the boss stage has neither the main menu nor the challenge button.
+        Root(goButton)?.SetActive(guide.GoShown && FindShown(guide.CurrentGuide!.guides[0].buttonList[0]) is not null);
         Root(getButton)?.SetActive(guide.IsCompleted);
         rewardHand?.SetActive(guide.IsCompleted);
     }
