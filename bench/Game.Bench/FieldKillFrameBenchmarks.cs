@@ -4,6 +4,7 @@ using Game.Battle.Stage;
 using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Growth.Achievements;
+using Game.Growth.Guide;
 using Game.Offers;
 using Game.Platform;
 using Game.StartUp;
@@ -12,9 +13,9 @@ namespace Game.Bench;
 
 /// <summary>
 /// One headless frame of the field stage kept at 200 enemies that fall to the hero's attacks and skills, with the
-/// progress consumers subscribed as the boot subscribes them, the pass counter and the achievements among them counting
-/// every kill. The
-/// crowd is refilled as fast as it falls.
+/// progress consumers subscribed as the boot subscribes them, the pass counter, the achievements and a guide quest of
+/// kills that never completes among them counting every kill, its panel redrawn after each. The crowd is refilled as
+/// fast as it falls.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(240, 1)]
@@ -33,6 +34,9 @@ public class FieldKillFrameBenchmarks
         ProgressSubscriptions.Subscribe(GameContext.Begin().Events);
         GameRandom.UseSeed(1);
         _host = new HeadlessHost();
+        var guide = GuidequestManager.instance;
+        guide.data.questList[0].need = int.MaxValue;
+        guide.Init(new GuidequestManager.SaveData());
         FieldStartup.AddToStageScenes();
         // Enemies that take a few hits and deal none, so the hero fights on and kills all along.
         var chart = FieldFixture.StageChart.Replace("\"eMobAp\":\"12\"", "\"eMobAp\":\"0\"").Replace("\"eEpicAp\":\"30\"", "\"eEpicAp\":\"0\"");
@@ -48,11 +52,12 @@ public class FieldKillFrameBenchmarks
         _host.World.Time.RenderFrameInterval = Draw ? 1 : int.MaxValue;
         if (BattlepassCounter.Get().KillCount == 0) throw new InvalidOperationException("the hero killed nothing while settling");
         if (ArchiveGrowth.Get.ArchiveValue(ArchiveGrowth.ArchiveType.Kill) == 0) throw new InvalidOperationException("the achievements counted no kill");
+        if (guide.Total == 0) throw new InvalidOperationException("the guide quest counted no kill");
     }
 
     [GlobalCleanup]
     public void Report() => Console.WriteLine($"// kills counted by the pass: {BattlepassCounter.Get().KillCount}, by the achievements: " +
-        $"{ArchiveGrowth.Get.ArchiveValue(ArchiveGrowth.ArchiveType.Kill)}, enemies now {GameContext.Current.TryRegistered<UnitUpdater>()?.EnemyCount}");
+        $"{ArchiveGrowth.Get.ArchiveValue(ArchiveGrowth.ArchiveType.Kill)}, by the guide quest: {GuidequestManager.instance.Total}, enemies now {GameContext.Current.TryRegistered<UnitUpdater>()?.EnemyCount}");
 
     /// <summary>One frame at 60 frames per second.</summary>
     [Benchmark]

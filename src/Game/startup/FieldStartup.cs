@@ -4,6 +4,7 @@ using Game.Battle.Stage;
 using Game.Growth.Abilities;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
+using Game.Growth.Guide.UI;
 using Game.Platform;
 using Game.Shop;
 using Game.StartUp.Connection;
@@ -27,12 +28,12 @@ public static class FieldStartup
 
     /// <summary>Has the stage scenes of the current run build what the field holds besides the battle.</summary>
     public static void AddToStageScenes() =>
-        GameContext.Current.Provide(new StageSceneAdditions { Field = Build, Boss = BuildQuitPanel });
+        GameContext.Current.Provide(new StageSceneAdditions { Field = Build, Boss = BuildBoss });
 
     /// <summary>
     /// Wakes the content locker on the first field, and builds the field's scheduler, its initialiser with the
-    /// ability screen, the gem read-out, the achievement dots and the collection screen it starts, and the quit panel
-    /// the back key toggles.
+    /// ability screen, the gem read-out, the achievement dots and the collection screen it starts, the quit panel
+    /// the back key toggles, and the guide-quest panel with its pointing hand.
     /// </summary>
     public static void Build()
     {
@@ -44,6 +45,14 @@ public static class FieldStartup
         initializer.archNoti = new GameObject("ArchiveNoti").AddComponent<ArchiveNoti>();
         initializer.collectNoti = new GameObject("CollectNoti").AddComponent<CollectNoti>();
         BuildQuitPanel();
+        GuideQuestPanel.Build();
+    }
+
+    /// <summary>Builds what the boss stage holds besides the battle: the quit panel and the guide-quest panel.</summary>
+    public static void BuildBoss()
+    {
+        BuildQuitPanel();
+        GuideQuestPanel.Build();
     }
 
     /// <summary>

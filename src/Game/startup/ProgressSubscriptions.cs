@@ -103,5 +103,11 @@ public static class ProgressSubscriptions
 
         // Skills put into or taken out of a preset on the skill screen: the guide quest only.
         events.Subscribe<SkillsEquipped>(GuidequestManager.OnSkillsEquipped);
+
+        // Equipping: the guide quest only.
+        events.Subscribe<EquipmentEquipped>(GuidequestManager.OnEquipmentEquipped);
+
+        // Guide-quest claims, raised once the reward is paid and before the chain moves on: the analytics only.
+        events.Subscribe<GuideQuestClaimed>(Funnel.OnGuideQuestClaimed);
     }
 }

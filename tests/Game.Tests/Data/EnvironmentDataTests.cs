@@ -13,7 +13,7 @@ public sealed class EnvironmentDataTests : IDisposable
 
     private EnvironmentData Restore(int guideIndex)
     {
-        GameContext.Current.Provide<GuidequestManager>(new GuidequestManager());
+        GameContext.Current.Provide<GuidequestManager>(new NoStageGuide());
         GuidequestManager.instance.Init(new GuidequestManager.SaveData { qIndex = guideIndex });
         var options = EnvironmentData.Get()!;
         options.Init(UserDataUpdater.LoadEnvironmentData(), GuidequestManager.instance.CurrentIndex);
@@ -114,5 +114,11 @@ public sealed class EnvironmentDataTests : IDisposable
         Assert.EndsWith(Path.Combine("IdleRpg", "Setup.ini"), Game.Platform.AppPaths.Resolve(null).Shared("Setup.ini"));
         Assert.Throws<ArgumentException>(() => paths.Shared("../Setup.ini"));
         Assert.Throws<ArgumentException>(() => paths.PerProfile(Path.Combine("sub", "Environment.dat")));
+    }
+
+    // The options only read the chain's position; a stage quest there would read a stage planner this test has none of.
+    private sealed class NoStageGuide : GuidequestManager
+    {
+        protected override int ClearedStageKey() => 0;
     }
 }

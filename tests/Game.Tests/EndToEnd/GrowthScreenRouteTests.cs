@@ -33,10 +33,13 @@ public sealed class GrowthScreenRouteTests : FreshInstallTest
 
         world.Ui.Click("GrowthTab1");
         Assert.True(world.Ui.Find("GrowthPageBasicStats").ActiveSelf, "a new player's extended tab is locked");
-        Assert.True(world.Ui.Find("GrowthBasicStat_addHPLock").ActiveSelf, "and so is the health row");
+        Assert.Throws<InvalidOperationException>(() => world.Ui.Find("GrowthBasicStat_addHPLock"));
         ContentLocker.Get.Unlock(ContentLocker.Content.Extend, true, true);
         world.Ui.Click("GrowthTab1");
         Assert.True(world.Ui.Find("GrowthPageExtendStats").ActiveSelf, "the guide quest's reward opens the tab");
+        // The extended health row's cover goes with the tab; the basic health row never had one (the third guide
+        // quest buys it).
+        Assert.Throws<InvalidOperationException>(() => world.Ui.Find("GrowthExtendStat_xHPLock"));
         world.Ui.Click("MainMenu" + MainMenuSlot.Growth);
         Assert.Null(world.Ui.Find("MainMenu").GetComponent<MainMenu>()!.OpenSlot);
     }

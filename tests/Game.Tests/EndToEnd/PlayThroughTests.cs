@@ -119,9 +119,9 @@ public sealed partial class PlayThroughTests : IDisposable
     {
         using var world = Restart();
         Assert.Equal(quit, PlayerProgress.Now());
-        // The extended stats and health, opened before the health was bought, the dungeons and the magic dungeon with
-        // what opening it brings, the dash button and its auto switch, and the training contents.
-        Assert.Equal([.. NewPlayersOpenContents.Concat([6, 8, 19, 38, 40, 42, 49, 50]).Union(TrainingContents.Select(c => (int)c)).Order()], OpenContents(ContentLocker.Get.Locked));
+        // The dungeons and the magic dungeon with what opening it brings, the dash button and its auto switch, and the
+        // training contents.
+        Assert.Equal([.. NewPlayersOpenContents.Concat([6, 38, 40, 42, 49, 50]).Union(TrainingContents.Select(c => (int)c)).Order()], OpenContents(ContentLocker.Get.Locked));
         Assert.Equal(_magic, MagicNow());
         Assert.Equal(equipment, EquipmentManager.Get().GetEquipmentParams().ToJsonObject().ToJsonString());
         Assert.False(SoundEffectsInTheSettings(world), "the sound effects switched off before the quit are off after the restart");
@@ -188,8 +188,6 @@ public sealed partial class PlayThroughTests : IDisposable
     private static (int Attack, int Health) BuyBasicStats(StartUpWorld world)
     {
         var gold = LevelGrowth.Get.Gold._value;
-        // Health opens with the extended stats, a guide quest's reward this script does not play to.
-        if (!ContentLocker.Get.Unlocked(ContentLocker.Content.Hp)) ContentLocker.Get.Unlock(ContentLocker.Content.Extend, true, true);
         world.Ui.Click(GrowthToggle);
         foreach (var buy in new[] { "GrowthBasicStat_addAPBuy", "GrowthBasicStat_addHPBuy" })
             for (var press = 0; press < 5 && world.Ui.Find(buy).GetComponent<Button>()!.Interactable; press++) world.Ui.Click(buy);

@@ -21,8 +21,8 @@ public sealed partial class EquipmentManager
     }
 
     /// <summary>
-    /// Makes the item the equipped one of its kind, records that one column at once and pushes the kind's equip
-    /// bonus; equipping the equipped item does nothing. Ownership is the screen's to check.
+    /// Makes the item the equipped one of its kind, records that one column at once, pushes the kind's equip
+    /// bonus and raises <see cref="EquipmentEquipped"/>; equipping the equipped item does nothing. Ownership is the screen's to check.
     /// </summary>
     public void Equip(EquipmentType type, EquipmentName name)
     {
@@ -42,6 +42,7 @@ public sealed partial class EquipmentManager
         }
         if (!_rowUnreadable) GameContext.Current.Registered<IPlayerDataRecorder>().AddParamData(Table, column, (int)name);
         UpdateEquipPower(type);
+        GameContext.Current.Events.Raise(new EquipmentEquipped(type, name));
     }
 
     // The copies as the item takes them; true when the first copy made it owned. A count beyond the cap is cut and

@@ -1,6 +1,6 @@
 namespace Game.Growth.Guide;
 
-/// <summary>The guide-quest data; for now only the event types other systems report.</summary>
+/// <summary>The authored guide-quest lists and the event types other systems report.</summary>
 public partial class GuideData
 {
     /// <summary>Guide-quest event types. Counted kinds are reported with a count, the others with the value reached;

@@ -24,4 +24,11 @@ public partial class GuidequestManager
         quest.Add(e.Type == EquipmentType.Weapon ? GuideData.GuideType.FusionWeapon : GuideData.GuideType.FusionArmor,
             (int)Math.Min(e.Count, int.MaxValue));
     }
+
+    /// <summary>Equipping the second normal weapon or armour counts toward its equip quest.</summary>
+    public static void OnEquipmentEquipped(in EquipmentEquipped e)
+    {
+        if (e.Name != EquipmentName.Normal2 || e.Type == EquipmentType.Acc) return;
+        instance.Add(e.Type == EquipmentType.Weapon ? GuideData.GuideType.EquipWeapon : GuideData.GuideType.EquipArmor, 1);
+    }
 }

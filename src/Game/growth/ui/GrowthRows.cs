@@ -27,7 +27,7 @@ public static class GrowthRows
     public static readonly Row[][] Tabs =
     [
         [
-            new(GrowthType.BasicStat_addAP, "공격력", Gold), new(GrowthType.BasicStat_addHP, "체력", Gold, ContentLocker.Content.Hp),
+            new(GrowthType.BasicStat_addAP, "공격력", Gold), new(GrowthType.BasicStat_addHP, "체력", Gold),
             new(GrowthType.BasicStat_addCritChance, "치명타 확률", Gold, ContentLocker.Content.CritChance),
             new(GrowthType.BasicStat_CritDmg, "치명타 피해", Gold, ContentLocker.Content.CritDmg),
             new(GrowthType.BasicStat_addAP2, "고급 공격력", Gem, ContentLocker.Content.Power2),
@@ -35,7 +35,7 @@ public static class GrowthRows
             new(GrowthType.BasicStat_Mana, "마나", Gem, ContentLocker.Content.Mana),
         ],
         [
-            new(GrowthType.ExtendStat_xHP, "체력 증폭", Gold), new(GrowthType.ExtendStat_Recovery, "처치 시 체력 회복", Gem),
+            new(GrowthType.ExtendStat_xHP, "체력 증폭", Gold, ContentLocker.Content.Hp), new(GrowthType.ExtendStat_Recovery, "처치 시 체력 회복", Gem),
             new(GrowthType.ExtendStat_addMana, "추가 마나", Gem), new(GrowthType.ExtendStat_ManaRecovery, "처치 시 마나 회복", Gem),
             new(GrowthType.ExtendStat_addSuperChance, "슈퍼 확률", Gem), new(GrowthType.ExtendStat_xSkillDmg, "스킬 피해 증폭", Gem),
             new(GrowthType.ExtendStat_addReduceDmg, "피해 감소", Gem),

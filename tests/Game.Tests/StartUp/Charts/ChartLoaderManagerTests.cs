@@ -174,10 +174,10 @@ public sealed partial class ChartLoaderManagerTests
         var names = Enumerable.Range(0, listed).Select(i => i < 3 ? "C" + i : "Extra" + i).ToArray();
         var charts = Small(names);
         // The loaders that check their chart's shape (the ability odds, tiers and lines, skills, summons, evolution,
-        // training, dungeons, achievement levels, collection) take charts of many rows that agree with each other: they
+        // training, dungeons, achievement levels, collection, guide quests) take charts of many rows that agree with each other: they
         // get the shipped ones.
         var (shipped, order) = (ChartLoaderFixtures.ShippedCharts(), ChartLoaderFixtures.ShippedOrder());
-        foreach (var position in new[] { 26, 27, 28, 29, 30, 31, 32, 33, 34, 35, 39, 40, 41, 42, 43, 44, 45, 46, 47, 48, 49, 50, 54, 55, 57, 58, 59, 61 }.Where(p => p < listed))
+        foreach (var position in new[] { 26, 27, 28, 29, 30, 31, 32, 33, 34, 35, 39, 40, 41, 42, 43, 44, 45, 46, 47, 48, 49, 50, 54, 55, 56, 57, 58, 59, 61 }.Where(p => p < listed))
             charts[names[position]] = shipped[order[position]];
         var client = new ChartLoaderFakeClient(charts);
         var loader = Start(client);

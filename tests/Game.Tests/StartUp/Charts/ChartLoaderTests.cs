@@ -60,7 +60,7 @@ public sealed class ChartLoaderTests
     [Fact]
     public void Loaders_of_systems_still_to_come_keep_the_rows_under_the_charts_name()
     {
-        ChartLoader.LoadChart(56, JsonSerializer.SerializeToElement(new[] { new { idx = "1" }, new { idx = "2" } }), "GuideQuest");
+        ChartLoader.LoadChart(56, JsonSerializer.SerializeToElement(new[] { new { idx = "1", goal = "10", gem = "100", gold = "200", hot = "0" }, new { idx = "2", goal = "5", gem = "100", gold = "300", hot = "0" } }), "GuideQuest");
 
         Assert.Equal(2, GuidequestManager.instance!.QuestChart!.Count);
     }

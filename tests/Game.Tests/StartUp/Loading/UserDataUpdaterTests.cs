@@ -170,6 +170,8 @@ public sealed class UserDataUpdaterTests : IDisposable
     [InlineData("Growth", "S11", null, "Growth column \"S11\": missing")]
     [InlineData("SkillData", "SInfos", "[[6,1]]", "SkillData column \"SInfos\": entry 0: expected 4 cells")]
     [InlineData("Remains", "kC", null, "Remains column \"kC\": missing")]
+    [InlineData("Remains", "QIndex", "abc", "Remains column \"QIndex\": expected an integer, got \"abc\"")]
+    [InlineData("Remains", "PIndex", "-2", "Remains column \"PIndex\": expected 0 or more, got -2")]
     [InlineData("Growth2", "IR4", null, "Growth2 column \"IR4\": missing")]
     [InlineData("Growth2", "ELv", "0", "Growth2 column \"ELv\": expected a level from 1 to 100, got 0")]
     [InlineData("Ability", "A1", "[[1,9,0]]", "Ability column \"A1\": line 0: expected [quality -1 to 5, ability 1 to 8, lock 0 or 1], got [1,9,0]")]

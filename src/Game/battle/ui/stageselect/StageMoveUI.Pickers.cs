@@ -116,12 +116,12 @@ public sealed partial class StageMoveUI
         Click();
         _selectableNumber = _selectedNumber = Max;
         CheckState();
-        Guide.NextGuide(_toMax);
+        Guide.NextGuide(Guide.maxStage);
     }
 
     // Landing on the very first stage moves the pointing guide on its previous-stage target.
     private void GuideOnFirstStage(bool landed)
     {
-        if (landed) Guide.NextGuide(_stPrev);
+        if (landed) Guide.NextGuide(Guide.prevStage);
     }
 }

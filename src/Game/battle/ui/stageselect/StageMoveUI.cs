@@ -117,7 +117,7 @@ public sealed partial class StageMoveUI : Component
     /// <summary>Advances the pointing guide on its move-stage target.</summary>
     public void MoveStageGuide()
     {
-        Guide.NextGuide(_move);
+        Guide.NextGuide(Guide.moveStage);
         Click();
     }
 
@@ -132,7 +132,7 @@ public sealed partial class StageMoveUI : Component
     public void MoveStage()
     {
         Planner.ChangeStage(_selectedNumber);
-        Guide.NextGuide(_move);
+        Guide.NextGuide(Guide.goStage);
         Click();
         var highest = _selectedNumber == Planner.MaxNumber;
         GameContext.Current.Events.Raise(new StageMoved(_selectedNumber, highest));

@@ -44,17 +44,11 @@ public sealed partial class EquipmentScreen : Component
         _ => reward?.acc,
     };
 
-    /// <summary>
-    /// Equips the item and moves the equipped mark of its list to it; the second normal weapon or armour counts
-    /// toward the guide quest that teaches equipping.
-    /// </summary>
+    /// <summary>Equips the item and moves the equipped mark of its list to it.</summary>
     public void Equip(EquipmentType type, EquipmentName name)
     {
         EquipmentManager.Get().Equip(type, name);
         foreach (var cell in _cells[type]) cell.Equipped = cell._name == name;
-        if (name != EquipmentName.Normal2 || type == EquipmentType.Acc) return;
-        var step = type == EquipmentType.Weapon ? GuideData.GuideType.EquipWeapon : GuideData.GuideType.EquipArmor;
-        GameContext.Current.Events.Raise(new GuideStepTaken(step));
     }
 
     /// <summary>Shows the list of <paramref name="type"/>, nothing selected.</summary>

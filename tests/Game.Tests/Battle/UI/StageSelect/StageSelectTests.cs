@@ -104,7 +104,7 @@ public sealed class StageSelectTests
 
         Assert.Equal(new StageNumber(1, 1, 1), _world.Planner.CurrentNumber);
         Assert.Contains((GuideData.GuideType.MoveStage, 10101), _guide.Updates);
-        Assert.Contains(_ui._stPrev, _guide.Pressed);
+        Assert.Contains(_guide.prevStage, _guide.Pressed);
         Assert.Empty(_guide.Adds);
         Assert.Equal(StagePlanner.FieldScene, _world.ActiveScene);
 

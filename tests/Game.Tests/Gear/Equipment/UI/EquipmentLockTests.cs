@@ -22,6 +22,7 @@ public sealed class EquipmentLockTests : IDisposable
     private readonly TestWorld _world = TestWorld.Create().WithFakeBackend().WithCanvas("EquipmentCanvas").Build();
     private readonly EquipmentManager _model;
     private readonly List<GuideData.GuideType> _steps = [];
+    private readonly List<EquipmentEquipped> _equipped = [];
     private EquipmentScreen _screen = null!;
     private ContentLocker _locker = null!;
 
@@ -31,6 +32,7 @@ public sealed class EquipmentLockTests : IDisposable
         _model.Init(JsonNode.Parse(EquipmentWorld.NewPlayer));
         new GameObject("RewardManager").AddComponent<RewardManager>().FillDefaults();
         _world.Events.Subscribe((in GuideStepTaken e) => _steps.Add(e.Type));
+        _world.Events.Subscribe((in EquipmentEquipped e) => _equipped.Add(e));
     }
 
     // The locker wakes after the screen is built, as the field wakes it after its screens.
@@ -111,7 +113,7 @@ public sealed class EquipmentLockTests : IDisposable
     }
 
     [Fact]
-    public void Equipping_the_second_normal_weapon_and_auto_equipping_accessories_are_guide_steps()
+    public void Equipping_is_reported_once_and_auto_equipping_accessories_is_a_guide_step()
     {
         _model.EarnEquipment(EquipmentType.Weapon, EquipmentName.Normal2, 1);
         _model.EarnEquipment(EquipmentType.Acc, EquipmentName.Normal2, 1);
@@ -123,7 +125,9 @@ public sealed class EquipmentLockTests : IDisposable
         _world.Ui.Click("EquipmentEquip");
         _world.Ui.Click("EquipmentAutoEquip");
 
-        Assert.Equal([GuideData.GuideType.EquipWeapon, GuideData.GuideType.ArmorAutoEquip], _steps);
+        // The equip quest counts the model's event; the screen adds no step of its own, which would count it twice.
+        Assert.Equal([GuideData.GuideType.ArmorAutoEquip], _steps);
+        Assert.Contains(new EquipmentEquipped(EquipmentType.Weapon, EquipmentName.Normal2), _equipped);
     }
 
     [Fact]
