@@ -113,6 +113,8 @@ public sealed class FirstScene : Scene
             RankWindow.Create(canvas),
             NoticeWindow.Create(canvas),
             EventWindow.Create(canvas),
+            InQuiryPopUp.Create(canvas),
+            GuildWindow.Create(canvas),
         ]);
         NotificationToast.Create(canvas);
         return canvas;
