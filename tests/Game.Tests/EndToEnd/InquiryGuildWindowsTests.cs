@@ -48,7 +48,7 @@ public sealed class InquiryGuildWindowsTests : FreshInstallTest
         Assert.Equal("답변완료", world.Ui.Text("InquiryRow0Answered"));
         world.Ui.Click("InquiryRow0");
         Assert.EndsWith("다음 업데이트에서 고칩니다.", world.Ui.Text("InquiryShowContents"));
-        CloseFromMenu(world, BackendWIndows.Inquiry, "InquiryClose");
+        world.CloseFromMenu(BackendWIndows.Inquiry, "InquiryClose");
 
         world.OpenFromMenu(BackendWIndows.Guild);
         Assert.Equal(("전사길드", "용사길드"), (world.Ui.Text("GuildRow0Name"), world.Ui.Text("GuildRow1Name")));
@@ -60,15 +60,7 @@ public sealed class InquiryGuildWindowsTests : FreshInstallTest
         world.RunUntil(() => guilds._myGuild!.GameObject.ActiveSelf, "the own guild's row", maxFrames: 30);
         Assert.Equal(("새내기길드", "새내기용사"), (world.Ui.Text("GuildMineName"), world.Ui.Text("GuildMineMaster")));
         Assert.Equal(3, guilds._guildItemDictionary.Count);
-        CloseFromMenu(world, BackendWIndows.Guild, "GuildClose");
-    }
-
-    private static void CloseFromMenu(StartUpWorld world, BackendWIndows kind, string closeButton)
-    {
-        world.Ui.Click(closeButton);
-        world.RunUntil(() => !world.IsOpen(kind), $"the window {kind} to close", maxFrames: 60);
-        world.Ui.Click("MenuClose");
-        world.RunUntil(() => !world.IsOpen(BackendWIndows.Menu), "the slide-in menu to slide out", maxFrames: 60);
+        world.CloseFromMenu(BackendWIndows.Guild, "GuildClose");
     }
 
     private BackendClient Peer(StartUpWorld world, string id, string nickname)

@@ -8,6 +8,10 @@ public sealed class SeenInquiryFile : ISeenInquiries
     /// <inheritdoc/>
     public List<string> GetInquiryList() => SetUpSettingManager.GetInquiryList();
 
-    /// <inheritdoc/>
-    public void SawInquiry(string inDate) => SetUpSettingManager.SawIndate(inDate, 1);
+    /// <summary>Adds an opened answer and writes the seen lists at once: a quit that is no pause would lose it.</summary>
+    public void SawInquiry(string inDate)
+    {
+        SetUpSettingManager.SawIndate(inDate, 1);
+        SetUpSettingManager.SaveSeeIndateData();
+    }
 }
