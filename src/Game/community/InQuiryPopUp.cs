@@ -2,7 +2,6 @@ using Engine.Core;
 using Engine.UI;
 using Game.Community.Inquiries;
 using Game.Community.UI;
-using Game.Platform;
 using Game.Windows.UI;
 
 namespace Game.Community;
@@ -43,19 +42,6 @@ public sealed partial class InQuiryPopUp : BackendUIBase
 
     /// <summary>The device's wall clock, which the two intervals follow; tests hand in their own.</summary>
     public TimeProvider DeviceClock { get; set; } = TimeProvider.System;
-
-    /// <summary>The open window; registered from its waking on.</summary>
-    public static InQuiryPopUp instance => GameContext.Current.Registered<InQuiryPopUp>();
-
-    /// <inheritdoc/>
-    protected override void Awake()
-    {
-        base.Awake();
-        if (!GameContext.Current.RegisterFirst(this)) Destroy(GameObject);
-    }
-
-    /// <inheritdoc/>
-    protected override void OnDestroy() => GameContext.Current.Unregister(this);
 
     /// <inheritdoc/>
     protected override void OnAwake()

@@ -29,14 +29,18 @@ public sealed class PolicyManager
             return;
         }
         var item = PolicyItem.Read(result.Json?["policy"]);
-        policy = item.terms is { } terms
-            ? WebUtility.HtmlDecode(terms.Replace("&nbsp;", "\n", StringComparison.Ordinal))
-                .Replace("<h3>", "<style=H3>", StringComparison.Ordinal).Replace("</h3>", "</style>", StringComparison.Ordinal)
-            : "";
-        privacy = item.privacy is { } text
-            ? WebUtility.HtmlDecode(text)
-                .Replace("<h3>", "\n\n<style=H3>", StringComparison.Ordinal).Replace("</h3>", "</style>\n", StringComparison.Ordinal)
-            : "";
+        policy = item.terms is { } terms ? TermsText(terms) : "";
+        privacy = item.privacy is { } text ? PrivacyText(text) : "";
         if (result.Json?["policy2"] is { } second) DevLog.Write(PolicyItem.Read(second).privacy ?? "");
     }
+
+    /// <summary>The terms' HTML as rich text: each "&amp;nbsp;" a line break, references decoded, headings in the H3 style.</summary>
+    public static string TermsText(string html) =>
+        WebUtility.HtmlDecode(html.Replace("&nbsp;", "\n", StringComparison.Ordinal))
+            .Replace("<h3>", "<style=H3>", StringComparison.Ordinal).Replace("</h3>", "</style>", StringComparison.Ordinal);
+
+    /// <summary>The privacy HTML as rich text: references decoded, each heading in the H3 style on lines of its own.</summary>
+    public static string PrivacyText(string html) =>
+        WebUtility.HtmlDecode(html)
+            .Replace("<h3>", "\n\n<style=H3>", StringComparison.Ordinal).Replace("</h3>", "</style>\n", StringComparison.Ordinal);
 }

@@ -151,6 +151,21 @@ public sealed class InquiryWindowTests : IDisposable
         Assert.Equal(2, InQuiryPopUp.isQuiry);
     }
 
+    [Fact]
+    public void The_question_button_opens_the_inquiry_window_or_closes_it_when_set_to()
+    {
+        var button = new Engine.Core.GameObject("QuestionButton").AddComponent<QuestionBtnComponent>();
+
+        button.OpenOff();
+        _scene.Host.Step(30);
+        Assert.True(_scene.Windows.IsOpen(BackendWIndows.Inquiry));
+        button.isOpend = true;
+        button.OpenOff();
+        _scene.Host.Step(30);
+
+        Assert.False(_scene.Windows.IsOpen(BackendWIndows.Inquiry));
+    }
+
     private void Open()
     {
         _scene.Windows.GetWindow(BackendWIndows.Inquiry);
