@@ -30,6 +30,16 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(["x"], settings.ProfanityWords);
     }
 
+    [Fact]
+    public void The_terms_texts_are_read_from_the_file()
+    {
+        var settings = Load("""
+            { "termsText": "<h3>약관</h3>", "privacyText": "개인정보&nbsp;처리방침" }
+            """);
+
+        Assert.Equal(("<h3>약관</h3>", "개인정보&nbsp;처리방침"), (settings.TermsText, settings.PrivacyText));
+    }
+
     [Theory]
     [InlineData("""{ "timeZoneId": "Mars/Olympus" }""", "timeZoneId")]
     [InlineData("""{ "maxRequestsPerSecnd": 5 }""", "maxRequestsPerSecnd")]

@@ -45,6 +45,12 @@ public sealed record ServerSettings
     /// <summary>The words the profanity filter refuses (matched case-insensitively inside a text).</summary>
     public IReadOnlyList<string> ProfanityWords { get; init; } = [];
 
+    /// <summary>The terms of use the terms call hands out (HTML); none when unset.</summary>
+    public string? TermsText { get; init; }
+
+    /// <summary>The privacy text the terms call hands out (HTML); none when unset.</summary>
+    public string? PrivacyText { get; init; }
+
     /// <summary>The server's clock.</summary>
     public IServerClock Clock { get; init; } = new SystemClock();
 

@@ -6,6 +6,7 @@ namespace Backend.Server;
 /// <summary>
 /// The optional "server-settings.json". Members, each optional: "timeZoneId", "passwordIterations", "maxRequests" and
 /// "requestWindowMs" (the request limit), "maxColumnsPerRow", "maxRowBytes", "maxGameLogsPerPlayer", "profanityWords", "leaderboardResetHour".
+/// The terms call hands out "termsText" and "privacyText".
 /// Any other member, a value of the wrong kind or out of range, or an unknown time zone is an error naming the file
 /// and the key: a server that quietly ran on defaults would hide the operator's mistake.
 /// </summary>
@@ -47,6 +48,8 @@ internal static class ServerSettingsFile
             ProfanityWords = file.ProfanityWords ?? defaults.ProfanityWords,
             LeaderboardResetHour = AtMost(full, "leaderboardResetHour", AtLeast(full, "leaderboardResetHour", file.LeaderboardResetHour, 0), 23)
                 ?? defaults.LeaderboardResetHour,
+            TermsText = file.TermsText ?? defaults.TermsText,
+            PrivacyText = file.PrivacyText ?? defaults.PrivacyText,
         };
         try
         {
@@ -86,5 +89,7 @@ internal static class ServerSettingsFile
         public int? MaxGameLogsPerPlayer { get; set; }
         public List<string>? ProfanityWords { get; set; }
         public int? LeaderboardResetHour { get; set; }
+        public string? TermsText { get; set; }
+        public string? PrivacyText { get; set; }
     }
 }

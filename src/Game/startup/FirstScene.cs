@@ -126,6 +126,8 @@ public sealed class FirstScene : Scene
             EventWindow.Create(canvas),
             GiftBoxWindow.Create(canvas),
             ArchiveWindow.Create(canvas),
+            InQuiryPopUp.Create(canvas),
+            GuildWindow.Create(canvas),
         ]);
         NotificationToast.Create(canvas);
         return canvas;

@@ -42,8 +42,10 @@ public sealed partial class PlayThroughTests : IDisposable
     public void Twenty_minutes_of_play_are_kept_through_a_quit_and_the_last_autosave_through_a_kill()
     {
         var (quit, equipment) = PlayFromFreshInstall();
+        AnswerTheInquiry();
         var (autosaved, killed) = RestartPlayAndKill(quit, equipment);
         using var third = Restart();
+        AssertTheOpenedAnswerStaysSeen(third);
 
         var found = PlayerProgress.Now();
         Assert.True(found.Keeps(autosaved), $"the last autosave was lost: saved {autosaved}, found {found}");
@@ -86,6 +88,7 @@ public sealed partial class PlayThroughTests : IDisposable
         AssertStageClearsPosted();
         OpenTheLeaderboard(world);
         CloseTheLeaderboard(world);
+        SendAnInquiryAndCreateAGuild(world);
         _basicLevels = BuyBasicStats(world);
         CountAndCollect(world, start.Kills + kills);
         ReceiveAGift(world);
@@ -130,6 +133,7 @@ public sealed partial class PlayThroughTests : IDisposable
         AssertTheBoardShowsTheRank(world);
         AssertGiftKept(world);
         Assert.Equal(_training, TrainingNow());
+        AssertTheAnswerAndTheGuildReadBack(world);
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),

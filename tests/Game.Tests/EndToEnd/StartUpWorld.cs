@@ -145,6 +145,15 @@ internal sealed class StartUpWorld : IDisposable
             $"the window {kind} from the slide-in menu", maxFrames: 60);
     }
 
+    /// <summary>Closes an open window by its close button, then the slide-in menu by its own.</summary>
+    public void CloseFromMenu(BackendWIndows kind, string closeButton)
+    {
+        Ui.Click(closeButton);
+        RunUntil(() => !IsOpen(kind), $"the window {kind} to close", maxFrames: 60);
+        Ui.Click("MenuClose");
+        RunUntil(() => !IsOpen(BackendWIndows.Menu), "the slide-in menu to slide out", maxFrames: 60);
+    }
+
     /// <summary>Quits as a player does: the back key, the quit panel's yes, then the save before the app closes.</summary>
     public void QuitThroughPanel()
     {

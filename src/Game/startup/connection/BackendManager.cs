@@ -52,7 +52,7 @@ public sealed partial class BackendManager : Component
     public RankManager Rank => RankManager.Current;
 
     /// <summary>The guild.</summary>
-    public GuildManager Guild { get; private set; } = new();
+    public GuildManager Guild => GuildManager.Current;
 
     /// <summary>The notice board.</summary>
     public NoticeManager Notice => NoticeManager.Current;
@@ -61,7 +61,7 @@ public sealed partial class BackendManager : Component
     public CouponManager Coupon { get; private set; } = new();
 
     /// <summary>The reader of the player's own inquiries.</summary>
-    public QuestionManager Question { get; private set; } = new();
+    public QuestionManager Question => QuestionManager.Current;
 
     /// <summary>The player-data store; null until a backend client is there to save through.</summary>
     public UDsL? UserDataSaveLoader { get; private set; }
@@ -131,10 +131,10 @@ public sealed partial class BackendManager : Component
         Attendance = new Attendance();
         Post = new PostManager();
         GameContext.Current.Provide(new RankManager { NextRefresh = NextRankRefresh });
-        Guild = new GuildManager();
+        GameContext.Current.Provide(new GuildManager());
         GameContext.Current.Provide(new NoticeManager { Seen = new SeenNoticeFile() });
         Coupon = new CouponManager();
-        Question = new QuestionManager();
+        GameContext.Current.Provide(new QuestionManager { Seen = new SeenInquiryFile() });
         UserDataSaveLoader = Client is { } client ? new UDsL(new BackendUserDataClient(client), this, this, GameContext.Current.TryRegistered<IMonotonicClock>()) : null;
         if (UserDataSaveLoader is { } store) UDsL.Register(store);
     }

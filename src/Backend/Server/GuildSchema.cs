@@ -1,0 +1,23 @@
+namespace Backend.Server;
+
+/// <summary>
+/// The guilds and their members. A player belongs to at most one guild (the member row's key); the master is the
+/// member whose row says so.
+/// </summary>
+internal static class GuildSchema
+{
+    public const string Create = """
+        CREATE TABLE IF NOT EXISTS guilds(
+            id INTEGER PRIMARY KEY,
+            in_date TEXT NOT NULL UNIQUE,
+            name TEXT NOT NULL UNIQUE COLLATE NOCASE,
+            goods_count INTEGER NOT NULL,
+            created_at TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS guild_members(
+            account_id INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+            guild_id INTEGER NOT NULL REFERENCES guilds(id) ON DELETE CASCADE,
+            is_master INTEGER NOT NULL,
+            joined_at TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS guild_members_by_guild ON guild_members(guild_id, joined_at);
+        """;
+}
