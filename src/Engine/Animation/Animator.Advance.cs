@@ -16,10 +16,10 @@ public sealed partial class Animator
     {
         if (_controller is null) return;
         var dt = UseUnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime;
-        for (var i = 0; i < _layers.Length && IsActiveAndEnabled; i++)
+        for (var i = 0; i < _layerCount && IsActiveAndEnabled; i++)
         {
             TryTransition(i);
-            ref var run = ref _layers[i];
+            ref var run = ref Run(i);
             if (run.State is not { } state) continue;
             var speed = Speed * state.Speed * (state.SpeedParameter is { } p ? GetFloat(p) : 1);
             var from = run.Time;
@@ -34,7 +34,7 @@ public sealed partial class Animator
 
     private void TryTransition(int layerIndex)
     {
-        ref var run = ref _layers[layerIndex];
+        ref var run = ref Run(layerIndex);
         if (run.State is not { } state) return;
         var layer = _controller!.Layers[layerIndex];
         // Indexed loops: this runs for every unit every frame, and foreach over a read-only list boxes its enumerator.
@@ -60,14 +60,14 @@ public sealed partial class Animator
         var conditions = t.Conditions;
         for (var k = 0; k < conditions.Count; k++)
             if (TryFind(conditions[k].Parameter, out var i) && _controller!.Parameters[i].Type == AnimatorParameterType.Trigger) _values[i] = 0;
-        if (layer.Find(t.To) is { } next) Enter(ref _layers[layerIndex], next, 0);
+        if (layer.Find(t.To) is { } next) Enter(ref Run(layerIndex), next, 0);
         else Warn($"state '{t.To}'");
     }
 
     private void FireEvents(int layerIndex, AnimatorState state, double from, double to, bool inclusive)
     {
         if (state.Events.Count == 0) return;
-        var version = _layers[layerIndex].Version;
+        var version = Run(layerIndex).Version;
         var controller = _controller;
         var length = state.Length;
         var firstPass = state.Loop ? Math.Max((long)Math.Floor(from / length), (long)Math.Floor(to / length) - MaxPassesPerFrame) : 0;
@@ -83,7 +83,7 @@ public sealed partial class Animator
                 if (at < from || at == from && !inclusive) continue;
                 AnimationEvents.Send(this, e);
                 // The receiver may have played another state, swapped the controller or switched the animator off.
-                if (!IsActiveAndEnabled || _controller != controller || _layers[layerIndex].Version != version) return;
+                if (!IsActiveAndEnabled || _controller != controller || Run(layerIndex).Version != version) return;
             }
         }
     }

@@ -12,7 +12,11 @@ public sealed partial class Animator : Component
 {
     private AnimatorController? _controller;
     [NotCopied] private float[] _values = [];
-    [NotCopied] private LayerRun[] _layers = [];
+    // The first layer's run lies in the animator itself (most controllers have only that one): a crowd's animators
+    // are advanced and read every frame without a visit to a separate array each.
+    [NotCopied] private LayerRun _baseRun;
+    [NotCopied] private LayerRun[] _upperRuns = [];
+    [NotCopied] private int _layerCount;
     [NotCopied] private Dictionary<string, int> _index = NoIndex;
     [NotCopied] private string[] _names = [];
     [NotCopied] private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
@@ -41,8 +45,10 @@ public sealed partial class Animator : Component
     /// <summary>The state and time of layer <paramref name="layer"/>.</summary>
     public AnimatorStateInfo GetCurrentState(int layer = 0)
     {
-        if (layer < 0 || layer >= _layers.Length || _layers[layer].State is not { } s) return default;
-        return new AnimatorStateInfo(s.Name, (float)(_layers[layer].Time / s.Length), s.Length, s.Loop);
+        if (layer < 0 || layer >= _layerCount) return default;
+        ref var run = ref Run(layer);
+        if (run.State is not { } s) return default;
+        return new AnimatorStateInfo(s.Name, (float)(run.Time / s.Length), s.Length, s.Loop);
     }
 
     /// <summary>
@@ -52,11 +58,11 @@ public sealed partial class Animator : Component
     public void Play(string stateName, int layer = -1, float normalizedTime = 0)
     {
         if (_controller is null) return;
-        for (var i = 0; i < _layers.Length; i++)
+        for (var i = 0; i < _layerCount; i++)
         {
             if (layer >= 0 && i != layer) continue;
             if (_controller.Layers[i].Find(stateName) is not { } state) continue;
-            Enter(ref _layers[i], state, normalizedTime * state.Length);
+            Enter(ref Run(i), state, normalizedTime * state.Length);
             return;
         }
         Warn($"state '{stateName}'");
@@ -79,7 +85,7 @@ public sealed partial class Animator : Component
         if (_controller is null)
         {
             _values = [];
-            _layers = [];
+            (_baseRun, _upperRuns, _layerCount) = (default, [], 0);
             (_names, _index) = ([], NoIndex);
             return;
         }
@@ -87,10 +93,14 @@ public sealed partial class Animator : Component
         (_names, _index) = _controller.Lookup;
         _values = new float[_names.Length];
         for (var i = 0; i < _values.Length; i++) _values[i] = parameters[i].Default;
-        _layers = new LayerRun[_controller.Layers.Count];
-        for (var i = 0; i < _layers.Length; i++)
-            if (_controller.Layers[i].DefaultState is { } s) Enter(ref _layers[i], s, 0);
+        _layerCount = _controller.Layers.Count;
+        _baseRun = default;
+        _upperRuns = _layerCount > 1 ? new LayerRun[_layerCount - 1] : [];
+        for (var i = 0; i < _layerCount; i++)
+            if (_controller.Layers[i].DefaultState is { } s) Enter(ref Run(i), s, 0);
     }
+
+    private ref LayerRun Run(int layer) => ref layer == 0 ? ref _baseRun : ref _upperRuns[layer - 1];
 
     private static void Enter(ref LayerRun run, AnimatorState state, double time)
     {

@@ -135,6 +135,28 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void Each_layer_runs_its_own_state_and_time_and_a_copy_starts_every_layer_afresh()
+    {
+        var upper = _animator.Controller!.AddLayer("Upper");
+        upper.AddState("Aim", 1f, loop: true);
+        upper.AddState("Wave", 0.5f, loop: true);
+        _animator.Controller = _animator.Controller;
+        _host.Step(15);
+        _animator.Play("Wave", layer: 1);
+        _host.Step(6);
+        Assert.Equal(("Birth", 0.7f), (_animator.GetCurrentState(0).Name, _animator.GetCurrentState(0).NormalizedTime), Near);
+        Assert.Equal(("Wave", 0.2f), (_animator.GetCurrentState(1).Name, _animator.GetCurrentState(1).NormalizedTime), Near);
+        Assert.Null(_animator.GetCurrentState(2).Name);
+
+        var copy = EngineObject.Instantiate(_animator.GameObject).GetComponent<Animator>()!;
+        Assert.Equal(("Birth", "Aim"), (copy.GetCurrentState(0).Name, copy.GetCurrentState(1).Name));
+        Assert.Equal((0f, 0f), (copy.GetCurrentState(0).NormalizedTime, copy.GetCurrentState(1).NormalizedTime));
+    }
+
+    private static readonly IEqualityComparer<(string?, float)> Near = EqualityComparer<(string?, float)>.Create(
+        (a, b) => a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 1e-3f, a => a.Item1?.GetHashCode() ?? 0);
+
+    [Fact]
     public void Unknown_names_and_events_without_receivers_are_logged_not_thrown()
     {
         var logged = new List<LogEntry>();
