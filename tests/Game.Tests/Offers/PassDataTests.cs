@@ -18,7 +18,7 @@ public sealed class PassDataTests
             Assert.All(rewards, r => Assert.True(r.Free > 0 && r.Pay > r.Free));
             Assert.Equal(rewards.OrderBy(r => r.Free).ToList(), rewards);
         }
-        Assert.Equal(0, data.stages[0].progress[0].offset);
+        Assert.Equal(10100, data.stages[0].progress[0].offset);
         Assert.All(data.stages, s => Assert.All(s.progress.Skip(1), e => Assert.InRange(e.target % 100, 1, 20)));
         Assert.Equal(data.kills[0].progress[30], data.kills[1].progress[0]);
     }

@@ -13,7 +13,10 @@ public sealed partial class BattlepassWindow
     /// <summary>The pass's side button, under the power-saving one.</summary>
     public const int SidePosition = 2;
 
-    private static readonly Vector2 PanelSize = new(1000, 1800);
+    // Between the field's top bar and its main menu.
+    private static readonly Vector2 PanelSize = new(1000, 1480);
+    private static readonly Vector2 PanelAt = new(0, -40);
+    private const float TopBlock = 360;
     private static readonly Vector2 CellSize = new(190, 86);
     private const float RowWidth = 860;
 
@@ -32,20 +35,20 @@ public sealed partial class BattlepassWindow
         root.Stretch();
         root.GameObject.SetActive(false);
         UiKit.Dim(root).Color = UiStyle.Dim.Fade(0.75f);
-        var frame = UiKit.Window(root, "BattlepassPanel", PanelSize, "배틀패스");
+        var frame = UiKit.Window(root, "BattlepassPanel", PanelSize, "배틀패스", PanelAt);
         UiKit.CloseButton(frame, "BattlepassClose").OnClick.AddListener(() => root.GameObject.SetActive(false));
         var window = root.GameObject.AddComponent<BattlepassWindow>();
 
         var body = frame.Body.SizeDelta;
-        var form = UiKit.Column(frame.Body, "BattlepassForm", body - new Vector2(0, UiStyle.ButtonSize.Y + 20), 18,
-            position: new Vector2(0, (UiStyle.ButtonSize.Y + 20) / 2));
+        var formSize = body - new Vector2(0, UiStyle.ButtonSize.Y + 20);
+        var form = UiKit.Column(frame.Body, "BattlepassForm", formSize, 18, position: new Vector2(0, (UiStyle.ButtonSize.Y + 20) / 2));
         window._trackDots = Tabs(form, "PassTrack", PassLabels.Tracks, new Vector2(206, 96), window.SelectTrack);
         window._stepDots = Tabs(form, "PassStep", [.. Enumerable.Range(0, 5).Select(PassLabels.Step)], new Vector2(164, 80), window.SelectStep);
         window._status = UiKit.Caption(form, "PassStatus", "", new Vector2(body.X, 56));
         var header = UiKit.Row(form, "PassHeader", new Vector2(RowWidth, 50), 12);
         foreach (var (name, width) in new[] { ("레벨", 200f), ("진행", 234f), ("무료", CellSize.X), ("유료", CellSize.X) })
             UiKit.Caption(header, "PassHeader" + width, name, new Vector2(width, 50));
-        UiKit.ScrollList(form, "PassLevels", new Vector2(body.X, body.Y - 470 - UiStyle.ButtonSize.Y), out var content, 10);
+        UiKit.ScrollList(form, "PassLevels", new Vector2(body.X, formSize.Y - TopBlock), out var content, 10);
         for (var i = 0; i < PassData.Levels; i++) window._rows[i] = BuildRow(content, i, window);
 
         var buttons = UiKit.ButtonRow(frame, "PassButtons");
