@@ -12,7 +12,7 @@ namespace Game.Bench;
 
 /// <summary>
 /// One headless frame of the field stage kept at 200 enemies that fall to the hero's attacks and skills, with the
-/// progress consumers subscribed as the boot subscribes them, the pass counter and the achievements among them counting
+/// progress consumers subscribed as the boot subscribes them, the pass (its counter and kill track) and the achievements among them counting
 /// every kill. The
 /// crowd is refilled as fast as it falls.
 /// </summary>
