@@ -13,9 +13,9 @@ namespace Game.Bench;
 
 /// <summary>
 /// One headless frame of the field stage kept at 200 enemies that fall to the hero's attacks and skills, with the
-/// progress consumers subscribed as the boot subscribes them, the pass counter, the achievements and a guide quest of
-/// kills that never completes among them counting every kill, its panel redrawn after each. The crowd is refilled as
-/// fast as it falls.
+/// progress consumers subscribed as the boot subscribes them, the pass (its counter and kill track), the achievements
+/// and a guide quest of kills that never completes among them counting every kill, its panel redrawn after each. The
+/// crowd is refilled as fast as it falls.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(240, 1)]

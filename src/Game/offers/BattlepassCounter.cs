@@ -1,6 +1,4 @@
-using Game.Battle.Units;
 using Game.Core.Saving;
-using Game.Gear.Summon;
 using Game.Platform;
 using static Game.Platform.BackendVQConstants;
 
@@ -8,7 +6,8 @@ namespace Game.Offers;
 
 /// <summary>
 /// The battle pass's two counters, kills and summoned items, kept in the Remains row as decimal text. They count
-/// whether or not the pass screen is up; the kill and summon passes read their reached levels from them.
+/// whether or not the pass screen is up: the pass counts its kill and summon events into them and reads its
+/// reached levels from them.
 /// </summary>
 public sealed class BattlepassCounter : ISavedModel
 {
@@ -52,15 +51,6 @@ public sealed class BattlepassCounter : ISavedModel
         recorder.AddParamData(Table, KillColumn, KillCount);
         recorder.AddParamData(Table, SommonColumn, SommonCount);
     }
-
-    /// <summary>Every kill counts at once.</summary>
-    public static void OnEnemiesKilled(in EnemiesKilled e) => Get().CheckKillProgress((ulong)e.Count, true);
-
-    /// <summary>Every paid equipment summon counts its items.</summary>
-    public static void OnEquipmentSummoned(in EquipmentSummoned e) => Get().CheckSommonProgress((ulong)e.Count, true);
-
-    /// <summary>Every paid skill summon counts its cards.</summary>
-    public static void OnSkillsSummoned(in SkillsSummoned e) => Get().CheckSommonProgress((ulong)e.Count, true);
 
     // A run without a player-data store (the field test scene) counts for itself.
     private static ulong Count(ulong counter, ulong add, ulong cap, string column, bool needSave)

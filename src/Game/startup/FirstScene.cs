@@ -19,6 +19,7 @@ using Game.Growth.Collection.UI;
 using Game.Growth.Training.UI;
 using Game.Growth.UI;
 using Game.Offers;
+using Game.Offers.UI;
 using Game.Platform;
 using Game.Platform.Ads;
 using Game.Shop.UI;
@@ -71,6 +72,7 @@ public sealed class FirstScene : Scene
         TrainingScreen.Register();
         new GameObject("DungeonPopupSaver").AddComponent<DungeonPopupSaver>();
         DungeonMenuScreen.Register();
+        BattlepassWindow.RegisterSideButton();
         // The window manager starts the start-up sequence. Switched on only now, once every screen built here has
         // registered its menu entry, a conflicting registration leaves it off and stops the start.
         serviceCanvas.GameObject.SetActive(true);

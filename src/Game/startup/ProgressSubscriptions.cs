@@ -34,7 +34,6 @@ public static class ProgressSubscriptions
         events.Subscribe<EnemiesKilled>(GuidequestManager.OnEnemiesKilled);
         events.Subscribe<EnemiesKilled>(PowerSaverUI.OnEnemiesKilled);
         events.Subscribe<EnemiesKilled>(BattlepassPopupUI.OnEnemiesKilled);
-        events.Subscribe<EnemiesKilled>(BattlepassCounter.OnEnemiesKilled);
         events.Subscribe<EnemiesKilled>(ArchiveGrowth.OnEnemiesKilled);
 
         // Timed drops: the item is already paid; only the power-saving tallies count it.
@@ -79,11 +78,11 @@ public static class ProgressSubscriptions
         events.Subscribe<SkillsDismantled>(GuidequestManager.OnSkillsDismantled);
         events.Subscribe<SkillsDismantled>(ArchiveGrowth.OnSkillsDismantled);
 
-        // Paid summons, raised once the price is paid and the experience added: the pass's counter, then the
-        // achievements. The guide quest hears them from the summon screens.
-        events.Subscribe<EquipmentSummoned>(BattlepassCounter.OnEquipmentSummoned);
+        // Paid summons, raised once the price is paid and the experience added: the pass (its counter and summon
+        // track), then the achievements. The guide quest hears them from the summon screens.
+        events.Subscribe<EquipmentSummoned>(BattlepassPopupUI.OnEquipmentSummoned);
         events.Subscribe<EquipmentSummoned>(ArchiveGrowth.OnEquipmentSummoned);
-        events.Subscribe<SkillsSummoned>(BattlepassCounter.OnSkillsSummoned);
+        events.Subscribe<SkillsSummoned>(BattlepassPopupUI.OnSkillsSummoned);
         events.Subscribe<SkillsSummoned>(ArchiveGrowth.OnSkillsSummoned);
 
         // Stat-track purchases, raised once the new level is recorded and paid: the guide quest, then the achievements.

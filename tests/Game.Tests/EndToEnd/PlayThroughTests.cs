@@ -92,6 +92,7 @@ public sealed partial class PlayThroughTests : IDisposable
         _basicLevels = BuyBasicStats(world);
         CountAndCollect(world, start.Kills + kills);
         ReceiveAGift(world);
+        ClaimAFreePassStep(world);
         TrainDressAndClaim(world);
         // A last look at the boss and back, so the quit comes while the hero is being born and earns nothing more.
         player.Farming = null;
@@ -134,6 +135,7 @@ public sealed partial class PlayThroughTests : IDisposable
         AssertGiftKept(world);
         Assert.Equal(_training, TrainingNow());
         AssertTheAnswerAndTheGuildReadBack(world);
+        Assert.Equal(_passMasks, PassMasksNow());
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),

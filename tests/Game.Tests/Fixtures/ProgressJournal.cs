@@ -27,7 +27,13 @@ internal sealed class ProgressJournal
 
     private sealed class Pass(List<string> journal) : BattlepassPopupUI
     {
-        public override void CheckKillProgress(int count, bool forceUpdate, bool save) => journal.Add($"pass {count}");
+        // The kills still reach the counter, which the pass counts into.
+        public override void CheckKillProgress(ulong add, bool forceUpdate, bool needSave)
+        {
+            journal.Add($"pass {add}");
+            base.CheckKillProgress(add, forceUpdate, needSave);
+        }
+
         public override void CheckLevelProgress(int pLevel, bool forceUpdate) => journal.Add($"pass {pLevel} {forceUpdate}");
         public override void CheckStageProgress(ulong stageKey, bool forceUpdate) => journal.Add($"pass {stageKey}");
     }

@@ -128,7 +128,7 @@ public sealed class ProgressSubscriptionsTests : IDisposable
 
     private sealed class TallyReadingPass(List<string> journal) : BattlepassPopupUI
     {
-        public override void CheckKillProgress(int count, bool forceUpdate, bool save) =>
-            journal.Add($"pass {count}, tally {PowerSaverUI.killCount}");
+        public override void CheckKillProgress(ulong add, bool forceUpdate, bool needSave) =>
+            journal.Add($"pass {add}, tally {PowerSaverUI.killCount}");
     }
 }

@@ -15,6 +15,7 @@ using Game.Growth.Evolution;
 using Game.Growth.Guide;
 using Game.Growth.StatTracks;
 using Game.Growth.Training;
+using Game.Offers;
 using Game.Platform;
 using Game.Shop;
 
@@ -64,6 +65,9 @@ public static partial class UserDataUpdater
         EnvironmentData.Get().Follow(LevelGrowth.Get, StagePlanner.Get(), ActiveSkillManager.Get);
 
     private static void LoadShop() => Load(ShopUI.Get());
+
+    // After the counters, the stage and the level: the pass draws its tracks from them.
+    private static void LoadBattlepass() => Load(BattlepassPopupUI.instance);
 
     private static void LoadGiftBox() => UDsL.Current.PresentGet(GiftManager.Get().Init);
 

@@ -58,6 +58,7 @@ public static partial class UserDataUpdater
             LoadArchiveData();
             LoadOwnKeyedModels();
             LoadShop();
+            LoadBattlepass();
             Statistics.Get.Nickname = nickname;
             Statistics.Get.UpdateAll();
             LoadGiftBox();

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Game.Battle.Skills;
 using Game.Battle.Stage;
 using Game.Battle.Units;
+using Game.Community;
 using Game.Core.Charts;
 using Game.Core.Values;
 using Game.Core.Wallet;
@@ -255,5 +256,20 @@ public sealed class ChartLintTests
                 if (!ChartLintSchema.EquipmentNames.Contains(name)) throw row.Error(column, $"expected an equipment name, got \"{name}\"");
                 break;
         }
+    }
+
+    [Fact]
+    public void Every_attendance_reward_is_a_name_the_game_grants_with_a_count_it_reads_whole() =>
+        DayBonusChart.Check(Chart(DayBonusChart.Name));
+
+    [Theory]
+    [InlineData("""{"New7_item":"젬 상자","New7_num":"300"}""", "DayBonus row 1 column \"New7_item\"")]
+    [InlineData("""{"New7_item":"젬","New7_num":"1.5"}""", "DayBonus row 1 column \"New7_num\"")]
+    [InlineData("""{"Refeat15_item":"젬","Refeat15_num":"1.00005만"}""", "DayBonus row 1 column \"Refeat15_num\"")]
+    [InlineData("""{"Refeat15_num":"5"}""", "DayBonus row 1 column \"Refeat15_item\"")]
+    public void An_attendance_reward_of_an_unknown_name_or_a_cut_count_fails_the_lint_naming_chart_row_and_column(string bad, string named)
+    {
+        var rows = ChartRows.Parse(DayBonusChart.Name, $$"""[{"New7_item":"젬","New7_num":"1.5만"}, {{bad}}]""");
+        Assert.StartsWith(named, Assert.Throws<ChartFormatException>(() => DayBonusChart.Check(rows)).Message);
     }
 }

@@ -224,6 +224,22 @@ public sealed class SavedTablesRoundTripTests : IDisposable
     }
 
     [Fact]
+    public void BattlePass_brings_back_the_pass_claims_and_the_counter_its_levels_are_drawn_from()
+    {
+        var pass = BattlepassPopupUI.instance;
+        pass.CheckKillProgress(120, false, true);
+        pass.ReceiveRewardAll(BattlepassPopupUI.BattlepassType.Kill, 0);
+
+        var (before, after) = RoundTrip(() => [BattlepassCounter.Get(), BattlepassPopupUI.instance]);
+
+        Assert.Equal(before, after);
+        pass = BattlepassPopupUI.instance;
+        Assert.Equal((2, 3, 0), (pass.CurrentLevel(BattlepassPopupUI.BattlepassType.Kill, 0),
+            pass.Mask(BattlepassPopupUI.BattlepassType.Kill, 0, false), pass.Mask(BattlepassPopupUI.BattlepassType.Kill, 0, true)));
+        Assert.False(pass.ExistReward());
+    }
+
+    [Fact]
     public void Equipment_brings_back_the_equipped_and_owned_items()
     {
         var equipment = EquipmentManager.Get()!;
