@@ -45,6 +45,9 @@ public sealed record ServerSettings
     /// <summary>The words the profanity filter refuses (matched case-insensitively inside a text).</summary>
     public IReadOnlyList<string> ProfanityWords { get; init; } = [];
 
+    /// <summary>How the chat service runs.</summary>
+    public Chat.ChatSettings Chat { get; init; } = new();
+
     /// <summary>The server's clock.</summary>
     public IServerClock Clock { get; init; } = new SystemClock();
 
