@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 using Game.Battle.Stage;
+using Game.Community.UI;
 using Game.Growth.Abilities;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
@@ -25,13 +26,19 @@ public static class FieldStartup
     /// <summary>The quit panel's canvas: over the HUD, under the service windows.</summary>
     public const int QuitSortingOrder = 15;
 
+    /// <summary>The chat strip's canvas: over the HUD, under the main menu's screens.</summary>
+    public const int ChatMiniSortingOrder = 12;
+
+    /// <summary>The chat strip's centre: just above the main menu.</summary>
+    public static readonly System.Numerics.Vector2 ChatMiniPosition = new(0, -740);
+
     /// <summary>Has the stage scenes of the current run build what the field holds besides the battle.</summary>
     public static void AddToStageScenes() =>
         GameContext.Current.Provide(new StageSceneAdditions { Field = Build, Boss = BuildQuitPanel });
 
     /// <summary>
     /// Wakes the content locker on the first field, and builds the field's scheduler, its initialiser with the
-    /// ability screen, the gem read-out, the achievement dots and the collection screen it starts, and the quit panel
+    /// ability screen, the gem read-out, the achievement dots and the collection screen it starts, the chat strip and the quit panel
     /// the back key toggles.
     /// </summary>
     public static void Build()
@@ -43,6 +50,7 @@ public static class FieldStartup
         initializer.gemUI = new GameObject("GemUI").AddComponent<GemUI>();
         initializer.archNoti = new GameObject("ArchiveNoti").AddComponent<ArchiveNoti>();
         initializer.collectNoti = new GameObject("CollectNoti").AddComponent<CollectNoti>();
+        ChattingMiniView.Create(ChatMiniSortingOrder, ChatMiniPosition);
         BuildQuitPanel();
     }
 

@@ -113,6 +113,7 @@ public sealed class FirstScene : Scene
             RankWindow.Create(canvas),
             NoticeWindow.Create(canvas),
             EventWindow.Create(canvas),
+            ChattingLists.Create(canvas),
         ]);
         NotificationToast.Create(canvas);
         return canvas;

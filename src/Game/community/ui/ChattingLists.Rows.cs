@@ -1,0 +1,68 @@
+using System.Collections;
+using Backend.Chat;
+using Backend.Client;
+using Game.Platform;
+
+namespace Game.Community.UI;
+
+// The rows: a pool of at most 51, filled a line at a time over frames when the list opens, so opening a long list
+// never builds every row in one frame.
+public sealed partial class ChattingLists
+{
+    /// <summary>Rows the pool keeps before it drops its oldest for a new line.</summary>
+    public const int MaxRows = 50;
+
+    /// <summary>Shows one new line at the bottom.</summary>
+    public void NewChat(ChatMessage message)
+    {
+        Fill(PickChatObjects(), message);
+        ScrollToBottom();
+    }
+
+    /// <summary>A free row: the first hidden one, else a new one, the oldest shown row making room past the limit.</summary>
+    public ChattingObject PickChatObjects()
+    {
+        if (chatobjects.Find(r => !r.GameObject.ActiveSelf) is { } free)
+        {
+            free.GameObject.Transform.SetAsLastSibling();
+            return free;
+        }
+        if (chatobjects.Count > MaxRows)
+        {
+            var oldest = chatobjects[0];
+            oldest.Init();
+            oldest.GameObject.SetActive(false);
+            chatobjects.RemoveAt(0);
+            Destroy(oldest.GameObject);
+        }
+        var row = new ChattingObject(chatParent!, "ChatRow" + _rowNames++);
+        chatobjects.Add(row);
+        return row;
+    }
+
+    /// <summary>Fills rows for the lines of <paramref name="list"/>, two frames a line.</summary>
+    public IEnumerator LoadChatting(List<ChatMessage> list)
+    {
+        yield return null;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var line = list[i];
+            var row = PickChatObjects();
+            yield return null;
+            Fill(row, line);
+            yield return null;
+        }
+    }
+
+    private int _rowNames;
+
+    private void Fill(ChattingObject row, ChatMessage line)
+    {
+        var chat = ChattingManager.instance;
+        row.SetChattingObject(line, ChatLineText.Of(line, chat.GetColor), line.SenderName == OwnNickname(), chat.OnReportButton);
+        row.GameObject.SetActive(true);
+    }
+
+    // The player's own lines carry no report button; a window test without a backend has no own lines.
+    private static string? OwnNickname() => GameContext.Current.TryRegistered<IBackendClient>()?.Nickname;
+}
