@@ -74,6 +74,19 @@ public sealed class ChatWindowTests : FreshInstallTest
         Assert.False(world.IsOpen(BackendWIndows.ChatBeta));
     }
 
+    [Fact]
+    public void The_route_opens_the_chat_types_into_its_send_box_and_sends_the_line()
+    {
+        using var world = new StartUpWorld(Folder, autoStart: true,
+            route: [Game.Battle.UI.Hud.FieldMenu.MenuButtonName, "MenuChatBeta", "ChatInput=안녕하세요", "ChatSend"]);
+
+        world.RunUntil(() => RowShows(world, "ChatRow0"), "the line the route sent", maxFrames: 2500);
+
+        Assert.Null(world.RouteFailure);
+        Assert.EndsWith(" :  안녕하세요", world.Ui.Text("ChatRow0Text"));
+        Assert.Equal("", world.Ui.Find("ChatInput").GetComponent<Engine.UI.InputField>()!.Value);
+    }
+
     private static bool RowShows(StartUpWorld world, string row) =>
         Engine.Core.GameObject.Find(row) is { ActiveInHierarchy: true } && world.Ui.Text(row + "Text") != "";
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using Backend.Chat;
 using Backend.Client;
+using Engine.UI;
 using Game.Platform;
 
 namespace Game.Community.UI;
@@ -11,6 +12,8 @@ public sealed partial class ChattingLists
 {
     /// <summary>Rows the pool keeps before it drops its oldest for a new line.</summary>
     public const int MaxRows = 50;
+
+    private int _rowNames;
 
     /// <summary>Shows one new line at the bottom.</summary>
     public void NewChat(ChatMessage message)
@@ -54,12 +57,11 @@ public sealed partial class ChattingLists
         }
     }
 
-    private int _rowNames;
-
     private void Fill(ChattingObject row, ChatMessage line)
     {
         var chat = ChattingManager.instance;
-        row.SetChattingObject(line, ChatLineText.Of(line, chat.GetColor), line.SenderName == OwnNickname(), chat.OnReportButton);
+        row.SetChattingObject(line, ChatLineText.Of(line, chat.GetColor), line.SenderName == OwnNickname(), chat.OnReportButton,
+            UiSystem.For(World).Measurer);
         row.GameObject.SetActive(true);
     }
 

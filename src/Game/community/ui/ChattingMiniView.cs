@@ -17,6 +17,8 @@ public sealed class ChattingMiniView : Component
     /// <summary>The strip's size.</summary>
     public static readonly Vector2 Size = new(1000, 84);
 
+    private const float LeaveWidth = 150;
+
     /// <summary>The newest line (rich text).</summary>
     public Text? miniChat { get; private set; }
 
@@ -33,14 +35,14 @@ public sealed class ChattingMiniView : Component
         var strip = UiFactory.Image("ChatMini", canvas, Size, UiStyle.Dim.Fade(0.55f), position, Engine.Rendering.ShapeKind.RoundedRectangle);
         var view = strip.GameObject.AddComponent<ChattingMiniView>();
         var line = UiKit.Row(strip, "ChatMiniLine", Size, 8, new Padding(12, 8, 0, 0), alignment: TextAnchor.MiddleLeft);
-        var open = UiFactory.Button("ChatMiniOpen", line, new Vector2(Size.X - 120, Size.Y - 8), "", Color.Clear);
+        var open = UiFactory.Button("ChatMiniOpen", line, new Vector2(Size.X - LeaveWidth - 40, Size.Y - 8), "", Color.Clear);
         open.OnClick.AddListener(view.OnChattingLIst);
         open.GetComponentInChildren<Text>(includeInactive: true)!.GameObject.SetActive(false);
-        view.miniChat = UiFactory.Text("ChatMiniText", open, new Vector2(Size.X - 150, Size.Y - 8), "", UiStyle.CaptionFontSize, TextAnchor.MiddleLeft);
+        view.miniChat = UiFactory.Text("ChatMiniText", open, new Vector2(Size.X - LeaveWidth - 60, Size.Y - 8), "", UiStyle.CaptionFontSize, TextAnchor.MiddleLeft);
         view.miniChat.Color = Color.White;
         view.miniChat.Overflow = TextOverflow.Ellipsis;
         view.miniChat.RaycastTarget = false;
-        view.leaveChannelBtn = UiKit.Button(line, "ChatMiniLeave", "나가기", ButtonTone.Secondary, size: new Vector2(96, 64));
+        view.leaveChannelBtn = UiKit.Button(line, "ChatMiniLeave", "나가기", ButtonTone.Secondary, size: new Vector2(LeaveWidth, 64));
         view.chatlevePanel = ChattingLeave.Create(canvas);
         return view;
     }
