@@ -86,6 +86,7 @@ public sealed partial class PlayThroughTests : IDisposable
         AssertStageClearsPosted();
         OpenTheLeaderboard(world);
         CloseTheLeaderboard(world);
+        ChatFromTheField(world);
         _basicLevels = BuyBasicStats(world);
         CountAndCollect(world, start.Kills + kills);
         // A last look at the boss and back, so the quit comes while the hero is being born and earns nothing more.
@@ -120,6 +121,7 @@ public sealed partial class PlayThroughTests : IDisposable
         Assert.Equal(_basicLevels, BasicLevels());
         Assert.Equal(_growth, GrowthNow());
         AssertTheBoardShowsTheRank(world);
+        AssertTheChatTakesThePlayerBackUnderTheSameName(world);
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),
