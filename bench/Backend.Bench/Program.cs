@@ -8,20 +8,23 @@ namespace Backend.Bench;
 /// Times a player's start-up read of the ten tables and two kinds of save of all ten through the client API (whole
 /// rows, and only the changed columns), each side by side with a bare SQLite transaction writing exactly the rows the
 /// save leaves behind; and, apart, what the game spends filling the column sets of ten whole rows before it saves. Run by hand: <c>dotnet run -c Release --project bench/Backend.Bench -- [iterations] [folder]</c>;
-/// with "leaderboards" first, the leaderboard reads instead (<see cref="Leaderboards"/>).
+/// with "leaderboards" first, the leaderboard reads instead (<see cref="Leaderboards"/>); with "chat" first, a chat
+/// line's send-to-delivery time (<see cref="Chat"/>).
 /// </summary>
 public static class Program
 {
     public static void Main(string[] args)
     {
         var leaderboards = args.Length > 0 && args[0] == "leaderboards";
-        if (leaderboards) args = args[1..];
+        var chat = args.Length > 0 && args[0] == "chat";
+        if (leaderboards || chat) args = args[1..];
         var iterations = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 500;
         var folder = args.Length > 1 ? args[1] : Path.Combine(Path.GetTempPath(), "backend-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         try
         {
             if (leaderboards) Leaderboards.Run(iterations, folder);
+            else if (chat) Chat.Run(iterations, folder);
             else Run(iterations, folder);
         }
         finally

@@ -58,7 +58,7 @@ public static partial class OperatorCommands
     private static IEnumerable<Command> Commands(TextWriter output) =>
     [
         ImportCharts(output), PublishVersion(output), Maintenance(output), TempNotice(output), BlockDevice(output), ListPlayers(output),
-        PostNotice(output), PostEvent(output),
+        PostNotice(output), PostEvent(output), ChatReports(output),
     ];
 
     /// <summary>Opens the database of the folder the command line names.</summary>

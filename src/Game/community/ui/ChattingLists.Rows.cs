@@ -22,7 +22,7 @@ public sealed partial class ChattingLists
         ScrollToBottom();
     }
 
-    /// <summary>A free row: the first hidden one, else a new one, the oldest shown row making room past the limit.</summary>
+    /// <summary>A free row: the first hidden one, else a new one, else, past the limit, the oldest shown one.</summary>
     public ChattingObject PickChatObjects()
     {
         if (chatobjects.Find(r => !r.GameObject.ActiveSelf) is { } free)
@@ -30,15 +30,15 @@ public sealed partial class ChattingLists
             free.GameObject.Transform.SetAsLastSibling();
             return free;
         }
+        // Past the limit the oldest row takes the new line, so a busy channel builds no rows at all.
+        var row = chatobjects.Count > MaxRows ? chatobjects[0] : new ChattingObject(chatParent!, "ChatRow" + _rowNames++);
         if (chatobjects.Count > MaxRows)
         {
-            var oldest = chatobjects[0];
-            oldest.Init();
-            oldest.GameObject.SetActive(false);
+            row.Init();
+            row.GameObject.SetActive(false);
             chatobjects.RemoveAt(0);
-            Destroy(oldest.GameObject);
+            row.GameObject.Transform.SetAsLastSibling();
         }
-        var row = new ChattingObject(chatParent!, "ChatRow" + _rowNames++);
         chatobjects.Add(row);
         return row;
     }
