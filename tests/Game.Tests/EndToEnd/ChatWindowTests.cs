@@ -1,4 +1,5 @@
 using Backend.Client;
+using Game.Battle.Stage;
 using Game.Community;
 using Game.Community.UI;
 using Game.Tests.Fixtures;
@@ -42,6 +43,14 @@ public sealed class ChatWindowTests : FreshInstallTest
 
         world.Ui.Click("ChatInput");
         world.Ui.Type("반갑습니다 <color=red>!</color>");
+        // The hero's death or a boss fight changes the scene behind the window: the send box is let go as the new
+        // scene activates and taken up again after the frame, and the player types on.
+        var box = world.Ui.Find("ChatInput").GetComponent<Engine.UI.InputField>()!;
+        var edits = 0;
+        box.OnEndEdit.AddListener(_ => edits++);
+        StagePlanner.Get().ToFieldStage(instantly: true);
+        world.RunUntil(() => StagePlanner.Get() is { IsChanging: false }, "the scene change behind the chat", maxFrames: 600);
+        Assert.Equal((1, true), (edits, box.IsFocused));
         world.Ui.Click("ChatSend");
         world.RunUntil(() => RowShows(world, "ChatRow1"), "the player's own line in the list", maxFrames: 60);
         // A '/' typed goes out as a space, and the markup shows as typed.
