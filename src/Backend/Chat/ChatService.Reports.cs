@@ -15,10 +15,13 @@ public sealed partial class ChatService
                 : !_sent.TryGetValue((index, tag), out var line)
                     ? index > 0 && _sentOrder.TryPeek(out var oldest) && index < oldest.Index ? ChatErrorKind.LIMIT_REPORT_MESSAGE_DAYS : ChatErrorKind.INVALID_PARAMETER
                 : line.SenderId == reporter.AccountId ? ChatErrorKind.NOT_MY_REPORT
-                : !_server.RecordChatReport(reporter.AccountId,
-                    new ChatReport(line.SenderId, line.SenderName, index, tag, line.Text, line.Channel, reasonKey, reason))
-                    ? ChatErrorKind.TOO_MANY_REPORT
-                : (ChatErrorKind?)null;
+                : _server.RecordChatReport(reporter.AccountId,
+                    new ChatReport(line.SenderId, line.SenderName, index, tag, line.Text, line.Channel, reasonKey, reason)) switch
+                {
+                    true => (ChatErrorKind?)null,
+                    false => ChatErrorKind.TOO_MANY_REPORT,
+                    null => ChatErrorKind.UNKNOWN_ERROR,
+                };
             if (refusal is { } kind) connection.Tell(l => l.OnError(kind, null));
             else connection.Tell(l => l.OnSuccess(ChatSuccessKind.Report, null));
         }

@@ -40,11 +40,11 @@ public sealed partial class LocalServer
         return (sender, sender is null ? error : ChatErrorKind.UNKNOWN_ERROR);
     }
 
-    /// <summary>Keeps a report of a line; false when this player reported that line before.</summary>
-    internal bool RecordChatReport(long reporterId, ChatReport report)
+    /// <summary>Keeps a report of a line; false when this player reported that line before, null when the store failed.</summary>
+    internal bool? RecordChatReport(long reporterId, ChatReport report)
     {
         var kept = false;
-        Run(() =>
+        var stored = Run(() =>
         {
             kept = _store.Execute(
                 "INSERT INTO chat_reports(reporter_id, sender_id, sender_name, line_index, line_tag, line_text, channel, reason_key, " +
@@ -53,7 +53,7 @@ public sealed partial class LocalServer
                 ("@x", report.Text), ("@c", report.Channel), ("@k", report.ReasonKey), ("@rt", report.ReasonText), ("@now", NowText)) == 1;
             return BackendResult.Ok();
         });
-        return kept;
+        return stored.IsSuccess ? kept : null;
     }
 
     /// <summary>The reports kept, oldest first.</summary>

@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 using Game.Battle.Stage;
+using Game.Community;
 using Game.Community.UI;
 using Game.Growth.Abilities;
 using Game.Growth.Achievements;
@@ -50,7 +51,8 @@ public static class FieldStartup
         initializer.gemUI = new GameObject("GemUI").AddComponent<GemUI>();
         initializer.archNoti = new GameObject("ArchiveNoti").AddComponent<ArchiveNoti>();
         initializer.collectNoti = new GameObject("CollectNoti").AddComponent<CollectNoti>();
-        ChattingMiniView.Create(ChatMiniSortingOrder, ChatMiniPosition);
+        // The field test scene and the benchmarks play the field without the chat.
+        if (GameContext.Current.TryRegistered<ChattingManager>() is not null) ChattingMiniView.Create(ChatMiniSortingOrder, ChatMiniPosition);
         BuildQuitPanel();
     }
 
