@@ -75,6 +75,14 @@ public sealed class ChatWindowTests : FreshInstallTest
         world.Ui.Click("MenuClose");
         world.RunUntil(() => !world.IsOpen(BackendWIndows.Menu), "the slide-in menu to slide out", maxFrames: 60);
 
+        world.Ui.Click("ChatMiniOpen");
+        var window = world.Windows.FindWindow(BackendWIndows.ChatBeta)!;
+        world.RunUntil(() => world.IsOpen(BackendWIndows.ChatBeta) && window.animRects!.LocalScale == window.originSize,
+            "the chat window from the strip", maxFrames: 60);
+        Assert.Equal("채널2", world.Ui.Text("ChatChannelName"));
+        world.Ui.Click("ChatClose");
+        world.RunUntil(() => !world.IsOpen(BackendWIndows.ChatBeta), "the chat window to close", maxFrames: 60);
+
         world.Ui.Click("ChatMiniLeave");
         world.Ui.Click("ChatLeaveButton");
         Assert.Equal(ChatTexts.Left, world.Ui.Text("ChatMiniText"));
