@@ -8,25 +8,28 @@ namespace Backend.Bench;
 /// Times a player's start-up read of the ten tables and two kinds of save of all ten through the client API (whole
 /// rows, and only the changed columns), each side by side with a bare SQLite transaction writing exactly the rows the
 /// save leaves behind; a gift box receive of ten gifts (Remains and "Present" in one transaction) beside the bare
-/// write of the same two rows; and, apart, what the game spends filling the column sets of ten whole rows before it saves. Run by hand: <c>dotnet run -c Release --project bench/Backend.Bench -- [iterations] [folder]</c>;
-/// with "leaderboards" first, the leaderboard reads instead (<see cref="Leaderboards"/>); with "community", the inquiry
-/// read and the guild list (<see cref="Community"/>).
+/// write of the same two rows; and, apart, what the game spends filling the column sets of ten whole rows before it saves. Run by hand: <c>dotnet run -c Release --project bench/Backend.Bench -- [mode] [iterations] [folder]</c>;
+/// the mode "leaderboards" times the leaderboard reads instead (<see cref="Leaderboards"/>), "community" the inquiry
+/// read and the guild list (<see cref="Community"/>), "chat" a chat line's send-to-delivery time (<see cref="Chat"/>).
 /// </summary>
 public static class Program
 {
     public static void Main(string[] args)
     {
-        var leaderboards = args.Length > 0 && args[0] == "leaderboards";
-        var community = args.Length > 0 && args[0] == "community";
-        if (leaderboards || community) args = args[1..];
+        Action<int, string>? mode = args.Length == 0 ? null : args[0] switch
+        {
+            "leaderboards" => Leaderboards.Run,
+            "community" => Community.Run,
+            "chat" => Chat.Run,
+            _ => null,
+        };
+        if (mode is not null) args = args[1..];
         var iterations = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 500;
         var folder = args.Length > 1 ? args[1] : Path.Combine(Path.GetTempPath(), "backend-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         try
         {
-            if (leaderboards) Leaderboards.Run(iterations, folder);
-            else if (community) Community.Run(iterations, folder);
-            else Run(iterations, folder);
+            (mode ?? Run)(iterations, folder);
         }
         finally
         {

@@ -6,7 +6,7 @@ namespace Backend;
 /// <summary>
 /// Wires the local backend for one app data folder: the server on "backend.db" with the optional settings of
 /// "server-settings.json", the client profiles in "server-profiles.json" (created with fresh keys on first run)
-/// and a client for this device.
+/// a client for this device, and the chat service beside the server.
 /// </summary>
 public sealed class LocalBackend : IDisposable
 {
@@ -59,6 +59,7 @@ public sealed class LocalBackend : IDisposable
         var server = LocalServer.Open(configure?.Invoke(settings) ?? settings, createIfMissing);
         try
         {
+            server.StartChat();
             var profiles = ServerProfileFile.LoadOrCreate(Path.Combine(dataFolder, ProfilesFileName));
             foreach (var profile in profiles) server.RegisterProfile(profile);
             var client = new BackendClient(server, clientOptions ?? new BackendClientOptions { DataFolder = dataFolder });

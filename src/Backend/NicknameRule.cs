@@ -20,4 +20,7 @@ public enum NicknameRule
 
     /// <summary>The name's letters and digits contain a listed word.</summary>
     Profanity = 6,
+
+    /// <summary>The name is the chat's system sender name.</summary>
+    Reserved = 7,
 }

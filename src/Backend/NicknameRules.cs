@@ -26,8 +26,18 @@ public static partial class NicknameRules
         if (!NonDigit().IsMatch(name)) return NicknameRule.DigitsOnly;
         if (name.Length is < MinLength or > MaxLength) return NicknameRule.Length;
         if (isProfane(KeepLettersAndDigits(name))) return NicknameRule.Profanity;
+        if (IsReserved(name)) return NicknameRule.Reserved;
         return null;
     }
+
+    /// <summary>
+    /// Whether a name is the chat's own sender name, in any case: the game's system lines are written as "SYSTEM",
+    /// so a player by that name could pass their lines off as the game's.
+    /// </summary>
+    public static bool IsReserved(string name) => name.Trim().Equals(ReservedName, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>The sender name of the chat's system lines, which no player may take.</summary>
+    public const string ReservedName = "SYSTEM";
 
     /// <summary>
     /// The server's test before it keeps a name: every rule, with <paramref name="profanityWords"/> as the word

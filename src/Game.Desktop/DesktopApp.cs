@@ -79,6 +79,11 @@ internal static class DesktopApp
         }
         // Store and help pages open in the desktop's browser.
         else if (game is not null && ExternalLinks.Current is { } links) links.Opened += Raylib.OpenURL;
+        string? peerRefusal = null;
+        using var chatPeer = game is not null && options.ChatPeer is { } peer
+            ? ChatPeerStandIn.Start(game.Backend, options.ResolveDataDir(), peer, out peerRefusal)
+            : null;
+        if (peerRefusal is not null) log.Problem("The chat peer did not come: " + peerRefusal);
         if (firstScene != null)
         {
             host.World.Scenes.AddToBuild(DemoScene.SceneName, firstScene);

@@ -15,6 +15,9 @@ namespace Game.Desktop;
 internal sealed record DesktopOptions(int? Frames, string? Screenshot, string? DataDir, MsaaMode Msaa = MsaaMode.Auto, string? Scene = null,
     bool AutoStart = false, int? Seed = null, IReadOnlyList<string>? Route = null)
 {
+    /// <summary>Another player on the same server who says lines in the chat; null for none.</summary>
+    public (string Nickname, string[] Lines)? ChatPeer { get; init; }
+
     /// <summary>The app data folder this run uses, created when missing.</summary>
     public string ResolveDataDir()
     {

@@ -18,7 +18,7 @@ public static class Program
         var demo = new Option<string?>("--demo") { Description = "Show a demo screen instead of the game: " + string.Join(", ", Demos.DemoScenes.Names) };
         var scene = new Option<string?>("--scene") { Description = "Start straight in a test scene (field)" };
         var headless = new Option<bool>("--headless") { Description = "Run the game without a window, on fast-forward, logging to standard output" };
-        var root = new RootCommand("The idle action RPG's window") { frames, screenshot, data, msaa, demo, scene, headless, GameLaunch.AutoStart, GameLaunch.Route, GameLaunch.Seed };
+        var root = new RootCommand("The idle action RPG's window") { frames, screenshot, data, msaa, demo, scene, headless, GameLaunch.AutoStart, GameLaunch.Route, GameLaunch.Seed, ChatPeerStandIn.Flag };
         root.SetAction(result =>
         {
             var autoStart = result.GetValue(GameLaunch.AutoStart);
@@ -28,9 +28,15 @@ public static class Program
                 Console.Error.WriteLine(badRoute);
                 return 2;
             }
+            var chatPeer = ChatPeerStandIn.Parse(result.GetValue(ChatPeerStandIn.Flag), out var badPeer);
+            if (badPeer is not null)
+            {
+                Console.Error.WriteLine(badPeer);
+                return 2;
+            }
             var options = new DesktopOptions(
                 result.GetValue(frames), result.GetValue(screenshot), result.GetValue(data), result.GetValue(msaa), result.GetValue(scene),
-                autoStart, result.GetValue(GameLaunch.Seed), route);
+                autoStart, result.GetValue(GameLaunch.Seed), route) { ChatPeer = chatPeer };
             if (options.Frames is <= 0)
             {
                 Console.Error.WriteLine("--frames must be a positive number of frames");

@@ -101,6 +101,7 @@ public sealed class OperatorCommandTests : IDisposable
     [InlineData("temp-notice", "점검//오늘")]
     [InlineData("block-device", "device")]
     [InlineData("list-players")]
+    [InlineData("chat-reports")]
     public void Every_command_refuses_a_data_folder_without_the_game_database_and_creates_nothing(params string[] args)
     {
         var missing = Path.Combine(_backend.Folder, "typo");

@@ -60,6 +60,7 @@ public static partial class OperatorCommands
         ImportCharts(output), PublishVersion(output), Maintenance(output), TempNotice(output), BlockDevice(output), ListPlayers(output),
         PostNotice(output), PostEvent(output),
         ListInquiries(output), AnswerInquiry(output),
+        ChatReports(output),
     ];
 
     /// <summary>Opens the database of the folder the command line names.</summary>

@@ -55,12 +55,22 @@ public sealed partial class LocalServer
     {
         if (FindBoard(uuid) is not { } board) return UnknownBoard(uuid);
         StartPeriod(board);
+        if (OwnScore(uuid, player.AccountId) is not { } own)
+            return BackendResult.Fail("404", ErrorCodes.NotFound, "the player has no score on this board");
+        var nickname = _store.Scalar("SELECT nickname FROM accounts WHERE id = @a", ("@a", player.AccountId)) ?? "";
+        var entry = Entry(board, player.GamerInDate, nickname, own.Score, own.Extra, (int)own.Above);
+        return BackendResult.Ok(new JsonObject { ["rows"] = new JsonArray(entry), ["totalCount"] = EntryCount(uuid) });
+    });
+
+    /// <summary>An account's score on a board with how many entries stand above it; null when it has none there.</summary>
+    private (double Score, string? Extra, long Above)? OwnScore(string uuid, long accountId)
+    {
         double score;
         string? extra, updatedAt;
         using (var reader = _store.Command("SELECT score, extra, updated_at FROM leaderboard_scores WHERE board_uuid = @b AND account_id = @a",
-            ("@b", uuid), ("@a", player.AccountId)).ExecuteReader())
+            ("@b", uuid), ("@a", accountId)).ExecuteReader())
         {
-            if (!reader.Read()) return BackendResult.Fail("404", ErrorCodes.NotFound, "the player has no score on this board");
+            if (!reader.Read()) return null;
             score = reader.GetDouble(0);
             extra = reader.IsDBNull(1) ? null : reader.GetString(1);
             updatedAt = reader.GetString(2);
@@ -68,11 +78,9 @@ public sealed partial class LocalServer
         var above = long.Parse(_store.Scalar(
             "SELECT COUNT(*) FROM leaderboard_scores WHERE board_uuid = @b AND (score > @s OR (score = @s AND " +
             "(updated_at < @u OR (updated_at = @u AND account_id < @a))))",
-            ("@b", uuid), ("@s", score), ("@u", updatedAt), ("@a", player.AccountId))!);
-        var nickname = _store.Scalar("SELECT nickname FROM accounts WHERE id = @a", ("@a", player.AccountId)) ?? "";
-        var entry = Entry(board, player.GamerInDate, nickname, score, extra, (int)above);
-        return BackendResult.Ok(new JsonObject { ["rows"] = new JsonArray(entry), ["totalCount"] = EntryCount(uuid) });
-    });
+            ("@b", uuid), ("@s", score), ("@u", updatedAt), ("@a", accountId))!);
+        return (score, extra, above);
+    }
 
     /// <summary>
     /// Sets the player's score on a board and writes the same columns to their row of the board's table, in one

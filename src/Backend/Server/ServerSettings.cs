@@ -51,6 +51,9 @@ public sealed record ServerSettings
     /// <summary>The privacy text the terms call hands out (HTML); none when unset.</summary>
     public string? PrivacyText { get; init; }
 
+    /// <summary>How the chat service runs.</summary>
+    public Chat.ChatSettings Chat { get; init; } = new();
+
     /// <summary>The server's clock.</summary>
     public IServerClock Clock { get; init; } = new SystemClock();
 

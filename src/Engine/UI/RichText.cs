@@ -41,6 +41,14 @@ public static class RichText
         Add(runs, text, start, text.Length, colours);
     }
 
+    /// <summary>
+    /// <paramref name="text"/> written so that it shows as it is, tags and all, inside rich text. Every '&lt;' is
+    /// followed by an empty closing bold tag, which is dropped when drawn and stops the '&lt;' from opening a tag.
+    /// </summary>
+    public static string Escape(string text) => text.Contains('<') ? text.Replace("<", "<" + EscapeMark) : text;
+
+    private const string EscapeMark = "</b>";
+
     /// <summary><paramref name="text"/> without any of the tags <see cref="Parse"/> understands.</summary>
     public static string Strip(string text) => string.Concat(Parse(text).Select(r => r.Text));
 

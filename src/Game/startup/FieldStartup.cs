@@ -1,6 +1,8 @@
 using Engine.Core;
 using Engine.UI;
 using Game.Battle.Stage;
+using Game.Community;
+using Game.Community.UI;
 using Game.Growth.Abilities;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
@@ -26,14 +28,20 @@ public static class FieldStartup
     /// <summary>The quit panel's canvas: over the HUD, under the service windows.</summary>
     public const int QuitSortingOrder = 15;
 
+    /// <summary>The chat strip's canvas: over the HUD, under the main menu's screens.</summary>
+    public const int ChatMiniSortingOrder = 12;
+
+    /// <summary>The chat strip's centre: just above the main menu.</summary>
+    public static readonly System.Numerics.Vector2 ChatMiniPosition = new(0, -740);
+
     /// <summary>Has the stage scenes of the current run build what the field holds besides the battle.</summary>
     public static void AddToStageScenes() =>
         GameContext.Current.Provide(new StageSceneAdditions { Field = Build, Boss = BuildBoss });
 
     /// <summary>
     /// Wakes the content locker on the first field, and builds the field's scheduler, its initialiser with the
-    /// ability screen, the gem read-out, the achievement dots and the collection screen it starts, the quit panel
-    /// the back key toggles, and the guide-quest panel with its pointing hand.
+    /// ability screen, the gem read-out, the achievement dots and the collection screen it starts, the chat strip, the
+    /// quit panel the back key toggles, and the guide-quest panel with its pointing hand.
     /// </summary>
     public static void Build()
     {
@@ -44,6 +52,8 @@ public static class FieldStartup
         initializer.gemUI = new GameObject("GemUI").AddComponent<GemUI>();
         initializer.archNoti = new GameObject("ArchiveNoti").AddComponent<ArchiveNoti>();
         initializer.collectNoti = new GameObject("CollectNoti").AddComponent<CollectNoti>();
+        // The field test scene and the benchmarks play the field without the chat.
+        if (GameContext.Current.TryRegistered<ChattingManager>() is not null) ChattingMiniView.Create(ChatMiniSortingOrder, ChatMiniPosition);
         BuildQuitPanel();
         GuideQuestPanel.Build();
     }

@@ -130,6 +130,7 @@ public sealed class FirstScene : Scene
             ArchiveWindow.Create(canvas),
             InQuiryPopUp.Create(canvas),
             GuildWindow.Create(canvas),
+            ChattingLists.Create(canvas),
         ]);
         NotificationToast.Create(canvas);
         return canvas;

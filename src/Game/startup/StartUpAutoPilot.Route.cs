@@ -15,7 +15,10 @@ public sealed partial class StartUpAutoPilot
     private int _pressed;
     private float? _lookingSince;
 
-    /// <summary>The buttons to press in the field, by object name; empty challenges the first boss instead.</summary>
+    /// <summary>
+    /// The buttons to press in the field, by object name; "NAME=text" types the text into the input field of that
+    /// name instead. Empty challenges the first boss.
+    /// </summary>
     public IReadOnlyList<string> Route { get; set; } = [];
 
     /// <summary>Why the route stopped short; null while it runs or once it is pressed to its end.</summary>
@@ -24,13 +27,14 @@ public sealed partial class StartUpAutoPilot
     private void PressRoute()
     {
         if (_pressed >= Route.Count || RouteFailure is not null) return;
-        var name = Route[_pressed];
+        var (name, typed) = Route[_pressed].Split('=', 2) is [var field, var text] ? (field, text) : (Route[_pressed], null);
         var since = _lookingSince ??= Time.UnscaledTime;
         if (GameObject.Find(name) is { ActiveInHierarchy: true } target && target.GetComponent<Selectable>() is { } button
-            && button.IsInteractable() && button is IPointerClickHandler press)
+            && button.IsInteractable() && (typed is null ? button is IPointerClickHandler : button is InputField))
         {
-            Debug.Log($"route: {name} pressed");
-            press.OnPointerClick(UiSystem.For(World).Pointer);
+            Debug.Log(typed is null ? $"route: {name} pressed" : $"route: {name} typed");
+            if (typed is not null) ((InputField)button).Value = typed;
+            else ((IPointerClickHandler)button).OnPointerClick(UiSystem.For(World).Pointer);
             _pressed++;
             _lookingSince = null;
             return;

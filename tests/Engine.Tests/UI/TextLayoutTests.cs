@@ -68,6 +68,18 @@ public class TextLayoutTests
         Assert.Equal(Color.FromBytes(0x98, 0xA8, 0xD1), runs.Single(r => r.Text == "[1섭]").Colour);
     }
 
+    [Theory]
+    [InlineData("<color=#FF0000>가짜</color> 글")]
+    [InlineData("<<b>굵게</b>>")]
+    [InlineData("a < b > c </color>")]
+    [InlineData("꺾쇠 없음")]
+    public void Escaped_text_shows_as_written_inside_coloured_text(string text)
+    {
+        var runs = RichText.Parse("<color=#23DEFF>[1섭]</color> " + RichText.Escape(text));
+        Assert.Equal("[1섭] " + text, string.Concat(runs.Select(r => r.Text)));
+        Assert.All(runs.Skip(1), r => Assert.Null(r.Colour));
+    }
+
     [Fact]
     public void Coloured_runs_keep_their_place_on_the_line()
     {

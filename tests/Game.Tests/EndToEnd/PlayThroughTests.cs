@@ -89,6 +89,7 @@ public sealed partial class PlayThroughTests : IDisposable
         OpenTheLeaderboard(world);
         CloseTheLeaderboard(world);
         SendAnInquiryAndCreateAGuild(world);
+        ChatFromTheField(world);
         _basicLevels = BuyBasicStats(world);
         CountAndCollect(world, start.Kills + kills);
         ReceiveAGift(world);
@@ -136,6 +137,7 @@ public sealed partial class PlayThroughTests : IDisposable
         Assert.Equal(_training, TrainingNow());
         AssertTheAnswerAndTheGuildReadBack(world);
         Assert.Equal(_passMasks, PassMasksNow());
+        AssertTheChatTakesThePlayerBackUnderTheSameName(world);
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),

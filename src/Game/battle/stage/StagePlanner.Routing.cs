@@ -56,6 +56,9 @@ public sealed partial class StagePlanner
     /// <summary>Changes to the abyss dungeon.</summary>
     public void ToAbyssDungeon(bool instantly) => ChangeScene(11, instantly, SoundManager.DungeonTrack);
 
+    /// <summary>Raised when the fade has ended and the next scene may activate; screens kept over scenes hold on to their input focus.</summary>
+    public event Action? SceneActivating;
+
     /// <summary>Lets a change asked for with <c>instantly</c> false fade and activate (the hero's or boss's death).</summary>
     public void ReadyForNextScene() => _isReady = true;
 
@@ -93,6 +96,7 @@ public sealed partial class StagePlanner
         if (_fade is not null) _fade.RaycastTarget = false;
         Curtain(1);
         load.AllowSceneActivation = true;
+        SceneActivating?.Invoke();
     }
 
     // The engine's active-scene notification: the change is over, the scene's map is shown and the curtain lifts.

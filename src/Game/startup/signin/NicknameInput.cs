@@ -17,6 +17,7 @@ public static class NicknameInput
         NicknameRule.DigitsOnly => "글자도 써주세요",
         NicknameRule.Length => "닉네임은 2-8자까지만 허용됩니다.",
         NicknameRule.Profanity => "닉네임에 비속어가 포함되었습니다.",
+        NicknameRule.Reserved => "사용할 수 없는 닉네임입니다.",
         _ => throw new ArgumentOutOfRangeException(nameof(rule), rule, null),
     };
 

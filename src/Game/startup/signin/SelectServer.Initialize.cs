@@ -46,7 +46,11 @@ public sealed partial class SelectServer
     /// <summary>Initialises the backend client with one project's keys; the chat key goes to the chat component.</summary>
     public void InitializeBackend(string clientAppId, string signatureKey, string chatuuid)
     {
-        if (Manager?.ChatManager is { } chat) chat.chatuuid = chatuuid;
+        if (Manager?.ChatManager is { } chat)
+        {
+            chat.chatuuid = chatuuid;
+            chat.ServerNumber = (int)type + 1;
+        }
         var result = Client?.Initialize(new ServerProfile("", clientAppId, signatureKey, chatuuid));
         if (result is not { IsSuccess: true })
         {
