@@ -11,7 +11,8 @@ internal static class Schema
     public const int Version = 2;
 
     /// <summary>The tables of the services, each service's in a file of its own; run after <see cref="Create"/>.</summary>
-    public static readonly IReadOnlyList<string> Services = [LeaderboardSchema.Create, NoticeSchema.Create, EventSchema.Create];
+    public static readonly IReadOnlyList<string> Services = [LeaderboardSchema.Create, NoticeSchema.Create, EventSchema.Create,
+        PurchaseSchema.Create];
 
     public const string Create = """
         CREATE TABLE IF NOT EXISTS meta(
