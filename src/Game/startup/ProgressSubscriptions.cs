@@ -14,6 +14,8 @@ using Game.Growth.StatTracks;
 using Game.Offers;
 using Game.Platform;
 using Game.Shop;
+using Game.Shop.Products;
+using Game.Shop.Trades;
 using Game.StartUp.Analytics;
 
 namespace Game.StartUp;
@@ -100,5 +102,9 @@ public static class ProgressSubscriptions
 
         // A received gift-box package, once its grants and the box are written: the analytics.
         events.Subscribe<GiftPackageReceived>(Funnel.OnGiftPackageReceived);
+
+        // A paid product delivered and saved: the analytics. A talent trade: the achievements.
+        events.Subscribe<ProductPurchased>(Funnel.OnProductPurchased);
+        events.Subscribe<TalentTraded>(ArchiveGrowth.OnTalentTraded);
     }
 }
