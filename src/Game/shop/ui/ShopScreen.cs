@@ -66,6 +66,7 @@ public sealed class ShopScreen : Component
             var page = UiFactory.Node("ShopPage" + i, root, Vector2.Zero).Stretch(top: TabHeight + Gap * 2);
             var list = UiKit.ScrollList(page, "ShopList" + i, Vector2.Zero, out var content, Gap);
             list.GetComponent<RectTransform>()!.Stretch(left: (1080 - Width) / 2, right: (1080 - Width) / 2, bottom: Gap);
+            ShopBalances.Create(content, Width);
             if (i == ShopTabs.PeriodTab)
                 screen.day_dungeon_all_ticket_pack_text = UiKit.Body(content, "day_dungeon_all_ticket_pack_text", "", new Vector2(Width, 70));
             var columns = ShopTabs.Columns(i);
