@@ -89,6 +89,7 @@ public sealed partial class PlayThroughTests : IDisposable
         _basicLevels = BuyBasicStats(world);
         CountAndCollect(world, start.Kills + kills);
         ReceiveAGift(world);
+        BuyAndTrade(world);
         // A last look at the boss and back, so the quit comes while the hero is being born and earns nothing more.
         player.Farming = null;
         world.Ui.Click(FieldPlayer.ChallengeButton);
@@ -123,6 +124,7 @@ public sealed partial class PlayThroughTests : IDisposable
         Assert.Equal(_growth, GrowthNow());
         AssertTheBoardShowsTheRank(world);
         AssertGiftKept(world);
+        AssertShopKept(world);
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),

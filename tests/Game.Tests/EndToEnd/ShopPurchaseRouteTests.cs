@@ -1,6 +1,8 @@
+using Backend.Client;
 using Engine.Core;
 using Game.Core.Wallet;
 using Game.Platform.Store.UI;
+using Game.Platform;
 using Game.Shop;
 using Game.Shop.UI;
 using Game.Windows.Navigation;
@@ -32,7 +34,7 @@ public sealed class ShopPurchaseRouteTests : FreshInstallTest
         Assert.Equal(0, ShopUI.Get().package_event_start_legend);
         world.Frames(1);
         Assert.True(world.Ui.Find("package_event_start_legend_cell").GetComponent<ShopItemAction>()!.Dimmed);
-        Assert.Empty(world.Server.GetUnacknowledgedPurchases(null).Json?["purchases"]?.AsArray() ?? []);
+        Assert.Empty(GameContext.Current.Registered<IBackendClient>().GetUnacknowledgedPurchases().Json!["purchases"]!.AsArray());
 
         var tickets = Remains.Get.AbilityDTicket;
         world.Ui.Click("ShopTab" + ShopTabs.TradeTab);
