@@ -7,4 +7,6 @@ namespace Game.Shop.UI;
 /// <param name="Press">What a press (or an ad watched to its end) does.</param>
 /// <param name="IsOpen">Whether it can be pressed now; its dim covers it otherwise.</param>
 /// <param name="ByAd">Whether the press runs through a rewarded ad.</param>
-public sealed record ShopItem(string Name, string Caption, string ButtonLabel, Action Press, Func<bool> IsOpen, bool ByAd = false);
+/// <param name="CostumeIndex">For a paid costume, its position in the paid list: its cell is a costume cell.</param>
+public sealed record ShopItem(string Name, string Caption, string ButtonLabel, Action Press, Func<bool> IsOpen, bool ByAd = false,
+    int CostumeIndex = -1);

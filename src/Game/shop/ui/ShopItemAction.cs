@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Growth.Costumes;
 using Game.Offers;
 using Game.Platform.UI;
 
@@ -13,6 +14,9 @@ namespace Game.Shop.UI;
 /// </summary>
 public sealed class ShopItemAction : Component
 {
+    /// <summary>What the paid costumes' bonus raises.</summary>
+    public const string CostumePrefix = "슈퍼 데미지";
+
     private const float ButtonHeight = 76;
     private ShopItem _item = null!;
     private Button _button = null!;
@@ -30,7 +34,10 @@ public sealed class ShopItemAction : Component
     {
         var face = UiFactory.Image(item.Name + "_cell", parent, size, UiStyle.Panel, default, ShapeKind.RoundedRectangle);
         UiKit.Body(face, item.Name + "_text", item.Caption, size - new Vector2(20, 20));
-        return Attach(face, item, size);
+        var action = Attach(face, item, size);
+        if (item.CostumeIndex >= 0)
+            CostumeUI.Create(face, CostumeData.CostumeType.Cash, item.CostumeIndex, CostumePrefix, action._button.Transform.Parent!.GameObject, size);
+        return action;
     }
 
     /// <summary>

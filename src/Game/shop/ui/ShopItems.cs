@@ -53,8 +53,14 @@ public static class ShopItems
     };
 
     /// <summary>A paid product's button: its price, and the store's purchase.</summary>
-    public static ShopItem Of(Product product) => new("Buy_" + product.Id, Caption(product),
-        product.Price.ToString("N0", CultureInfo.InvariantCulture) + "원", () => ShopManager.Get().Buy(product.Id), () => ShopManager.OnSale(product));
+    public static ShopItem Of(Product product)
+    {
+        var price = product.Price.ToString("N0", CultureInfo.InvariantCulture) + "원";
+        void Buy() => ShopManager.Get().Buy(product.Id);
+        // A costume's cell shows its own title and hides the purchase once owned, so it is never dimmed.
+        if (product.Delivery == ProductDelivery.Costume) return new("Buy_" + product.Id, "", price, Buy, () => true, CostumeIndex: product.CostumeIndex);
+        return new("Buy_" + product.Id, Caption(product), price, Buy, () => ShopManager.OnSale(product));
+    }
 
     /// <summary>A trade's button: what it costs, and the trade.</summary>
     public static ShopItem Of(Trade trade) => new("Trade_" + trade.Name,
@@ -67,12 +73,9 @@ public static class ShopItems
         },
         () => ShopManager.Get().Trade(trade.Name), () => ShopManager.IsOpen(trade), trade.Kind == TradeKind.Ad);
 
-    private static string Caption(Product product) => product.Delivery switch
-    {
-        ProductDelivery.Costume => product.Name,
-        ProductDelivery.Package when product.Counter is null => product.Name + "\n젬 " + Amount(ulong.Parse(product.Gifts[0]._amount, CultureInfo.InvariantCulture)),
-        _ => product.Name,
-    };
+    private static string Caption(Product product) => product.Counter is null && product.Delivery == ProductDelivery.Package
+        ? product.Name + "\n젬 " + Amount(ulong.Parse(product.Gifts[0]._amount, CultureInfo.InvariantCulture))
+        : product.Name;
 
     private static string Amount(ulong amount) => Stat.UlongToString(amount, 2, true);
 
