@@ -8,7 +8,8 @@ namespace Backend.Bench;
 /// Times a player's start-up read of the ten tables and two kinds of save of all ten through the client API (whole
 /// rows, and only the changed columns), each side by side with a bare SQLite transaction writing exactly the rows the
 /// save leaves behind; a gift box receive of ten gifts (Remains and "Present" in one transaction) beside the bare
-/// write of the same two rows; and, apart, what the game spends filling the column sets of ten whole rows before it saves. Run by hand: <c>dotnet run -c Release --project bench/Backend.Bench -- [mode] [iterations] [folder]</c>;
+/// write of the same two rows; a purchase recorded and granted with its acknowledgement beside the bare writes of its
+/// rows; and, apart, what the game spends filling the column sets of ten whole rows before it saves. Run by hand: <c>dotnet run -c Release --project bench/Backend.Bench -- [mode] [iterations] [folder]</c>;
 /// the mode "leaderboards" times the leaderboard reads instead (<see cref="Leaderboards"/>), "community" the inquiry
 /// read and the guild list (<see cref="Community"/>), "chat" a chat line's send-to-delivery time (<see cref="Chat"/>).
 /// </summary>
@@ -75,6 +76,10 @@ public static class Program
         var giftTexts = Enumerable.Range(0, PlayerRows.Versions).Select(GiftReceiveRows.Texts).ToArray();
         var (receive, bareReceive) = SideBySide(iterations, v => Check(client.TransactionWrite(gifts[v])), v => bare.Update(giftTexts[v]));
         SameRows(client, bare, "Remains", "Present");
+        using var purchases = new PurchaseRows(Path.Combine(folder, "bare-purchases.db"));
+        Timer.WarmUp(() => purchases.Client(client));
+        Timer.WarmUp(purchases.Bare);
+        var (purchase, barePurchase) = Timer.MeasureBlocks(iterations, 5, () => purchases.Client(client), purchases.Bare);
 
         Console.WriteLine($"{iterations} iterations, ten rows of {bytes / 10.0 / 1024:0.0} KB each on both sides, WAL + synchronous FULL");
         Console.WriteLine($"{"",-44}{"median ms",12}{"p99 ms",12}");
@@ -86,9 +91,12 @@ public static class Program
         Timer.Print("bare SQLite: the same 10 rows", bareChanged);
         Timer.Print("client: receive of 10 gifts (Remains+Present)", receive);
         Timer.Print("bare SQLite: the same 2 rows", bareReceive);
+        Timer.Print("client: purchase (record, grant+ack)", purchase);
+        Timer.Print("bare SQLite: the same rows", barePurchase);
         Console.WriteLine($"whole-row save / bare (median):       {Timer.Median(whole) / Timer.Median(bareWhole):0.00}x");
         Console.WriteLine($"changed-columns save / bare (median): {Timer.Median(changed) / Timer.Median(bareChanged):0.00}x");
         Console.WriteLine($"gift receive / bare (median):         {Timer.Median(receive) / Timer.Median(bareReceive):0.00}x");
+        Console.WriteLine($"purchase / bare (median):             {Timer.Median(purchase) / Timer.Median(barePurchase):0.00}x");
     }
 
     private static ColumnSet[][] Versions(Func<string, int, ColumnSet> make) =>

@@ -20,7 +20,10 @@ public sealed class TransactionEntry
     /// <summary>The table's name ("Store", "Remains", "Present", ...).</summary>
     public string Table { get; }
 
-    /// <summary>The row id the caller expects; null means the player's row of the table, whatever its id.</summary>
+    /// <summary>
+    /// The row id the caller expects; null means the player's row of the table, whatever its id. For an
+    /// acknowledgement, the purchase's transaction id.
+    /// </summary>
     public string? InDate { get; }
 
     /// <summary>The columns to insert or set (a private copy taken when the entry was made).</summary>
@@ -40,6 +43,16 @@ public sealed class TransactionEntry
 
     /// <summary>Reads the player's row of <paramref name="table"/>.</summary>
     public static TransactionEntry Read(string table) => new(TransactionOp.Read, table, null, null);
+
+    /// <summary>The table an acknowledgement entry names: the store purchases, not a player table.</summary>
+    public const string PurchasesTable = "purchases";
+
+    /// <summary>
+    /// Acknowledges the player's store purchase <paramref name="transactionId"/> as delivered, so the delivery saved in
+    /// the same transaction and the acknowledgement land together or not at all.
+    /// </summary>
+    public static TransactionEntry AcknowledgePurchase(string transactionId) =>
+        new(TransactionOp.AcknowledgePurchase, PurchasesTable, transactionId, null);
 
     /// <summary>Deletes the player's row of <paramref name="table"/> that has id <paramref name="inDate"/>.</summary>
     public static TransactionEntry Delete(string table, string inDate) => new(TransactionOp.Delete, table, inDate, null);

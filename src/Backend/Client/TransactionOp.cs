@@ -17,4 +17,7 @@ public enum TransactionOp
 
     /// <summary>Create the player's row of a table unless it has one; a row the player has is kept as it is.</summary>
     InsertMissing,
+
+    /// <summary>Acknowledge a store purchase of the player as delivered (fails unless it waits for that).</summary>
+    AcknowledgePurchase,
 }

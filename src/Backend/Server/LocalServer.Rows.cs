@@ -21,6 +21,7 @@ public sealed partial class LocalServer
     /// </summary>
     private BackendResult? Apply(Player player, TransactionEntry entry, Dictionary<string, StoredRow?> written, out string? inDate)
     {
+        if (entry.Op == TransactionOp.AcknowledgePurchase) return Acknowledge(player, entry, out inDate);
         inDate = null;
         var table = entry.Table;
         if (CheckTable(table) is { } bad) return bad;

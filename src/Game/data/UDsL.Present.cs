@@ -11,10 +11,10 @@ public sealed partial class UDsL
 
     /// <summary>
     /// Writes every recorded change of the player tables together with the gift-box text <paramref name="gift"/>
-    /// as one synchronous transaction. False, with nothing sent, when <see cref="CanWriteNow"/> is false; false
+    /// as one synchronous transaction, followed by <paramref name="more"/> (a purchase's acknowledgement). False, with nothing sent, when <see cref="CanWriteNow"/> is false; false
     /// when the write failed, which stops saving for the run as any failed save does.
     /// </summary>
-    public bool SaveWithPresent(string gift)
+    public bool SaveWithPresent(string gift, IReadOnlyList<TransactionEntry>? more = null)
     {
         if (!CanWriteNow) return false;
         isSaving = true;
@@ -23,6 +23,7 @@ public sealed partial class UDsL
             AllUpdateChangeTransaction();
             var entries = TakeTransaction();
             entries.Add(TransactionEntry.Update(presentTableName, new ColumnSet().Set(presentcoloum, gift)));
+            if (more is not null) entries.AddRange(more);
             var result = WriteWithRetry(entries);
             if (!result.IsSuccess) SaveFailed(result);
             return result.IsSuccess;

@@ -21,7 +21,7 @@ public sealed partial class GiftManager
         var box = GiftBoxText.Read(_data);
         box._packages.Add(package);
         _data = GiftBoxText.Write(box);
-        UDsL.Current.PresentUpdate(_data);
+        if (_holds == 0) UDsL.Current.PresentUpdate(_data);
         Changed(box._packages.Count);
     }
 

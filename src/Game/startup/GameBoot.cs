@@ -7,6 +7,8 @@ using Game.Core.Values;
 using Game.Dungeons.Scenes;
 using Game.Platform;
 using Game.Platform.Ads;
+using Game.Platform.Store;
+using Game.Shop.Products;
 using Game.StartUp.Connection;
 using Game.StartUp.Settings;
 using Game.StartUp.Story;
@@ -92,6 +94,7 @@ public sealed class GameBoot : IDisposable
         context.Register<IReadOnlyList<ServerProfile>>(backend.Profiles);
         context.Register(AnalyticsServices.InFolder(settings.DataFolder));
         context.Register<IPushMessaging>(new LocalPushMessaging());
+        context.Register<IStorePurchases>(LocalStorePurchases.Create(ProductCatalogue.StoreProducts));
         context.Provide(ads);
         context.Register<IRewardedAdService>(LocalRewardedAds.Create(ads));
         context.Register<ISetupEffects>(new SetupEffects());

@@ -14,6 +14,8 @@ using Game.Growth.StatTracks;
 using Game.Offers;
 using Game.Platform;
 using Game.Shop;
+using Game.Shop.Products;
+using Game.Shop.Trades;
 using Game.StartUp.Analytics;
 
 namespace Game.StartUp;
@@ -108,5 +110,9 @@ public static class ProgressSubscriptions
 
         // Guide-quest claims, raised once the reward is paid and before the chain moves on: the analytics only.
         events.Subscribe<GuideQuestClaimed>(Funnel.OnGuideQuestClaimed);
+
+        // A paid product delivered and saved: the analytics. A talent trade: the achievements.
+        events.Subscribe<ProductPurchased>(Funnel.OnProductPurchased);
+        events.Subscribe<TalentTraded>(ArchiveGrowth.OnTalentTraded);
     }
 }

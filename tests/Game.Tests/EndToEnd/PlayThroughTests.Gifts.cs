@@ -48,7 +48,7 @@ public sealed partial class PlayThroughTests
     {
         Assert.Equal(_afterGift, GiftedBalances());
         world.RunUntil(() => GiftManager.Get().IsLoaded, "the gift box to be read after the restart", maxFrames: 120);
-        Assert.Empty(GiftManager.Get().Packages);
-        Assert.Equal(0, Game.Platform.ConnectionFlags.Current.PresentCount);
+        Assert.DoesNotContain(GiftManager.Get().Packages, p => p._title == GiftTitle);
+        Assert.Equal(GiftManager.Get().Packages.Count, Game.Platform.ConnectionFlags.Current.PresentCount);
     }
 }

@@ -7,6 +7,7 @@ using Game.Dungeons;
 using Game.Gear.Equipment;
 using Game.Platform;
 using Game.Shop;
+using Game.Tests.Fixtures;
 using Game.Tests.StartUp.Loading;
 using static Game.Shop.GiftManager;
 
@@ -95,7 +96,7 @@ public sealed class GiftReceiveTests : IDisposable
     {
         var gems = Remains.Get.Gem;
         GiftManager.Get().AddPackage(Package(11, (GiftType.Gem, "50")));
-        StartAndReadBox(client => new PresentWritesFail(client));
+        StartAndReadBox(LostWrites.OfPresent);
 
         Assert.False(GiftManager.Get().ReceivePackage(11));
         Assert.True(_game.Host.IsError);
@@ -163,32 +164,5 @@ public sealed class GiftReceiveTests : IDisposable
         Assert.Equal(gems + 1, Remains.Get.Gem);
         Assert.Equal(2, Assert.Single(GiftManager.Get().Packages)._giftList.Count);
         Assert.Equal(1, ConnectionFlags.Current.PresentCount);
-    }
-
-    // The backend as if the app died while the receive's transaction was on its way: it never lands.
-    private sealed class PresentWritesFail(IUserDataClient inner) : IUserDataClient
-    {
-        public int UnprocessedRequests => inner.UnprocessedRequests;
-
-        public BackendResult TransactionWrite(IReadOnlyList<TransactionEntry> entries) =>
-            entries.Any(e => e.Table == "Present")
-                ? BackendResult.Fail("500", ErrorCodes.BadParameter, "the write was lost")
-                : inner.TransactionWrite(entries);
-
-        public void QueueTransactionWrite(IReadOnlyList<TransactionEntry> entries, Action<BackendResult> reply) =>
-            inner.QueueTransactionWrite(entries, reply);
-
-        public BackendResult TransactionRead(IReadOnlyList<TransactionEntry> entries) => inner.TransactionRead(entries);
-
-        public BackendResult InsertRow(string table, ColumnSet columns) => inner.InsertRow(table, columns);
-
-        public BackendResult UpdateRow(string table, ColumnSet columns) => inner.UpdateRow(table, columns);
-
-        public BackendResult DeleteRow(string table, string inDate) => inner.DeleteRow(table, inDate);
-
-        public void GetMyData(string table, Action<BackendResult> reply) => inner.GetMyData(table, reply);
-
-        public void QueueScoreUpdate(string boardId, string table, string inDate, ColumnSet columns, Action<BackendResult> reply) =>
-            inner.QueueScoreUpdate(boardId, table, inDate, columns, reply);
     }
 }

@@ -22,7 +22,7 @@ public sealed class ShopScreen : Component
     private const float Width = 1000;
     private const float TabHeight = 110;
     private const float Gap = 16;
-    private const float CellHeight = 200;
+    private const float CellHeight = 250;
     // The offers keep a margin inside the list's frame.
     private const float GridWidth = Width - 60;
     private static readonly Vector2 TabSize = new(156, TabHeight);
@@ -66,13 +66,21 @@ public sealed class ShopScreen : Component
             var page = UiFactory.Node("ShopPage" + i, root, Vector2.Zero).Stretch(top: TabHeight + Gap * 2);
             var list = UiKit.ScrollList(page, "ShopList" + i, Vector2.Zero, out var content, Gap);
             list.GetComponent<RectTransform>()!.Stretch(left: (1080 - Width) / 2, right: (1080 - Width) / 2, bottom: Gap);
+            ShopBalances.Create(content, Width);
             if (i == ShopTabs.PeriodTab)
                 screen.day_dungeon_all_ticket_pack_text = UiKit.Body(content, "day_dungeon_all_ticket_pack_text", "", new Vector2(Width, 70));
             var columns = ShopTabs.Columns(i);
             var cell = new Vector2((GridWidth - Gap * (columns - 1)) / columns, CellHeight);
-            var rows = Math.Max(1, (ShopTabs.Counters[i].Count + columns - 1) / columns);
+            var extras = ShopItems.Extras(i);
+            var rows = Math.Max(1, (ShopTabs.Counters[i].Count + extras.Count + columns - 1) / columns);
             var grid = UiKit.Grid(content, "ShopOffers" + i, new Vector2(GridWidth, rows * (CellHeight + Gap)), cell, new Vector2(Gap, Gap), columns);
-            foreach (var counter in ShopTabs.Counters[i]) screen._cells.Add(ShopOfferCell.Create(grid, counter, cell));
+            foreach (var counter in ShopTabs.Counters[i])
+            {
+                var offer = ShopOfferCell.Create(grid, counter, cell);
+                screen._cells.Add(offer);
+                ShopItemAction.Attach(offer, ShopItems.For(counter), cell);
+            }
+            foreach (var extra in extras) ShopItemAction.Create(grid, extra, cell);
             var tab = UiKit.TabToggle(tabs, "ShopTab" + i, ShopTabs.Labels[i], TabSize, group);
             screen.AddTab(tab, page.GameObject);
             if (i == ShopTabs.PeriodTab) screen._periodNoti = Dot(tab, "_periodNoti");

@@ -49,6 +49,7 @@ public sealed partial class BackendManager
         yield return _frame;
         // A saved row that did not read has shown its closing popup; the start button must not follow.
         if (!applied) yield break;
+        yield return ReplayPurchases();
 
         StartUpStep = 24;
         _loginWindow?.GameStartBtnOn();
