@@ -28,7 +28,7 @@ public sealed class DungeonScenesTests
     public void Only_a_registered_kind_builds_its_scene_and_counts_as_playable()
     {
         var scenes = new DungeonScenes();
-        scenes.RegisterShipped();
+        scenes.Register(DungeonType.MagicDungeon, () => new MagicDungeonScene());
 
         Assert.IsType<MagicDungeonScene>(scenes.Build(4));
         Assert.Null(scenes.Build(5));
