@@ -12,5 +12,6 @@ public sealed partial class DungeonScenes
     {
         Register(DungeonType.MagicDungeon, () => new MagicDungeonScene());
         Register(DungeonType.WaveOfEvil, () => new WaveOfEvilScene());
+        Register(DungeonType.ReinforceDungeon, () => new Reinforce.ReinforceScene());
     }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Game.Battle.Units;
-using Game.Core.Stats;
 using Game.Core.Values;
+using Game.Dungeons.Units;
 using Game.Platform;
 
 namespace Game.Dungeons.Wave;
@@ -23,28 +23,18 @@ public sealed class WEEnemyControl : EnemyControl
     /// <inheritdoc />
     public override void Birth()
     {
-        _status = Status.Alive;
-        if (_rigid is not null) _rigid.Simulated = true;
-        if (_collider is not null) _collider.Enabled = true;
-        var at = Body.Position;
-        _position = new Vector2(at.X, at.Y);
+        this.Wake();
         DungeonInfoManager.Get().GetWaveApAndHp(_type, out var ap, out var hp);
         _initHp = hp;
         _damage = _damage with { dmg = ap };
         _currentHp.Get = hp;
-        _attackDelay = 0;
         ChangeSoulDamage();
         _anim?.SetFloat(ATTACKSPEED, _attackSpeedMultiplier);
         UnitUpdater.Get.AddEnemy(this);
     }
 
     /// <summary>The soul values of the wave health in place of the stage's.</summary>
-    public override void ChangeSoulDamage()
-    {
-        var sheet = Statistics.Get;
-        _soulMax = _initHp * (1 - sheet.FinalSoulDashMax);
-        _soulDmg = _initHp * sheet.FinalSoulDashDmg;
-    }
+    public override void ChangeSoulDamage() => this.SoulFrom(_initHp);
 
     /// <summary>The wave level's hit on the hero while it is within reach; the push is not normalised.</summary>
     public override void Attack()

@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Core;
 using Game.Battle.Skills;
 using Game.Battle.UI.Hud;
-using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Dungeons.Runs;
 using Game.Dungeons.UI;
@@ -15,7 +14,7 @@ namespace Game.Dungeons.Wave;
 /// The hero of the wave of evil: its kills heal it, give mana and count; when the 45 seconds are up it clears the
 /// level with more kills than the goal and fails otherwise, and its fall before that fails the run.
 /// </summary>
-public sealed class WEPlayerControl : DungeonPlayerControl
+public sealed class WEPlayerControl : HuntingPlayerControl
 {
     /// <summary>Told to stop when the run is cleared (scene).</summary>
     internal WaveSpawner? _spawner;
@@ -43,14 +42,6 @@ public sealed class WEPlayerControl : DungeonPlayerControl
     {
         Run.TryGiveUp();
         DyingUnit();
-    }
-
-    /// <inheritdoc />
-    protected override void ConfigureKills(KillRewards rule)
-    {
-        rule.Heals = true;
-        rule.RestoresMana = true;
-        rule.CountsKills = false;
     }
 
     /// <inheritdoc />
