@@ -13,5 +13,6 @@ public sealed partial class DungeonScenes
         Register(DungeonType.MagicDungeon, () => new MagicDungeonScene());
         Register(DungeonType.WaveOfEvil, () => new WaveOfEvilScene());
         Register(DungeonType.ReinforceDungeon, () => new Reinforce.ReinforceScene());
+        Register(DungeonType.GoldDungeon, () => new Gold.GoldDungeonScene());
     }
 }
