@@ -35,4 +35,17 @@ public sealed class DungeonScenesTests
         Assert.Null(scenes.Build(3));
         Assert.Equal((true, false), (scenes.Has(DungeonType.MagicDungeon), scenes.Has(DungeonType.WaveOfEvil)));
     }
+
+    [Theory]
+    [InlineData(DungeonType.WaveOfEvil, typeof(Game.Dungeons.Wave.WaveOfEvilScene))]
+    [InlineData(DungeonType.ReinforceDungeon, typeof(Game.Dungeons.Reinforce.ReinforceScene))]
+    [InlineData(DungeonType.GoldDungeon, typeof(Game.Dungeons.Gold.GoldDungeonScene))]
+    [InlineData(DungeonType.TierDungoen, typeof(Game.Dungeons.Tier.TierDungeonScene))]
+    public void The_shipped_modes_build_their_scene_at_their_kind_s_index(DungeonType kind, Type scene)
+    {
+        var scenes = new DungeonScenes();
+        scenes.RegisterShipped();
+
+        Assert.IsType(scene, scenes.Build(DungeonScenes.BuildIndex(kind)));
+    }
 }

@@ -14,5 +14,6 @@ public sealed partial class DungeonScenes
         Register(DungeonType.WaveOfEvil, () => new WaveOfEvilScene());
         Register(DungeonType.ReinforceDungeon, () => new Reinforce.ReinforceScene());
         Register(DungeonType.GoldDungeon, () => new Gold.GoldDungeonScene());
+        Register(DungeonType.TierDungoen, () => new Tier.TierDungeonScene());
     }
 }
