@@ -21,8 +21,8 @@ public static class DungeonArena
     /// <summary>Whether <paramref name="at"/> lies on the ground.</summary>
     public static bool OnGround(Vector2 at) => MathF.Abs(at.X) <= HalfSize.X && MathF.Abs(at.Y) <= HalfSize.Y;
 
-    /// <summary>Sets up the layers, the camera over <paramref name="background"/> and the floor in <paramref name="ground"/> with a ring in <paramref name="ring"/>.</summary>
-    public static void Build(string name, Color background, Color ground, Color ring)
+    /// <summary>Sets up the layers, the camera over <paramref name="background"/> and the floor in <paramref name="ground"/> with a ring in <paramref name="ring"/>; gives the camera.</summary>
+    public static Camera Build(string name, Color background, Color ground, Color ring)
     {
         BattleLayers.Configure();
         var floor = new GameObject(name + "Floor");
@@ -32,6 +32,7 @@ public static class DungeonArena
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
         camera.OrthographicSize = FieldStageScene.ViewSize;
         camera.BackgroundColor = background;
+        return camera;
     }
 
     /// <summary>The battle buttons of <paramref name="hero"/> and the HUD, its bar titled for <paramref name="kind"/>.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Game.Battle.UI.Hud;
+using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Dungeons.Runs;
 using Game.Dungeons.UI;
@@ -17,6 +18,8 @@ public sealed class TDPlayerControl : DungeonPlayerControl
 {
     /// <summary>The result pop-up (scene).</summary>
     internal TierRewardUI? _reward;
+    /// <summary>The camera's follower, pointed at the hero at its birth (scene).</summary>
+    internal UnitFollower? _follower;
     /// <summary>Seconds allowed.</summary>
     internal double _limitTime = 60;
     private bool _hitted;
@@ -35,6 +38,7 @@ public sealed class TDPlayerControl : DungeonPlayerControl
     /// <inheritdoc />
     protected override void OnBirth()
     {
+        _follower?.ChangeTarget(Transform, true, 5);
         DungeonInfoManager.Get().GetTierApAndHp(out _, out var hp);
         BossHealthUI.Get.Init(hp);
         Run.Start(Time.TimeAsDouble, _limitTime);

@@ -16,10 +16,11 @@ public sealed class TierDungeonScene : Engine.Scenes.Scene
     /// <inheritdoc />
     protected override void Build()
     {
-        DungeonArena.Build("Tier", new Color(0.07f, 0.1f, 0.2f), new Color(0.16f, 0.22f, 0.38f), new Color(0.24f, 0.32f, 0.52f));
+        var camera = DungeonArena.Build("Tier", new Color(0.07f, 0.1f, 0.2f), new Color(0.16f, 0.22f, 0.38f), new Color(0.24f, 0.32f, 0.52f));
         var hero = DungeonArena.Hero<TDPlayerControl>(HeroStart);
         DungeonArena.Hud(hero, DungeonType.TierDungoen);
         hero._reward = ResultPopupView.BuildTier();
+        hero._follower = camera.GameObject.AddComponent<UnitFollower>();
 
         var boss = UnitTemplates.Enemy<TDEnemyControl>(EnemyControl.MonsterType.EnemyBoss);
         boss.GameObject.Name = "TierBoss";
