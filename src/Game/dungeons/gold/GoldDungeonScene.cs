@@ -23,6 +23,8 @@ public sealed class GoldDungeonScene : Engine.Scenes.Scene
         var hero = DungeonArena.Hero<GDPlayerControl>(new Vector2(0, -4));
         DungeonArena.Hud(hero, DungeonType.GoldDungeon);
         var area = new GameObject("GoblinArea");
+        // The goblins scatter around the middle of the part of the view the HUD leaves free.
+        area.Transform.Position = new Vector3((DungeonArena.FreeMin + DungeonArena.FreeMax) / 2, 0);
         var go = new GameObject("GoblinSpawner");
         go.SetActive(false);
         var spawner = go.AddComponent<GoblinSpawner>();

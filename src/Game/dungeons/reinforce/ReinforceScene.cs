@@ -20,7 +20,8 @@ public sealed class ReinforceScene : Engine.Scenes.Scene
     protected override void Build()
     {
         DungeonArena.Build("Reinforce", new Color(0.1f, 0.12f, 0.16f), new Color(0.24f, 0.27f, 0.32f), new Color(0.32f, 0.36f, 0.42f));
-        var hero = DungeonArena.Hero<RFPlayerControl>(new Vector2(0, -3));
+        var (min, max) = (DungeonArena.FreeMin, DungeonArena.FreeMax);
+        var hero = DungeonArena.Hero<RFPlayerControl>(new Vector2(0, min.Y + 0.3f));
         DungeonArena.Hud(hero, DungeonType.ReinforceDungeon);
         var go = new GameObject("ReinforceSpawner");
         go.SetActive(false);
@@ -31,7 +32,10 @@ public sealed class ReinforceScene : Engine.Scenes.Scene
         {
             var enemy = UnitTemplates.Enemy<RFEnemyControl>(EnemyControl.MonsterType.EnemyNormal, (row + column) % 3);
             enemy._type = EnemyControl.MonsterType.EnemyNormal;
-            enemy.Transform.Position = new Vector3(1.6f * (column - 2), 3.4f - 1.5f * row + 0.3f * (column % 2), 0);
+            // Rows from the top of the free view down to its middle, every other column a little lower.
+            var x = min.X + (max.X - min.X) * column / (Columns - 1);
+            var y = max.Y - (max.Y - (min.Y + max.Y) / 2) * row / (Rows - 1) - 0.25f * (column % 2);
+            enemy.Transform.Position = new Vector3(x, y, 0);
             spawner._enemies.Add(enemy);
         }
         go.SetActive(true);

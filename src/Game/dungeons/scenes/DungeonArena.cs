@@ -18,16 +18,22 @@ public static class DungeonArena
     /// <summary>Half the width and height of the ground enemies may stand on.</summary>
     public static readonly Vector2 HalfSize = new(4.2f, 5.2f);
 
+    /// <summary>The lower left corner of the part of the view the HUD leaves free, where a mode puts what must be seen.</summary>
+    public static Vector2 FreeMin => new(-FieldView.HalfWidth + 0.6f, FieldView.Bottom + 0.3f);
+
+    /// <summary>The upper right corner of the free part of the view, under the dungeon's bar.</summary>
+    public static Vector2 FreeMax => new(FieldView.HalfWidth - 0.6f, FieldView.Top(true) - 1.3f);
+
     /// <summary>Whether <paramref name="at"/> lies on the ground.</summary>
     public static bool OnGround(Vector2 at) => MathF.Abs(at.X) <= HalfSize.X && MathF.Abs(at.Y) <= HalfSize.Y;
 
-    /// <summary>Sets up the layers, the camera over <paramref name="background"/> and the floor in <paramref name="ground"/> with a ring in <paramref name="ring"/>; gives the camera.</summary>
+    /// <summary>Sets up the layers, the camera over <paramref name="background"/> and the floor in <paramref name="ground"/> with a ring in <paramref name="ring"/> at the middle; gives the camera.</summary>
     public static Camera Build(string name, Color background, Color ground, Color ring)
     {
         BattleLayers.Configure();
         var floor = new GameObject(name + "Floor");
-        Tile(floor, "Ground", ShapeKind.Rectangle, 2 * HalfSize + new Vector2(30, 30), Color.LerpUnclamped(background, ground, 0.5f), Vector2.Zero, 0);
-        Tile(floor, "Arena", ShapeKind.Rectangle, 2 * HalfSize, ground, Vector2.Zero, 1);
+        // Wide enough that a camera following the hero never shows its edge.
+        Tile(floor, "Ground", ShapeKind.Rectangle, new Vector2(60, 60), ground, Vector2.Zero, 0);
         Tile(floor, "Ring", ShapeKind.Circle, new Vector2(6, 4), ring, Vector2.Zero, 2);
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
         camera.OrthographicSize = FieldStageScene.ViewSize;
