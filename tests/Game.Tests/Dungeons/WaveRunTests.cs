@@ -1,11 +1,13 @@
 using Game.Battle.Skills;
 using Game.Battle.Units;
+using Game.Core.Stats;
 using Game.Core.Values;
 using Game.Core.Wallet;
 using Game.Dungeons;
 using Game.Dungeons.Runs;
 using Game.Dungeons.UI;
 using Game.Dungeons.Wave;
+using Game.Growth.StatTracks;
 using static Game.Core.Wallet.Remains;
 
 namespace Game.Tests.Dungeons;
@@ -111,6 +113,45 @@ public sealed class WaveRunTests
         Assert.Equal((0, kills), (spawner.ActiveCount, hero.KillCount));
         Assert.True(kills > hero.TargetCount, $"{kills} kills against the goal {hero.TargetCount}");
     }
+
+    [Fact]
+    public void Giving_up_fells_the_hero_and_records_spends_and_shows_nothing()
+    {
+        using var run = QuietRun();
+        var hero = run.One<WEPlayerControl>();
+        Kill(run, hero, 12);
+
+        hero.GiveUp();
+        run.World.Host.Step(3000);
+
+        Assert.Equal((RunOutcome.GivenUp, false), (hero.Run.Outcome, hero.Alive));
+        Assert.Equal((0ul, 2ul, 1), (run.Model.GetWaveScore(), Get.Balance(CurrencyType.WaveOfEvilTicket), run.Model.GetLevel(DungeonInfoManager.DungeonType.WaveOfEvil)));
+        Assert.False(run.Shown(Popup), "no pop-up");
+    }
+
+    [Fact]
+    public void A_soul_dash_upgrade_during_the_run_changes_the_living_enemies_soul_values_at_once()
+    {
+        using var run = WaveWorld();
+        var spawner = run.One<WaveSpawner>();
+        run.RunUntil(() => spawner.ActiveCount > 0 && FirstLiving(run) is not null, 400, "a living wave enemy");
+        var enemy = FirstLiving(run)!;
+        Statistics.Get.SoulDamage_Dash = 10;
+        Statistics.Get.SoulMax_Dash = 90;
+        var sheet = Statistics.Get;
+        sheet.UpdateAll();
+        Assert.NotEqual(Exact(enemy.InitHp * sheet.FinalSoulDashDmg), Exact(enemy._soulDmg));
+
+        DashGrowth.Get().NotifySoulDash();
+
+        Assert.Equal(Exact(enemy.InitHp * (1 - sheet.FinalSoulDashMax)), Exact(enemy._soulMax));
+        Assert.Equal(Exact(enemy.InitHp * sheet.FinalSoulDashDmg), Exact(enemy._soulDmg));
+    }
+
+    private static (double, int) Exact(Stat value) => (value._value, value._unit);
+
+    private static WEEnemyControl? FirstLiving(ModeRunWorld run) =>
+        run.World.Host.World.AllObjects.Select(o => o.GetComponent<WEEnemyControl>()).FirstOrDefault(e => e is { Alive: true });
 
     private static readonly Damage Lethal = new(DamageType.Normal, new Stat(1, 30));
 
