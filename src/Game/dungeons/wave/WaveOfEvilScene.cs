@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Game.Battle.Units;
 using Game.Dungeons.Scenes;
 using Game.Dungeons.UI;
 
@@ -8,7 +9,7 @@ using MonsterType = Game.Battle.Units.EnemyControl.MonsterType;
 namespace Game.Dungeons.Wave;
 
 /// <summary>
-/// The wave of evil: the hero in the middle of a dark arena, the spawner with its ring of probes and its two
+/// The wave of evil: the hero in the middle of a dark arena under a following camera, the spawner with its ring of probes and its two
 /// switched-off templates, the HUD whose bar counts the kills toward the goal, and the result pop-up.
 /// </summary>
 public sealed class WaveOfEvilScene : Engine.Scenes.Scene
@@ -16,8 +17,10 @@ public sealed class WaveOfEvilScene : Engine.Scenes.Scene
     /// <inheritdoc />
     protected override void Build()
     {
-        DungeonArena.Build("Wave", new Color(0.16f, 0.07f, 0.08f), new Color(0.3f, 0.14f, 0.14f), new Color(0.42f, 0.18f, 0.2f));
+        var camera = DungeonArena.Build("Wave", new Color(0.16f, 0.07f, 0.08f), new Color(0.3f, 0.14f, 0.14f), new Color(0.42f, 0.18f, 0.2f));
         var hero = DungeonArena.Hero<WEPlayerControl>(Vector2.Zero);
+        // The crowd pushes the hero about; the view goes with it, as on the field.
+        camera.GameObject.AddComponent<UnitFollower>().ChangeTarget(hero.Transform, true, 4);
         DungeonArena.Hud(hero, DungeonInfoManager.DungeonType.WaveOfEvil);
         var reward = ResultPopupView.BuildTickets(DungeonInfoManager.DungeonType.WaveOfEvil);
 
@@ -33,7 +36,7 @@ public sealed class WaveOfEvilScene : Engine.Scenes.Scene
 
     private static WEEnemyControl Template(MonsterType kind)
     {
-        var template = Battle.Units.UnitTemplates.Enemy<WEEnemyControl>(kind);
+        var template = UnitTemplates.Enemy<WEEnemyControl>(kind);
         template.GameObject.Name = "Wave" + kind;
         return template;
     }
