@@ -28,11 +28,24 @@ public sealed class DungeonScenesTests
     public void Only_a_registered_kind_builds_its_scene_and_counts_as_playable()
     {
         var scenes = new DungeonScenes();
-        scenes.RegisterShipped();
+        scenes.Register(DungeonType.MagicDungeon, () => new MagicDungeonScene());
 
         Assert.IsType<MagicDungeonScene>(scenes.Build(4));
         Assert.Null(scenes.Build(5));
         Assert.Null(scenes.Build(3));
         Assert.Equal((true, false), (scenes.Has(DungeonType.MagicDungeon), scenes.Has(DungeonType.WaveOfEvil)));
+    }
+
+    [Theory]
+    [InlineData(DungeonType.WaveOfEvil, typeof(Game.Dungeons.Wave.WaveOfEvilScene))]
+    [InlineData(DungeonType.ReinforceDungeon, typeof(Game.Dungeons.Reinforce.ReinforceScene))]
+    [InlineData(DungeonType.GoldDungeon, typeof(Game.Dungeons.Gold.GoldDungeonScene))]
+    [InlineData(DungeonType.TierDungoen, typeof(Game.Dungeons.Tier.TierDungeonScene))]
+    public void The_shipped_modes_build_their_scene_at_their_kind_s_index(DungeonType kind, Type scene)
+    {
+        var scenes = new DungeonScenes();
+        scenes.RegisterShipped();
+
+        Assert.IsType(scene, scenes.Build(DungeonScenes.BuildIndex(kind)));
     }
 }

@@ -24,9 +24,9 @@ public sealed class MagicDungeonRouteTests : FreshInstallTest
 
         world.Ui.Click("MainMenu" + MainMenuSlot.Dungeon);
         world.Ui.Click("DungeonEntryWaveOfEvilOpen");
-        // The wave of evil is open and has its tickets, but no scene yet: its enter button stays dimmed.
-        Assert.True(world.Ui.Find("DungeonPopupWaveOfEvilEnterDim").ActiveSelf);
-        Assert.False(world.Ui.Find("DungeonPopupWaveOfEvilEnter").GetComponent<Button>()!.Interactable);
+        // The wave of evil is open, has its tickets and its scene: its enter button is lit.
+        Assert.False(Engine.Core.GameObject.Find("DungeonPopupWaveOfEvilEnterDim") is { ActiveInHierarchy: true });
+        Assert.True(world.Ui.Find("DungeonPopupWaveOfEvilEnter").GetComponent<Button>()!.Interactable);
         world.Ui.Click("DungeonPopupWaveOfEvilClose");
         world.Ui.Click("DungeonEntryMagicDungeonOpen");
         Assert.Equal("2", world.Ui.Text("DungeonPopupMagicDungeonCount"));

@@ -102,6 +102,10 @@ public sealed partial class PlayThroughTests : IDisposable
         player.BackToField();
         PlayMagicDungeon(world);
         _magic = MagicNow();
+        ClearWaveOfEvil(world);
+        _wave = WaveNow();
+        // The wave's gems are part of the balances the player quits with.
+        _training = TrainingNow();
         _growth = GrowthNow();
         Assert.True(kills > 0 && BattlepassCounter.Get().KillCount == start.Kills + kills,
             $"every kill of the run counted for the pass: {kills} killed, counter from {start.Kills} to {BattlepassCounter.Get().KillCount}");
@@ -129,6 +133,7 @@ public sealed partial class PlayThroughTests : IDisposable
         // training contents.
         Assert.Equal([.. NewPlayersOpenContents.Concat([6, 38, 40, 42, 49, 50]).Union(TrainingContents.Select(c => (int)c)).Order()], OpenContents(ContentLocker.Get.Locked));
         Assert.Equal(_magic, MagicNow());
+        Assert.Equal(_wave, WaveNow());
         Assert.Equal(equipment, EquipmentManager.Get().GetEquipmentParams().ToJsonObject().ToJsonString());
         Assert.False(SoundEffectsInTheSettings(world), "the sound effects switched off before the quit are off after the restart");
         Assert.Equal(_basicLevels, BasicLevels());

@@ -82,6 +82,12 @@ public partial class PlayerBasicControl
         if (sums.Paying) rule.Pay(sums, Sheet);
         if (enemy.Type == MonsterType.EnemyBoss && rule.ShowsBossBanner) ShowBossBanner();
         if (rule.CountsKills) Events.Raise(sums.Killed);
+        OnKills(1);
+    }
+
+    /// <summary>The hero's own kills of one hit, after they are settled; a dungeon mode counts them here.</summary>
+    protected virtual void OnKills(int count)
+    {
     }
 
     // The kills of one group hit, settled once for the whole group.
@@ -93,6 +99,7 @@ public partial class PlayerBasicControl
         if (rule.RestoresMana) ActiveSkillManager.Get.RecoveryMana(sums.Count);
         rule.Pay(sums, Sheet);
         if (rule.CountsKills) Events.Raise(sums.Killed);
+        OnKills(sums.Count);
     }
 
     private static GameEvents Events => GameContext.Current.Events;

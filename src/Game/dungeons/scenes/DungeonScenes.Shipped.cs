@@ -1,3 +1,4 @@
+using Game.Dungeons.Wave;
 using static Game.Dungeons.DungeonInfoManager;
 
 namespace Game.Dungeons.Scenes;
@@ -10,5 +11,9 @@ public sealed partial class DungeonScenes
     public void RegisterShipped()
     {
         Register(DungeonType.MagicDungeon, () => new MagicDungeonScene());
+        Register(DungeonType.WaveOfEvil, () => new WaveOfEvilScene());
+        Register(DungeonType.ReinforceDungeon, () => new Reinforce.ReinforceScene());
+        Register(DungeonType.GoldDungeon, () => new Gold.GoldDungeonScene());
+        Register(DungeonType.TierDungoen, () => new Tier.TierDungeonScene());
     }
 }
