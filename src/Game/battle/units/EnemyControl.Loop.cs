@@ -113,7 +113,8 @@ public partial class EnemyControl
         else PlaceAt(_position);
     }
 
-    private bool Stand(Vector2 d)
+    /// <summary>Stops where it is, facing the target along <paramref name="d"/>; false: no move this step.</summary>
+    protected bool Stand(Vector2 d)
     {
         if (_rigid is not null)
         {

@@ -1,3 +1,4 @@
+using Game.Dungeons.Ability;
 using static Game.Dungeons.DungeonInfoManager;
 
 namespace Game.Dungeons.Scenes;
@@ -10,5 +11,6 @@ public sealed partial class DungeonScenes
     public void RegisterShipped()
     {
         Register(DungeonType.MagicDungeon, () => new MagicDungeonScene());
+        Register(DungeonType.AbilityDungeon, () => new AbilityDungeonScene());
     }
 }
