@@ -1,4 +1,5 @@
 using Game.Dungeons.Ability;
+using Game.Dungeons.Abyss;
 using static Game.Dungeons.DungeonInfoManager;
 
 namespace Game.Dungeons.Scenes;
@@ -12,5 +13,6 @@ public sealed partial class DungeonScenes
     {
         Register(DungeonType.MagicDungeon, () => new MagicDungeonScene());
         Register(DungeonType.AbilityDungeon, () => new AbilityDungeonScene());
+        Register(DungeonType.AbyssDungeon, () => new AbyssDungeonScene());
     }
 }
