@@ -5,6 +5,7 @@ using Game.Battle.Feedback;
 using Game.Battle.UI.Hud;
 using Game.Battle.Units;
 using Game.Core.Values;
+using Game.Dungeons.Scenes;
 using Game.Platform;
 
 namespace Game.Dungeons.Ability;
@@ -19,9 +20,6 @@ public sealed class ABCrystalControl : PlayerBasicControl
     public ABSpawner? _spawner;
     /// <summary>The drawn gem, dimmed once it breaks (scene).</summary>
     public SpriteRenderer? _gem;
-
-    /// <summary>How a broken crystal is drawn.</summary>
-    public static readonly Color BrokenColor = new(0.3f, 0.3f, 0.36f, 0.8f);
 
     /// <summary>Fills the crystal with <paramref name="initHp"/> and puts it in play at once.</summary>
     public void Init(Stat initHp)
@@ -81,7 +79,7 @@ public sealed class ABCrystalControl : PlayerBasicControl
         {
             DyingUnit();
             _currentHp.Get = new Stat(0d, 1);
-            _gem?.Color = BrokenColor;
+            _gem?.Color = CrystalFigure.BrokenColor;
             BossHealthUI.Get.UpdateHealth(_currentHp.Get);
             _spawner!.FailStage();
             return true;

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Engine.Core;
 using Game.Battle.Units;
-using Game.Core.Stats;
 using Game.Core.Values;
-using Game.Platform;
+using Game.Dungeons.Units;
 
 namespace Game.Dungeons.Ability;
 
@@ -34,26 +33,10 @@ public sealed class ABEnemyControl : EnemyControl
     public void StageClear() => DyingUnit();
 
     /// <inheritdoc />
-    public override void Birth()
-    {
-        _status = Status.Alive;
-        if (_rigid is not null) _rigid.Simulated = true;
-        if (_collider is not null) _collider.Enabled = true;
-        var at = Body.Position;
-        _position = new Vector2(at.X, at.Y);
-        _attackDelay = 0;
-        _anim?.SetFloat(ATTACKSPEED, _attackSpeedMultiplier);
-        ChangeSoulDamage();
-        UnitUpdater.Get.AddEnemy(this);
-    }
+    public override void Birth() => DungeonEnemyMoves.Birth(this, _hp);
 
     /// <summary>The soul floor and hit from the level's enemy health.</summary>
-    public override void ChangeSoulDamage()
-    {
-        var sheet = Statistics.Get;
-        _soulMax = _hp * (1 - sheet.FinalSoulDashMax);
-        _soulDmg = _hp * sheet.FinalSoulDashDmg;
-    }
+    public override void ChangeSoulDamage() => DungeonEnemyMoves.SoulValues(this, _hp);
 
     /// <inheritdoc />
     public override bool Act()
@@ -103,7 +86,7 @@ public sealed class ABEnemyControl : EnemyControl
     /// <inheritdoc />
     protected override void OnDisable()
     {
-        GameContext.Current.TryRegistered<UnitUpdater>()?.RemoveEnemy(this);
+        DungeonEnemyMoves.Leave(this);
         _spawner?.Standby(this);
     }
 }

@@ -62,18 +62,7 @@ public sealed class AbilityDungeonScene : Scene
         go.Transform.Position = new Vector3(CrystalAt, 0);
         var crystal = go.AddComponent<ABCrystalControl>();
         crystal._spawner = spawner;
-        var shadow = new GameObject("Shadow", go.Transform).AddComponent<SpriteRenderer>();
-        shadow.Sprite = Sprite.Of(ShapeKind.Circle, new Vector2(0.9f, 0.3f), new Color(0, 0, 0, 0.35f));
-        shadow.SortingLayer = UnitFigure.UnitLayer;
-        var gem = new GameObject("Gem", go.Transform);
-        gem.Transform.LocalPosition = new Vector3(0, 0.6f, 0);
-        crystal._gem = gem.AddComponent<SpriteRenderer>();
-        crystal._gem.Sprite = new Sprite { Shape = ShapeKind.Polygon, Size = new Vector2(0.8f, 1.2f), Color = Color.White, Points = [new(0, 0.6f), new(0.4f, 0), new(0, -0.6f), new(-0.4f, 0)] };
-        crystal._gem.Color = new Color(0.55f, 0.85f, 1f);
-        crystal._gem.SortingLayer = UnitFigure.UnitLayer;
-        crystal._gem.SortingOrder = 1;
-        crystal._damagePos = new GameObject("DamagePos", go.Transform).Transform;
-        crystal._damagePos.LocalPosition = new Vector3(0, 1.4f, 0);
+        (crystal._gem, crystal._damagePos) = CrystalFigure.Build(go, new Color(0.55f, 0.85f, 1f));
         return crystal;
     }
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Game.Battle.UI.Hud;
 using Game.Battle.Units;
 using Game.Core.Values;
+using Game.Dungeons.Units;
 using Game.Dungeons.UI;
 using Game.Platform;
 
@@ -36,13 +37,13 @@ public sealed class AbyssBossControl : EnemyControl
     protected override bool HasStageClock => false;
 
     /// <inheritdoc />
-    public override void Birth() => AbyssStrike.Birth(this, _hp);
+    public override void Birth() => DungeonEnemyMoves.Birth(this, _hp);
 
     /// <inheritdoc />
-    public override void ChangeSoulDamage() => AbyssStrike.SoulValues(this, _hp);
+    public override void ChangeSoulDamage() => DungeonEnemyMoves.SoulValues(this, _hp);
 
     /// <inheritdoc />
-    public override void Attack() => AbyssStrike.Strike(this, _ap);
+    public override void Attack() => DungeonEnemyMoves.Strike(this, _ap);
 
     /// <summary>The hit as on every enemy; the killing one decides the clear at once.</summary>
     public override bool TakeDamage(Damage damage, bool takeSoulDmg, bool haveKnockback, Vector2 knockbackPower)
@@ -67,5 +68,5 @@ public sealed class AbyssBossControl : EnemyControl
     }
 
     /// <inheritdoc />
-    protected override void OnDisable() => AbyssStrike.Leave(this);
+    protected override void OnDisable() => DungeonEnemyMoves.Leave(this);
 }

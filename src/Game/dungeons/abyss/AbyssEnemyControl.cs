@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Battle.Units;
 using Game.Core.Values;
+using Game.Dungeons.Units;
 
 namespace Game.Dungeons.Abyss;
 
@@ -28,13 +29,13 @@ public sealed class AbyssEnemyControl : EnemyControl
     }
 
     /// <inheritdoc />
-    public override void Birth() => AbyssStrike.Birth(this, _initHp);
+    public override void Birth() => DungeonEnemyMoves.Birth(this, _initHp);
 
     /// <inheritdoc />
-    public override void ChangeSoulDamage() => AbyssStrike.SoulValues(this, _initHp);
+    public override void ChangeSoulDamage() => DungeonEnemyMoves.SoulValues(this, _initHp);
 
     /// <inheritdoc />
-    public override void Attack() => AbyssStrike.Strike(this, _ap);
+    public override void Attack() => DungeonEnemyMoves.Strike(this, _ap);
 
     /// <inheritdoc />
     public override void OnDying() => _spawner?.Kill(this);
@@ -47,5 +48,5 @@ public sealed class AbyssEnemyControl : EnemyControl
     }
 
     /// <inheritdoc />
-    protected override void OnDisable() => AbyssStrike.Leave(this);
+    protected override void OnDisable() => DungeonEnemyMoves.Leave(this);
 }

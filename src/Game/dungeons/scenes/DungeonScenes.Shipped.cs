@@ -1,5 +1,6 @@
 using Game.Dungeons.Ability;
 using Game.Dungeons.Abyss;
+using Game.Dungeons.Evolution;
 using static Game.Dungeons.DungeonInfoManager;
 
 namespace Game.Dungeons.Scenes;
@@ -14,5 +15,6 @@ public sealed partial class DungeonScenes
         Register(DungeonType.MagicDungeon, () => new MagicDungeonScene());
         Register(DungeonType.AbilityDungeon, () => new AbilityDungeonScene());
         Register(DungeonType.AbyssDungeon, () => new AbyssDungeonScene());
+        Register(DungeonType.EvolutionDungeon, () => new EvolutionDungeonScene());
     }
 }

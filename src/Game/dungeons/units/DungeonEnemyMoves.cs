@@ -5,10 +5,13 @@ using Game.Core.Stats;
 using Game.Core.Values;
 using Game.Platform;
 
-namespace Game.Dungeons.Abyss;
+namespace Game.Dungeons.Units;
 
-/// <summary>What the abyss's wave enemies and its boss do alike: the birth into the loop, the soul values and the strike.</summary>
-internal static class AbyssStrike
+/// <summary>
+/// What the dungeon modes' enemies do alike, with health and attack of the level rather than the stage: the birth
+/// into the loop, the soul values, the strike within the reach box and the way out of the loop.
+/// </summary>
+internal static class DungeonEnemyMoves
 {
     /// <summary>The unit enters play and the physics pass.</summary>
     public static void Birth(EnemyControl unit, Stat hp)
