@@ -17,8 +17,8 @@ namespace Game.Dungeons.Ability;
 /// </summary>
 public sealed class AbilityDungeonScene : Scene
 {
-    /// <summary>Where the crystal stands; the hero starts a step below it.</summary>
-    public static readonly Vector2 CrystalAt = new(0, 0.3f), HeroStart = new(0, -0.7f);
+    /// <summary>Where the crystal stands; the hero starts below it, clear of the gem.</summary>
+    public static readonly Vector2 CrystalAt = new(0, 0.4f), HeroStart = new(0, -1.3f);
 
     /// <summary>The radius of the innermost ring of spawn points and the gap between rings.</summary>
     public const float FirstRing = 2.6f, RingGap = 0.5f;
