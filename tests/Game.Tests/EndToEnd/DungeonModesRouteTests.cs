@@ -32,7 +32,7 @@ public sealed class DungeonModesRouteTests : FreshInstallTest
         var tickets = DungeonInfoManager.Get().GetRemainTicket(kind);
 
         world.Ui.Click("MainMenu" + MainMenuSlot.Dungeon);
-        ScrollTo(world, "DungeonEntry" + kind + "Open");
+        DungeonList.ScrollTo(world, "DungeonEntry" + kind + "Open");
         world.Ui.Click("DungeonEntry" + kind + "Open");
         Assert.Equal(tickets.ToString(), world.Ui.Text("DungeonPopup" + kind + "Count"));
         world.Ui.Click("DungeonPopup" + kind + "Enter");
@@ -70,20 +70,6 @@ public sealed class DungeonModesRouteTests : FreshInstallTest
         ContentLocker.Get.Unlock(content, true, true);
         first.RunUntil(() => first.Manager.Attendance.isInit, "the back key to be heard");
         first.QuitThroughPanel();
-    }
-
-    // The list scrolls under the main menu: the player drags it up until the entry shows.
-    private static void ScrollTo(StartUpWorld world, string entry)
-    {
-        var list = world.Ui.Centre("DungeonList");
-        for (var drag = 0; drag < 4 && Covered(world, entry); drag++) world.Ui.Drag(list, list + new System.Numerics.Vector2(0, 300), 10);
-    }
-
-    private static bool Covered(StartUpWorld world, string entry)
-    {
-        var target = world.Ui.Find(entry).Transform;
-        var hit = UiSystem.For(world.Host.World).HitTest(world.Ui.Centre(entry));
-        return hit is null || !hit.Transform.IsChildOf(target) && !target.IsChildOf(hit.Transform);
     }
 
     private static T One<T>() where T : Engine.Core.Component =>

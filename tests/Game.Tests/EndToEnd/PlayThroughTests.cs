@@ -96,6 +96,8 @@ public sealed partial class PlayThroughTests : IDisposable
         player.BackToField();
         PlayMagicDungeon(world);
         _magic = MagicNow();
+        PlayAbilityDungeon(world);
+        _ability = AbilityNow();
         _growth = GrowthNow();
         Assert.True(kills > 0 && BattlepassCounter.Get().KillCount == start.Kills + kills,
             $"every kill of the run counted for the pass: {kills} killed, counter from {start.Kills} to {BattlepassCounter.Get().KillCount}");
@@ -120,9 +122,10 @@ public sealed partial class PlayThroughTests : IDisposable
         using var world = Restart();
         Assert.Equal(quit, PlayerProgress.Now());
         // The extended stats and health, opened before the health was bought, the dungeons and the magic dungeon with
-        // what opening it brings, the dash button and its auto switch, and the training contents.
-        Assert.Equal([.. NewPlayersOpenContents.Concat([6, 8, 19, 38, 40, 42, 49, 50]).Union(TrainingContents.Select(c => (int)c)).Order()], OpenContents(ContentLocker.Get.Locked));
+        // what opening it brings, the ability dungeon, the dash button and its auto switch, and the training contents.
+        Assert.Equal([.. NewPlayersOpenContents.Concat([6, 8, 19, 38, 40, 42, 44, 49, 50]).Union(TrainingContents.Select(c => (int)c)).Order()], OpenContents(ContentLocker.Get.Locked));
         Assert.Equal(_magic, MagicNow());
+        Assert.Equal(_ability, AbilityNow());
         Assert.Equal(equipment, EquipmentManager.Get().GetEquipmentParams().ToJsonObject().ToJsonString());
         Assert.False(SoundEffectsInTheSettings(world), "the sound effects switched off before the quit are off after the restart");
         Assert.Equal(_basicLevels, BasicLevels());

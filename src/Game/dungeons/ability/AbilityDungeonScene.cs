@@ -21,7 +21,7 @@ public sealed class AbilityDungeonScene : Scene
     public static readonly Vector2 CrystalAt = new(0, 0.4f), HeroStart = new(0, -1.3f);
 
     /// <summary>The radius of the innermost ring of spawn points and the gap between rings.</summary>
-    public const float FirstRing = 2.6f, RingGap = 0.5f;
+    public const float FirstRing = 3.2f, RingGap = 0.6f;
 
     /// <inheritdoc />
     protected override void Build()
@@ -49,6 +49,10 @@ public sealed class AbilityDungeonScene : Scene
         var enemy = UnitTemplates.Enemy<ABEnemyControl>(EnemyControl.MonsterType.EnemyNormal);
         enemy._type = EnemyControl.MonsterType.EnemyNormal;
         enemy._spawner = spawner;
+        // A strike a second long, and a pool of one wave: with the field's quicker jab and a hundred on the crystal,
+        // the first level's crystal breaks before a hero who has just opened the mode could hold it.
+        enemy._attackTime = 1;
+        spawner._maxEnemyCount = 60;
         (spawner._enemy, spawner._crystal, spawner._player) = (enemy, crystal, hero);
         spawner._reward = ResultPopupView.BuildTickets(DungeonInfoManager.DungeonType.AbilityDungeon);
         spawner._spawnPositions = SpawnPoints();
