@@ -95,6 +95,21 @@ public sealed class EvolutionRunTests
         Assert.Equal(3, run.Model.GetLevel(DungeonType.EvolutionDungeon));
     }
 
+    [Theory]
+    // the hero's reach is 0.9 across by 0.35 up and down on the field
+    [InlineData(0.85f, 0.3f, true)]
+    [InlineData(0f, 0.6f, false)]
+    [InlineData(0.6f, 0.6f, false)]
+    [InlineData(0.89f, 0.34f, true)]
+    public void The_hero_s_reach_is_a_distance_not_the_field_s_box(float x, float y, bool outOfReach)
+    {
+        using var run = Run();
+        var d = new System.Numerics.Vector2(x, y);
+
+        Assert.Equal(outOfReach, Hero.OutOfReach(d));
+        Assert.NotEqual(outOfReach, new Game.Battle.Units.PlayerBasicControl { _attackRangeX = Hero._attackRangeX, _attackRangeY = Hero._attackRangeY }.OutOfReach(d));
+    }
+
     [Fact]
     public void A_guard_nearer_than_the_push_distance_throws_the_hero_away_from_the_crystal()
     {

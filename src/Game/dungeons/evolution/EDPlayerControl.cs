@@ -57,6 +57,9 @@ public sealed class EDPlayerControl : DungeonPlayerControl
         if (_rigid is not null) _rigid.Velocity = knockbackPower;
     }
 
+    /// <summary>Here the reach is a distance, not the field's box.</summary>
+    protected internal override bool OutOfReach(Vector2 d) => d.Length() > _attackRangeX;
+
     /// <inheritdoc />
     public override bool TakeDamage(Damage damage, bool takeSoulDmg, bool haveKnockback, Vector2 knockbackPower)
     {
