@@ -21,6 +21,9 @@ public sealed class DungeonChartTests : IDisposable
         { "TierDungeon", """[{"bossAP":"1","bossHP":"1","xDmg":"0","xHp":"2"},{"bossAP":"1","bossHP":"1","xDmg":"1","xHp":"2"}]""", 0, "xHp" },
         { "GoldDungeon", """[{"normalHP":"1","reward":"1"},{"normalHP":"1"}]""", 1, "reward" },
         { "ReinforceDungeon", """[{"normalHP":"1","reward":"1"},{"normalHP":"-","reward":"1"}]""", 1, "normalHP" },
+        { "AbyssDungeon", """[{"normalAP":"1","normalHP":"1","epicAP":"1","epicHP":"1","reward1":"1","reward2":"1"},{"normalAP":"1","normalHP":"1","epicAP":"1","epicHP":"1","reward1":"1","reward2":"-2"}]""", 1, "reward2" },
+        { "AbilityDungeon", """[{"normalAP":"1","normalHP":"1","crystalHP":"1","reward":"1"},{"normalAP":"1","normalHP":"1","crystalHP":"x","reward":"1"}]""", 1, "crystalHP" },
+        { "EvolutionDungeon", """[{"normalAP":"1","normalHP":"1","crystalHP":"1","reward":"1"},{"normalHP":"1","crystalHP":"1","reward":"1"}]""", 1, "normalAP" },
     };
 
     [Theory]
@@ -34,13 +37,16 @@ public sealed class DungeonChartTests : IDisposable
             "WaveOfEvil" => () => _w.Model.LoadWaveOfEvilChart(DungeonWorld.Rows(chart, json)),
             "TierDungeon" => () => _w.Model.LoadTierDungeonChart(DungeonWorld.Rows(chart, json)),
             "ReinforceDungeon" => () => _w.Model.LoadReinforceDungeonChart(DungeonWorld.Rows(chart, json)),
+            "AbyssDungeon" => () => _w.Model.LoadAbyssDungeonChart(DungeonWorld.Rows(chart, json)),
+            "AbilityDungeon" => () => _w.Model.LoadAbilityDungeonChart(DungeonWorld.Rows(chart, json)),
+            "EvolutionDungeon" => () => _w.Model.LoadEvolutionDungeonChart(DungeonWorld.Rows(chart, json)),
             _ => () => _w.Model.LoadGoldDungeonChart(DungeonWorld.Rows(chart, json)),
         };
 
         var error = Assert.Throws<ChartFormatException>(load);
 
         Assert.Equal((chart, row, column), (error.Chart, error.Row, error.Column));
-        _w.Apply("""{"MLv":9,"WLv":9,"TLv":9,"GLv":9,"RLv":9}""");
+        _w.Apply("""{"MLv":9,"WLv":9,"TLv":9,"GLv":9,"RLv":9,"AbSLv":9,"ALv":9,"ELv":9}""");
         Assert.Equal(chart == "MagicDungeon" ? 9 : 3, _w.Model.GetLevel(KindOf(chart)));
         Assert.Equal(1, before);
     }
@@ -93,6 +99,9 @@ public sealed class DungeonChartTests : IDisposable
         "WaveOfEvil" => DungeonType.WaveOfEvil,
         "TierDungeon" => DungeonType.TierDungoen,
         "ReinforceDungeon" => DungeonType.ReinforceDungeon,
+        "AbyssDungeon" => DungeonType.AbyssDungeon,
+        "AbilityDungeon" => DungeonType.AbilityDungeon,
+        "EvolutionDungeon" => DungeonType.EvolutionDungeon,
         _ => DungeonType.GoldDungeon,
     };
 }

@@ -104,7 +104,9 @@ public sealed partial class PlayThroughTests : IDisposable
         _magic = MagicNow();
         ClearWaveOfEvil(world);
         _wave = WaveNow();
-        // The wave's gems are part of the balances the player quits with.
+        PlayAbilityDungeon(world);
+        _ability = AbilityNow();
+        // The dungeons' gems are part of the balances the player quits with.
         _training = TrainingNow();
         _growth = GrowthNow();
         Assert.True(kills > 0 && BattlepassCounter.Get().KillCount == start.Kills + kills,
@@ -129,11 +131,12 @@ public sealed partial class PlayThroughTests : IDisposable
     {
         using var world = Restart();
         Assert.Equal(quit, PlayerProgress.Now());
-        // The dungeons and the magic dungeon with what opening it brings, the dash button and its auto switch, and the
-        // training contents.
-        Assert.Equal([.. NewPlayersOpenContents.Concat([6, 38, 40, 42, 49, 50]).Union(TrainingContents.Select(c => (int)c)).Order()], OpenContents(ContentLocker.Get.Locked));
+        // The dungeons and the magic dungeon with what opening it brings, the ability dungeon, the dash button and its
+        // auto switch, and the training contents.
+        Assert.Equal([.. NewPlayersOpenContents.Concat([6, 38, 40, 42, 44, 49, 50]).Union(TrainingContents.Select(c => (int)c)).Order()], OpenContents(ContentLocker.Get.Locked));
         Assert.Equal(_magic, MagicNow());
         Assert.Equal(_wave, WaveNow());
+        Assert.Equal(_ability, AbilityNow());
         Assert.Equal(equipment, EquipmentManager.Get().GetEquipmentParams().ToJsonObject().ToJsonString());
         Assert.False(SoundEffectsInTheSettings(world), "the sound effects switched off before the quit are off after the restart");
         Assert.Equal(_basicLevels, BasicLevels());

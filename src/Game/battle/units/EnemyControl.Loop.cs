@@ -62,6 +62,9 @@ public partial class EnemyControl
         return true;
     }
 
+    /// <summary>Whether the enemy runs the boss stage's clock, which sends the hero back to the field at its end.</summary>
+    protected virtual bool HasStageClock => _type == MonsterType.EnemyBoss;
+
     /// <summary>A hook of the status check while the enemy is dying; dungeon enemies react there.</summary>
     public virtual void OnDying() { }
 
@@ -69,7 +72,7 @@ public partial class EnemyControl
     public override bool Act()
     {
         var target = CommonTarget;
-        if (_type == MonsterType.EnemyBoss && !_isInvincible && target is not null) RunBossClock();
+        if (HasStageClock && !_isInvincible && target is not null) RunBossClock();
         if ((_status & Status.Immovable) != 0)
         {
             _anim?.SetFloat(MOVINGSPEED, 0);
@@ -113,7 +116,8 @@ public partial class EnemyControl
         else PlaceAt(_position);
     }
 
-    private bool Stand(Vector2 d)
+    /// <summary>Stops where it is, facing the target along <paramref name="d"/>; false: no move this step.</summary>
+    protected bool Stand(Vector2 d)
     {
         if (_rigid is not null)
         {

@@ -72,7 +72,7 @@ public partial class PlayerBasicControl
         }
         _moveTo = _attackTarget._position - _position;
         SetBool(ISLEFT, _moveTo.X < 0);
-        if (MathF.Abs(_moveTo.Y) > _attackRangeY || MathF.Abs(_moveTo.X) > _attackRangeX)
+        if (OutOfReach(_moveTo))
         {
             _moveTo = Direction(_moveTo);
             return true;
@@ -81,6 +81,9 @@ public partial class PlayerBasicControl
         if (_attackDelay <= Time.TimeAsDouble) StartAttack();
         return false;
     }
+
+    /// <summary>Whether a target this far off is beyond the basic attack: the field hero's reach is a box.</summary>
+    protected internal virtual bool OutOfReach(Vector2 d) => MathF.Abs(d.Y) > _attackRangeY || MathF.Abs(d.X) > _attackRangeX;
 
     /// <summary>
     /// The touch rule: at a touch's first phase it stores and returns whether the touch began off the UI; every

@@ -1,3 +1,6 @@
+using Game.Dungeons.Ability;
+using Game.Dungeons.Abyss;
+using Game.Dungeons.Evolution;
 using Game.Dungeons.Wave;
 using static Game.Dungeons.DungeonInfoManager;
 
@@ -15,5 +18,8 @@ public sealed partial class DungeonScenes
         Register(DungeonType.ReinforceDungeon, () => new Reinforce.ReinforceScene());
         Register(DungeonType.GoldDungeon, () => new Gold.GoldDungeonScene());
         Register(DungeonType.TierDungoen, () => new Tier.TierDungeonScene());
+        Register(DungeonType.AbilityDungeon, () => new AbilityDungeonScene());
+        Register(DungeonType.AbyssDungeon, () => new AbyssDungeonScene());
+        Register(DungeonType.EvolutionDungeon, () => new EvolutionDungeonScene());
     }
 }

@@ -65,7 +65,7 @@ public sealed class MagicDungeonScene : Scene
         Tile(floor, "Rune", ShapeKind.Circle, new Vector2(5.5f, 3.5f), new Color(0.42f, 0.32f, 0.62f), new Vector2(0, -0.5f), 2);
     }
 
-    private static void Tile(GameObject parent, string name, ShapeKind shape, Vector2 size, Color color, Vector2 at, int order)
+    internal static void Tile(GameObject parent, string name, ShapeKind shape, Vector2 size, Color color, Vector2 at, int order)
     {
         var go = new GameObject(name, parent.Transform);
         go.Transform.LocalPosition = new Vector3(at, 0);

@@ -1,0 +1,22 @@
+using System.Numerics;
+using Engine.UI;
+
+namespace Game.Tests.EndToEnd;
+
+/// <summary>The dungeon list on main button 6 as a player handles it.</summary>
+internal static class DungeonList
+{
+    /// <summary>Drags the list up, as a finger does, until <paramref name="entry"/> shows clear of the main menu.</summary>
+    public static void ScrollTo(StartUpWorld world, string entry)
+    {
+        var list = world.Ui.Centre("DungeonList");
+        for (var drag = 0; drag < 4 && Covered(world, entry); drag++) world.Ui.Drag(list, list + new Vector2(0, 300), 10);
+    }
+
+    private static bool Covered(StartUpWorld world, string entry)
+    {
+        var target = world.Ui.Find(entry).Transform;
+        var hit = UiSystem.For(world.Host.World).HitTest(world.Ui.Centre(entry));
+        return hit is null || !hit.Transform.IsChildOf(target) && !target.IsChildOf(hit.Transform);
+    }
+}
