@@ -47,7 +47,7 @@ public static class GuidePaths
         Growth(GrowCritDmg, 0, "GrowthBasicStat_CritDmgBuy"),
         Growth(GrowMagic, 2, "GrowthSpecialStat_xDamageBuy"),
         Growth(GrowDash, 3, "GrowthDashStat_xDamageBuy"),
-        new(GrowAbility, true, [Step(GrowthButton), Step("GrowthTab4"), Step("AbilityRollOnce")]),
+        new(GrowAbility, true, [Step(GrowthButton), Step("GrowthTab4"), Step("AbilityLine0"), Step("AbilityRollOnce")]),
         new(GrowEvolution, true, [Step(GrowthButton), Step("GrowthTab5"), Step("EvolutionTry")]),
         Equipment(EquipWeapon, "EquipmentTabWeapon", "EquipmentWeaponNormal2", "EquipmentEquip"),
         Equipment(ReinforceWeaponNormal2, "EquipmentTabWeapon", "EquipmentWeaponNormal2", "EquipmentUpgradeNext"),

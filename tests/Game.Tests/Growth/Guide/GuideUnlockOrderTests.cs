@@ -26,7 +26,7 @@ public sealed class GuideUnlockOrderTests : IDisposable
         ["GrowthBasicStat_addCritChanceBuy"] = Content.CritChance, ["GrowthBasicStat_CritDmgBuy"] = Content.CritDmg,
         ["GrowthBasicStat_addAP2Buy"] = Content.Power2, ["GrowthBasicStat_addHP2Buy"] = Content.Condition2,
         ["GrowthBasicStat_ManaBuy"] = Content.Mana, ["GrowthSpecialStat_xDamageBuy"] = Content.None,
-        ["GrowthDashStat_xDamageBuy"] = Content.None, ["AbilityRollOnce"] = Content.None, ["EvolutionTry"] = Content.None,
+        ["GrowthDashStat_xDamageBuy"] = Content.None, ["AbilityLine0"] = Content.None, ["AbilityRollOnce"] = Content.None, ["EvolutionTry"] = Content.None,
         ["EquipmentTabWeapon"] = Content.Weapon, ["EquipmentTabArmor"] = Content.Armor,
         ["EquipmentWeaponNormal1"] = Content.None, ["EquipmentWeaponNormal2"] = Content.None, ["EquipmentArmorNormal2"] = Content.None,
         ["EquipmentEquip"] = Content.None, ["EquipmentUpgradeNext"] = Content.Improve, ["EquipmentFusion"] = Content.Fusion,
