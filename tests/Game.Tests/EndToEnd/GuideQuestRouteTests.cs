@@ -58,7 +58,7 @@ public sealed class GuideQuestRouteTests : FreshInstallTest
         Assert.False(boss.goButton!.GameObject.ActiveInHierarchy, "no go button where its path cannot begin");
     }
 
-    private static void AssertHandOver(StartUpWorld world, GuideQuestPanel panel)
+    internal static void AssertHandOver(StartUpWorld world, GuideQuestPanel panel)
     {
         var hand = world.Ui.Find("GuideHand");
         Assert.True(hand.ActiveInHierarchy, "the hand shows");

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Game.Core.Values;
+using Game.Growth.Guide;
 using static Game.Gear.Equipment.EquipmentManager;
 
 namespace Game.Gear.Summon.UI;
@@ -28,6 +29,13 @@ public sealed class EquipmentSummonTrack : ISummonTrack
 
     /// <inheritdoc/>
     public string Key => _type.ToString();
+    /// <inheritdoc/>
+    public IReadOnlyList<GuideData.GuideType> Quests => _type switch
+    {
+        EquipmentType.Weapon => [GuideData.GuideType.SommonWeapon, GuideData.GuideType.SommonWeapon35],
+        EquipmentType.Armor => [GuideData.GuideType.SommonArmor, GuideData.GuideType.SommonArmor35],
+        _ => [],
+    };
     /// <inheritdoc/>
     public int EntryCount => Items.Count;
     /// <inheritdoc/>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Game.Core.Values;
+using Game.Growth.Guide;
 
 namespace Game.Gear.Summon.UI;
 
@@ -12,6 +13,9 @@ public interface ISummonTrack
 {
     /// <summary>The track's name in object names ("Weapon", "Armor", "Acc", "Skill").</summary>
     string Key { get; }
+
+    /// <summary>The guide-quest kinds each shown batch counts its items toward.</summary>
+    IReadOnlyList<GuideData.GuideType> Quests { get; }
 
     /// <summary>The entries the grids show, one per item a draw can give, in display order.</summary>
     int EntryCount { get; }

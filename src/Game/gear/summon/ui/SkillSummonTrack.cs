@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Game.Battle.Skills;
 using Game.Core.Values;
+using Game.Growth.Guide;
 
 namespace Game.Gear.Summon.UI;
 
@@ -24,6 +25,8 @@ public sealed class SkillSummonTrack : ISummonTrack
 
     /// <inheritdoc/>
     public string Key => "Skill";
+    /// <inheritdoc/>
+    public IReadOnlyList<GuideData.GuideType> Quests { get; } = [GuideData.GuideType.SommonSkill, GuideData.GuideType.SommonSkill35];
     /// <inheritdoc/>
     public int EntryCount => Skills.Count;
     /// <inheritdoc/>

@@ -1,5 +1,7 @@
 using System.Collections;
 using Game.Core.Wallet;
+using Game.Growth.Guide;
+using Game.Platform;
 
 namespace Game.Gear.Summon.UI;
 
@@ -119,9 +121,12 @@ public sealed partial class SummonRun
         if (tickets ? Track.DrawWithTickets(count) : Track.DrawWithGems(count)) Shown();
     }
 
+    // The guide quests count what the player saw drawn, batch by batch.
     private void Shown()
     {
         _view.ShowBatch(_counts);
+        var drawn = _counts.Sum();
+        foreach (var quest in Track.Quests) GameContext.Current.Events.Raise(new GuideStepTaken(quest, drawn));
         _received = true;
         _waitTime = Now + Track.Delay;
         _view.PlaySummonSound();
