@@ -65,6 +65,7 @@ public static class GuidePaths
         Training(GrowVocal, 1, "PuppleStar", "XBasicStat_Vocal"),
         Training(GrowDance, 2, "RedStar", "XHp_Dance"),
         new(PlayMagicDungeon, false, [Step(DungeonButton), Step("DungeonEntryMagicDungeonOpen"), Step("DungeonPopupMagicDungeonEnter")]),
+        new(PlayWaveOfEvil, false, [Step(DungeonButton), Step("DungeonEntryWaveOfEvilOpen"), Step("DungeonPopupWaveOfEvilEnter")]),
         new(InitiateDash, false, [Step("Dash")]),
         new(ClearStage, false, [Step(Breakthrough)]),
         new(GuideData.GuideType.MoveStage, false, [Step(GuidePaths.MoveStage), Step(PrevStage), Step(GoStage)]),

@@ -39,6 +39,7 @@ public sealed class GuideUnlockOrderTests : IDisposable
         ["TrainingXDamage_RapUp"] = Content.ImproveRap, ["TrainingXBasicStat_VocalUp"] = Content.ImproveVocal,
         ["TrainingXHp_DanceUp"] = Content.ImproveDance,
         ["DungeonEntryMagicDungeonOpen"] = Content.MagicDungeon, ["DungeonPopupMagicDungeonEnter"] = Content.None,
+        ["DungeonEntryWaveOfEvilOpen"] = Content.WaveOfEvil, ["DungeonPopupWaveOfEvilEnter"] = Content.None,
         ["Dash"] = Content.DashButton,
         ["StageChallenge"] = Content.None, ["FieldMenuStage"] = Content.None, ["StageMoveStagePrev"] = Content.None,
         ["StageMoveToMax"] = Content.None, ["StageMoveGo"] = Content.None,
@@ -48,7 +49,6 @@ public sealed class GuideUnlockOrderTests : IDisposable
     private static readonly Dictionary<GuideData.GuideType, Content[]> AlsoNeeded = new()
     {
         [GuideData.GuideType.OnAutoSkill] = [Content.AutoSkill],
-        [GuideData.GuideType.PlayWaveOfEvil] = [Content.Dungeon, Content.WaveOfEvil],
     };
 
     [Fact]
@@ -76,10 +76,9 @@ public sealed class GuideUnlockOrderTests : IDisposable
     public void Every_quest_type_of_the_shipped_chain_that_has_its_screen_has_a_guide_path()
     {
         var data = GuideData.Shipped();
-        // Kills, levels and stage clears are fought for; the auto switch may already be on; the wave of evil has no
-        // playable scene yet.
+        // Kills, levels and stage clears are fought for; the auto switch may already be on.
         GuideData.GuideType[] unguided =
-            [GuideData.GuideType.KillMonster, GuideData.GuideType.GrowLevel, GuideData.GuideType.OnAutoSkill, GuideData.GuideType.PlayWaveOfEvil];
+            [GuideData.GuideType.KillMonster, GuideData.GuideType.GrowLevel, GuideData.GuideType.OnAutoSkill];
         var missing = data.questList.Concat<GuideData.Quest>(data.priorityList).Select(q => q.type).Distinct()
             .Where(t => !unguided.Contains(t) && GuidePaths.All.All(p => p.guideType != t));
         Assert.Empty(missing);
