@@ -2,6 +2,7 @@ using System.Globalization;
 using Game.Core.Saving;
 using Game.Core.Wallet;
 using Game.Growth.Costumes;
+using Game.Offers;
 using Game.Shop.Products;
 using static Game.Platform.BackendVQConstants;
 using static Game.Shop.GiftManager;
@@ -11,10 +12,11 @@ namespace Game.Shop;
 // What each kind of product changes in memory; the caller writes it all with the purchase's acknowledgement.
 public sealed partial class ShopManager
 {
-    /// <summary>Whether <paramref name="product"/> can still be granted: its counter above 0, or its costume not owned.</summary>
+    /// <summary>Whether <paramref name="product"/> can still be granted: its counter above 0, or its costume or pass step not owned.</summary>
     public static bool OnSale(Product product)
     {
         if (product.Counter is { } counter) return ShopUI.Get()[counter] > 0;
+        if (product.Delivery == ProductDelivery.PassStep) return !BattlepassPopupUI.instance.IsOwned(PassTrack(product), PassStep(product));
         return product.Delivery != ProductDelivery.Costume || !CostumeData.Get().Owns(CostumeData.CostumeType.Cash, product.CostumeIndex);
     }
 
@@ -43,6 +45,10 @@ public sealed partial class ShopManager
                 wallet.Earn(Remains.CurrencyType.Mileage, product.Mileage);
                 CostumeData.Get().Unlock(CostumeData.CostumeType.Cash, product.CostumeIndex);
                 break;
+            case ProductDelivery.PassStep:
+                wallet.Earn(Remains.CurrencyType.Mileage, product.Mileage);
+                BattlepassPopupUI.instance.Own(PassTrack(product), PassStep(product));
+                break;
             default:
                 wallet.Earn(Remains.CurrencyType.Mileage, product.Mileage);
                 break;
@@ -59,6 +65,11 @@ public sealed partial class ShopManager
             notice.AddCurrency(Remains.CurrencyType.Mileage, product.Mileage);
         }
     }
+
+    private static BattlepassPopupUI.BattlepassType PassTrack(Product product) =>
+        (BattlepassPopupUI.BattlepassType)(product.PassStep / PassStepProducts.Steps);
+
+    private static int PassStep(Product product) => product.PassStep % PassStepProducts.Steps;
 
     private static void Lower(ShopCounter counter)
     {

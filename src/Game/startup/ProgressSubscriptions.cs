@@ -114,5 +114,8 @@ public static class ProgressSubscriptions
         // A paid product delivered and saved: the analytics. A talent trade: the achievements.
         events.Subscribe<ProductPurchased>(Funnel.OnProductPurchased);
         events.Subscribe<TalentTraded>(ArchiveGrowth.OnTalentTraded);
+
+        // A bought pass step, once reported: its track is drawn again.
+        events.Subscribe<ProductPurchased>(BattlepassPopupUI.OnProductPurchased);
     }
 }

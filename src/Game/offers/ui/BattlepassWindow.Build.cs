@@ -7,7 +7,7 @@ using Game.Windows.Navigation;
 namespace Game.Offers.UI;
 
 // The window's object tree: the track and step tabs, the step's status line, its 30 level rows (threshold, bar, free
-// and paid cell) in a scroll list, and the claim-all button.
+// and paid cell) in a scroll list, and the claim-all and purchase buttons.
 public sealed partial class BattlepassWindow
 {
     /// <summary>The pass's side button, under the power-saving one.</summary>
@@ -54,6 +54,7 @@ public sealed partial class BattlepassWindow
         var buttons = UiKit.ButtonRow(frame, "PassButtons");
         window._receiveAll = DimmedButton.Create(buttons, "PassReceiveAll", "모두 받기", ButtonTone.Primary, new Vector2(420, 130),
             window.ReceiveAllReward);
+        window._buy = DimmedButton.Create(buttons, "PassBuy", "", ButtonTone.Secondary, new Vector2(420, 130), window.BuyStep);
         return window;
     }
 

@@ -1,14 +1,16 @@
 using Engine.Core;
 using Engine.UI;
 using Game.Platform.UI;
+using Game.Shop;
+using Game.Shop.Products;
 using static Game.Offers.BattlepassPopupUI;
 
 namespace Game.Offers.UI;
 
 /// <summary>
 /// The pass window: one track's step at a time, its 30 levels with their thresholds, bars and free and paid cells,
-/// and the step's claim-all button. It reads the pass model and redraws only when the model or the chosen step moved;
-/// its cells and button send the claims.
+/// and the step's claim-all and purchase buttons. It reads the pass model and redraws only when the model or the
+/// chosen step moved; its cells and buttons send the claims and the step's purchase.
 /// </summary>
 public sealed partial class BattlepassWindow : Component
 {
@@ -17,6 +19,7 @@ public sealed partial class BattlepassWindow : Component
     private GameObject[] _stepDots = [];
     private Text? _status;
     private DimmedButton? _receiveAll;
+    private DimmedButton? _buy;
     private int _drawn = -1;
 
     private readonly record struct LevelRow(Text Title, Slider Bar, DimmedButton Free, DimmedButton Pay);
@@ -47,6 +50,9 @@ public sealed partial class BattlepassWindow : Component
     /// <summary>Claims every open reward of the shown step.</summary>
     public void ReceiveAllReward() => Pass.ReceiveRewardAll(Track, Step);
 
+    /// <summary>Buys the shown step through the store; its paid row opens once the purchase is delivered.</summary>
+    public void BuyStep() => ShopManager.Get().Buy(PassStepProducts.Id((int)Track, Step));
+
     private void SelectTrack(int track)
     {
         Track = (BattlepassType)track;
@@ -75,6 +81,8 @@ public sealed partial class BattlepassWindow : Component
             Cell(row.Pay, pass.IsClaimable(Track, Step, i, true), i < reached && (pass.Mask(Track, Step, true) & (1 << i)) != 0, pay, owned);
         }
         _receiveAll!.Enabled = pass.ExistReward(Track, Step);
+        _buy!.Enabled = !owned;
+        _buy.Label.Value = PassLabels.Buy(PassStepProducts.Of((int)Track, Step).Price, owned);
         for (var t = 0; t < _trackDots.Length; t++) _trackDots[t].SetActive(pass.ExistReward((BattlepassType)t));
         for (var s = 0; s < _stepDots.Length; s++) _stepDots[s].SetActive(pass.ExistReward(Track, s));
     }

@@ -1,8 +1,9 @@
+using System.Globalization;
 using static Game.Offers.BattlepassPopupUI;
 
 namespace Game.Offers.UI;
 
-/// <summary>The texts of the pass window: a level's threshold label and the tracks' and steps' tab names.</summary>
+/// <summary>The texts of the pass window: a level's threshold label, the tracks' and steps' tab names, the purchase button.</summary>
 public static class PassLabels
 {
     /// <summary>The tabs' names of the four tracks, in track order.</summary>
@@ -22,6 +23,10 @@ public static class PassLabels
         BattlepassType.Kill => $"{data.kills[step].progress[level + 1]}",
         _ => $"{data.sommons[step].progress[level + 1]}",
     };
+
+    /// <summary>The purchase button of a step: its price in won while on sale.</summary>
+    public static string Buy(ulong price, bool owned) =>
+        owned ? "구매 완료" : price.ToString("N0", CultureInfo.InvariantCulture) + "원 구매";
 
     private static string Stage(int key) => $"{key / 10000}-{key % 10000 / 100}-{key % 100}";
 }

@@ -11,4 +11,6 @@ public enum ProductDelivery
     Pass,
     /// <summary>A cash costume is unlocked at once.</summary>
     Costume,
+    /// <summary>A battle-pass step is owned at once, which opens its paid rewards.</summary>
+    PassStep,
 }

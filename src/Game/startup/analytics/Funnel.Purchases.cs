@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Platform;
 using Game.Shop.Products;
 
@@ -7,12 +6,11 @@ namespace Game.StartUp.Analytics;
 // The paid products' report.
 public sealed partial class Funnel
 {
-    /// <summary>A product was delivered and saved: its name, the price pair, then its own pairs.</summary>
+    /// <summary>A product was delivered and saved: its name and its report items.</summary>
     public static void OnProductPurchased(in ProductPurchased e)
     {
         if (GameContext.Current.TryRegistered<Funnel>() is not { } funnel) return;
         var product = e.Product;
-        funnel.SuccessPurchase(product.Name, NickName,
-            [ProductCatalogue.PriceLabel, product.Price.ToString(CultureInfo.InvariantCulture), .. product.Pairs]);
+        funnel.SuccessPurchase(product.Name, NickName, product.ReportItems);
     }
 }
