@@ -25,14 +25,20 @@ public sealed partial class EquipmentDetails
         (details._manager, details._updater) = (screen, updater);
 
         var info = UiKit.Column(face, "EquipmentInfo", new Vector2(360, EquipmentScreen.DetailHeight - 40), 8, position: new Vector2(-320, 0));
-        details._icon = UiFactory.Image("EquipmentDetailsPicture", info, new Vector2(160), Color.Clear);
-        details._iconMark = UiFactory.Text("EquipmentDetailsMark", details._icon, new Vector2(160), "", 70);
+        details._icon = UiFactory.Image("EquipmentDetailsPicture", info, new Vector2(120), Color.Clear);
+        details._iconMark = UiFactory.Text("EquipmentDetailsMark", details._icon, new Vector2(120), "", 56);
         details._grade = UiKit.Body(info, "EquipmentDetailsTitle", "", new Vector2(360, 56));
         details._level = UiKit.Caption(info, "EquipmentDetailsLevel", "", new Vector2(360, 44));
         details._awakenRow = UiKit.Row(info, "EquipmentDetailsAwakens", new Vector2(360, UiKit.PipSize), 6);
         details._amount = UiKit.Caption(info, "EquipmentDetailsAmount", "", new Vector2(360, 44));
         details._equipDesc = UiKit.Caption(info, "EquipmentDetailsEquip", "", new Vector2(360, 44));
         details._holdDesc = UiKit.Caption(info, "EquipmentDetailsHold", "", new Vector2(360, 44));
+        for (var i = 0; i < EquipmentTexts.AwakenLineCount; i++)
+        {
+            var line = UiKit.Caption(info, "EquipmentDetailsAwakenLine" + i, "", new Vector2(360, 30));
+            line.FontSize = 22;
+            details._awakenBonuses.Add(line);
+        }
 
         var buttons = UiKit.Grid(face, "EquipmentButtons", new Vector2(640, EquipmentScreen.DetailHeight - 40), ButtonSize,
             new Vector2(16, 16), 2, new Vector2(180, 0));
