@@ -122,9 +122,9 @@ public sealed partial class PlayThroughTests : IDisposable
     {
         using var world = Restart();
         Assert.Equal(quit, PlayerProgress.Now());
-        // The dungeons and the magic dungeon with what opening it brings, the dash button and its auto switch, and the
-        // training contents.
-        Assert.Equal([.. NewPlayersOpenContents.Concat([6, 38, 40, 42, 49, 50]).Union(TrainingContents.Select(c => (int)c)).Order()], OpenContents(ContentLocker.Get.Locked));
+        // The dungeons and the magic dungeon with what opening it brings, the auto-skill switch, the dash button and its
+        // auto switch, and the training contents.
+        Assert.Equal([.. NewPlayersOpenContents.Concat([6, 38, 40, 42, 48, 49, 50]).Union(TrainingContents.Select(c => (int)c)).Order()], OpenContents(ContentLocker.Get.Locked));
         Assert.Equal(_magic, MagicNow());
         Assert.Equal(equipment, EquipmentManager.Get().GetEquipmentParams().ToJsonObject().ToJsonString());
         Assert.False(SoundEffectsInTheSettings(world), "the sound effects switched off before the quit are off after the restart");

@@ -36,6 +36,8 @@ public static class BattleHud
         DashButton(canvas, hero);
         var autoSkill = canvas.GameObject.AddComponent<AutoActivateToggle>();
         autoSkill._auto = Placed(UiFactory.Toggle("AutoSkill", canvas, "자동 스킬", caster.AutoActivate), new Vector2(0, 0), new Vector2(230, FieldHud.MainMenuHeight + 470));
+        // Until automatic casting opens the switch is not shown.
+        ContentLocker.Follow(ContentLocker.Content.AutoSkill, autoSkill._auto.GameObject.AddComponent<DisableLocker>());
         return canvas;
     }
 

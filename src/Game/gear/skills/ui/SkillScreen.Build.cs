@@ -6,7 +6,6 @@ using Engine.UI;
 using Game.Battle.Skills;
 using Game.Data;
 using Game.Growth.Unlocks;
-using Game.Growth.Unlocks.Looks;
 using Game.Platform;
 using Game.Platform.UI;
 
@@ -40,8 +39,10 @@ public sealed partial class SkillScreen
             var toggle = UiKit.TabToggle(presets, "SkillPreset" + i, "프리셋 " + (i + 1).ToString(CultureInfo.InvariantCulture), new Vector2(180, 90), presetGroup);
             toggle.OnValueChanged.AddListener(on => { if (on) screen.SelectPreset(index); });
             var label = toggle.TargetGraphic!.Transform.Find("SkillPreset" + i + "Text")!.GetComponent<Text>()!;
-            ContentLocker.Follow(ContentLocker.Content.SkillPreset5, Locker.Attach(toggle, label));
+            var look = PresetLocker.Attach(toggle, label);
+            ContentLocker.Follow(ContentLocker.Content.SkillPreset5, look);
             screen._presets.Add(toggle);
+            screen._presetLooks.Add(look);
         }
         var slots = UiKit.Row(column, "SkillEditSlots", new Vector2(Width, PresetSkillInfoUI.Size.Y), Gap);
         for (var i = 0; i < ActiveSkillManager.SlotCount; i++)

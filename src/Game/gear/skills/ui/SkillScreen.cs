@@ -24,6 +24,7 @@ public sealed partial class SkillScreen : Component
     private readonly List<PresetSkillInfoUI> _slots = [];
     private readonly List<GameObject> _hands = [];
     private readonly List<Toggle> _presets = [];
+    private readonly List<PresetLocker> _presetLooks = [];
 
     /// <summary>The preset editing.</summary>
     public SkillPresetEditor Editor { get; } = new();
@@ -43,6 +44,7 @@ public sealed partial class SkillScreen : Component
     {
         Editor.Select(index);
         _presets[index].SetIsOnWithoutNotify(true);
+        foreach (var look in _presetLooks) look.Refresh();
         Redraw();
     }
 
