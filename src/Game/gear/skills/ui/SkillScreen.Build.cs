@@ -20,7 +20,7 @@ public sealed partial class SkillScreen
     private static readonly Vector2 CellSize = new(230, 150);
     private const float PictureSize = 50;
     // What the column leaves above the details panel and the strip under it.
-    private const float ListHeight = 570;
+    private const float ListHeight = 530;
 
     /// <summary>Builds the screen, filling <paramref name="area"/>, the active skills shown.</summary>
     public static SkillScreen Build(Component area)
@@ -63,7 +63,8 @@ public sealed partial class SkillScreen
         var lists = new List<GameObject>();
         foreach (var (label, skills) in new[] { ("액티브", SkillGrowth.ActiveColumns), ("패시브", SkillGrowth.PassiveColumns) })
         {
-            var list = UiKit.ScrollList(column, "SkillList" + lists.Count, new Vector2(Width, ListHeight), out var content, Gap);
+            var list = UiKit.ScrollList(column, "SkillList" + lists.Count, new Vector2(Width, ClosedListHeight), out var content, Gap);
+            screen._lists.Add(list.GetComponent<RectTransform>()!);
             var grid = UiKit.Grid(content, "SkillGrid" + lists.Count, new Vector2(Width - 40, 0), CellSize, new Vector2(Gap, Gap), 4);
             foreach (var skill in skills) screen._cells.Add(BuildCell(grid, skill, screen, cellGroup));
             var shown = list.GameObject;
