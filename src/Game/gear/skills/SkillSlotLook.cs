@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Rendering;
+using Game.Battle.Skills;
 
 namespace Game.Gear.Skills;
 
@@ -23,9 +24,9 @@ public static class SkillSlotLook
     };
 
     /// <summary>A disc whose colour goes once round the colour wheel over the skills, so no two look alike.</summary>
-    public static Sprite Picture(Battle.Skills.SkillType type)
+    public static Sprite Picture(SkillType type)
     {
-        var hue = ((int)type - (int)Battle.Skills.SkillType.Lightning) / 26f;
+        var hue = ((int)type - (int)SkillType.Lightning) / 26f;
         var (sin, cos) = MathF.SinCos(hue * MathF.Tau);
         return new Sprite { Shape = ShapeKind.Circle, Color = new Color(0.55f + 0.4f * sin, 0.55f + 0.4f * MathF.Sin(hue * MathF.Tau + 2.1f), 0.55f + 0.4f * cos) };
     }

@@ -1,13 +1,16 @@
 using Engine.Core;
-using Engine.UI;
 using Engine.Rendering;
+using Engine.UI;
 using Game.Battle.Skills;
 using Game.Battle.Stage;
 using Game.Core.Values;
 
 namespace Game.Gear.Skills.UI;
 
-/// <summary>One skill's cell: its name, level and spare cards, dark while not owned, marked while the edited preset holds it.</summary>
+/// <summary>
+/// One skill's cell: its picture in its grade's ring, grade, name, level and spare cards, dark while not owned,
+/// marked while the edited preset holds it.
+/// </summary>
 public sealed class SkillCell : Component, ISubscriber<SkillGrowth.SkillGrowthData>
 {
     private IDisposable? _subscription;
