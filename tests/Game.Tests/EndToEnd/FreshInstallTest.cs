@@ -30,9 +30,10 @@ public abstract class FreshInstallTest : IDisposable
         world.StartGame();
     }
 
-    /// <summary>Opens the dash button and its auto toggle, as the guide quests' rewards do, and saves them.</summary>
+    /// <summary>Opens the dash button and its auto toggle and the auto-skill switch, as the guide quests' rewards do, and saves them.</summary>
     internal static void OpenTheDash()
     {
+        ContentLocker.Get.Unlock(ContentLocker.Content.AutoSkill, true, true);
         ContentLocker.Get.Unlock(ContentLocker.Content.DashButton, true, true);
         ContentLocker.Get.Unlock(ContentLocker.Content.AutoDash, true, true);
     }

@@ -5,6 +5,7 @@ using Game.Battle.Skills;
 using Game.Battle.Stage;
 using Game.Core.Wallet;
 using Game.Data;
+using Game.Growth.Unlocks;
 using Game.Platform;
 
 namespace Game.Tests.EndToEnd;
@@ -45,6 +46,7 @@ public sealed class OptionsKeptTests : FreshInstallTest
     {
         using var world = new StartUpWorld(Folder);
         NewPlayerToField(world, "끄는용사");
+        ContentLocker.Get.Unlock(ContentLocker.Content.AutoSkill, true, true);
 
         world.Ui.Click("AutoSkill");
         world.Ui.Click("AutoSkill");

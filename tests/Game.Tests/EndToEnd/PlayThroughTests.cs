@@ -131,9 +131,9 @@ public sealed partial class PlayThroughTests : IDisposable
     {
         using var world = Restart();
         Assert.Equal(quit, PlayerProgress.Now());
-        // The dungeons and the magic dungeon with what opening it brings, the ability dungeon, the dash button and its
-        // auto switch, and the training contents.
-        Assert.Equal([.. NewPlayersOpenContents.Concat([6, 38, 40, 42, 44, 49, 50]).Union(TrainingContents.Select(c => (int)c)).Order()], OpenContents(ContentLocker.Get.Locked));
+        // The dungeons and the magic dungeon with what opening it brings, the ability dungeon, the auto-skill switch, the
+        // dash button and its auto switch, and the training contents.
+        Assert.Equal([.. NewPlayersOpenContents.Concat([6, 38, 40, 42, 44, 48, 49, 50]).Union(TrainingContents.Select(c => (int)c)).Order()], OpenContents(ContentLocker.Get.Locked));
         Assert.Equal(_magic, MagicNow());
         Assert.Equal(_wave, WaveNow());
         Assert.Equal(_ability, AbilityNow());

@@ -39,6 +39,13 @@ public sealed partial class EquipmentManager
     /// <summary>Whether the item is below the level limit of its awaken level.</summary>
     public bool RemainLimitLevel(EquipmentType type, EquipmentName name) => Item(type, name) is { } item && item.Level < item.LimitLevel;
 
+    /// <summary>How often the item can be awakened; 0 for an item the tables lack.</summary>
+    public int MaxAwakenLevel(EquipmentType type, EquipmentName name) => Item(type, name)?.MaxAwakenLevel ?? 0;
+
+    /// <summary>The item's level limit at <paramref name="awakenLevel"/>: its chart row, or the last one past the end; 0 without a chart.</summary>
+    public int LimitAt(EquipmentType type, EquipmentName name, int awakenLevel) =>
+        Item(type, name)?.Limits is { Length: > 0 } limits ? limits[Math.Clamp(awakenLevel, 0, limits.Length - 1)] : 0;
+
     /// <summary>The percent the item adds while equipped.</summary>
     public double EquipPower(EquipmentType type, EquipmentName name) => Item(type, name)?.EquipPower ?? 0;
 

@@ -18,6 +18,9 @@ public sealed partial class PresetSwitchUI : Component
     /// <summary>The number texts' colours: entry 0 for the preset in use, 1 for the others.</summary>
     internal Color[] _textColors = [Color.White, Color.White];
 
+    // The buttons' own disabled tint, taken before the first drawing changes the one in use.
+    private Color? _disabledTint;
+
     /// <summary>The preset in use as the switch last drew it.</summary>
     public int InUse { get; private set; }
 
@@ -58,6 +61,7 @@ public sealed partial class PresetSwitchUI : Component
     private void Draw(int inUse, float othersFill, bool othersEnabled)
     {
         InUse = inUse;
+        _disabledTint ??= _buttons.Length > 0 ? _buttons[0].DisabledColor : default;
         for (var i = 0; i < _buttons.Length; i++)
         {
             var mine = i == inUse ? 0 : 1;
@@ -65,6 +69,8 @@ public sealed partial class PresetSwitchUI : Component
             if (i < _texts.Length && _texts[i] is { } text) text.Color = _textColors[mine];
             if (i < _fills.Length && _fills[i] is { } fill) fill.FillAmount = i == inUse ? 0 : othersFill;
             _buttons[i].Interactable = othersEnabled && i != inUse;
+            // The preset in use takes no press but is drawn as chosen, not with the faded look of a disabled one.
+            _buttons[i].DisabledColor = i == inUse ? _buttons[i].NormalColor : _disabledTint.Value;
         }
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class SkillGrowth
     /// <summary>The skill's awaken level.</summary>
     public int GetAwakenLevel(SkillType type) => Find(type)?.AwakenLevel ?? 0;
 
+    /// <summary>The bonuses of awaken levels 1 and 2 of the skill's kind; none for a skill the info chart lacks.</summary>
+    public IReadOnlyList<AwakenBonus> GetAwakenBonuses(SkillType type) => Find(type)?.awakenBonus ?? [];
+
     /// <summary>The skill's value as a fraction: the damage factor of a cast, the value of a buff or a passive.</summary>
     public double GrowValue(SkillType type) => Find(type)?.GrowValue ?? 0;
 

@@ -28,9 +28,7 @@ public static class BattleHud
         var canvas = UiFactory.Canvas("BattleHud", 10);
         new GameObject("ComboClickManager", canvas.Transform).AddComponent<ComboClickManager>();
         var caster = ActiveSkillManager.Get;
-        foreach (var type in Enum.GetValues<SkillType>())
-            if ((int)type >= (int)SkillType.Lightning && caster.GetSprite(type) is null)
-                caster._skillIconList.Add(new ActiveSkillManager.SkillIcon(type, SkillIconLook(type)));
+        caster.FillMissingIcons();
         var slots = UiKit.Row(canvas, "SkillSlots", SlotRowSize, SlotGap)
             .Place(new Vector2(0.5f, 0), SlotRowSize, new Vector2(0, FieldHud.MainMenuHeight + 130));
         for (var i = 0; i < ActiveSkillManager.SlotCount; i++) caster.RegisterPresetUI(i, Slot(slots, i));
@@ -38,6 +36,8 @@ public static class BattleHud
         DashButton(canvas, hero);
         var autoSkill = canvas.GameObject.AddComponent<AutoActivateToggle>();
         autoSkill._auto = Placed(UiFactory.Toggle("AutoSkill", canvas, "자동 스킬", caster.AutoActivate), new Vector2(0, 0), new Vector2(230, FieldHud.MainMenuHeight + 470));
+        // Until automatic casting opens the switch is not shown.
+        ContentLocker.Follow(ContentLocker.Content.AutoSkill, autoSkill._auto.GameObject.AddComponent<DisableLocker>());
         return canvas;
     }
 
@@ -140,12 +140,5 @@ public static class BattleHud
         dash._remainCool = UiFactory.Slider("DashCooltime", root, new Vector2(200, 22), 0, 1, 0, new Vector2(0, -70));
         dash._remainCool.Interactable = false;
         dash._auto = UiFactory.Toggle("AutoDash", root, "자동 대시", false, new Vector2(40, -130));
-    }
-
-    private static Sprite SkillIconLook(SkillType type)
-    {
-        var hue = ((int)type - (int)SkillType.Lightning) / 26f;
-        var (sin, cos) = MathF.SinCos(hue * MathF.Tau);
-        return new Sprite { Shape = ShapeKind.Circle, Color = new Color(0.55f + 0.4f * sin, 0.55f + 0.4f * MathF.Sin(hue * MathF.Tau + 2.1f), 0.55f + 0.4f * cos) };
     }
 }

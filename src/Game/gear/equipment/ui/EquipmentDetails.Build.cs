@@ -11,7 +11,8 @@ namespace Game.Gear.Equipment.UI;
 // The panel's object tree: the item's picture and texts on the left, its buttons in rows on the right.
 public sealed partial class EquipmentDetails
 {
-    private static readonly Vector2 ButtonSize = new(300, 110);
+    private static readonly Vector2 ButtonSize = new(280, 110);
+    private const float InfoWidth = 400;
     private const float GradeFontSize = 30;
 
     /// <summary>Builds the panel along the bottom of <paramref name="root"/>, closed.</summary>
@@ -24,18 +25,24 @@ public sealed partial class EquipmentDetails
         var details = face.GameObject.AddComponent<EquipmentDetails>();
         (details._manager, details._updater) = (screen, updater);
 
-        var info = UiKit.Column(face, "EquipmentInfo", new Vector2(360, EquipmentScreen.DetailHeight - 40), 8, position: new Vector2(-320, 0));
-        details._icon = UiFactory.Image("EquipmentDetailsPicture", info, new Vector2(160), Color.Clear);
-        details._iconMark = UiFactory.Text("EquipmentDetailsMark", details._icon, new Vector2(160), "", 70);
-        details._grade = UiKit.Body(info, "EquipmentDetailsTitle", "", new Vector2(360, 56));
-        details._level = UiKit.Caption(info, "EquipmentDetailsLevel", "", new Vector2(360, 44));
-        details._awakenRow = UiKit.Row(info, "EquipmentDetailsAwakens", new Vector2(360, UiKit.PipSize), 6);
-        details._amount = UiKit.Caption(info, "EquipmentDetailsAmount", "", new Vector2(360, 44));
-        details._equipDesc = UiKit.Caption(info, "EquipmentDetailsEquip", "", new Vector2(360, 44));
-        details._holdDesc = UiKit.Caption(info, "EquipmentDetailsHold", "", new Vector2(360, 44));
+        var info = UiKit.Column(face, "EquipmentInfo", new Vector2(InfoWidth, EquipmentScreen.DetailHeight - 40), 8, position: new Vector2(-300, 0));
+        details._icon = UiFactory.Image("EquipmentDetailsPicture", info, new Vector2(120), Color.Clear);
+        details._iconMark = UiFactory.Text("EquipmentDetailsMark", details._icon, new Vector2(120), "", 56);
+        details._grade = UiKit.Body(info, "EquipmentDetailsTitle", "", new Vector2(InfoWidth, 56));
+        details._level = UiKit.Caption(info, "EquipmentDetailsLevel", "", new Vector2(InfoWidth, 44));
+        details._awakenRow = UiKit.Row(info, "EquipmentDetailsAwakens", new Vector2(InfoWidth, UiKit.PipSize), 6);
+        details._amount = UiKit.Caption(info, "EquipmentDetailsAmount", "", new Vector2(InfoWidth, 44));
+        details._equipDesc = UiKit.Caption(info, "EquipmentDetailsEquip", "", new Vector2(InfoWidth, 44));
+        details._holdDesc = UiKit.Caption(info, "EquipmentDetailsHold", "", new Vector2(InfoWidth, 44));
+        for (var i = 0; i < EquipmentTexts.AwakenLineCount; i++)
+        {
+            var line = UiKit.Caption(info, "EquipmentDetailsAwakenLine" + i, "", new Vector2(InfoWidth, 30));
+            line.FontSize = 24;
+            details._awakenBonuses.Add(line);
+        }
 
-        var buttons = UiKit.Grid(face, "EquipmentButtons", new Vector2(640, EquipmentScreen.DetailHeight - 40), ButtonSize,
-            new Vector2(16, 16), 2, new Vector2(180, 0));
+        var buttons = UiKit.Grid(face, "EquipmentButtons", new Vector2(600, EquipmentScreen.DetailHeight - 40), ButtonSize,
+            new Vector2(16, 16), 2, new Vector2(200, 0));
         details._equipButton = Button(buttons, "EquipmentEquip", "장착", details.Equip);
         Button(buttons, "EquipmentAutoEquip", "자동 장착", details.AutoEquip).Enabled = true;
         details._upgradeNextButton = Button(buttons, "EquipmentUpgradeNext", "강화", details.NextUp);

@@ -49,6 +49,9 @@ public sealed partial class EquipmentDetails
     public List<GameObject> _awakens { get; } = [];
     private RectTransform? _awakenRow;
 
+    /// <summary>The lines of the first awakenings, bright once taken.</summary>
+    public List<Text> _awakenBonuses { get; } = [];
+
     /// <summary>The fuse-the-grade buttons of <see cref="FusedGrades"/>, in that order.</summary>
     public List<DimmedButton> _gradeFusionButtons { get; } = [];
 
@@ -67,12 +70,25 @@ public sealed partial class EquipmentDetails
         for (var i = 0; i < _awakens.Count; i++) _awakens[i].SetActive(i < cell._awakenLevel);
         _equipDesc?.Value = EquipmentTexts.Bonus(EquipCaption, model.EquipEffect(cell._type, cell._name));
         _holdDesc?.Value = EquipmentTexts.Bonus(HoldCaption, model.HoldEffect(cell._type, cell._name));
+        ShowAwakenLines(cell);
         _equipButton?.Enabled = cell._level > 0 && !cell.Equipped;
         var fusions = IsOpen(Content.Fusion) ? cell._maxFusionCount : 0;
         _fusion1Button?.Enabled = fusions > 0;
         _fusionAllButton?.Enabled = fusions > 0;
         _fusionAllButton?.Label.Value = EquipmentTexts.FusionCount(cell._maxFusionCount);
         RefreshUpgrade(cell);
+    }
+
+    private void ShowAwakenLines(EquipmentIcon cell)
+    {
+        var model = EquipmentManager.Get();
+        var lines = EquipmentTexts.AwakenLines(model.MaxAwakenLevel(cell._type, cell._name), n => model.LimitAt(cell._type, cell._name, n));
+        for (var i = 0; i < _awakenBonuses.Count; i++)
+        {
+            _awakenBonuses[i].GameObject.SetActive(i < lines.Count);
+            _awakenBonuses[i].Value = i < lines.Count ? lines[i] : "";
+            _awakenBonuses[i].Color = i < cell._awakenLevel ? UiStyle.TitleText : UiStyle.TextMuted;
+        }
     }
 
     private void RefreshUpgrade(EquipmentIcon cell)

@@ -33,6 +33,7 @@ public sealed partial class EquipmentDetails : Component, ISubscriber<ulong>
     {
         Shown = cell;
         GameObject.SetActive(true);
+        _manager?.OpenDetails();
         Refresh();
     }
 
@@ -41,6 +42,7 @@ public sealed partial class EquipmentDetails : Component, ISubscriber<ulong>
     {
         Shown = null;
         GameObject.SetActive(false);
+        _manager?.CloseDetails();
     }
 
     /// <summary>Sets the kind of the list shown and re-checks the fuse-by-grade buttons.</summary>

@@ -46,7 +46,7 @@ public sealed partial class EquipmentScreen
         foreach (var (type, label, lockedBy) in Kinds)
         {
             var list = UiKit.ScrollList(root, "EquipmentList" + type, Vector2.Zero, out var content, Gap);
-            list.GetComponent<RectTransform>()!.Stretch(left: 40, right: 40, top: TabHeight + Gap * 2, bottom: DetailHeight + StripHeight + Gap * 2);
+            list.GetComponent<RectTransform>()!.Stretch(left: 40, right: 40, top: ListTop, bottom: ClosedBottom);
             var grid = UiKit.Grid(content, "EquipmentGrid" + type, new Vector2(Width - 40, 0), CellSize, new Vector2(Gap, Gap), 4);
             screen._cells[type] = [.. Enum.GetValues<EquipmentName>().Where(n => n != EquipmentName.None)
                 .Select(name => BuildCell(grid, type, name, screen.Details, cellGroup))];
@@ -56,6 +56,8 @@ public sealed partial class EquipmentScreen
             tab.OnValueChanged.AddListener(on => { if (on) screen.SelectPanel(type); });
             FollowLock(tab, lockedBy);
         }
+        // Over the lists, which reach down under it while it is closed.
+        screen.Details.Transform.SetAsLastSibling();
         foreach (var cell in screen._cells.Values.SelectMany(c => c)) cell.Init();
         screen.SelectPanel(EquipmentType.Weapon);
         // A screen built open missed its first enabling, which came before its panel existed.

@@ -35,4 +35,15 @@ public static class EquipmentTexts
         levels < 0 ? (NoUpgrade, NoUpgrade, NoUpgrade)
         : ("-" + Stat.UlongToString(nextCost, 2, true), "-" + Stat.UlongToString(limitCost, 2, true),
             string.Format(CultureInfo.InvariantCulture, "+{0} 강화", levels));
+
+    /// <summary>The lines of awakenings shown in the details.</summary>
+    public const int AwakenLineCount = 2;
+
+    /// <summary>
+    /// The first <see cref="AwakenLineCount"/> awakenings an item can take, one line each: the factor its hold bonus
+    /// takes and the level limit it opens, <paramref name="limitAt"/> giving the limit at an awaken level.
+    /// </summary>
+    public static IReadOnlyList<string> AwakenLines(int maxAwaken, Func<int, int> limitAt) =>
+        [.. Enumerable.Range(1, Math.Clamp(maxAwaken, 0, AwakenLineCount)).Select(n => string.Format(CultureInfo.InvariantCulture,
+            "{0}각성: 보유 효과 {1}배 · 최대 Lv.{2}", n, 3 * n, limitAt(n)))];
 }

@@ -13,7 +13,7 @@ namespace Game.Gear.Skills.UI;
 public sealed partial class SkillDetailsUI
 {
     /// <summary>The panel's height.</summary>
-    public const float Height = 420;
+    public const float Height = 470;
     /// <summary>The height of the strip along the screen's bottom.</summary>
     public const float StripHeight = 90;
     private const float Width = 1000;
@@ -39,6 +39,12 @@ public sealed partial class SkillDetailsUI
         details._cooltime = UiKit.Caption(figures, "SkillDetailsCooltime", "", new Vector2(Width / 3, 44), alignment: TextAnchor.MiddleLeft);
         details._mana = UiKit.Caption(figures, "SkillDetailsMana", "", new Vector2(Width / 3, 44));
         details._amount = UiKit.Caption(figures, "SkillDetailsAmount", "", new Vector2(Width / 3, 44), alignment: TextAnchor.MiddleRight);
+        for (var i = 0; i < SkillGrowth.Growth.MaxAwakenLevel; i++)
+        {
+            var line = UiKit.Caption(column, "SkillDetailsAwakenLine" + i, "", new Vector2(Width, 32), alignment: TextAnchor.MiddleLeft);
+            line.FontSize = 26;
+            details._awakenLines.Add(line);
+        }
 
         var buttons = UiKit.Grid(column, "SkillDetailButtons", new Vector2(Width, ButtonSize.Y * 2 + 12), ButtonSize, new Vector2(12, 12), 4);
         details._equipButton = Button(buttons, "SkillEquip", "장착", ButtonTone.Primary, details.Equip);

@@ -23,6 +23,7 @@ public sealed partial class SkillDetailsUI
     internal DimmedButton? _awakeButton;
     internal DimmedButton? _dismentleOnceButton;
     internal DimmedButton? _dismentleAllButton;
+    internal readonly List<Text> _awakenLines = [];
     internal readonly List<DimmedButton> _activeBulk = [];
     internal readonly List<DimmedButton> _passiveBulk = [];
     internal Engine.Core.GameObject? _activeBulkRow;
@@ -42,6 +43,7 @@ public sealed partial class SkillDetailsUI
         _cooltime?.Value = active ? SkillTexts.Cooltime(info.cooltime) : "";
         _mana?.Value = active ? SkillTexts.Mana(info.manaCost) : "";
         _amount?.Value = SkillTexts.Amount(cell.Data.amount);
+        ShowAwakenLines(type, cell.Data.awakenLevel);
         var held = _manager.Editor.Holds(type);
         _equipButton?.Show(level > 0 && active && !held);
         _unequipButton?.Show(level > 0 && active && held);
@@ -55,6 +57,18 @@ public sealed partial class SkillDetailsUI
         RefreshUpgrade(type);
         var dismantlable = skills.Dismentlable(type, out var onetime, out var count, out var all);
         ShowDismantle(dismantlable && IsOpen(Content.Dismentle), onetime, count, all);
+    }
+
+    // The lines of the awakenings, bright once taken.
+    private void ShowAwakenLines(SkillType type, int awakenLevel)
+    {
+        var lines = SkillTexts.AwakenLines(SkillGrowth.Get().GetAwakenBonuses(type));
+        for (var i = 0; i < _awakenLines.Count; i++)
+        {
+            _awakenLines[i].GameObject.SetActive(i < lines.Count);
+            _awakenLines[i].Value = i < lines.Count ? lines[i] : "";
+            _awakenLines[i].Color = i < awakenLevel ? UiStyle.TitleText : UiStyle.TextMuted;
+        }
     }
 
     private void RefreshUpgrade(SkillType type)

@@ -29,6 +29,8 @@ public sealed partial class SkillDetailsUI : Component, ISubscriber<ulong>
     {
         Shown = cell;
         GameObject.SetActive(cell is not null);
+        if (cell is null) _manager.CloseDetails();
+        else _manager.OpenDetails();
         if (cell is null) RefreshBulk();
         else Refresh();
     }

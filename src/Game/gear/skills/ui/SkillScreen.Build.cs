@@ -6,7 +6,6 @@ using Engine.UI;
 using Game.Battle.Skills;
 using Game.Data;
 using Game.Growth.Unlocks;
-using Game.Growth.Unlocks.Looks;
 using Game.Platform;
 using Game.Platform.UI;
 
@@ -19,9 +18,9 @@ public sealed partial class SkillScreen
     private const float Width = 1000;
     private const float Gap = 14;
     private static readonly Vector2 CellSize = new(230, 150);
-    private static readonly Vector2 SlotSize = new(150, 130);
+    private const float PictureSize = 50;
     // What the column leaves above the details panel and the strip under it.
-    private const float ListHeight = 590;
+    private const float ListHeight = 530;
 
     /// <summary>Builds the screen, filling <paramref name="area"/>, the active skills shown.</summary>
     public static SkillScreen Build(Component area)
@@ -40,22 +39,19 @@ public sealed partial class SkillScreen
             var toggle = UiKit.TabToggle(presets, "SkillPreset" + i, "프리셋 " + (i + 1).ToString(CultureInfo.InvariantCulture), new Vector2(180, 90), presetGroup);
             toggle.OnValueChanged.AddListener(on => { if (on) screen.SelectPreset(index); });
             var label = toggle.TargetGraphic!.Transform.Find("SkillPreset" + i + "Text")!.GetComponent<Text>()!;
-            ContentLocker.Follow(ContentLocker.Content.SkillPreset5, Locker.Attach(toggle, label));
+            var look = PresetLocker.Attach(toggle, label);
+            ContentLocker.Follow(ContentLocker.Content.SkillPreset5, look);
             screen._presets.Add(toggle);
+            screen._presetLooks.Add(look);
         }
-        var slots = UiKit.Row(column, "SkillEditSlots", new Vector2(Width, SlotSize.Y), Gap);
+        var slots = UiKit.Row(column, "SkillEditSlots", new Vector2(Width, PresetSkillInfoUI.Size.Y), Gap);
         for (var i = 0; i < ActiveSkillManager.SlotCount; i++)
         {
             var slot = i;
-            var face = UiFactory.Image("SkillEditSlot" + i, slots, SlotSize, UiStyle.TitleBar, default, ShapeKind.RoundedRectangle);
-            screen._slots.Add(UiKit.Caption(face, "SkillEditSlot" + i + "Text", "", SlotSize - new Vector2(4, 10)));
-            // In the corner, clear of the two lines of the slot's text.
-            var remove = UiKit.Button(face, "SkillEditSlot" + i + "Remove", "X", ButtonTone.Danger, SlotSize / 2 - new Vector2(15, 15), new Vector2(30, 30));
-            remove.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = 22;
-            remove.OnClick.AddListener(() => screen.RemoveSlot(slot));
-            screen._removes.Add(remove.Transform.Parent!.GameObject);
+            var view = PresetSkillInfoUI.Build(slots, i, screen);
+            screen._slots.Add(view);
             // The chooser's hand lies over its slot, up only while a skill waits for one.
-            var hand = UiKit.Button(face, "SkillHand" + i, "여기에", ButtonTone.Primary, size: SlotSize - new Vector2(10, 20));
+            var hand = UiKit.Button(view, "SkillHand" + i, "여기에", ButtonTone.Primary, size: PresetSkillInfoUI.Size - new Vector2(10, 20));
             hand.OnClick.AddListener(() => screen.ClickHand(slot));
             screen._hands.Add(hand.TargetGraphic!.RectTransform.Parent!.GameObject);
         }
@@ -67,7 +63,8 @@ public sealed partial class SkillScreen
         var lists = new List<GameObject>();
         foreach (var (label, skills) in new[] { ("액티브", SkillGrowth.ActiveColumns), ("패시브", SkillGrowth.PassiveColumns) })
         {
-            var list = UiKit.ScrollList(column, "SkillList" + lists.Count, new Vector2(Width, ListHeight), out var content, Gap);
+            var list = UiKit.ScrollList(column, "SkillList" + lists.Count, new Vector2(Width, ClosedListHeight), out var content, Gap);
+            screen._lists.Add(list.GetComponent<RectTransform>()!);
             var grid = UiKit.Grid(content, "SkillGrid" + lists.Count, new Vector2(Width - 40, 0), CellSize, new Vector2(Gap, Gap), 4);
             foreach (var skill in skills) screen._cells.Add(BuildCell(grid, skill, screen, cellGroup));
             var shown = list.GameObject;
@@ -83,6 +80,7 @@ public sealed partial class SkillScreen
             lists.Add(shown);
         }
         screen.Details = SkillDetailsUI.Build(root, screen, GameContext.Current.TryRegistered<GrowthUpdater>());
+        ActiveSkillManager.Get.FillMissingIcons();
         foreach (var cell in screen._cells) cell.Init();
         screen.SelectPreset(ActiveSkillManager.Get.SelectedPreset);
         screen.Details.Show(null);
@@ -97,9 +95,16 @@ public sealed partial class SkillScreen
         var face = UiFactory.Image(id, grid, CellSize, UiStyle.TitleBar, default, ShapeKind.RoundedRectangle);
         var on = UiFactory.Image(id + "On", face, CellSize, UiStyle.Primary.Fade(0.6f), default, ShapeKind.RoundedRectangle);
         on.RaycastTarget = false;
-        UiKit.Caption(face, id + "Name", SkillNames.Of(skill), new Vector2(220, 44), new Vector2(0, 30)).Color = UiStyle.Text;
-        var level = UiKit.Caption(face, id + "Level", "", new Vector2(220, 40), new Vector2(0, -12));
-        var amount = UiKit.Caption(face, id + "Amount", "", new Vector2(220, 40), new Vector2(0, -52));
+        var outline = UiFactory.Image(id + "Outline", face, new Vector2(PictureSize + 8), Color.Clear, new Vector2(0, 38), ShapeKind.Circle);
+        outline.RaycastTarget = false;
+        var picture = UiFactory.Image(id + "Picture", face, new Vector2(PictureSize), Color.White, new Vector2(0, 38), ShapeKind.Circle);
+        picture.RaycastTarget = false;
+        var grade = UiFactory.Text(id + "Grade", face, new Vector2(80, 28), "", 22, TextAnchor.MiddleLeft, new Vector2(-67, 56));
+        var name = UiKit.Caption(face, id + "Name", SkillNames.Of(skill), new Vector2(220, 36), new Vector2(0, -6));
+        (name.FontSize, name.Color) = (28, UiStyle.Text);
+        var level = UiKit.Caption(face, id + "Level", "", new Vector2(105, 32), new Vector2(-55, -40));
+        var amount = UiKit.Caption(face, id + "Amount", "", new Vector2(105, 32), new Vector2(55, -40));
+        level.FontSize = amount.FontSize = 26;
         var pips = UiKit.Row(face, id + "Awakens", new Vector2(CellSize.X - 20, UiKit.PipSize), 4, position: new Vector2(0, -CellSize.Y / 2 + 12));
         var held = UiFactory.Text(id + "Held", face, new Vector2(60, 28), "장착", 22, position: new Vector2(CellSize.X / 2 - 34, CellSize.Y / 2 - 16));
         held.Color = UiStyle.TitleText;
@@ -109,7 +114,7 @@ public sealed partial class SkillScreen
         (toggle.TargetGraphic, toggle.Graphic, toggle.Group) = (face, on, group);
         var cell = face.GameObject.AddComponent<SkillCell>();
         (cell._type, cell._screen, cell._toggle, cell._levelText, cell._amountText) = (skill, screen, toggle, level, amount);
-        (cell._held, cell._dimm) = (held.GameObject, dim.GameObject);
+        (cell._held, cell._dimm, cell._icon, cell._outline, cell._gradeText) = (held.GameObject, dim.GameObject, picture, outline, grade);
         for (var i = 0; i < SkillGrowth.Growth.MaxAwakenLevel; i++) cell._awakens.Add(UiKit.Pip(pips, id + "Awaken" + i));
         toggle.OnValueChanged.AddListener(cell.Select);
         return cell;

@@ -21,10 +21,10 @@ public sealed partial class SkillScreen : Component
     public static readonly MenuIcon Icon = new(Color.FromBytes(150, 110, 255), "스");
 
     private readonly List<SkillCell> _cells = [];
-    private readonly List<Text> _slots = [];
+    private readonly List<PresetSkillInfoUI> _slots = [];
     private readonly List<GameObject> _hands = [];
-    private readonly List<GameObject> _removes = [];
     private readonly List<Toggle> _presets = [];
+    private readonly List<PresetLocker> _presetLooks = [];
 
     /// <summary>The preset editing.</summary>
     public SkillPresetEditor Editor { get; } = new();
@@ -44,6 +44,7 @@ public sealed partial class SkillScreen : Component
     {
         Editor.Select(index);
         _presets[index].SetIsOnWithoutNotify(true);
+        foreach (var look in _presetLooks) look.Refresh();
         Redraw();
     }
 
@@ -111,16 +112,16 @@ public sealed partial class SkillScreen : Component
     private void Redraw()
     {
         var slots = Editor.Slots;
-        var skills = SkillGrowth.Get();
         for (var i = 0; i < _slots.Count; i++)
-            _slots[i].Value = slots[i] switch
-            {
-                SkillType.Locked => "잠김",
-                SkillType.None => "비어 있음",
-                var skill => SkillNames.Of(skill) + "\nLv." + SkillTexts.Level(skills.GetLevel(skill)),
-            };
+        {
+            var skill = slots[i];
+            if (skill == SkillType.Locked) _slots[i].ChangeToLock();
+            else if (skill == SkillType.None) _slots[i].ChangeToEmpty();
+            else if (_cells.Find(c => c._type == skill) is { } cell)
+                _slots[i].ChangeIcon(skill, cell.GetIcon(), cell.GetColor(), cell.GetGrade(), cell.GetLevel(), cell.GetAwakenLevel(), removable: true);
+            else _slots[i].ChangeIcon(skill, null, Color.Clear, "", "", 0, removable: true);
+        }
         for (var i = 0; i < _hands.Count; i++) _hands[i].SetActive(Editor.Waiting != SkillType.None && slots[i] != SkillType.Locked);
-        for (var i = 0; i < _removes.Count; i++) _removes[i].SetActive((int)slots[i] > (int)SkillType.None);
         foreach (var cell in _cells) cell._held?.SetActive(Editor.Holds(cell._type));
         RefreshDetails();
     }

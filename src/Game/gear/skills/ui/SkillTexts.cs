@@ -49,4 +49,24 @@ public static class SkillTexts
 
     /// <summary>The pieces a dismantle pays.</summary>
     public static string Pay(ulong pieces) => string.Format(CultureInfo.InvariantCulture, "+{0}", pieces);
+
+    /// <summary>
+    /// One line per awaken level, "{n}각성: " and the parts its bonus gives ("효과 없음" for none); the mana part
+    /// lowers the cost, the others raise their value.
+    /// </summary>
+    public static IReadOnlyList<string> AwakenLines(IReadOnlyList<SkillGrowth.AwakenBonus> bonuses)
+    {
+        var lines = new List<string>();
+        for (var i = 0; i < bonuses.Count; i++)
+        {
+            var b = bonuses[i];
+            var parts = new[] { ("마나 소모 -", b.xManaReduce), ("스킬 피해 +", b.xSkillDmg), ("최대 체력 +", b.xHealth), ("기본 공격 피해 +", b.xNormalDmg) }
+                .Where(p => p.Item2 != 0).Select(p => p.Item1 + Base(p.Item2) + "%").ToList();
+            lines.Add(AwakenPrefix(i + 1) + (parts.Count > 0 ? string.Join(" · ", parts) : "효과 없음"));
+        }
+        return lines;
+    }
+
+    /// <summary>The start of an awaken line: which awakening gives it.</summary>
+    public static string AwakenPrefix(int awaken) => awaken.ToString(CultureInfo.InvariantCulture) + "각성: ";
 }

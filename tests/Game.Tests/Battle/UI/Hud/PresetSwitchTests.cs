@@ -27,6 +27,7 @@ public sealed class PresetSwitchTests
         Assert.Equal(ui._textColors[0], ui._texts[2]!.Color);
         Assert.Equal([true, true, false, true, true], ui._buttons.Select(b => b.Interactable));
         Assert.All(ui._fills, f => Assert.Equal(0, f!.FillAmount));
+        Assert.Equal(ui._buttons[2].NormalColor, ui._buttons[2].DisabledColor);
 
         ui.SwitchPreset(4);
 
@@ -35,5 +36,8 @@ public sealed class PresetSwitchTests
         Assert.Equal(ui._faceColors[1], ui._buttons[2].TargetGraphic!.Color);
         Assert.All(ui._buttons, b => Assert.False(b.Interactable));
         Assert.Equal(0, ui._fills[4]!.FillAmount);
+        // Every button takes no press, but only the others look disabled.
+        Assert.Equal(ui._buttons[4].NormalColor, ui._buttons[4].DisabledColor);
+        Assert.Equal(new Engine.UI.Button().DisabledColor, ui._buttons[2].DisabledColor);
     }
 }
