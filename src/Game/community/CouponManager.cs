@@ -1,5 +1,43 @@
+using Backend.Client;
+using Game.Platform;
+
 namespace Game.Community;
 
-public sealed partial class CouponManager
+/// <summary>
+/// Redeems a typed coupon code with the backend and grants its rewards by name inside the redemption, so the rewards
+/// are written the moment the coupon counts as used.
+/// </summary>
+public sealed class CouponManager
 {
+    /// <summary>The answer to a code the backend does not know or that was used.</summary>
+    public const string RefusedMessage = "이미 사용되었거나, 틀린 쿠폰입니다.";
+
+    /// <summary>The answer when the backend could not be reached: the code may be right, so it is not called wrong.</summary>
+    public const string NetworkMessage = "네트워크가 불안정 합니다. 잠시 후 다시 시도해 주세요.";
+
+    /// <summary>
+    /// Redeems <paramref name="CouponText"/> as typed and grants its rewards; <paramref name="str"/> hears one result
+    /// text: the last reward as "name:count 개 받았습니다!", the backend's message for a coupon without rewards, or why
+    /// it failed.
+    /// </summary>
+    public void ReceiveCoupon(string CouponText, Action<string> str)
+    {
+        if (GameContext.Current.TryRegistered<IBackendClient>() is not { } client)
+        {
+            str(NetworkMessage);
+            return;
+        }
+        var grant = new RewardGrant();
+        var result = client.RedeemCoupon(CouponText, grant.For(items => items, totals: false));
+        grant.After(result);
+        if (!result.IsSuccess)
+        {
+            DevLog.Write("쿠폰 받기 실패 : " + result.Message);
+            str(grant.Refusal ?? (result.StatusCode is "404" or "409" ? RefusedMessage : NetworkMessage));
+            return;
+        }
+        var text = result.Message;
+        foreach (var (name, count) in grant.Granted) text = name + ":" + count + " 개 받았습니다!";
+        str(text);
+    }
 }
