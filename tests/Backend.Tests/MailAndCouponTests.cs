@@ -30,12 +30,10 @@ public sealed class MailAndCouponTests : IDisposable
         return (first, second);
     }
 
-    /// <summary>A grant that writes one column with the rewards it was handed, so the test sees what landed.</summary>
-    private static GrantInTransaction Keep(List<JsonArray> granted) => rewards =>
-    {
-        granted.Add(rewards);
-        return [TransactionEntry.Update("Store", new ColumnSet().Set("Pad", granted.Count), inDate: null)];
-    };
+    /// <summary>The player's rows a grant changed: the test's stand-in is one column it can read back.</summary>
+    private static IReadOnlyList<TransactionEntry> Rows(int pad) => [TransactionEntry.Update("Store", new ColumnSet().Set("Pad", pad), inDate: null)];
+
+    private static List<string> InDates(BackendResult list) => [.. list.Json!["postList"]!.AsArray().Select(m => (string)m!["inDate"]!)];
 
     private static string Pad(BackendClient client) => client.GetMyData("Store").Rows.Single()!["Pad"]!.ToString();
 
@@ -58,46 +56,46 @@ public sealed class MailAndCouponTests : IDisposable
         Assert.Single(second.GetPostList(0, 100).Json!["postList"]!.AsArray());
         Assert.Equal("404", first.GetPostList(2, 100).StatusCode);
 
-        var granted = new List<JsonArray>();
-        var one = first.ReceivePost(0, (string)mails[0]!["inDate"]!, Keep(granted));
+        var one = first.ReceivePosts(0, [(string)mails[0]!["inDate"]!], Rows(2));
         Assert.True(one.IsSuccess, one.ToString());
-        Assert.Equal([("젬", "300"), ("골드", "5000만")], Items(one.Json!["postItems"]));
-        Assert.Equal("1", Pad(first));
-        Assert.Equal("404", first.ReceivePost(0, (string)mails[0]!["inDate"]!, Keep(granted)).StatusCode);
+        Assert.Equal([("젬", "300"), ("골드", "5000만")], Items(one.Json!["postItems"]![0]));
+        Assert.Equal("2", Pad(first));
+        Assert.Equal("404", first.ReceivePosts(0, [(string)mails[0]!["inDate"]!], Rows(3)).StatusCode);
+        Assert.Equal("2", Pad(first));
 
-        var all = first.ReceiveAllPost(0, Keep(granted));
+        var rest = InDates(first.GetPostList(0, 100));
+        var all = first.ReceivePosts(0, rest, Rows(4));
         Assert.True(all.IsSuccess, all.ToString());
         Assert.Equal([("젬", "700")], Items(all.Json!["postItems"]![0]));
-        Assert.Equal("404", first.ReceiveAllPost(0, Keep(granted)).StatusCode);
         Assert.Equal("404", first.GetPostList(0, 100).StatusCode);
         Assert.Single(second.GetPostList(0, 100).Json!["postList"]!.AsArray());
     }
 
     [Fact]
-    public void A_refused_grant_keeps_the_mail_and_writes_none_of_the_players_rows()
+    public void A_receipt_whose_rows_are_refused_or_that_names_a_mail_not_waiting_keeps_the_mail_and_writes_nothing()
     {
         var (first, _) = TwoPlayers();
         Assert.Equal(0, Operator("rank-mail", "--to", "첫째", "--title", "랭킹 보상", "--item", "젬:100").Code);
-        var inDate = (string)first.GetPostList(2, 100).Json!["postList"]![0]!["inDate"]!;
+        var inDate = InDates(first.GetPostList(2, 100)).Single();
 
-        Assert.False(first.ReceivePost(2, inDate, _ => null).IsSuccess);
-        var badRow = first.ReceiveAllPost(2, _ => [TransactionEntry.Update("NoSuchTable", new ColumnSet().Set("x", 1), null)]);
-        Assert.False(badRow.IsSuccess);
+        Assert.False(first.ReceivePosts(2, [inDate], [TransactionEntry.Update("NoSuchTable", new ColumnSet().Set("x", 1), null)]).IsSuccess);
+        Assert.Equal("404", first.ReceivePosts(2, [inDate, "2020-01-01T00:00:00.0000000Z"], Rows(5)).StatusCode);
+        Assert.Equal("404", first.ReceivePosts(0, [inDate], Rows(5)).StatusCode);
 
         Assert.Equal("1", Pad(first));
         Assert.Single(first.GetPostList(2, 100).Json!["postList"]!.AsArray());
     }
 
     [Fact]
-    public void Expired_mail_is_neither_listed_nor_received()
+    public void Expired_mail_is_not_listed_and_past_the_grace_not_received()
     {
         var (first, _) = TwoPlayers();
         Assert.Equal(0, Operator("send-mail", "--to", "첫째", "--title", "곧 만료", "--item", "젬:1", "--days", "1").Code);
-        var inDate = (string)first.GetPostList(0, 100).Json!["postList"]![0]!["inDate"]!;
+        var inDate = InDates(first.GetPostList(0, 100)).Single();
         _backend.Clock.Set(DateTimeOffset.UtcNow.AddDays(2));
 
         Assert.Equal("404", first.GetPostList(0, 100).StatusCode);
-        Assert.Equal("404", first.ReceivePost(0, inDate, Keep([])).StatusCode);
+        Assert.Equal("404", first.ReceivePosts(0, [inDate], Rows(2)).StatusCode);
     }
 
     [Fact]
@@ -124,18 +122,21 @@ public sealed class MailAndCouponTests : IDisposable
         var (first, second) = TwoPlayers();
         Assert.Equal(0, Operator("create-coupon", "--code", "WELCOME2026", "--multi-use", "--item", "젬:100", "--item", "골드:5000").Code);
         Assert.Equal(0, Operator("create-coupon", "--code", "ONLYONE", "--item", "젬:50").Code);
-        var granted = new List<JsonArray>();
 
-        var redeemed = first.RedeemCoupon("WELCOME2026", Keep(granted));
+        var check = first.CheckCoupon("WELCOME2026");
+        Assert.Equal([("젬", "100"), ("골드", "5000")], Items(check.Json!["itemObject"]));
+        Assert.Equal("1", Pad(first));
+        var redeemed = first.RedeemCoupon("WELCOME2026", Rows(2));
         Assert.True(redeemed.IsSuccess, redeemed.ToString());
-        Assert.Equal([("젬", "100"), ("골드", "5000")], Items(redeemed.Json!["itemObject"]));
-        Assert.False(string.IsNullOrEmpty((string?)redeemed.Json["uuid"]));
-        Assert.Equal("409", first.RedeemCoupon("WELCOME2026", Keep(granted)).StatusCode);
-        Assert.True(second.RedeemCoupon("WELCOME2026", Keep(granted)).IsSuccess);
+        Assert.Equal((string?)check.Json["uuid"], (string?)redeemed.Json!["uuid"]);
+        Assert.Equal("2", Pad(first));
+        Assert.Equal("409", first.CheckCoupon("WELCOME2026").StatusCode);
+        Assert.Equal("409", first.RedeemCoupon("WELCOME2026", Rows(3)).StatusCode);
+        Assert.True(second.RedeemCoupon("WELCOME2026", Rows(2)).IsSuccess);
 
-        Assert.True(second.RedeemCoupon("ONLYONE", Keep(granted)).IsSuccess);
-        Assert.Equal("409", first.RedeemCoupon("ONLYONE", Keep(granted)).StatusCode);
-        Assert.Equal(3, granted.Count);
+        Assert.True(second.RedeemCoupon("ONLYONE", Rows(3)).IsSuccess);
+        Assert.Equal("409", first.RedeemCoupon("ONLYONE", Rows(3)).StatusCode);
+        Assert.Equal(("2", "3"), (Pad(first), Pad(second)));
     }
 
     [Theory]
@@ -149,17 +150,18 @@ public sealed class MailAndCouponTests : IDisposable
         var (first, _) = TwoPlayers();
         Assert.Equal(0, Operator("create-coupon", "--code", "WELCOME2026", "--multi-use", "--item", "젬:100").Code);
 
-        Assert.Equal("404", first.RedeemCoupon(code, _ => throw new InvalidOperationException("nothing to grant")).StatusCode);
+        Assert.Equal("404", first.CheckCoupon(code).StatusCode);
+        Assert.Equal("404", first.RedeemCoupon(code, Rows(2)).StatusCode);
         Assert.Equal("1", Pad(first));
     }
 
     [Fact]
-    public void A_refused_coupon_grant_leaves_the_coupon_unused()
+    public void A_redemption_whose_rows_are_refused_leaves_the_coupon_unused()
     {
         var (first, _) = TwoPlayers();
         Assert.Equal(0, Operator("create-coupon", "--code", "ONLYONE", "--item", "젬:50").Code);
-        Assert.False(first.RedeemCoupon("ONLYONE", _ => null).IsSuccess);
-        Assert.True(first.RedeemCoupon("ONLYONE", Keep([])).IsSuccess);
+        Assert.False(first.RedeemCoupon("ONLYONE", [TransactionEntry.Update("NoSuchTable", new ColumnSet().Set("x", 1), null)]).IsSuccess);
+        Assert.True(first.RedeemCoupon("ONLYONE", Rows(2)).IsSuccess);
     }
 
     [Theory]

@@ -6,14 +6,13 @@ public sealed partial class BackendClient
     public BackendResult GetPostList(int type, int limit) => PlayerCall(session => _server.GetPostList(session, type, limit));
 
     /// <inheritdoc/>
-    public BackendResult ReceivePost(int type, string inDate, GrantInTransaction grant) =>
-        PlayerCall(session => _server.ReceivePost(session, type, inDate, grant));
+    public BackendResult ReceivePosts(int type, IReadOnlyList<string> inDates, IReadOnlyList<TransactionEntry> rows) =>
+        PlayerCall(session => _server.ReceivePosts(session, type, inDates, rows));
 
     /// <inheritdoc/>
-    public BackendResult ReceiveAllPost(int type, GrantInTransaction grant) =>
-        PlayerCall(session => _server.ReceiveAllPost(session, type, grant));
+    public BackendResult CheckCoupon(string code) => PlayerCall(session => _server.CheckCoupon(session, code));
 
     /// <inheritdoc/>
-    public BackendResult RedeemCoupon(string code, GrantInTransaction grant) =>
-        PlayerCall(session => _server.RedeemCoupon(session, code, grant));
+    public BackendResult RedeemCoupon(string code, IReadOnlyList<TransactionEntry> rows) =>
+        PlayerCall(session => _server.RedeemCoupon(session, code, rows));
 }

@@ -10,17 +10,14 @@ public partial interface IBackendClient
     BackendResult GetPostList(int type, int limit);
 
     /// <summary>
-    /// Receives one mail: {"postItems": [item]}. <paramref name="grant"/> runs inside the receipt's transaction; the rows
-    /// it returns land with the receipt or not at all. "404" when the mail is not waiting.
+    /// Receives the listed mails <paramref name="inDates"/> of <paramref name="type"/>, already granted by the game, with
+    /// the player's changed rows in the same transaction: {"postItems": [[item, ...], ...]}; "404" when one is not waiting.
     /// </summary>
-    BackendResult ReceivePost(int type, string inDate, GrantInTransaction grant);
+    BackendResult ReceivePosts(int type, IReadOnlyList<string> inDates, IReadOnlyList<TransactionEntry> rows);
 
-    /// <summary>Receives every waiting mail of <paramref name="type"/>: {"postItems": [[item, ...], ...]}, as <see cref="ReceivePost"/> does; "404" when none waits.</summary>
-    BackendResult ReceiveAllPost(int type, GrantInTransaction grant);
+    /// <summary>What a coupon code would give, not yet redeemed: {"uuid", "itemObject": [item]}; "404" wrong or expired, "409" used.</summary>
+    BackendResult CheckCoupon(string code);
 
-    /// <summary>
-    /// Redeems a coupon code exactly as typed: {"uuid", "itemObject": [item]}, granted as <see cref="ReceivePost"/> does;
-    /// "404" for a wrong or expired code, "409" for one already used.
-    /// </summary>
-    BackendResult RedeemCoupon(string code, GrantInTransaction grant);
+    /// <summary>Redeems a coupon code, already granted by the game, with the player's changed rows in the same transaction.</summary>
+    BackendResult RedeemCoupon(string code, IReadOnlyList<TransactionEntry> rows);
 }

@@ -3,7 +3,10 @@ using Backend.Client;
 
 namespace Backend.Server;
 
-/// <summary>The players' mailbox: lists by kind, and receipts that land together with the player's granted rows.</summary>
+/// <summary>
+/// The players' mailbox: lists by kind, and receipts of mail the game has granted from the list, which land together
+/// with the player's granted rows so a refused write or a crash can neither lose the rewards nor give them twice.
+/// </summary>
 public sealed partial class LocalServer
 {
     /// <summary>Most mails one list hands out.</summary>
@@ -17,7 +20,7 @@ public sealed partial class LocalServer
     {
         if (limit is < 1 or > MaxMailList) return BadParameter($"a mail list holds 1 to {MaxMailList} mails");
         var list = new JsonArray();
-        foreach (var mail in WaitingMails(player, type, inDate: null, limit))
+        foreach (var mail in WaitingMails(player, type, inDate: null, limit, Now))
         {
             list.Add(new JsonObject
             {
@@ -28,48 +31,40 @@ public sealed partial class LocalServer
         return list.Count == 0 ? NoMail() : BackendResult.Ok(new JsonObject { ["postList"] = list });
     });
 
+    /// <summary>How long after its expiry a mail listed as waiting can still be received: the player saw it waiting.</summary>
+    public static readonly TimeSpan ReceiptGrace = TimeSpan.FromMinutes(10);
+
     /// <summary>
-    /// Receives one waiting mail: {"postItems": [{"itemCount", "item": {...}}]}. <paramref name="grant"/> is handed the
-    /// items and its rows are written with the receipt, all or nothing; "404" when the mail is not waiting.
+    /// Receives the mails <paramref name="inDates"/> of <paramref name="type"/>, which the player's game has already
+    /// granted from their list, and writes the player's rows <paramref name="rows"/> in the same transaction: all or
+    /// nothing. {"postItems": [[items of one mail], ...]}; "404" when one of them is not waiting.
     /// </summary>
-    public BackendResult ReceivePost(string? session, int type, string inDate, GrantInTransaction grant) =>
+    public BackendResult ReceivePosts(string? session, int type, IReadOnlyList<string> inDates, IReadOnlyList<TransactionEntry> rows) =>
         RunAsPlayer(session, player =>
         {
-            var mails = WaitingMails(player, type, inDate, 1);
-            if (mails.Count == 0) return NoMail();
-            var items = (JsonArray)JsonNode.Parse(mails[0].Items)!;
-            return Receive(player, mails, items, grant, new JsonObject { ["postItems"] = items.DeepClone() });
-        });
-
-    /// <summary>
-    /// Receives every waiting mail of <paramref name="type"/>: {"postItems": [[items of one mail], ...]}, granted and
-    /// written as <see cref="ReceivePost"/> does; "404" when none waits.
-    /// </summary>
-    public BackendResult ReceiveAllPost(string? session, int type, GrantInTransaction grant) => RunAsPlayer(session, player =>
-    {
-        var mails = WaitingMails(player, type, inDate: null, int.MaxValue);
-        if (mails.Count == 0) return NoMail();
-        var perMail = new JsonArray();
-        foreach (var mail in mails) perMail.Add(JsonNode.Parse(mail.Items));
-        return Receive(player, mails, perMail, grant, new JsonObject { ["postItems"] = perMail.DeepClone() });
-    });
-
-    private BackendResult Receive(Player player, IReadOnlyList<WaitingMail> mails, JsonArray rewards, GrantInTransaction grant, JsonObject reply)
-    {
-        if (grant(rewards) is not { } rows) return BadParameter("the player's side refused the rewards; the mail is kept");
-        if (rows.Count > 0 && CheckEntries(rows, read: false) is { } bad) return bad;
-        return Write(player, rows, _ => BackendResult.Ok(reply), first: () =>
-        {
-            foreach (var mail in mails)
+            if (inDates.Count is 0 or > MaxMailList) return BadParameter($"a receipt names 1 to {MaxMailList} mails");
+            if (rows.Count > 0 && CheckEntries(rows, read: false) is { } bad) return bad;
+            var mails = new List<WaitingMail>();
+            foreach (var inDate in inDates.Distinct(StringComparer.Ordinal))
             {
-                _store.Execute("INSERT INTO mail_receipts(mail_id, account_id, received_at) VALUES(@m, @a, @now)",
-                    ("@m", mail.Id), ("@a", player.AccountId), ("@now", NowText));
+                var found = WaitingMails(player, type, inDate, 1, Now - ReceiptGrace);
+                if (found.Count == 0) return BackendResult.Fail("404", ErrorCodes.NotFound, $"the mail \"{Quote(inDate)}\" is not waiting");
+                mails.AddRange(found);
             }
-            return null;
+            var perMail = new JsonArray();
+            foreach (var mail in mails) perMail.Add(JsonNode.Parse(mail.Items));
+            return Write(player, rows, _ => BackendResult.Ok(new JsonObject { ["postItems"] = perMail }), first: () =>
+            {
+                foreach (var mail in mails)
+                {
+                    _store.Execute("INSERT INTO mail_receipts(mail_id, account_id, received_at) VALUES(@m, @a, @now)",
+                        ("@m", mail.Id), ("@a", player.AccountId), ("@now", NowText));
+                }
+                return null;
+            });
         });
-    }
 
-    private List<WaitingMail> WaitingMails(Player player, int type, string? inDate, int limit)
+    private List<WaitingMail> WaitingMails(Player player, int type, string? inDate, int limit, DateTimeOffset expiredBefore)
     {
         var mails = new List<WaitingMail>();
         using var reader = _store.Command(
@@ -77,7 +72,7 @@ public sealed partial class LocalServer
             "WHERE m.type = @t AND (m.account_id IS NULL OR m.account_id = @a) AND m.expires_at > @now " +
             "AND (@i IS NULL OR m.in_date = @i) " +
             "AND NOT EXISTS (SELECT 1 FROM mail_receipts r WHERE r.mail_id = m.id AND r.account_id = @a) ORDER BY m.id LIMIT @n",
-            ("@t", type), ("@a", player.AccountId), ("@now", NowText), ("@i", inDate), ("@n", limit)).ExecuteReader();
+            ("@t", type), ("@a", player.AccountId), ("@now", Stamp(expiredBefore)), ("@i", inDate), ("@n", limit)).ExecuteReader();
         while (reader.Read())
         {
             mails.Add(new WaitingMail(reader.GetInt64(0), reader.GetString(1), reader.GetString(2), reader.GetString(3),

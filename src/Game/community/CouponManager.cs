@@ -1,11 +1,12 @@
+using System.Text.Json.Nodes;
 using Backend.Client;
 using Game.Platform;
 
 namespace Game.Community;
 
 /// <summary>
-/// Redeems a typed coupon code with the backend and grants its rewards by name inside the redemption, so the rewards
-/// are written the moment the coupon counts as used.
+/// Redeems a typed coupon code with the backend: its rewards are granted by name first and the player's changed rows
+/// go with the redemption in one transaction, so they are written the moment the coupon counts as used.
 /// </summary>
 public sealed class CouponManager
 {
@@ -27,13 +28,25 @@ public sealed class CouponManager
             str(NetworkMessage);
             return;
         }
+        var check = client.CheckCoupon(CouponText);
+        if (!check.IsSuccess)
+        {
+            DevLog.Write("쿠폰 받기 실패 : " + check.Message);
+            str(check.StatusCode is "404" or "409" ? RefusedMessage : NetworkMessage);
+            return;
+        }
         var grant = new RewardGrant();
-        var result = client.RedeemCoupon(CouponText, grant.For(items => items, totals: false));
-        grant.After(result);
+        if (grant.Grant(RewardGrant.Read(check.Json?["itemObject"] as JsonArray ?? []), totals: false) is not { } rows)
+        {
+            str(grant.Refusal ?? RefusedMessage);
+            return;
+        }
+        var result = client.RedeemCoupon(CouponText, rows);
+        RewardGrant.After(result);
         if (!result.IsSuccess)
         {
             DevLog.Write("쿠폰 받기 실패 : " + result.Message);
-            str(grant.Refusal ?? (result.StatusCode is "404" or "409" ? RefusedMessage : NetworkMessage));
+            str(NetworkMessage);
             return;
         }
         var text = result.Message;

@@ -1,12 +1,13 @@
 using System.Text.Json.Nodes;
 using Backend.Client;
+using Game.Community.Posts;
 using Game.Platform;
 using Game.Windows;
 
 namespace Game.Community;
 
-// Receiving mail. The rewards are granted inside the backend's receipt and written with it, so the local copy goes
-// only once the receipt and the rewards have landed together.
+// Receiving mail. The rewards are granted from the mail as listed and the player's changed rows go to the backend
+// with the receipt, in one transaction; the local copy goes only once both have landed.
 public sealed partial class PostManager
 {
     /// <summary>The popup title of a failed receive.</summary>
@@ -14,55 +15,60 @@ public sealed partial class PostManager
 
     /// <summary>
     /// Receives the mail <paramref name="inDate"/> of <paramref name="type"/> and grants its rewards; <paramref name="after"/>
-    /// hears once whether it was received. A failure shows the popup and keeps the mail.
+    /// hears once whether it was received. A refusal before the grant shows the popup and keeps the mail.
     /// </summary>
     public void ReceivePost(int type, string inDate, Action<bool> after)
     {
-        if (GameContext.Current.TryRegistered<IBackendClient>() is not { } client)
+        if (GameContext.Current.TryRegistered<IBackendClient>() is not { } client || !_dictionary.TryGetValue(inDate, out var mail))
         {
             after(false);
             return;
         }
         var grant = new RewardGrant();
-        var result = client.ReceivePost(type, inDate, grant.For(items => items, totals: false));
-        grant.After(result);
-        if (!result.IsSuccess)
+        if (grant.Grant(mail.items.Select(i => (i.itemInfo, i.countText)), totals: false) is not { } rows)
         {
-            GameContext.Current.TryRegistered<BackendUIManager>()?.SetPopUpUI(FailTitle, grant.Refusal ?? result.Message, 0);
+            GameContext.Current.TryRegistered<BackendUIManager>()?.SetPopUpUI(FailTitle, grant.Refusal ?? "", 0);
             after(false);
             return;
         }
-        DeletePost(inDate);
-        after(true);
+        var result = client.ReceivePosts(type, [inDate], rows);
+        RewardGrant.After(result);
+        if (result.IsSuccess) DeletePost(inDate);
+        after(result.IsSuccess);
     }
 
     /// <summary>
-    /// Receives every mail of every kind, each kind in its own receipt with exact totals per reward name. A list that
-    /// fails ends it before anything is received and <paramref name="after"/> is not called; a kind whose receipt fails
-    /// reports false and leaves the later kinds, what the earlier kinds brought staying granted and written.
+    /// Receives every listed mail of every kind, each kind in its own receipt with exact totals per reward name. A list
+    /// that fails ends it before anything is received and <paramref name="after"/> is not called; a kind that cannot be
+    /// received reports false and leaves the later kinds, what the earlier kinds brought staying granted and written.
     /// </summary>
     public void AllPostReceive(Action<bool> after)
     {
         if (GameContext.Current.TryRegistered<IBackendClient>() is not { } client) return;
-        var waiting = new List<int>();
+        var waiting = new List<(int Type, List<PostItem> Mails)>();
         foreach (var type in Kinds)
         {
             if (!TryList(client, type, ListLimit, out var list)) return;
-            if ((list?.Json?["postList"] as JsonArray)?.Count > 0) waiting.Add(type);
+            if (list?.Json?["postList"] is JsonArray { Count: > 0 } mails) waiting.Add((type, [.. mails.Select(m => PostItem.Read(type, m))]));
         }
-        foreach (var type in waiting)
+        foreach (var (type, mails) in waiting)
         {
             var grant = new RewardGrant();
-            var result = client.ReceiveAllPost(type, grant.For(mails => mails.SelectMany(m => m as JsonArray ?? []), totals: true));
-            grant.After(result);
-            if (result.IsSuccess || result.StatusCode == "404")
+            var rows = grant.Grant(mails.SelectMany(m => m.items).Select(i => (i.itemInfo, i.countText)), totals: true);
+            if (rows is null)
             {
-                foreach (var held in _dictionary.Values.Where(p => p.PostType == type).ToList()) DeletePost(held.inDate);
-                continue;
+                DevLog.Write("우편 모두 받기 실패 :: " + grant.Refusal);
+                after(false);
+                return;
             }
-            DevLog.Write("우편 모두 받기 실패 :: " + (grant.Refusal ?? result.Message));
-            after(false);
-            return;
+            var result = client.ReceivePosts(type, [.. mails.Select(m => m.inDate)], rows);
+            RewardGrant.After(result);
+            if (!result.IsSuccess)
+            {
+                after(false);
+                return;
+            }
+            foreach (var mail in mails) DeletePost(mail.inDate);
         }
         _dictionary.Clear();
         after(true);

@@ -28,6 +28,9 @@ public sealed partial class PostManager
     /// <summary>Most mails the coupon-only list asks for.</summary>
     public const int CouponListLimit = 50;
 
+    /// <summary>The run's mailbox; the connection manager hands in its own when it creates its services.</summary>
+    public static PostManager Current => GameContext.Current.Get<PostManager>();
+
     private readonly Dictionary<string, PostItem> _dictionary = new(StringComparer.Ordinal);
 
     /// <summary>The mails held, by inDate.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using System.Text.Json.Nodes;
 using Backend;
 using Backend.Client;
 using Game.Battle.UI.Banners;
@@ -11,16 +10,14 @@ using Game.Platform;
 namespace Game.Community;
 
 /// <summary>
-/// The grant of rewards that mail and coupons hand over inside the backend's receipt: every count is read before
-/// anything is granted, so a count the game refuses grants nothing and the receipt is undone; the granted rows go
-/// back to the backend to be written with the receipt.
+/// The grant of the rewards of mail and coupons, made before the receipt so the player's changed rows can go to the
+/// backend in the receipt's own transaction. Every count is read before anything is granted: a count the game refuses
+/// grants nothing and no receipt is asked for.
 /// </summary>
 public sealed class RewardGrant
 {
     /// <summary>What the player is told when a save is still out and the receipt must wait for it.</summary>
     public const string BusyMessage = "저장 중입니다. 잠시 후 다시 시도해 주세요.";
-
-    private IReadOnlyList<TransactionEntry>? _taken;
 
     /// <summary>Why the rewards were refused; null when they were not.</summary>
     public string? Refusal { get; private set; }
@@ -29,16 +26,16 @@ public sealed class RewardGrant
     public List<(string Name, string Count)> Granted { get; } = [];
 
     /// <summary>
-    /// The grant of the rewards <paramref name="items"/> picks out of the handed array; with <paramref name="totals"/>
-    /// the counts of one name are first added up exactly (gold as a big number, the rest as 64-bit amounts that stop
-    /// at the largest) and each name is granted once, in the order it first appeared.
+    /// Grants <paramref name="rewards"/> and returns the player's changed rows, or null with <see cref="Refusal"/> set
+    /// when nothing was granted. With <paramref name="totals"/> the counts of one name are first added up exactly (gold
+    /// as a big number, the rest as 64-bit amounts that stop at the largest) and each name is granted once, in the
+    /// order it first appeared.
     /// </summary>
-    public GrantInTransaction For(Func<JsonArray, IEnumerable<JsonNode?>> items, bool totals) => rewards =>
+    public IReadOnlyList<TransactionEntry>? Grant(IEnumerable<(string Name, string Count)> rewards, bool totals)
     {
         if (GameContext.Current.TryRegistered<UDsL>() is not { CanWriteWithReceipt: true } store) return Refuse(BusyMessage);
-        var read = items(rewards).Select(i => (Name: ReplyText.Of(i?["item"]?["itemInfo"]), Count: ReplyText.Of(i?["itemCount"]))).ToList();
         List<(string Name, string? Text, Stat Gold, BigInteger Amount)> sums = [];
-        foreach (var (name, count) in read)
+        foreach (var (name, count) in rewards)
         {
             if (!TryRead(name, count, out var gold, out var amount)) return Refuse($"보상 수량을 읽을 수 없습니다: {name} {count}");
             var at = totals ? sums.FindIndex(s => s.Name == name) : -1;
@@ -59,16 +56,18 @@ public sealed class RewardGrant
             gifts.GetGift(name, text);
             Granted.Add((name, written ?? text));
         }
-        return _taken = store.TakeChangesForReceipt();
-    };
-
-    /// <summary>After the call: rows the backend did not write go back to the pending changes, so they are not lost.</summary>
-    public void After(BackendResult result)
-    {
-        if (result.IsSuccess || _taken is null) return;
-        GameContext.Current.TryRegistered<UDsL>()?.ReturnChanges(_taken);
-        _taken = null;
+        return store.TakeChangesForReceipt();
     }
+
+    /// <summary>After the receipt: a failure once rewards were granted is a failed save.</summary>
+    public static void After(BackendResult result)
+    {
+        if (!result.IsSuccess) GameContext.Current.TryRegistered<UDsL>()?.ReceiptFailed(result);
+    }
+
+    /// <summary>The name and count text of each reward element of a reply.</summary>
+    public static IEnumerable<(string Name, string Count)> Read(IEnumerable<System.Text.Json.Nodes.JsonNode?> items) =>
+        items.Select(i => (ReplyText.Of(i?["item"]?["itemInfo"]), ReplyText.Of(i?["itemCount"])));
 
     private IReadOnlyList<TransactionEntry>? Refuse(string why)
     {

@@ -2,8 +2,8 @@ using Backend.Client;
 
 namespace Game.Data;
 
-// Mail and coupon grants land in the backend's transaction of the receipt itself, so a crash between the receipt and
-// the next save can neither lose the rewards nor leave the mail to be received twice.
+// Mail and coupon grants go to the backend in the receipt's own transaction, so a crash between the receipt and the
+// next save can neither lose the rewards nor leave the mail to be received twice.
 public sealed partial class UDsL
 {
     /// <summary>
@@ -19,6 +19,9 @@ public sealed partial class UDsL
         return TakeTransaction();
     }
 
-    /// <summary>Puts back changes a receipt's transaction did not write, under any newer value recorded since.</summary>
-    public void ReturnChanges(IReadOnlyList<TransactionEntry> entries) => Fold(entries);
+    /// <summary>
+    /// A receipt's transaction failed after its rewards were granted: as for a failed save, nothing more is saved and
+    /// the closing popup shows, so the next start reads the mail or coupon as still waiting and nothing is given twice.
+    /// </summary>
+    public void ReceiptFailed(BackendResult result) => SaveFailed(result);
 }

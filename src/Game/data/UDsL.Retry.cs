@@ -75,11 +75,6 @@ public sealed partial class UDsL
         if (_resendWaiting is not { } entries) return;
         _resendWaiting = null;
         asyncSaving = false;
-        Fold(entries);
-    }
-
-    private void Fold(IReadOnlyList<TransactionEntry> entries)
-    {
         foreach (var entry in entries)
         {
             var pending = _cachingDatas[Enum.Parse<TableName>(entry.Table)];

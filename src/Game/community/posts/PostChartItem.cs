@@ -15,6 +15,9 @@ public sealed class PostChartItem
     /// <summary>The amount, as the row shows it.</summary>
     public float itemCount { get; init; }
 
+    /// <summary>The count exactly as sent, which the grant reads.</summary>
+    public string countText { get; init; } = "";
+
     /// <summary>The reward name the grant by name reads.</summary>
     public string itemInfo { get; init; } = "";
 
@@ -29,6 +32,7 @@ public sealed class PostChartItem
     {
         itemID = int.TryParse(ReplyText.Of(item?["item"]?["itemId"]), NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : 0,
         itemCount = float.TryParse(ReplyText.Of(item?["itemCount"]), NumberStyles.Float, CultureInfo.InvariantCulture, out var count) ? count : 0,
+        countText = ReplyText.Of(item?["itemCount"]),
         itemInfo = ReplyText.Of(item?["item"]?["itemInfo"]),
     };
 }
