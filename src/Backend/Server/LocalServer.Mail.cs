@@ -14,7 +14,7 @@ public sealed partial class LocalServer
 
     /// <summary>
     /// The player's waiting mails of <paramref name="type"/>, oldest first: {"postList": [{"inDate", "title", "content",
-    /// "expirationDate", "items": [{"itemCount", "item": {"itemId", "itemInfo", "chartFileName"}}]}]}; "404" when none waits.
+    /// "expirationDate" (the server zone's wall-clock time, as the server time is sent), "items": [{"itemCount", "item": {"itemId", "itemInfo", "chartFileName"}}]}]}; "404" when none waits.
     /// </summary>
     public BackendResult GetPostList(string? session, int type, int limit) => RunAsPlayer(session, player =>
     {
@@ -25,7 +25,7 @@ public sealed partial class LocalServer
             list.Add(new JsonObject
             {
                 ["inDate"] = mail.InDate, ["title"] = mail.Title, ["content"] = mail.Content,
-                ["expirationDate"] = mail.ExpiresAt, ["items"] = JsonNode.Parse(mail.Items),
+                ["expirationDate"] = ServerClockText(ParseStamp(mail.ExpiresAt)), ["items"] = JsonNode.Parse(mail.Items),
             });
         }
         return list.Count == 0 ? NoMail() : BackendResult.Ok(new JsonObject { ["postList"] = list });
@@ -80,6 +80,9 @@ public sealed partial class LocalServer
         }
         return mails;
     }
+
+    // In the form of the server time the game reads, so the time left is counted on one clock.
+    private string ServerClockText(DateTimeOffset instant) => ZoneTime(instant).ToString("yyyy-MM-dd'T'HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture);
 
     private static BackendResult NoMail() => BackendResult.Fail("404", ErrorCodes.NotFound, "no mail");
 

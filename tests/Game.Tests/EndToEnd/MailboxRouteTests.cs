@@ -30,7 +30,7 @@ public sealed class MailboxRouteTests : FreshInstallTest
         var mailbox = (PostWindow)world.Windows.FindWindow(BackendWIndows.Post)!;
         world.RunUntil(() => mailbox._remainpostObjects.Count == 3 && world.Ui.Text("PostRow0Expire") != "", "the three mails' rows and times", maxFrames: 60);
         Assert.Equal("첫 보상", world.Ui.Text("PostRow0Title"));
-        Assert.Matches("^[23]일 남음$", world.Ui.Text("PostRow0Expire"));
+        Assert.Equal("3일 남음", world.Ui.Text("PostRow0Expire"));
         Assert.True(mailbox._allReceiveBtn!.ActiveSelf);
         world.Ui.Click("PostRow0Receive");
         Assert.Equal(gems + 300, Remains.Get.Gem);

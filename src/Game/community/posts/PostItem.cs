@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
+using Game.Platform;
 
 namespace Game.Community.Posts;
 
@@ -12,7 +12,7 @@ public sealed class PostItem
     /// <summary>The text; kept, not shown.</summary>
     public string content { get; init; } = "";
 
-    /// <summary>When the mail expires (server time, UTC).</summary>
+    /// <summary>When the mail expires, on the server clock.</summary>
     public DateTime expirationDate { get; init; }
 
     /// <summary>The backend's creation stamp of the mail; its key in the mailbox.</summary>
@@ -32,8 +32,7 @@ public sealed class PostItem
     {
         title = ReplyText.Of(mail?["title"]),
         content = ReplyText.Of(mail?["content"]),
-        expirationDate = DateTimeOffset.TryParse(ReplyText.Of(mail?["expirationDate"]), CultureInfo.InvariantCulture,
-            DateTimeStyles.AssumeUniversal, out var expiry) ? expiry.UtcDateTime : DateTime.MinValue,
+        expirationDate = ServerClock.TryParseServerTime(ReplyText.Of(mail?["expirationDate"]), out var expiry) ? expiry : DateTime.MinValue,
         inDate = ReplyText.Of(mail?["inDate"]),
         PostType = type,
         items = mail?["items"] is JsonArray items ? [.. items.Select(PostChartItem.Read)] : [],
