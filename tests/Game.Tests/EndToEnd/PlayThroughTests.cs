@@ -93,6 +93,7 @@ public sealed partial class PlayThroughTests : IDisposable
         _basicLevels = BuyBasicStats(world);
         CountAndCollect(world, start.Kills + kills);
         ReceiveAGift(world);
+        ReceiveMailAndRedeemACoupon(world);
         ClaimAFreePassStep(world);
         TrainDressAndClaim(world);
         // A last look at the boss and back, so the quit comes while the hero is being born and earns nothing more.
@@ -138,6 +139,7 @@ public sealed partial class PlayThroughTests : IDisposable
         AssertTheAnswerAndTheGuildReadBack(world);
         Assert.Equal(_passMasks, PassMasksNow());
         AssertTheChatTakesThePlayerBackUnderTheSameName(world);
+        AssertMailAndCouponStayUsed();
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),
