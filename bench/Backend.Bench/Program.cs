@@ -10,7 +10,7 @@ namespace Backend.Bench;
 /// save leaves behind; a gift box receive of ten gifts (Remains and "Present" in one transaction) beside the bare
 /// write of the same two rows; and, apart, what the game spends filling the column sets of ten whole rows before it saves. Run by hand: <c>dotnet run -c Release --project bench/Backend.Bench -- [mode] [iterations] [folder]</c>;
 /// the mode "leaderboards" times the leaderboard reads instead (<see cref="Leaderboards"/>), "community" the inquiry
-/// read and the guild list (<see cref="Community"/>), "chat" a chat line's send-to-delivery time (<see cref="Chat"/>).
+/// read and the guild list (<see cref="Community"/>), "chat" a chat line's send-to-delivery time (<see cref="Chat"/>), "mail" a receive-all of 100 mails (<see cref="Mail"/>).
 /// </summary>
 public static class Program
 {
@@ -21,6 +21,7 @@ public static class Program
             "leaderboards" => Leaderboards.Run,
             "community" => Community.Run,
             "chat" => Chat.Run,
+            "mail" => Mail.Run,
             _ => null,
         };
         if (mode is not null) args = args[1..];

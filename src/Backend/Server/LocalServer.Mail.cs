@@ -64,15 +64,23 @@ public sealed partial class LocalServer
             });
         });
 
+    // A lookup by inDate goes through its unique index, apart from the list by kind, so a receipt never walks the
+    // kind's whole history of mail.
+    private const string WaitingSelect =
+        "SELECT m.id, m.in_date, m.title, m.content, m.items, m.expires_at FROM mails m WHERE ";
+
+    private const string WaitingFilter =
+        "m.type = @t AND (m.account_id IS NULL OR m.account_id = @a) AND m.expires_at > @now " +
+        "AND NOT EXISTS (SELECT 1 FROM mail_receipts r WHERE r.mail_id = m.id AND r.account_id = @a)";
+
     private List<WaitingMail> WaitingMails(Player player, int type, string? inDate, int limit, DateTimeOffset expiredBefore)
     {
         var mails = new List<WaitingMail>();
-        using var reader = _store.Command(
-            "SELECT m.id, m.in_date, m.title, m.content, m.items, m.expires_at FROM mails m " +
-            "WHERE m.type = @t AND (m.account_id IS NULL OR m.account_id = @a) AND m.expires_at > @now " +
-            "AND (@i IS NULL OR m.in_date = @i) " +
-            "AND NOT EXISTS (SELECT 1 FROM mail_receipts r WHERE r.mail_id = m.id AND r.account_id = @a) ORDER BY m.id LIMIT @n",
-            ("@t", type), ("@a", player.AccountId), ("@now", Stamp(expiredBefore)), ("@i", inDate), ("@n", limit)).ExecuteReader();
+        using var reader = (inDate is null
+            ? _store.Command(WaitingSelect + WaitingFilter + " ORDER BY m.id LIMIT @n",
+                ("@t", type), ("@a", player.AccountId), ("@now", Stamp(expiredBefore)), ("@n", limit))
+            : _store.Command(WaitingSelect + "m.in_date = @i AND " + WaitingFilter,
+                ("@i", inDate), ("@t", type), ("@a", player.AccountId), ("@now", Stamp(expiredBefore)))).ExecuteReader();
         while (reader.Read())
         {
             mails.Add(new WaitingMail(reader.GetInt64(0), reader.GetString(1), reader.GetString(2), reader.GetString(3),
