@@ -11,7 +11,7 @@ namespace Backend.Bench;
 /// write of the same two rows; a purchase recorded and granted with its acknowledgement beside the bare writes of its
 /// rows; and, apart, what the game spends filling the column sets of ten whole rows before it saves. Run by hand: <c>dotnet run -c Release --project bench/Backend.Bench -- [mode] [iterations] [folder]</c>;
 /// the mode "leaderboards" times the leaderboard reads instead (<see cref="Leaderboards"/>), "community" the inquiry
-/// read and the guild list (<see cref="Community"/>), "chat" a chat line's send-to-delivery time (<see cref="Chat"/>).
+/// read and the guild list (<see cref="Community"/>), "chat" a chat line's send-to-delivery time (<see cref="Chat"/>), "mail" a receive-all of 100 mails (<see cref="Mail"/>).
 /// </summary>
 public static class Program
 {
@@ -22,6 +22,7 @@ public static class Program
             "leaderboards" => Leaderboards.Run,
             "community" => Community.Run,
             "chat" => Chat.Run,
+            "mail" => Mail.Run,
             _ => null,
         };
         if (mode is not null) args = args[1..];

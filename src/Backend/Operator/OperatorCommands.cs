@@ -61,6 +61,7 @@ public static partial class OperatorCommands
         PostNotice(output), PostEvent(output),
         ListInquiries(output), AnswerInquiry(output),
         ChatReports(output),
+        SendMail(output), RankMail(output), CreateCoupon(output),
     ];
 
     /// <summary>Opens the database of the folder the command line names.</summary>

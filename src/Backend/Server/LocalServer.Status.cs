@@ -47,7 +47,7 @@ public sealed partial class LocalServer
     /// The realtime messages after <paramref name="afterId"/>: {"messages": [{"id", "kind", "title", "content"}]}.
     /// With a negative id only the newest id is given, so a fresh connection does not replay old news.
     /// </summary>
-    public BackendResult GetNotifications(string? session, long afterId) => RunAsPlayerOrMaintenance(session, () =>
+    public BackendResult GetNotifications(string? session, long afterId) => RunAsPlayerOrMaintenance(session, accountId =>
     {
         var messages = new JsonArray();
         if (afterId < 0)
@@ -55,7 +55,10 @@ public sealed partial class LocalServer
             var last = _store.Scalar("SELECT COALESCE(MAX(id), 0) FROM notifications");
             return BackendResult.Ok(new JsonObject { ["messages"] = messages, ["last"] = long.Parse(last!) });
         }
-        var command = _store.Command("SELECT id, kind, title, content FROM notifications WHERE id > @i ORDER BY id LIMIT 100", ("@i", afterId));
+        // A message with a recipient (new mail to one player) reaches that player only.
+        var command = _store.Command(
+            "SELECT n.id, n.kind, n.title, n.content FROM notifications n LEFT JOIN notification_recipients r ON r.notification_id = n.id " +
+            "WHERE n.id > @i AND (r.account_id IS NULL OR r.account_id = @a) ORDER BY n.id LIMIT 100", ("@i", afterId), ("@a", accountId));
         using var reader = command.ExecuteReader();
         var lastId = afterId;
         while (reader.Read())
@@ -70,10 +73,10 @@ public sealed partial class LocalServer
     });
 
     /// <summary>A player call that still answers during maintenance, so the realtime channel can tell of it.</summary>
-    private BackendResult RunAsPlayerOrMaintenance(string? session, Func<BackendResult> body) => Run(() =>
+    private BackendResult RunAsPlayerOrMaintenance(string? session, Func<long, BackendResult> body) => Run(() =>
     {
-        var live = !string.IsNullOrEmpty(session) && FindSession(HashToken(session)) is { Ended: null };
-        return live ? body() : BackendResult.Fail("401", ErrorCodes.Unauthorized, "not signed in");
+        var found = string.IsNullOrEmpty(session) ? null : FindSession(HashToken(session));
+        return found is { Ended: null } ? body(found.Player.AccountId) : BackendResult.Fail("401", ErrorCodes.Unauthorized, "not signed in");
     });
 
     private DateTime ZoneTime(DateTimeOffset instant) => TimeZoneInfo.ConvertTime(instant, TimeZone).DateTime;

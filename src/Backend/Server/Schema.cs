@@ -12,7 +12,7 @@ internal static class Schema
 
     /// <summary>The tables of the services, each service's in a file of its own; run after <see cref="Create"/>.</summary>
     public static readonly IReadOnlyList<string> Services = [LeaderboardSchema.Create, NoticeSchema.Create, EventSchema.Create,
-        InquirySchema.Create, GuildSchema.Create, ChatSchema.Create, PurchaseSchema.Create];
+        InquirySchema.Create, GuildSchema.Create, ChatSchema.Create, PurchaseSchema.Create, MailSchema.Create];
 
     public const string Create = """
         CREATE TABLE IF NOT EXISTS meta(

@@ -51,9 +51,7 @@ public sealed class GiftConvertManager
         switch (itemname)
         {
             case RewardNames.Gold:
-                var gold = Stat.Parse(count);
-                LevelGrowth.Get.EarnGold(gold);
-                banner?.AddGold(gold);
+                GetGold(Stat.Parse(count));
                 break;
             case RewardNames.ReinforceStone:
                 LevelGrowth.Get.EarnReinforceStone(amount);
@@ -75,6 +73,13 @@ public sealed class GiftConvertManager
                 banner?.AddCurrency(currency, amount);
                 break;
         }
+    }
+
+    /// <summary>Grants gold as an exact amount, for totals that no count text could carry.</summary>
+    public void GetGold(Stat gold)
+    {
+        LevelGrowth.Get.EarnGold(gold);
+        GameContext.Current.TryRegistered<IngameItemNotice>()?.AddGold(gold);
     }
 
     /// <summary>The icon of a reward name; null for a name outside the table.</summary>

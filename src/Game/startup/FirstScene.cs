@@ -131,6 +131,7 @@ public sealed class FirstScene : Scene
             InQuiryPopUp.Create(canvas),
             GuildWindow.Create(canvas),
             ChattingLists.Create(canvas),
+            PostWindow.Create(canvas),
         ]);
         NotificationToast.Create(canvas);
         return canvas;

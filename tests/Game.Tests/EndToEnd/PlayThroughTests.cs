@@ -93,6 +93,7 @@ public sealed partial class PlayThroughTests : IDisposable
         _basicLevels = BuyBasicStats(world);
         CountAndCollect(world, start.Kills + kills);
         ReceiveAGift(world);
+        ReceiveMailAndRedeemACoupon(world);
         ClaimAFreePassStep(world);
         TrainDressAndClaim(world);
         BuyAndTrade(world);
@@ -148,6 +149,7 @@ public sealed partial class PlayThroughTests : IDisposable
         Assert.Equal(_passMasks, PassMasksNow());
         AssertTheChatTakesThePlayerBackUnderTheSameName(world);
         AssertShopKept(world);
+        AssertMailAndCouponStayUsed();
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),

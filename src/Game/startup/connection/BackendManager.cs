@@ -129,7 +129,7 @@ public sealed partial class BackendManager : Component
     private void CreateServices()
     {
         Attendance = new Attendance();
-        Post = new PostManager();
+        GameContext.Current.Provide(Post = new PostManager());
         GameContext.Current.Provide(new RankManager { NextRefresh = NextRankRefresh });
         GameContext.Current.Provide(new GuildManager());
         GameContext.Current.Provide(new NoticeManager { Seen = new SeenNoticeFile() });

@@ -84,14 +84,14 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
-    public void Redeeming_a_code_clears_the_input_and_says_coupons_are_not_available_yet()
+    public void Redeeming_an_unknown_code_clears_the_input_and_says_the_coupon_is_used_or_wrong()
     {
         _s.Open(BackendWIndows.Setup);
         _s.Menu.couponInputfield!.SetTextWithoutNotify("ABCD-1234");
 
         _s.Scene.Ui.Click("SetupCouponButton");
 
-        Assert.Equal(CouponManager.NotAvailableMessage, _s.Menu.errorText!.Value);
+        Assert.Equal(CouponManager.RefusedMessage, _s.Menu.errorText!.Value);
         Assert.Equal("", _s.Menu.couponInputfield.Value);
         _s.Close(BackendWIndows.Setup);
         Assert.Equal("", _s.Menu.errorText.Value);
