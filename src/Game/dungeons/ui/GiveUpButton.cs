@@ -9,8 +9,9 @@ using Game.Platform.UI;
 namespace Game.Dungeons.UI;
 
 /// <summary>
-/// The fighting dungeons' "포기" button, under the right end of the dungeon's bar: it gives the run up the way the
-/// scene says and leaves for the field as a run's end does. Once pressed it stays pressed.
+/// The fighting dungeons' "포기" button, at the right end of the band the field keeps for its main menu, which a
+/// dungeon leaves empty under the battle buttons: it gives the run up the way the scene says and leaves for the
+/// field as a run's end does. Once pressed it stays pressed.
 /// </summary>
 public static class GiveUpButton
 {
@@ -29,7 +30,7 @@ public static class GiveUpButton
         var safe = UiFactory.Node(Name + "SafeArea", canvas, Vector2.Zero).Stretch();
         safe.GameObject.AddComponent<SafeArea>();
         var button = UiKit.Button(safe, Name, "포기", ButtonTone.Secondary, size: Size);
-        UiKit.Whole(button).Place(Vector2.One, Size, new Vector2(-UiStyle.Padding / 2 - Size.X / 2, -FieldHud.BossBarBottom - 20 - Size.Y / 2));
+        UiKit.Whole(button).Place(new Vector2(1, 0), Size, new Vector2(-UiStyle.Padding / 2, (FieldHud.MainMenuHeight - Size.Y) / 2));
         button.OnClick.AddListener(() =>
         {
             if (!button.Interactable) return;
