@@ -57,6 +57,11 @@ public sealed class AbilityDungeonScene : Scene
         spawner._reward = ResultPopupView.BuildTickets(DungeonInfoManager.DungeonType.AbilityDungeon);
         spawner._spawnPositions = SpawnPoints();
         hero.GameObject.SetActive(true);
+        GiveUpButton.Build(() =>
+        {
+            crystal.GiveUp();
+            hero.GiveUp();
+        });
     }
 
     private static ABCrystalControl Crystal(ABSpawner spawner)

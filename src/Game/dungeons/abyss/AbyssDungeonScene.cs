@@ -62,6 +62,12 @@ public sealed class AbyssDungeonScene : Scene
         (spawner._player, spawner._enemy, spawner._boss, spawner._reward) = (hero, enemy, boss, reward);
         spawner._triggerObjects = [Points(spawner)];
         hero.GameObject.SetActive(true);
+        // The run is over before the hero falls: its fall would otherwise fail the run with a pop-up.
+        GiveUpButton.Build(() =>
+        {
+            spawner.EndDungeon();
+            hero.GiveUp();
+        });
     }
 
     // The area that follows the hero: the spawn points it touches are the ones in use.

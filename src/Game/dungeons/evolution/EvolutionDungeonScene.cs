@@ -57,6 +57,11 @@ public sealed class EvolutionDungeonScene : Scene
         spawner._reward = ResultPopupView.BuildTickets(DungeonInfoManager.DungeonType.EvolutionDungeon);
         spawner._spawnPositions = SpawnPoints();
         hero.GameObject.SetActive(true);
+        GiveUpButton.Build(() =>
+        {
+            spawner.GiveUp();
+            hero.GiveUp();
+        });
     }
 
     private static EDCrystalControl Crystal(EDSpawner spawner)

@@ -39,5 +39,10 @@ public sealed class GoldDungeonScene : Engine.Scenes.Scene
             spawner._enemies.Add(goblin);
         }
         go.SetActive(true);
+        GiveUpButton.Build(() =>
+        {
+            spawner.GiveUp();
+            hero.GiveUp();
+        });
     }
 }

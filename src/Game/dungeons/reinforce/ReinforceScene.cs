@@ -39,5 +39,10 @@ public sealed class ReinforceScene : Engine.Scenes.Scene
             spawner._enemies.Add(enemy);
         }
         go.SetActive(true);
+        GiveUpButton.Build(() =>
+        {
+            spawner.GiveUp();
+            hero.GiveUp();
+        });
     }
 }

@@ -37,4 +37,11 @@ public static class DungeonRoutes
         if (kind != DungeonType.AbyssDungeon) ActiveSkillManager.Get.StopSkill();
         To(kind, true);
     }
+
+    /// <summary>Back to the field from a dungeon: the dungeon button is selectable again.</summary>
+    public static void Leave()
+    {
+        ContentLocker.Get.Unlock(ContentLocker.Content.Dungeon, true, false);
+        StagePlanner.Get().ToFieldStage(true);
+    }
 }

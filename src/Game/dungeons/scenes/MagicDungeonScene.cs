@@ -55,6 +55,7 @@ public sealed class MagicDungeonScene : Scene
 
         var spawner = new GameObject("DungeonSpawner").AddComponent<DungeonSpawner>();
         spawner._dungeonMaster = dummy.GameObject;
+        GiveUpButton.Build(dummy.GiveUp);
     }
 
     private static void Floor()

@@ -27,5 +27,6 @@ public sealed class TierDungeonScene : Engine.Scenes.Scene
         (boss._type, boss._reward, boss._target) = (EnemyControl.MonsterType.EnemyBoss, hero._reward, hero);
         boss._attackCombo = [new(1, false, 0, 0.6), new(TDEnemyControl.DashAttackId, true, 6, 1.0), new(3, true, 3, 1.2)];
         boss.Init(EnemyControl.MonsterType.EnemyBoss, BossAt);
+        GiveUpButton.Build(hero.GiveUp);
     }
 }

@@ -2,9 +2,8 @@ using System.Globalization;
 using Engine.Core;
 using Engine.UI;
 using Game.Battle.Feedback;
-using Game.Battle.Stage;
 using Game.Dungeons.Results;
-using Game.Growth.Unlocks;
+using Game.Dungeons.Scenes;
 using Game.Platform;
 
 namespace Game.Dungeons.UI;
@@ -56,8 +55,7 @@ public abstract class ResultPopup : Component
     {
         Play(_clickSoundIndex);
         GameObject.SetActive(false);
-        ContentLocker.Get.Unlock(ContentLocker.Content.Dungeon, true, false);
-        StagePlanner.Get().ToFieldStage(true);
+        DungeonRoutes.Leave();
     }
 
     /// <summary>Shows <paramref name="panel"/> and the pop-up, counting from the start.</summary>

@@ -31,6 +31,7 @@ public sealed class WaveOfEvilScene : Engine.Scenes.Scene
         spawner._normalEnemy = Template(MonsterType.EnemyNormal);
         spawner._epicEnemy = Template(MonsterType.EnemyEpic);
         (hero._spawner, hero._reward) = (spawner, reward);
+        GiveUpButton.Build(hero.GiveUp);
         go.SetActive(true);
     }
 
