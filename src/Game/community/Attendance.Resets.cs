@@ -30,11 +30,13 @@ public sealed partial class Attendance
         _isDayChecking = true;
         try
         {
-            if (now < NextChange) BackendUIManager.Current.RefreshNoti();
+            // The boards move on also where no service window is up (the reset scheduler tested on its own).
+            var windows = GameContext.Current.TryRegistered<BackendUIManager>();
+            if (now < NextChange) windows?.RefreshNoti();
             else Step(now);
-            if (!HasClaimable) return;
-            BackendUIManager.Current.AddBtnNotiEnQueue(BackendWIndows.Attendance);
-            BackendUIManager.Current.GetWindow(BackendWIndows.Attendance);
+            if (!HasClaimable || windows is null) return;
+            windows.AddBtnNotiEnQueue(BackendWIndows.Attendance);
+            windows.GetWindow(BackendWIndows.Attendance);
         }
         finally
         {
