@@ -108,5 +108,8 @@ public static class ProgressSubscriptions
 
         // Guide-quest claims, raised once the reward is paid and before the chain moves on: the analytics only.
         events.Subscribe<GuideQuestClaimed>(Funnel.OnGuideQuestClaimed);
+
+        // An ad buff switched on, also when restored at start: the guide quest only.
+        events.Subscribe<BuffSwitchedOn>(GuidequestManager.OnBuffSwitchedOn);
     }
 }

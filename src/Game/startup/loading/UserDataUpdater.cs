@@ -59,6 +59,7 @@ public static partial class UserDataUpdater
             LoadOwnKeyedModels();
             LoadShop();
             LoadBattlepass();
+            LoadBuffs();
             Statistics.Get.Nickname = nickname;
             Statistics.Get.UpdateAll();
             LoadGiftBox();
