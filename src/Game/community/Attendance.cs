@@ -10,6 +10,9 @@ public sealed partial class Attendance
     private readonly List<string> _sdayBonus = [];
     private readonly List<string> _fdayBonus = [];
 
+    /// <summary>The run's attendance, made with the connection manager's services (or on first use).</summary>
+    public static Attendance Current => GameContext.Current.Get<Attendance>();
+
     /// <summary>The 7-day board's rewards, one "name|count" text per day.</summary>
     public IReadOnlyList<string> SdayBonus => _sdayBonus;
 

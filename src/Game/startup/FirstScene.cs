@@ -131,6 +131,7 @@ public sealed class FirstScene : Scene
             InQuiryPopUp.Create(canvas),
             GuildWindow.Create(canvas),
             ChattingLists.Create(canvas),
+            AttendanceWindow.Create(canvas),
         ]);
         NotificationToast.Create(canvas);
         return canvas;
