@@ -41,6 +41,7 @@ public sealed partial class Attendance
     {
         if (BoardOf(typeNumber) is not { } days) return;
         days[number] = Claimed;
+        Version++;
         RecordBoard(typeNumber == 0 ? NewBoardColumn : RepeatBoardColumn, days);
     }
 }

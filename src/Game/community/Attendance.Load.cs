@@ -34,6 +34,7 @@ public sealed partial class Attendance
         var next = store.Has(NextRefillColumn) ? Time(store, NextRefillColumn, NextRefillFormat) : now;
         var stamp = store.Has(OfflineColumn) ? Time(store, OfflineColumn, StampFormat) : OfflineStamp;
         (NewBoard, RepeatBoard, NextChange, OfflineStamp) = (newBoard, repeatBoard, next, stamp);
+        Version++;
     }
 
     private static int[] Board(SavedRow row, string key, int days)

@@ -55,8 +55,12 @@ public sealed partial class Attendance
         OfflineCHeck();
     }
 
+    /// <summary>Counts every change of the boards, so the window redraws when a step lands while it is open.</summary>
+    public int Version { get; private set; }
+
     private void Step(DateTime now)
     {
+        Version++;
         if (RepeatBoard[^1] > NotYet) Array.Fill(RepeatBoard, NotYet);
         ReachNext(RepeatBoard);
         ReachNext(NewBoard);

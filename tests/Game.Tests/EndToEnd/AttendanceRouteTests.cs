@@ -23,7 +23,7 @@ public sealed class AttendanceRouteTests : FreshInstallTest
 
         Assert.Equal(2, Attendance.Current.NewBoard[0]);
         Assert.True(Remains.Get.Gem > gems, "day one of the 7-day board paid its gems");
-        Assert.False(world.Ui.Find("Attendance0Day0").GetComponent<Engine.UI.Button>()!.Interactable);
+        Assert.Null(GameObject.Find("Attendance0Day0"));
         world.Ui.Click("AttendanceTab1");
         world.Ui.Click("Attendance1Day0");
         Assert.Equal(2, Attendance.Current.RepeatBoard[0]);

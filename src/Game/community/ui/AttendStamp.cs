@@ -44,6 +44,8 @@ public sealed class AttendStamp
         _reward.Value = icon.Length == 0 ? "" : $"{icon}\nx {itemcount}";
         _cover.SetActive(state == Attendance.Claimed);
         daybtn.Interactable = state == Attendance.Reached;
+        // Only a claimable day shows its button, so days to come do not look ready.
+        UiKit.Whole(daybtn).GameObject.SetActive(state == Attendance.Reached);
         _face.Color = state == Attendance.Reached ? UiStyle.Secondary : UiStyle.PanelInset;
     }
 }

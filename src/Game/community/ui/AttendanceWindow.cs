@@ -27,6 +27,7 @@ public sealed class AttendanceWindow : BackendUIBase
     private readonly List<Toggle> _tabs = [];
     private readonly List<GameObject> _panals = [];
     private readonly List<AttendStamp>[] _stamps = [[], []];
+    private int _drawn = -1;
 
     /// <summary>The board shown: 0 the 7-day, 1 the 15-day.</summary>
     public int Shown { get; private set; }
@@ -87,6 +88,15 @@ public sealed class AttendanceWindow : BackendUIBase
     }
 
     /// <inheritdoc/>
+    protected override void LateUpdate()
+    {
+        // A step can land while the window is open (it opens the window again, which is already up).
+        if (_drawn == Model.Version) return;
+        ShowAttendancegraph(Shown);
+        RefreshDots();
+    }
+
+    /// <inheritdoc/>
     protected override void OnDisable()
     {
         base.OnDisable();
@@ -100,6 +110,7 @@ public sealed class AttendanceWindow : BackendUIBase
     private void ShowAttendancegraph(int board)
     {
         PlayUiSound(2);
+        _drawn = Model.Version;
         var days = Model.BoardOf(board)!;
         var stamps = _stamps[board];
         for (var d = 0; d < stamps.Count; d++)
