@@ -29,7 +29,7 @@ public sealed class OfflineWindow : BackendUIBase
     /// <summary>Kills an hour assumed while away.</summary>
     public const ulong hour_monsterKillCount = 3600;
 
-    private static readonly Vector2 PanelSize = new(900, 1000);
+    private static readonly Vector2 PanelSize = new(900, 820);
     private const float Width = 800;
 
     private Slider? _timeSlider;
