@@ -13,4 +13,7 @@ public static class ContentLockRow
 
     /// <summary>The remaining uses of the four ad buffs.</summary>
     public const string Buff = "buff";
+
+    /// <summary>The seconds left of the four ad buffs, -1 for one that is off.</summary>
+    public const string BuffTime = "buffTime";
 }

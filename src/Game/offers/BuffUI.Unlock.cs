@@ -13,6 +13,9 @@ public sealed partial class BuffUI
     /// <summary>Whether each of the four buff buttons takes presses (damage, health, attack speed, moving speed).</summary>
     public IReadOnlyList<bool> Unlocked => _unlocked;
 
+    /// <summary>Whether buff <paramref name="index"/> is open: unlocked, or past its quest when the run started.</summary>
+    public bool IsOpen(int index) => _unlocked[index] || IsRestored(index);
+
     /// <summary>
     /// Opens buff <paramref name="index"/> when <paramref name="unlock"/> is set and the chain stands where that buff
     /// opens: while its quest is claimed (<paramref name="needSave"/>, one index before) or, at start, right after
@@ -22,6 +25,12 @@ public sealed partial class BuffUI
     {
         if (!unlock || index is < 0 or > 3) return;
         var current = GuidequestManager.instance.CurrentIndex;
-        if (current == FirstBuffQuest + index - (needSave ? 1 : 0)) _unlocked[index] = true;
+        if (current != FirstBuffQuest + index - (needSave ? 1 : 0)) return;
+        _unlocked[index] = true;
+        Changed();
     }
+
+    // From one quest past the opening one on, start-up switches the buff's saved state back on; buff i only when
+    // every buff before it qualifies too.
+    private static bool IsRestored(int index) => GuidequestManager.instance.CurrentIndex >= FirstBuffQuest + 1 + index;
 }

@@ -7,6 +7,7 @@ using Game.Growth.Abilities;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
 using Game.Growth.Guide.UI;
+using Game.Offers.UI;
 using Game.Platform;
 using Game.Shop;
 using Game.StartUp.Connection;
@@ -56,6 +57,7 @@ public static class FieldStartup
         if (GameContext.Current.TryRegistered<ChattingManager>() is not null) ChattingMiniView.Create(ChatMiniSortingOrder, ChatMiniPosition);
         BuildQuitPanel();
         GuideQuestPanel.Build();
+        BuffPanel.Build();
     }
 
     /// <summary>Builds what the boss stage holds besides the battle: the quit panel and the guide-quest panel.</summary>

@@ -7,6 +7,7 @@ using Game.Battle.PowerSave;
 using Game.Battle.Stage;
 using Game.Battle.UI.Components;
 using Game.Community;
+using Game.Community.Offline;
 using Game.Community.UI;
 using Game.Data;
 using Game.Dungeons;
@@ -132,6 +133,8 @@ public sealed class FirstScene : Scene
             GuildWindow.Create(canvas),
             ChattingLists.Create(canvas),
             PostWindow.Create(canvas),
+            AttendanceWindow.Create(canvas),
+            OfflineWindow.Create(canvas),
         ]);
         NotificationToast.Create(canvas);
         return canvas;

@@ -117,5 +117,8 @@ public static class ProgressSubscriptions
 
         // A bought pass step, once reported: its track is drawn again.
         events.Subscribe<ProductPurchased>(BattlepassPopupUI.OnProductPurchased);
+
+        // An ad buff switched on, also when restored at start: the guide quest only.
+        events.Subscribe<BuffSwitchedOn>(GuidequestManager.OnBuffSwitchedOn);
     }
 }

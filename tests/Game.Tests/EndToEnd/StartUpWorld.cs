@@ -46,11 +46,22 @@ internal sealed class StartUpWorld : IDisposable
             {
                 DatabasePath = s.DatabasePath, NewPlayerRowsPath = s.NewPlayerRowsPath, PasswordIterations = 1000,
                 Clock = (IServerClock?)time ?? s.Clock,
+                // The headless host steps frames as fast as the machine allows, so the game's per-frame callers reach
+                // the server many times faster than at 60 frames a second; the window is counted on the wall clock.
+                RequestLimit = new Backend.RequestLimit(10_000, TimeSpan.FromSeconds(1)),
             },
             MonotonicClock = time,
         });
         Ui = new UiDriver(Host);
+        var dismisser = new Engine.Core.GameObject("AttendanceDismisser");
+        Engine.Core.EngineObject.DontDestroyOnLoad(dismisser);
+        _attendance = dismisser.AddComponent<AttendanceDismisser>();
     }
+
+    private readonly AttendanceDismisser _attendance;
+
+    /// <summary>Whether the attendance window the field opens by itself stays open; closed at once unless set.</summary>
+    public bool KeepAttendance { get => _attendance.Keep; set => _attendance.Keep = value; }
 
     public static string NewFolder() => Path.Combine(Path.GetTempPath(), "game-tests", Guid.NewGuid().ToString("N"));
 
@@ -139,6 +150,7 @@ internal sealed class StartUpWorld : IDisposable
         Ui.Click(FieldMenu.MenuButtonName);
         var menu = (BackendMenu)Windows.FindWindow(BackendWIndows.Menu)!;
         RunUntil(() => menu.manuObject!.AnchoredPosition.X == menu.maxX, "the slide-in menu to slide in", maxFrames: 120);
+        if (kind == BackendWIndows.Attendance) _attendance.AskedFor = true;
         Ui.Click("Menu" + kind);
         var window = Windows.FindWindow(kind)!;
         RunUntil(() => IsOpen(kind) && (window.animRects is not { } panel || panel.LocalScale == window.originSize),

@@ -105,6 +105,9 @@ public readonly struct SavedRow
     /// <summary>The value as an int array (saved as a JSON array or as its JSON text).</summary>
     public int[] GetIntArray(string key) => Deserialize<int[]>(key, "an array of integers");
 
+    /// <summary>The value as a float array (saved as a JSON array or as its JSON text).</summary>
+    public float[] GetFloatArray(string key) => Deserialize<float[]>(key, "an array of numbers");
+
     /// <summary>The value as an array of int arrays (saved as a JSON array or as its JSON text); no entry is null.</summary>
     public int[][] GetIntArrays(string key)
     {

@@ -56,7 +56,7 @@ public sealed partial class BackendManager
     }
 
     // Community services of the start-up, filled in beside their managers; the local backend serves no
-    // day bonuses or spending ladder yet, so until then those steps do nothing.
+    // spending ladder yet, so until then that step does nothing.
     partial void ReadLeaderboardList();
 
     partial void SetDayBonus();

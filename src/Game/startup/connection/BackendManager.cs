@@ -43,7 +43,7 @@ public sealed partial class BackendManager : Component
     }
 
     /// <summary>The attendance and offline-stamp keeper.</summary>
-    public Attendance Attendance { get; private set; } = new();
+    public Attendance Attendance => Attendance.Current;
 
     /// <summary>The mailbox.</summary>
     public PostManager Post { get; private set; } = new();
@@ -128,7 +128,7 @@ public sealed partial class BackendManager : Component
 
     private void CreateServices()
     {
-        Attendance = new Attendance();
+        GameContext.Current.Provide(new Attendance());
         GameContext.Current.Provide(Post = new PostManager());
         GameContext.Current.Provide(new RankManager { NextRefresh = NextRankRefresh });
         GameContext.Current.Provide(new GuildManager());

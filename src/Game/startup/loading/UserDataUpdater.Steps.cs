@@ -69,6 +69,14 @@ public static partial class UserDataUpdater
     // After the counters, the stage and the level: the pass draws its tracks from them.
     private static void LoadBattlepass() => Load(BattlepassPopupUI.instance);
 
+    // After the guide quests and the shop's packages: which buffs start-up switches back on follows from them.
+    private static void LoadBuffs()
+    {
+        var buffs = BuffUI.Get();
+        buffs.Load(Row(buffs));
+        buffs.StartUp();
+    }
+
     private static void LoadGiftBox() => UDsL.Current.PresentGet(GiftManager.Get().Init);
 
     // In the order given.

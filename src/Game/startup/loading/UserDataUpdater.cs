@@ -59,6 +59,7 @@ public static partial class UserDataUpdater
             LoadOwnKeyedModels();
             LoadShop();
             LoadBattlepass();
+            LoadBuffs();
             Statistics.Get.Nickname = nickname;
             Statistics.Get.UpdateAll();
             LoadGiftBox();
@@ -73,7 +74,7 @@ public static partial class UserDataUpdater
     }
 
     // A row that does not read closes the game and stops saving, so nothing goes over the player's data.
-    private static void RefuseSavedData(FormatException error)
+    internal static void RefuseSavedData(FormatException error)
     {
         var host = IBackendHost.Current;
         host.DebugLog(error.Message);
