@@ -2,6 +2,7 @@ using System.Globalization;
 using Game.Core.Saving;
 using Game.Core.Wallet;
 using Game.Growth.Costumes;
+using Game.Offers;
 using Game.Shop.Products;
 using static Game.Platform.BackendVQConstants;
 using static Game.Shop.GiftManager;
@@ -38,6 +39,10 @@ public sealed partial class ShopManager
         {
             case ProductDelivery.Package:
                 GiftManager.Get().AddPackage(PackageOf(product, time));
+                break;
+            case ProductDelivery.HotDeal:
+                GiftManager.Get().AddPackage(PackageOf(product, time));
+                HotdealManager.Get().Bought(HotDealCatalogue.DealOf(product.Id));
                 break;
             case ProductDelivery.Costume:
                 wallet.Earn(Remains.CurrencyType.Mileage, product.Mileage);

@@ -11,4 +11,6 @@ public enum ProductDelivery
     Pass,
     /// <summary>A cash costume is unlocked at once.</summary>
     Costume,
+    /// <summary>A hot deal: one package into the gift box, and the deal marked bought.</summary>
+    HotDeal,
 }

@@ -67,7 +67,7 @@ public static partial class UserDataUpdater
     private static void LoadShop() => Load(ShopUI.Get());
 
     // After the counters, the stage and the level: the pass draws its tracks from them.
-    private static void LoadBattlepass() => Load(BattlepassPopupUI.instance);
+    private static void LoadBattlepass() => Load(BattlepassPopupUI.instance, HotdealManager.Get());
 
     private static void LoadGiftBox() => UDsL.Current.PresentGet(GiftManager.Get().Init);
 
