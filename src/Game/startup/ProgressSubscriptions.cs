@@ -2,6 +2,7 @@ using Game.Battle.PowerSave;
 using Game.Battle.Stage;
 using Game.Battle.UI.StageSelect;
 using Game.Battle.Units;
+using Game.Community;
 using Game.Core.Wallet;
 using Game.Dungeons;
 using Game.Gear.Equipment;
@@ -114,5 +115,8 @@ public static class ProgressSubscriptions
         // A paid product delivered and saved: the analytics. A talent trade: the achievements.
         events.Subscribe<ProductPurchased>(Funnel.OnProductPurchased);
         events.Subscribe<TalentTraded>(ArchiveGrowth.OnTalentTraded);
+
+        // A spending-ladder tier claimed: the analytics.
+        events.Subscribe<PayBackClaimed>(Funnel.OnPayBackClaimed);
     }
 }
