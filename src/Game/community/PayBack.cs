@@ -3,6 +3,8 @@ using Game.Core.Saving;
 using Game.Core.Wallet;
 using Game.Data;
 using Game.Platform;
+using Game.Shop.Products;
+using Game.Windows;
 using static Game.Platform.BackendVQConstants;
 
 namespace Game.Community;
@@ -77,6 +79,18 @@ public sealed class PayBack : ISavedRowReader
         GameContext.Current.Events.Raise(new PayBackClaimed(index));
         return true;
     }
+
+    /// <summary>Puts the Event window's red dot on while a reached tier is unclaimed, and takes it off once none is.</summary>
+    public static void Badge()
+    {
+        if (GameContext.Current.TryRegistered<BackendUIManager>() is not { } windows) return;
+        if (Get().HasUnclaimed) windows.AddBtnNotiEnQueue(BackendWIndows.Event);
+        else windows.DequeueNoti(BackendWIndows.Event);
+        windows.RefreshNoti();
+    }
+
+    /// <summary>A paid product raised the paid total: a tier it reached shows the red dot.</summary>
+    public static void OnProductPurchased(in ProductPurchased e) => Badge();
 
     /// <summary>
     /// The start-up badge check on the rows as read: a player whose saved paid total is above 2200 and who never

@@ -118,5 +118,6 @@ public static class ProgressSubscriptions
 
         // A spending-ladder tier claimed: the analytics.
         events.Subscribe<PayBackClaimed>(Funnel.OnPayBackClaimed);
+        events.Subscribe<ProductPurchased>(PayBack.OnProductPurchased);
     }
 }
