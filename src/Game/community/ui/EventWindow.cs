@@ -49,9 +49,10 @@ public sealed class EventWindow : BackendUIBase
         window._exitBtn = UiKit.CloseButton(frame, "EventClose");
         // The ladder's button stands under the list, in the frame's button row.
         var listSize = frame.Body.SizeDelta - new Vector2(0, UiStyle.ButtonSize.Y + UiStyle.Padding);
+        var listAt = new Vector2(0, (UiStyle.ButtonSize.Y + UiStyle.Padding) / 2);
         var scroll = UiKit.ScrollList(frame.Body, "EventList", listSize, out window._list, 16);
-        scroll.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, (UiStyle.ButtonSize.Y + UiStyle.Padding) / 2);
-        window.Ladder = PayBackPanel.Create(frame.Body);
+        scroll.GetComponent<RectTransform>()!.AnchoredPosition = listAt;
+        window.Ladder = PayBackPanel.Create(frame.Body, listSize, listAt);
         UiKit.Button(UiKit.ButtonRow(frame, "EventButtons"), "EventPayBack", PayBackTexts.Title, ButtonTone.Primary,
             size: new Vector2(420, UiStyle.ButtonSize.Y)).OnClick.AddListener(window.Ladder.Open);
         window._empty = UiKit.Caption(scroll, "EventEmpty", NoEvents, new Vector2(900, 120));

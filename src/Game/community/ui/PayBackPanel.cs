@@ -14,15 +14,14 @@ namespace Game.Community.UI;
 public sealed class PayBackPanel : Component
 {
     private static readonly Vector2 RowSize = new(900, 150);
-    private readonly List<(Text Price, Button Claim, Text Label)> _rows = [];
+    private readonly List<(Text Price, DimmedButton Claim)> _rows = [];
     private Text? _total;
 
-    /// <summary>Builds the closed panel over <paramref name="body"/>.</summary>
-    public static PayBackPanel Create(RectTransform body)
+    /// <summary>Builds the closed panel of <paramref name="size"/> at <paramref name="position"/> in <paramref name="body"/>.</summary>
+    public static PayBackPanel Create(RectTransform body, Vector2 size, Vector2 position)
     {
-        var root = UiFactory.Image("PayBack", body, body.SizeDelta, UiStyle.Panel);
+        var root = UiFactory.Image("PayBack", body, size, UiStyle.Panel, position);
         var panel = root.GameObject.AddComponent<PayBackPanel>();
-        var size = body.SizeDelta;
         var column = UiKit.Column(root, "PayBackForm", size, 12);
         var top = UiKit.Row(column, "PayBackTop", new Vector2(size.X, 100), 12);
         panel._total = UiKit.Body(top, "PayBackTotal", "", new Vector2(size.X - 240, 100));
@@ -36,9 +35,8 @@ public sealed class PayBackPanel : Component
             var price = UiKit.Body(words, "PayBackPrice" + i, PayBackTexts.Won(tiers[i].Price), new Vector2(640, 70));
             UiKit.Caption(words, "PayBackRewards" + i, PayBackTexts.Rewards(tiers[i]), new Vector2(640, 60));
             var index = i;
-            var claim = UiKit.Button(row, "PayBackClaim" + i, "", ButtonTone.Primary, size: new Vector2(220, 110));
-            claim.OnClick.AddListener(() => panel.Claim(index));
-            panel._rows.Add((price, claim, claim.GetComponentInChildren<Text>(includeInactive: true)!));
+            var claim = DimmedButton.Create(row, "PayBackClaim" + i, "", ButtonTone.Primary, new Vector2(220, 110), () => panel.Claim(index));
+            panel._rows.Add((price, claim));
         }
         root.GameObject.SetActive(false);
         return panel;
@@ -70,8 +68,8 @@ public sealed class PayBackPanel : Component
         for (var i = 0; i < _rows.Count; i++)
         {
             var state = ladder.StateOf(i);
-            _rows[i].Claim.Interactable = state == PayBack.TierState.Claimable;
-            _rows[i].Label.Value = PayBackTexts.Button(state);
+            _rows[i].Claim.Enabled = state == PayBack.TierState.Claimable;
+            _rows[i].Claim.Label.Value = PayBackTexts.Button(state);
             _rows[i].Price.Color = state == PayBack.TierState.Locked ? UiStyle.Text : UiStyle.Primary;
         }
     }

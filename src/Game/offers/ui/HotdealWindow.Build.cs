@@ -37,8 +37,12 @@ public sealed partial class HotdealWindow
         {
             var line = UiKit.Row(content, "HotdealRow" + (int)row.Deal, RowSize, 12);
             var words = UiKit.Column(line, "HotdealRowWords" + (int)row.Deal, new Vector2(560, RowSize.Y), 4);
-            UiKit.Body(words, "HotdealRowTitle" + (int)row.Deal, row.Title, new Vector2(560, 80));
-            var remain = UiKit.Caption(words, "HotdealRowRemain" + (int)row.Deal, "", new Vector2(560, 56));
+            // The longest titles take two lines of the caption size.
+            var title = UiKit.Caption(words, "HotdealRowTitle" + (int)row.Deal, row.Title, new Vector2(560, 90));
+            title.Overflow = TextOverflow.Wrap;
+            title.Color = UiStyle.Text;
+            var remain = UiKit.Caption(words, "HotdealRowRemain" + (int)row.Deal, "", new Vector2(560, 50));
+            remain.Color = UiStyle.TitleText;
             var deal = row.Deal;
             UiKit.Button(line, "HotdealRowBuy" + (int)row.Deal, HotdealTexts.Buy(HotDealCatalogue.Price), ButtonTone.Primary,
                 size: new Vector2(280, 110)).OnClick.AddListener(() => Buy(deal));
