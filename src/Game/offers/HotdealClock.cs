@@ -4,7 +4,7 @@ namespace Game.Offers;
 
 /// <summary>
 /// The field's countdown of the running hot deals on play time (it stands still while the game's time scale is 0),
-/// and the write of the timer file each time the app is paused.
+/// and the write of the timer file each time the app is paused or quits (a desktop window can close unpaused).
 /// </summary>
 public sealed class HotdealClock : Component
 {
@@ -16,4 +16,7 @@ public sealed class HotdealClock : Component
     {
         if (pause) HotdealManager.Get().SaveFile();
     }
+
+    /// <inheritdoc/>
+    protected override void OnApplicationQuit() => HotdealManager.Get().SaveFile();
 }

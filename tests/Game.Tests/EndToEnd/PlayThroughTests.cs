@@ -95,6 +95,7 @@ public sealed partial class PlayThroughTests : IDisposable
         ReceiveAGift(world);
         ClaimAFreePassStep(world);
         TrainDressAndClaim(world);
+        BuyAHotDealAndClaimALadderTier(world);
         BuyAndTrade(world);
         // A last look at the boss and back, so the quit comes while the hero is being born and earns nothing more.
         player.Farming = null;
@@ -148,6 +149,7 @@ public sealed partial class PlayThroughTests : IDisposable
         Assert.Equal(_passMasks, PassMasksNow());
         AssertTheChatTakesThePlayerBackUnderTheSameName(world);
         AssertShopKept(world);
+        AssertHotDealAndLadderKept();
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),
