@@ -21,7 +21,9 @@ public sealed partial class HotdealWindow : Component
     private readonly Dictionary<HotDealType, (GameObject Row, Text Remain)> _rows = [];
     private GameObject? _button, _list, _deal;
     private Text? _buttonText, _dealTitle, _dealGifts, _dealRemain;
+    private readonly Dictionary<HotDealType, int> _rowShown = [];
     private HotDealType _current;
+    private int _buttonShown = -2;
 
     /// <summary>The deal the pop-up shows; <see cref="HotDealType.None"/> while it is closed.</summary>
     public HotDealType Current => _current;
@@ -83,26 +85,39 @@ public sealed partial class HotdealWindow : Component
         HotdealManager.Get().DealBought -= OnBought;
     }
 
-    // The texts follow the deals' timers; they change only on minute ticks, so writing them each frame costs little.
+    // The texts follow the deals' timers and are rewritten only when the minutes they show change.
     /// <inheritdoc/>
     protected override void Update()
     {
         var deals = HotdealManager.Get();
         _button?.SetActive(deals.IsRunning);
-        if (_buttonText is not null) _buttonText.Value = deals.IsRunning ? deals.RemainText : HotdealTexts.Label;
+        var oldest = deals.IsRunning ? deals.Timers[0]._hour * 60 + deals.Timers[0]._minute : -1;
+        if (_buttonText is not null && oldest != _buttonShown)
+        {
+            _buttonShown = oldest;
+            _buttonText.Value = deals.IsRunning ? deals.RemainText : HotdealTexts.Label;
+        }
         foreach (var (type, (row, remain)) in _rows)
         {
-            var timer = deals.Timers.FirstOrDefault(t => t._type == type);
+            var timer = Find(deals.Timers, type);
             row.SetActive(timer is not null);
-            if (timer is not null) remain.Value = HotdealTexts.Row(timer._hour, timer._minute);
+            if (timer is null || _rowShown.GetValueOrDefault(type, -1) == timer._hour * 60 + timer._minute) continue;
+            _rowShown[type] = timer._hour * 60 + timer._minute;
+            remain.Value = HotdealTexts.Row(timer._hour, timer._minute);
         }
         for (var i = 0; i < deals.Timers.Count; i++) _rows[deals.Timers[i]._type].Row.Transform.SetSiblingIndex(i);
         if (!deals.IsRunning) _list!.SetActive(false);
-        if (_deal!.ActiveSelf)
-        {
-            _countdown.Tick(Time.DeltaTime);
-            _dealRemain!.Value = _countdown.Text;
-        }
+        if (!_deal!.ActiveSelf) return;
+        var shown = (_countdown.Hour, _countdown.Minute);
+        _countdown.Tick(Time.DeltaTime);
+        if (shown != (_countdown.Hour, _countdown.Minute)) _dealRemain!.Value = _countdown.Text;
+    }
+
+    private static HotDealTime? Find(IReadOnlyList<HotDealTime> timers, HotDealType type)
+    {
+        for (var i = 0; i < timers.Count; i++)
+            if (timers[i]._type == type) return timers[i];
+        return null;
     }
 
     private void Bind(GameObject button)
