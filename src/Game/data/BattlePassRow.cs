@@ -21,6 +21,9 @@ public static class BattlePassRow
     /// <summary>The owned flag's value of a step on sale; 0 is owned.</summary>
     public const int OnSale = 1;
 
+    /// <summary>The hot deals' purchased mask: the decimal text of an unsigned 64-bit value, bit 1 &lt;&lt; deal per deal bought.</summary>
+    public const string Hot = "hot";
+
     private static readonly string[] OwnedPrefixes = ["S", "L", "K", "GC"];
     private static readonly string[] MaskPrefixes = ["St", "Lv", "K", "Sm"];
 

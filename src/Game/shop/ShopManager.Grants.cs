@@ -41,6 +41,10 @@ public sealed partial class ShopManager
             case ProductDelivery.Package:
                 GiftManager.Get().AddPackage(PackageOf(product, time));
                 break;
+            case ProductDelivery.HotDeal:
+                GiftManager.Get().AddPackage(PackageOf(product, time));
+                HotdealManager.Get().Bought(HotDealCatalogue.DealOf(product.Id));
+                break;
             case ProductDelivery.Costume:
                 wallet.Earn(Remains.CurrencyType.Mileage, product.Mileage);
                 CostumeData.Get().Unlock(CostumeData.CostumeType.Cash, product.CostumeIndex);

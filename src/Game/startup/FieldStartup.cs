@@ -7,6 +7,7 @@ using Game.Growth.Abilities;
 using Game.Growth.Achievements;
 using Game.Growth.Collection;
 using Game.Growth.Guide.UI;
+using Game.Offers;
 using Game.Offers.UI;
 using Game.Platform;
 using Game.Shop;
@@ -53,6 +54,7 @@ public static class FieldStartup
         initializer.gemUI = new GameObject("GemUI").AddComponent<GemUI>();
         initializer.archNoti = new GameObject("ArchiveNoti").AddComponent<ArchiveNoti>();
         initializer.collectNoti = new GameObject("CollectNoti").AddComponent<CollectNoti>();
+        new GameObject("HotdealClock").AddComponent<HotdealClock>();
         // The field test scene and the benchmarks play the field without the chat.
         if (GameContext.Current.TryRegistered<ChattingManager>() is not null) ChattingMiniView.Create(ChatMiniSortingOrder, ChatMiniPosition);
         BuildQuitPanel();

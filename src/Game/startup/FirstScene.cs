@@ -74,6 +74,7 @@ public sealed class FirstScene : Scene
         new GameObject("DungeonPopupSaver").AddComponent<DungeonPopupSaver>();
         DungeonMenuScreen.Register();
         BattlepassWindow.RegisterSideButton();
+        HotdealWindow.RegisterSideButton();
         // The window manager starts the start-up sequence. Switched on only now, once every screen built here has
         // registered its menu entry, a conflicting registration leaves it off and stops the start.
         serviceCanvas.GameObject.SetActive(true);

@@ -2,6 +2,7 @@ using Game.Battle.PowerSave;
 using Game.Battle.Stage;
 using Game.Battle.UI.StageSelect;
 using Game.Battle.Units;
+using Game.Community;
 using Game.Core.Wallet;
 using Game.Dungeons;
 using Game.Gear.Equipment;
@@ -120,5 +121,9 @@ public static class ProgressSubscriptions
 
         // An ad buff switched on, also when restored at start: the guide quest only.
         events.Subscribe<BuffSwitchedOn>(GuidequestManager.OnBuffSwitchedOn);
+
+        // A spending-ladder tier claimed: the analytics.
+        events.Subscribe<PayBackClaimed>(Funnel.OnPayBackClaimed);
+        events.Subscribe<ProductPurchased>(PayBack.OnProductPurchased);
     }
 }

@@ -22,6 +22,10 @@ public sealed class FieldMenusTests : FreshInstallTest
         Assert.Contains(navigation.SideButtons.Entries, e => e.Value.Name == "Stage");
         Assert.Contains(navigation.SlideMenu.Entries, e => e.Key == BackendWIndows.Setup);
 
+        // The hot-deal button stands only while a deal runs; the deal's own pop-up is closed first.
+        Game.Offers.HotdealManager.Get().AddHotDeal(Game.Offers.HotdealManager.HotDealType.GemPackage);
+        world.Frames(1);
+        world.Ui.Click("HotdealDealClose");
         var sides = world.Ui.Find("FieldMenu").GetComponent<FieldMenu>()!.SideTargets;
         foreach (var (position, entry) in navigation.SideButtons.Entries)
         {

@@ -46,7 +46,8 @@ public sealed partial class PlayThroughTests
         world.RunUntil(() => GiftManager.Get().IsLoaded, "the gift box to be read after the restart", maxFrames: 120);
         Assert.Equal(_afterShop, (Remains.Get.PayTotal, ShopUI.Get().package_event_start_gotcha_all_ticket, Remains.Get.AbyssDTicket,
             GiftManager.Get().StoredText!));
-        Assert.StartsWith("스타트 소환 패키지 (", Assert.Single(GiftManager.Get().Packages)._title);
+        // The hot deal bought before the shop's package waits in the box beside it.
+        Assert.Single(GiftManager.Get().Packages, p => p._title.StartsWith("스타트 소환 패키지 (", StringComparison.Ordinal));
         Assert.Empty(GameContext.Current.Registered<IBackendClient>().GetUnacknowledgedPurchases().Json!["purchases"]!.AsArray());
     }
 }

@@ -96,6 +96,7 @@ public sealed partial class PlayThroughTests : IDisposable
         ReceiveMailAndRedeemACoupon(world);
         ClaimAFreePassStep(world);
         TrainDressAndClaim(world);
+        BuyAHotDealAndClaimALadderTier(world);
         BuyAndTrade(world);
         // A last look at the boss and back, so the quit comes while the hero is being born and earns nothing more.
         player.Farming = null;
@@ -150,6 +151,7 @@ public sealed partial class PlayThroughTests : IDisposable
         AssertTheChatTakesThePlayerBackUnderTheSameName(world);
         AssertShopKept(world);
         AssertMailAndCouponStayUsed();
+        AssertHotDealAndLadderKept();
 
         var player = new FieldPlayer(world, _time);
         player.PlayUntil(TimeSpan.FromMinutes(12),

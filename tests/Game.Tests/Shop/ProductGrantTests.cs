@@ -76,11 +76,11 @@ public sealed class ProductGrantTests : IDisposable
         Assert.Equal(paid + product.Price, Remains.Get.PayTotal);
         Assert.Equal(product.Price / 100, product.Mileage);
         var package = GiftManager.Get().Packages.SingleOrDefault();
-        if (product.Delivery == ProductDelivery.Package)
+        if (product.Delivery is ProductDelivery.Package or ProductDelivery.HotDeal)
         {
             Assert.Equal(mileage, Remains.Get.Mileage);
             var number = product.IsPeriodic ? "_1" : "";
-            Assert.Equal($"{product.Name} (3/7{number})", package._title);
+            Assert.Equal(product.Delivery == ProductDelivery.HotDeal ? product.Name : $"{product.Name} (3/7{number})", package._title);
             Assert.Equal(product.Warn, package._warn);
             Assert.Equal([.. product.Gifts, new Gift(GiftType.Mileage, product.Mileage.ToString(CultureInfo.InvariantCulture))], package._giftList);
         }

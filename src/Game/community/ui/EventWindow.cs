@@ -31,6 +31,9 @@ public sealed class EventWindow : BackendUIBase
     /// <summary>The event panels made so far, reused by index.</summary>
     public List<EventObject> Panels { get; } = [];
 
+    /// <summary>The spending-reward ladder, over the list while it is open.</summary>
+    public PayBackPanel? Ladder { get; private set; }
+
     /// <summary>The link confirmation over the list.</summary>
     public GameObject? Confirm { get; private set; }
 
@@ -44,7 +47,14 @@ public sealed class EventWindow : BackendUIBase
             new NavigationEntry(Title, new MenuIcon(Color.FromBytes(220, 90, 140), "이")));
         var (window, frame) = ServiceWindowParts.Create<EventWindow>(canvas, BackendWIndows.Event, PanelSize, Title);
         window._exitBtn = UiKit.CloseButton(frame, "EventClose");
-        var scroll = UiKit.ScrollList(frame.Body, "EventList", frame.Body.SizeDelta, out window._list, 16);
+        // The ladder's button stands under the list, in the frame's button row.
+        var listSize = frame.Body.SizeDelta - new Vector2(0, UiStyle.ButtonSize.Y + UiStyle.Padding);
+        var listAt = new Vector2(0, (UiStyle.ButtonSize.Y + UiStyle.Padding) / 2);
+        var scroll = UiKit.ScrollList(frame.Body, "EventList", listSize, out window._list, 16);
+        scroll.GetComponent<RectTransform>()!.AnchoredPosition = listAt;
+        window.Ladder = PayBackPanel.Create(frame.Body, listSize, listAt);
+        UiKit.Button(UiKit.ButtonRow(frame, "EventButtons"), "EventPayBack", PayBackTexts.Title, ButtonTone.Primary,
+            size: new Vector2(420, UiStyle.ButtonSize.Y)).OnClick.AddListener(window.Ladder.Open);
         window._empty = UiKit.Caption(scroll, "EventEmpty", NoEvents, new Vector2(900, 120));
         var confirm = UiFactory.Image("EventConfirm", frame.Body, frame.Body.SizeDelta, UiStyle.Dim.Fade(0.8f));
         var box = UiKit.Column(confirm, "EventConfirmBox", new Vector2(860, 520), 24);
@@ -62,6 +72,7 @@ public sealed class EventWindow : BackendUIBase
     protected override void ActivateOnEnable()
     {
         Confirm!.SetActive(false);
+        Ladder!.GameObject.SetActive(false);
         var events = EventManager.Current;
         events.GetEventListTest();
         for (var i = 0; i < events.eventList.Count; i++)

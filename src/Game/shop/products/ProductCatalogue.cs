@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Offers;
 using Game.Platform.Store;
 using static Game.Shop.GiftManager;
 using C = Game.Shop.ShopCounter;
@@ -7,9 +8,9 @@ using G = Game.Shop.GiftManager.GiftType;
 namespace Game.Shop.Products;
 
 /// <summary>
-/// The 47 paid products: 22 shop products (seven packages, nine periodic packs, six gem bundles), five cash
-/// costumes and the 20 battle-pass steps. Each row is the whole of its grant; <see cref="ShopManager"/> runs every
-/// grant from it.
+/// The 58 paid products: 22 shop products (seven packages, nine periodic packs, six gem bundles), five cash
+/// costumes, the 20 battle-pass steps and the eleven hot deals. Each row is the whole of its grant;
+/// <see cref="ShopManager"/> runs every grant from it.
 /// </summary>
 public static class ProductCatalogue
 {
@@ -55,6 +56,7 @@ public static class ProductCatalogue
         Costume("Costume_4", "모던 스트릿(코스튬)", 40000, 3),
         Costume("Costume_5", "새벽의 성기사(코스튬)", 40000, 4),
         .. PassStepProducts.All,
+        .. HotDealCatalogue.ProductsOf(HotDealCatalogue.Rows),
     ];
 
     /// <summary>The product with <paramref name="id"/>; null for an id the catalogue does not hold.</summary>

@@ -13,4 +13,6 @@ public enum ProductDelivery
     Costume,
     /// <summary>A battle-pass step is owned at once, which opens its paid rewards.</summary>
     PassStep,
+    /// <summary>A hot deal: one package into the gift box, and the deal marked bought.</summary>
+    HotDeal,
 }

@@ -1,5 +1,6 @@
 using Game.Battle.Skills;
 using Game.Battle.Stage;
+using Game.Community;
 using Game.Core.Saving;
 using Game.Core.Wallet;
 using Game.Data;
@@ -64,10 +65,10 @@ public static partial class UserDataUpdater
     private static void FollowAutoSwitches() =>
         EnvironmentData.Get().Follow(LevelGrowth.Get, StagePlanner.Get(), ActiveSkillManager.Get);
 
-    private static void LoadShop() => Load(ShopUI.Get());
+    private static void LoadShop() => Load(ShopUI.Get(), PayBack.Get());
 
     // After the counters, the stage and the level: the pass draws its tracks from them.
-    private static void LoadBattlepass() => Load(BattlepassPopupUI.instance);
+    private static void LoadBattlepass() => Load(BattlepassPopupUI.instance, HotdealManager.Get());
 
     // After the guide quests and the shop's packages: which buffs start-up switches back on follows from them.
     private static void LoadBuffs()

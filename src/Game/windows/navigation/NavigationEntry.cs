@@ -20,5 +20,6 @@ public sealed record MainMenuEntry(string Label, MenuIcon Icon, Func<Component, 
 /// canvas to build what the button opens there (nothing, for a service window) and returns how to open it.
 /// </summary>
 /// <param name="Name">The button is named "FieldMenu" + this.</param>
-public sealed record SideButtonEntry(string Name, string Label, MenuIcon Icon, Func<Component, MenuTarget> Build)
-    : NavigationEntry(Label, Icon);
+/// <param name="Attach">Handed the built button, for a button that shows or hides itself or changes its texts.</param>
+public sealed record SideButtonEntry(string Name, string Label, MenuIcon Icon, Func<Component, MenuTarget> Build,
+    Action<GameObject>? Attach = null) : NavigationEntry(Label, Icon);

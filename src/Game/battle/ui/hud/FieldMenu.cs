@@ -57,7 +57,9 @@ public sealed class FieldMenu : Component
         {
             var target = entry.Build(canvas);
             menu._targets[position] = target;
-            UiKit.IconButton(column, "FieldMenu" + entry.Name, entry.Label, entry.Icon, ButtonSize).OnClick.AddListener(target.Open);
+            var button = UiKit.IconButton(column, "FieldMenu" + entry.Name, entry.Label, entry.Icon, ButtonSize);
+            button.OnClick.AddListener(target.Open);
+            entry.Attach?.Invoke(button.GameObject);
         }
         column.GameObject.SetActive(true);
         return menu;
