@@ -125,5 +125,8 @@ public static class ProgressSubscriptions
         // A spending-ladder tier claimed: the analytics.
         events.Subscribe<PayBackClaimed>(Funnel.OnPayBackClaimed);
         events.Subscribe<ProductPurchased>(PayBack.OnProductPurchased);
+
+        // The infinite-buff package bought: the buffs the guide chain has reached switch on for good.
+        events.Subscribe<ProductPurchased>(BuffUI.OnProductPurchased);
     }
 }

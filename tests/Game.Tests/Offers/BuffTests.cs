@@ -6,6 +6,7 @@ using Game.Growth.Guide;
 using Game.Offers;
 using Game.Platform;
 using Game.Shop;
+using Game.Shop.Products;
 using Game.Tests.Fixtures;
 using static Game.Platform.BackendVQConstants;
 
@@ -113,6 +114,19 @@ public sealed class BuffTests : IDisposable
         Assert.Equal([5, 5, 5, 5], Buffs.RemainUses);
         Assert.Equal(BuffUI.INFINITY, Buffs.TimeText(1));
         Assert.Equal(0, Statistics.Get.ExtraAttackSpeed_ADS);
+    }
+
+    [Theory]
+    [InlineData("Package_infinitybuff", true)]
+    [InlineData("Package_ad_remove", false)]
+    public void Buying_the_infinite_package_switches_the_reached_buffs_on_and_another_product_leaves_them(string id, bool on)
+    {
+        AtGuideQuest(99);
+        ShopUI.Get().package_infinitybuff = 0;
+
+        GameContext.Current.Events.Raise(new ProductPurchased(ProductCatalogue.All.Single(p => p.Id == id), "t-1"));
+
+        Assert.Equal([on, on, false, false], Enumerable.Range(0, 4).Select(Buffs.IsOn));
     }
 
     [Fact]
