@@ -1,5 +1,4 @@
 using Engine.Core;
-using Game.Platform;
 using Game.Windows;
 
 namespace Game.Growth.Achievements;
@@ -10,13 +9,13 @@ namespace Game.Growth.Achievements;
 /// </summary>
 public sealed partial class ArchiveNoti : Component
 {
-    private bool? _shown;
+    private readonly MenuDot _dot = new(BackendWIndows.Archive);
 
     /// <summary>How many times the dots were checked.</summary>
     public int Checks { get; private set; }
 
     /// <summary>Whether the menu's dot is up.</summary>
-    public bool IsShown => _shown == true;
+    public bool IsShown => _dot.IsShown;
 
     /// <summary>Shows the achievement screen's red dots.</summary>
     public void CheckNoti()
@@ -32,14 +31,6 @@ public sealed partial class ArchiveNoti : Component
     {
         var archive = ArchiveGrowth.Get;
         var show = archive.ReceivableDaily || archive.ReceivableWeekly || archive.ReceivableContinue;
-        if (show == _shown) return;
-        // The field can run without the service windows (the field test scene): the dot is then kept only here.
-        if (GameContext.Current.TryRegistered<BackendUIManager>() is { } windows)
-        {
-            if (show) windows.AddBtnNotiEnQueue(BackendWIndows.Archive);
-            else windows.DequeueNoti(BackendWIndows.Archive);
-            windows.RefreshNoti();
-        }
-        _shown = show;
+        _dot.Show(show);
     }
 }

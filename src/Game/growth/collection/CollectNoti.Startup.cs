@@ -1,5 +1,4 @@
 using Engine.Core;
-using Game.Platform;
 using Game.Windows;
 
 namespace Game.Growth.Collection;
@@ -10,13 +9,13 @@ namespace Game.Growth.Collection;
 /// </summary>
 public sealed partial class CollectNoti : Component
 {
-    private bool? _shown;
+    private readonly MenuDot _dot = new(BackendWIndows.Collection);
 
     /// <summary>Whether the screen has been started.</summary>
     public bool IsStarted { get; private set; }
 
     /// <summary>Whether the menu's dot is up.</summary>
-    public bool IsShown => _shown == true;
+    public bool IsShown => _dot.IsShown;
 
     /// <summary>Starts the dot's check.</summary>
     public void Init()
@@ -35,14 +34,6 @@ public sealed partial class CollectNoti : Component
     {
         var collection = CollectManager.Get;
         var show = collection.ExistUpgradableCollect || collection.ExistUpgradableLevel;
-        if (show == _shown) return;
-        // The field can run without the service windows (the field test scene): the dot is then kept only here.
-        if (GameContext.Current.TryRegistered<BackendUIManager>() is { } windows)
-        {
-            if (show) windows.AddBtnNotiEnQueue(BackendWIndows.Collection);
-            else windows.DequeueNoti(BackendWIndows.Collection);
-            windows.RefreshNoti();
-        }
-        _shown = show;
+        _dot.Show(show);
     }
 }
