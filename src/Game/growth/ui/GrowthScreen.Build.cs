@@ -30,8 +30,7 @@ public sealed partial class GrowthScreen
         var root = UiFactory.Image("GrowthScreen", area, Vector2.Zero, UiStyle.Panel);
         root.RectTransform.Stretch();
         var screen = root.GameObject.AddComponent<GrowthScreen>();
-        var tabs = AtTop(UiKit.Row(root, "GrowthTabs", new Vector2(Width, TabHeight), Gap), Gap);
-        var group = root.GameObject.AddComponent<ToggleGroup>();
+        screen._tabs = new TabPages(root, "GrowthTabs", new Vector2(Width, TabHeight), TabSize, Gap);
         // A screen built without the run's saver (tried out on its own) schedules no save.
         var updater = GameContext.Current.TryRegistered<GrowthUpdater>();
         for (var i = 0; i < GrowthTracks.Families.Length; i++)
@@ -42,11 +41,10 @@ public sealed partial class GrowthScreen
             var list = UiKit.ScrollList(page, "GrowthList" + family, Vector2.Zero, out var content, Gap);
             list.GetComponent<RectTransform>()!.Stretch(left: (1080 - Width) / 2, right: (1080 - Width) / 2, top: ScaleHeight + Gap * 2, bottom: Gap);
             foreach (var row in GrowthRows.Tabs[i]) screen._rows[row.Type] = BuildRow(content, row, updater);
-            var tab = UiKit.TabToggle(tabs, "GrowthTab" + i, GrowthRows.TabLabels[i], TabSize, group);
-            screen.AddTab(tab, page.GameObject);
+            var tab = screen._tabs.Add("GrowthTab" + i, GrowthRows.TabLabels[i], page.GameObject);
             FollowLock(tab, GrowthRows.TabContents[i]);
         }
-        screen.AddMoreTabs(root.RectTransform, tabs, group);
+        screen.AddMoreTabs(root.RectTransform);
         return screen;
     }
 

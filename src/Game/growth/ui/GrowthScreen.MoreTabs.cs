@@ -18,17 +18,17 @@ public sealed partial class GrowthScreen
     /// <summary>The evolution tab's controller once built.</summary>
     public EvolutionGrowthUI? Evolution { get; private set; }
 
-    private void AddMoreTabs(RectTransform root, RectTransform tabs, ToggleGroup group)
+    private void AddMoreTabs(RectTransform root)
     {
         var ability = Page(root, "GrowthPageAbility");
         Abilities = AbilityPage.Build(ability);
-        var abilityTab = AddLockedTab(tabs, group, 4, "어빌리티", ability, ContentLocker.Content.Ability);
+        var abilityTab = AddLockedTab(4, "어빌리티", ability, ContentLocker.Content.Ability);
         Abilities._abilityNoti = AbilityNotice.Attach(abilityTab);
         var evolution = Page(root, "GrowthPageEvolution");
         Evolution = EvolutionPage.Build(evolution);
-        AddLockedTab(tabs, group, 5, "진화", evolution, ContentLocker.Content.Evolution);
-        var width = (Width - Gap * (_tabs.Count - 1)) / _tabs.Count;
-        foreach (var tab in _tabs) Narrow(tab, width);
+        AddLockedTab(5, "진화", evolution, ContentLocker.Content.Evolution);
+        var width = (Width - Gap * (Tabs.Count - 1)) / Tabs.Count;
+        foreach (var tab in Tabs) Narrow(tab, width);
     }
 
     // Switched off while it is filled, so its parts start only once the tab shows them.
@@ -39,10 +39,9 @@ public sealed partial class GrowthScreen
         return page;
     }
 
-    private Toggle AddLockedTab(RectTransform tabs, ToggleGroup group, int index, string label, RectTransform page, ContentLocker.Content content)
+    private Toggle AddLockedTab(int index, string label, RectTransform page, ContentLocker.Content content)
     {
-        var tab = UiKit.TabToggle(tabs, "GrowthTab" + index, label, TabSize, group);
-        AddTab(tab, page.GameObject);
+        var tab = _tabs.Add("GrowthTab" + index, label, page.GameObject);
         ContentLocker.Follow(content, GrowthLocker.Attach(tab, tab.GetComponentInChildren<Text>(includeInactive: true)));
         return tab;
     }

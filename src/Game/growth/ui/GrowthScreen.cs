@@ -18,15 +18,14 @@ public sealed partial class GrowthScreen : Component
     /// <summary>The main menu toggle's picture.</summary>
     public static readonly MenuIcon Icon = new(Color.FromBytes(240, 96, 80), "성");
 
-    private readonly List<GameObject> _pages = [];
-    private readonly List<Toggle> _tabs = [];
+    private TabPages _tabs = null!;
     private readonly Dictionary<GrowthType, GrowthUI> _rows = [];
 
     /// <summary>The tab toggles, in the order of <see cref="GrowthTracks.Families"/>.</summary>
-    public IReadOnlyList<Toggle> Tabs => _tabs;
+    public IReadOnlyList<Toggle> Tabs => _tabs.Tabs;
 
     /// <summary>The index of the tab shown.</summary>
-    public int ShownTab => _pages.FindIndex(page => page.ActiveSelf);
+    public int ShownTab => _tabs.Shown;
 
     /// <summary>The row of <paramref name="type"/>.</summary>
     public GrowthUI Row(GrowthType type) => _rows[type];
@@ -35,13 +34,4 @@ public sealed partial class GrowthScreen : Component
     public static void Register() => FieldNavigation.Current.MainMenu.Register(MainMenuSlot.Growth,
         new MainMenuEntry(Label, Icon, area => Build(area).GameObject));
 
-    // Switching a tab on shows its page; the one going off hides its own.
-    private void AddTab(Toggle tab, GameObject page)
-    {
-        _tabs.Add(tab);
-        _pages.Add(page);
-        page.SetActive(_pages.Count == 1);
-        tab.SetIsOnWithoutNotify(_pages.Count == 1);
-        tab.OnValueChanged.AddListener(page.SetActive);
-    }
 }
