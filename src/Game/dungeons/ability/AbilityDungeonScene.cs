@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Scenes;
-using Engine.UI;
 using Game.Battle.Stage;
 using Game.Battle.UI.Hud;
 using Game.Battle.Units;
@@ -30,9 +29,7 @@ public sealed class AbilityDungeonScene : Scene
         var floor = new GameObject("AbilityFloor");
         MagicDungeonScene.Tile(floor, "Grass", ShapeKind.Rectangle, new Vector2(40, 40), new Color(0.14f, 0.24f, 0.16f), Vector2.Zero, 0);
         MagicDungeonScene.Tile(floor, "Glade", ShapeKind.Circle, new Vector2(6.5f, 5), new Color(0.2f, 0.34f, 0.22f), CrystalAt, 1);
-        var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        camera.OrthographicSize = FieldStageScene.ViewSize;
-        camera.BackgroundColor = new Color(0.1f, 0.18f, 0.12f);
+        DungeonArena.MainCamera(new Color(0.1f, 0.18f, 0.12f));
 
         var spawner = new GameObject("ABSpawner").AddComponent<ABSpawner>();
         var crystal = Crystal(spawner);
@@ -40,9 +37,7 @@ public sealed class AbilityDungeonScene : Scene
         hero.Transform.Position = new Vector3(HeroStart, 0);
         hero._spawner = spawner;
 
-        BattleHud.Build(hero);
-        var hud = FieldHud.Build();
-        if (hud.Transform.Find("SafeArea/BossHealthUI/BossTitle")?.GetComponent<Text>() is { } title) title.Value = DungeonNames.Of(DungeonInfoManager.DungeonType.AbilityDungeon);
+        var hud = DungeonArena.Hud(hero, DungeonInfoManager.DungeonType.AbilityDungeon);
         // The crystal is registered before the hero is born: the read-out is told which one is the hero.
         if (hud.GetComponentInChildren<HealthDisplayer>(true) is { } health) health._player = hero;
 

@@ -3,9 +3,7 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
-using Engine.UI;
 using Game.Battle.Stage;
-using Game.Battle.UI.Hud;
 using Game.Battle.Units;
 using Game.Dungeons.Scenes;
 using Game.Dungeons.UI;
@@ -37,18 +35,14 @@ public sealed class AbyssDungeonScene : Scene
         var floor = new GameObject("AbyssFloor");
         MagicDungeonScene.Tile(floor, "Dark", ShapeKind.Rectangle, new Vector2(40, 40), new Color(0.1f, 0.08f, 0.14f), Vector2.Zero, 0);
         MagicDungeonScene.Tile(floor, "Arena", ShapeKind.RoundedRectangle, new Vector2(Columns * Spacing + 0.8f, Rows * Spacing + 0.8f), new Color(0.18f, 0.13f, 0.22f), Vector2.Zero, 1);
-        var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        camera.OrthographicSize = FieldStageScene.ViewSize;
-        camera.BackgroundColor = new Color(0.06f, 0.05f, 0.09f);
+        DungeonArena.MainCamera(new Color(0.06f, 0.05f, 0.09f));
 
         var spawner = Spawner();
         var hero = UnitTemplates.Hero<AbyssPlayerContol>();
         hero.Transform.Position = new Vector3(HeroStart, 0);
         hero._spawner = spawner;
 
-        BattleHud.Build(hero);
-        var hud = FieldHud.Build();
-        if (hud.Transform.Find("SafeArea/BossHealthUI/BossTitle")?.GetComponent<Text>() is { } title) title.Value = DungeonNames.Of(DungeonInfoManager.DungeonType.AbyssDungeon);
+        DungeonArena.Hud(hero, DungeonInfoManager.DungeonType.AbyssDungeon);
         var reward = ResultPopupView.BuildTickets(DungeonInfoManager.DungeonType.AbyssDungeon);
 
         var enemy = UnitTemplates.Enemy<AbyssEnemyControl>(EnemyControl.MonsterType.EnemyNormal, 1);

@@ -3,9 +3,7 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
-using Engine.UI;
 using Game.Battle.Stage;
-using Game.Battle.UI.Hud;
 using Game.Battle.Units;
 using Game.Dungeons.Scenes;
 using Game.Dungeons.UI;
@@ -36,9 +34,7 @@ public sealed class EvolutionDungeonScene : Scene
         var floor = new GameObject("EvolutionFloor");
         MagicDungeonScene.Tile(floor, "Rock", ShapeKind.Rectangle, new Vector2(40, 40), new Color(0.22f, 0.12f, 0.1f), Vector2.Zero, 0);
         MagicDungeonScene.Tile(floor, "Hollow", ShapeKind.Circle, new Vector2(7, 7.5f), new Color(0.32f, 0.17f, 0.13f), new Vector2(0, 0.2f), 1);
-        var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        camera.OrthographicSize = FieldStageScene.ViewSize;
-        camera.BackgroundColor = new Color(0.16f, 0.08f, 0.07f);
+        DungeonArena.MainCamera(new Color(0.16f, 0.08f, 0.07f));
 
         var spawner = new GameObject("EDSpawner").AddComponent<EDSpawner>();
         var crystal = Crystal(spawner);
@@ -46,9 +42,7 @@ public sealed class EvolutionDungeonScene : Scene
         hero.Transform.Position = new Vector3(HeroStart, 0);
         (hero._spawner, hero._crystal, hero._pushedDist, hero._pushPower) = (spawner, crystal, PushedDist, PushPower);
 
-        BattleHud.Build(hero);
-        var hud = FieldHud.Build();
-        if (hud.Transform.Find("SafeArea/BossHealthUI/BossTitle")?.GetComponent<Text>() is { } title) title.Value = DungeonNames.Of(DungeonInfoManager.DungeonType.EvolutionDungeon);
+        DungeonArena.Hud(hero, DungeonInfoManager.DungeonType.EvolutionDungeon);
 
         var guard = UnitTemplates.Enemy<EDEnemyControl>(EnemyControl.MonsterType.EnemyEpic, 2);
         guard._type = EnemyControl.MonsterType.EnemyEpic;

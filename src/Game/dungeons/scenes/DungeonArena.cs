@@ -35,18 +35,25 @@ public static class DungeonArena
         // Wide enough that a camera following the hero never shows its edge.
         Tile(floor, "Ground", ShapeKind.Rectangle, new Vector2(60, 60), ground, Vector2.Zero, 0);
         Tile(floor, "Ring", ShapeKind.Circle, new Vector2(6, 4), ring, Vector2.Zero, 2);
+        return MainCamera(background);
+    }
+
+    /// <summary>The main camera, framed like the field's, over <paramref name="background"/>.</summary>
+    public static Camera MainCamera(Color background)
+    {
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
         camera.OrthographicSize = FieldStageScene.ViewSize;
         camera.BackgroundColor = background;
         return camera;
     }
 
-    /// <summary>The battle buttons of <paramref name="hero"/> and the HUD, its bar titled for <paramref name="kind"/>.</summary>
-    public static void Hud(PlayerBasicControl hero, DungeonType kind)
+    /// <summary>The battle buttons of <paramref name="hero"/> and the HUD, its bar titled for <paramref name="kind"/>; gives the HUD.</summary>
+    public static Canvas Hud(PlayerBasicControl hero, DungeonType kind)
     {
         BattleHud.Build(hero);
         var hud = FieldHud.Build();
         if (hud.Transform.Find("SafeArea/BossHealthUI/BossTitle")?.GetComponent<Text>() is { } title) title.Value = DungeonNames.Of(kind);
+        return hud;
     }
 
     /// <summary>The mode's hero, switched on at <paramref name="at"/>: its birth plays at once.</summary>
