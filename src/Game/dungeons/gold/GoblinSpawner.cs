@@ -3,10 +3,7 @@ using System.Numerics;
 using Engine.Core;
 using Game.Battle.Skills;
 using Game.Battle.UI.Hud;
-using Game.Core.Values;
 using Game.Dungeons.Runs;
-using Game.Dungeons.UI;
-using Game.Growth.StatTracks;
 using static Game.Dungeons.DungeonInfoManager;
 
 namespace Game.Dungeons.Gold;
@@ -15,31 +12,13 @@ namespace Game.Dungeons.Gold;
 /// The gold dungeon's run: the goblins scattered at the start, the minute from the hero's birth, and the clear
 /// decided at the last kill (the clock stops there) but paid and shown once the last goblin's death has played.
 /// </summary>
-public sealed class GoblinSpawner : Component, ISubscriber<bool>
+public sealed class GoblinSpawner : KillRunSpawner<GoblinControl>
 {
-    internal TicketRewardUI? _reward;
     internal GDPlayerControl? _player;
-    internal List<GoblinControl> _enemies = new(100);
-    internal double _limitTime = 60;
-    private Stat _maxHp = new(0d, 1);
-    private int _killCount;
     private bool _isClear;
-
-    /// <summary>The run's clock and outcome.</summary>
-    public DungeonRun Run { get; } = new();
-
-    /// <summary>Goblins killed by the hero.</summary>
-    public int KillCount => _killCount;
 
     /// <summary>Whether the clear has been paid and shown.</summary>
     public bool IsClear => _isClear;
-
-    /// <summary>Starts the count and the clock; the hero's birth calls it.</summary>
-    public void StartDungeon()
-    {
-        BossHealthUI.Get.InitByWave((ulong)_enemies.Count);
-        Run.Start(Time.TimeAsDouble, _limitTime);
-    }
 
     /// <summary>Adds the hero's kills; the last one decides the clear and stops the clock and the skills.</summary>
     public void AddKillCount(int count)
@@ -61,15 +40,6 @@ public sealed class GoblinSpawner : Component, ISubscriber<bool>
         _reward?.Clear(level.ToString(CultureInfo.InvariantCulture), reward.ToString(), progress.GetRemainTicket(DungeonType.GoldDungeon));
     }
 
-    /// <summary>Abandons the run: no pop-up, no payment.</summary>
-    public void GiveUp() => Run.TryGiveUp();
-
-    /// <summary>The soul-dash growth changed: every goblin recomputes its soul values.</summary>
-    public void Notify(bool data)
-    {
-        foreach (var goblin in _enemies) goblin.ChangeSoulDamage();
-    }
-
     /// <inheritdoc />
     protected override void Start()
     {
@@ -82,11 +52,8 @@ public sealed class GoblinSpawner : Component, ISubscriber<bool>
             goblin.Init(_maxHp, at, random.Range(0, 2) != 0);
         }
         BossHealthUI.Get.Init(progress.GetLevel(DungeonType.GoldDungeon));
-        DashGrowth.Get().SubscribeSoulDash(this);
+        base.Start();
     }
-
-    /// <inheritdoc />
-    protected override void OnDestroy() => DashGrowth.Get().UnsubscribeSoulDash(this);
 
     /// <inheritdoc />
     protected override void LateUpdate()
@@ -96,8 +63,6 @@ public sealed class GoblinSpawner : Component, ISubscriber<bool>
         var bar = BossHealthUI.Get;
         bar.UpdateCount((ulong)_killCount);
         bar.UpdateTime(Run.TimeShare(now));
-        if (!Run.TimedOut(now) || !Run.TryFail()) return;
-        _reward?.Fail("시간 초과");
-        _player?.DyingUnit();
+        FailOnTimeOut(now, _player);
     }
 }
