@@ -1,14 +1,11 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Scenes;
 using Game.Battle.Stage;
 using Game.Core.Charts;
-using Game.Core.Values;
 using Game.Dungeons;
 using Game.Dungeons.Scenes;
 using Game.Dungeons.Units;
-using Game.Platform;
 
 namespace Game.Bench;
 
@@ -30,20 +27,17 @@ public class MagicDungeonFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        GameContext.Begin();
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
+        _host = FieldBenchWorld.Begin(progress: false);
         FieldFixture.Install(_host.World);
         DungeonInfoManager.Get().LoadMagicDungeonChart(ChartRows.Parse("MagicDungeon",
             File.ReadAllText(Path.Combine(BenchPaths.RepositoryRoot, "data", "charts", "MagicDungeon.json"))));
-        SceneManager.LoadScene(_host.Scenes.AddToBuild("MagicDungeon", () => new MagicDungeonScene()));
-        _host.Step();
+        FieldBenchWorld.LoadDungeon(_host, "MagicDungeon", () => new MagicDungeonScene());
         var dummy = GameObject.Find("DungeonSpawner")!.GetComponent<DungeonSpawner>()!._dungeonMaster!.GetComponent<MDEnemyControl>()!;
         _host.RunUntil(() => dummy.Alive, 600, "the dummy's birth");
         dummy.GiveUp();
         // Thirty seconds of the fight: the skills are casting and the pools of numbers and effects are full.
         _host.Step(1800);
-        _host.World.Time.RenderFrameInterval = Draw ? 1 : int.MaxValue;
+        FieldBenchWorld.SetDraw(_host, Draw);
     }
 
     /// <summary>One frame at 60 frames per second.</summary>

@@ -1,13 +1,10 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Scenes;
 using Game.Battle.Stage;
 using Game.Core.Charts;
-using Game.Core.Values;
 using Game.Dungeons;
 using Game.Dungeons.Wave;
-using Game.Platform;
 
 namespace Game.Bench;
 
@@ -30,21 +27,18 @@ public class WaveOfEvilFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        GameContext.Begin();
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
+        _host = FieldBenchWorld.Begin(progress: false);
         FieldFixture.Install(_host.World);
         var row = """{"normalAP":"0","normalHP":"1000000000000","epicAP":"0","epicHP":"1000000000000","reward1":"1","reward2":"1","goal":"1000"}""";
         DungeonInfoManager.Get().LoadWaveOfEvilChart(ChartRows.Parse("WaveOfEvil", "[" + row + "," + row + "]"));
-        SceneManager.LoadScene(_host.Scenes.AddToBuild("WaveOfEvil", () => new WaveOfEvilScene()));
-        _host.Step();
+        FieldBenchWorld.LoadDungeon(_host, "WaveOfEvil", () => new WaveOfEvilScene());
         var hero = GameObject.Find("Hero")!.GetComponent<WEPlayerControl>()!;
         _host.RunUntil(() => hero.Run.Started, 600, "the hero's birth");
         hero.Run.Start(Time.TimeAsDouble, 1e9);
         var spawner = GameObject.Find("WaveSpawner")!.GetComponent<WaveSpawner>()!;
         _host.RunUntil(() => spawner.HasReady && spawner.StandbyCount == 0, 20000, "every pooled enemy in play");
         _host.Step(600);
-        _host.World.Time.RenderFrameInterval = Draw ? 1 : int.MaxValue;
+        FieldBenchWorld.SetDraw(_host, Draw);
     }
 
     /// <summary>One frame at 60 frames per second.</summary>
