@@ -1,6 +1,4 @@
-using BenchmarkDotNet.Attributes;
 using Engine.Core;
-using Engine.Hosting;
 using Game.Battle.Stage;
 using Game.Core.Charts;
 using Game.Dungeons;
@@ -14,33 +12,18 @@ namespace Game.Bench;
 /// skills into the dummy, the dummy adding up the hits and raising the level, the bar, the damage numbers and the
 /// draw list. The run's clock is stopped (as the give-up control does), so the fight never times out.
 /// </summary>
-[MemoryDiagnoser]
-[InvocationCount(240, 1)]
-public class MagicDungeonFrameBenchmarks
+public class MagicDungeonFrameBenchmarks : DungeonFrameBenchmark
 {
-    private HeadlessHost _host = null!;
-
-    /// <summary>Whether the frame is drawn (into the headless recorder) or only updated.</summary>
-    [Params(true, false)]
-    public bool Draw { get; set; }
-
-    [GlobalSetup]
-    public void Setup()
+    /// <inheritdoc />
+    protected override void Enter()
     {
-        _host = FieldBenchWorld.Begin(progress: false);
-        FieldFixture.Install(_host.World);
         DungeonInfoManager.Get().LoadMagicDungeonChart(ChartRows.Parse("MagicDungeon",
             File.ReadAllText(Path.Combine(BenchPaths.RepositoryRoot, "data", "charts", "MagicDungeon.json"))));
-        FieldBenchWorld.LoadDungeon(_host, "MagicDungeon", () => new MagicDungeonScene());
+        FieldBenchWorld.LoadDungeon(Host, "MagicDungeon", () => new MagicDungeonScene());
         var dummy = GameObject.Find("DungeonSpawner")!.GetComponent<DungeonSpawner>()!._dungeonMaster!.GetComponent<MDEnemyControl>()!;
-        _host.RunUntil(() => dummy.Alive, 600, "the dummy's birth");
+        Host.RunUntil(() => dummy.Alive, 600, "the dummy's birth");
         dummy.GiveUp();
         // Thirty seconds of the fight: the skills are casting and the pools of numbers and effects are full.
-        _host.Step(1800);
-        FieldBenchWorld.SetDraw(_host, Draw);
+        Host.Step(1800);
     }
-
-    /// <summary>One frame at 60 frames per second.</summary>
-    [Benchmark]
-    public void Frame() => _host.Step();
 }

@@ -1,6 +1,4 @@
-using BenchmarkDotNet.Attributes;
 using Engine.Core;
-using Engine.Hosting;
 using Game.Battle.Stage;
 using Game.Core.Charts;
 using Game.Dungeons;
@@ -14,34 +12,19 @@ namespace Game.Bench;
 /// the damage numbers and the draw list. The enemies never fall and deal nothing, and the run's clock is stretched,
 /// so the fight neither ends nor thins out.
 /// </summary>
-[MemoryDiagnoser]
-[InvocationCount(240, 1)]
-public class WaveOfEvilFrameBenchmarks
+public class WaveOfEvilFrameBenchmarks : DungeonFrameBenchmark
 {
-    private HeadlessHost _host = null!;
-
-    /// <summary>Whether the frame is drawn (into the headless recorder) or only updated.</summary>
-    [Params(true, false)]
-    public bool Draw { get; set; }
-
-    [GlobalSetup]
-    public void Setup()
+    /// <inheritdoc />
+    protected override void Enter()
     {
-        _host = FieldBenchWorld.Begin(progress: false);
-        FieldFixture.Install(_host.World);
         var row = """{"normalAP":"0","normalHP":"1000000000000","epicAP":"0","epicHP":"1000000000000","reward1":"1","reward2":"1","goal":"1000"}""";
         DungeonInfoManager.Get().LoadWaveOfEvilChart(ChartRows.Parse("WaveOfEvil", "[" + row + "," + row + "]"));
-        FieldBenchWorld.LoadDungeon(_host, "WaveOfEvil", () => new WaveOfEvilScene());
+        FieldBenchWorld.LoadDungeon(Host, "WaveOfEvil", () => new WaveOfEvilScene());
         var hero = GameObject.Find("Hero")!.GetComponent<WEPlayerControl>()!;
-        _host.RunUntil(() => hero.Run.Started, 600, "the hero's birth");
+        Host.RunUntil(() => hero.Run.Started, 600, "the hero's birth");
         hero.Run.Start(Time.TimeAsDouble, 1e9);
         var spawner = GameObject.Find("WaveSpawner")!.GetComponent<WaveSpawner>()!;
-        _host.RunUntil(() => spawner.HasReady && spawner.StandbyCount == 0, 20000, "every pooled enemy in play");
-        _host.Step(600);
-        FieldBenchWorld.SetDraw(_host, Draw);
+        Host.RunUntil(() => spawner.HasReady && spawner.StandbyCount == 0, 20000, "every pooled enemy in play");
+        Host.Step(600);
     }
-
-    /// <summary>One frame at 60 frames per second.</summary>
-    [Benchmark]
-    public void Frame() => _host.Step();
 }
