@@ -1,14 +1,9 @@
 using System.Text.Json.Nodes;
-using BenchmarkDotNet.Attributes;
 using Engine.Core;
-using Engine.Hosting;
-using Engine.Scenes;
 using Game.Battle.Stage;
 using Game.Core.Charts;
-using Game.Core.Values;
 using Game.Dungeons;
 using Game.Dungeons.Abyss;
-using Game.Platform;
 
 namespace Game.Bench;
 
@@ -18,38 +13,20 @@ namespace Game.Bench;
 /// and the draw list. The enemies strike for nothing and outlast the measurement, and the run's limit is pushed far
 /// out, so the same sixty fight on.
 /// </summary>
-[MemoryDiagnoser]
-[InvocationCount(240, 1)]
-public class AbyssWaveFrameBenchmarks
+public class AbyssWaveFrameBenchmarks : DungeonFrameBenchmark
 {
-    private HeadlessHost _host = null!;
-
-    /// <summary>Whether the frame is drawn (into the headless recorder) or only updated.</summary>
-    [Params(true, false)]
-    public bool Draw { get; set; }
-
-    [GlobalSetup]
-    public void Setup()
+    /// <inheritdoc />
+    protected override void Enter()
     {
-        GameContext.Begin();
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
-        FieldFixture.Install(_host.World);
         var rows = JsonNode.Parse(File.ReadAllText(Path.Combine(BenchPaths.RepositoryRoot, "data", "charts", "AbyssDungeon.json")))!.AsArray();
         foreach (var row in rows) (row!["normalAP"], row["normalHP"]) = ("0", "1000000000");
         DungeonInfoManager.Get().LoadAbyssDungeonChart(ChartRows.Parse("AbyssDungeon", rows.ToJsonString()));
-        SceneManager.LoadScene(_host.Scenes.AddToBuild("AbyssDungeon", () => new AbyssDungeonScene()));
-        _host.Step();
+        FieldBenchWorld.LoadDungeon(Host, "AbyssDungeon", () => new AbyssDungeonScene());
         var spawner = GameObject.Find("AbyssSpawner")!.GetComponent<AbyssSpawner>()!;
         spawner._limitTime = 1e6;
-        _host.RunUntil(() => spawner.Waves.WaveCount == 1, 600, "the first wave placed");
+        Host.RunUntil(() => spawner.Waves.WaveCount == 1, 600, "the first wave placed");
         // Ten seconds of the fight: the sixty are on the hero and the skills are casting.
-        _host.Step(600);
+        Host.Step(600);
         if (spawner.Waves.Active.Count != 60) throw new InvalidOperationException($"{spawner.Waves.Active.Count} enemies in the wave, not sixty");
-        _host.World.Time.RenderFrameInterval = Draw ? 1 : int.MaxValue;
     }
-
-    /// <summary>One frame at 60 frames per second.</summary>
-    [Benchmark]
-    public void Frame() => _host.Step();
 }

@@ -1,12 +1,10 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Core;
 using Engine.Hosting;
-using Game.Battle.Stage;
 using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Platform;
 using Game.Platform.Ads.UI;
-using Game.StartUp;
 
 namespace Game.Bench;
 
@@ -32,13 +30,8 @@ public class AdPanelFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        GameContext.Begin();
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
-        FieldStartup.AddToStageScenes();
-        FieldFixture.Install(_host.World);
-        FieldFixture.LoadField();
-        _host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 600, "the hero's birth");
+        _host = FieldBenchWorld.Begin(progress: false);
+        FieldBenchWorld.LoadField(_host);
         _panel = RewardedAdPanel.Create(new GameObject("RewardedAds").Transform);
         // Ten seconds of play: the first waves are out and the pools of numbers and effects in use.
         _host.Step(600);

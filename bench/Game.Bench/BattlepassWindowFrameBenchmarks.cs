@@ -2,12 +2,10 @@ using BenchmarkDotNet.Attributes;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
-using Game.Battle.Stage;
 using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Offers;
 using Game.Offers.UI;
-using Game.Platform;
 using Game.StartUp;
 
 namespace Game.Bench;
@@ -24,13 +22,8 @@ public class BattlepassWindowFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        ProgressSubscriptions.Subscribe(GameContext.Begin().Events);
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
-        FieldStartup.AddToStageScenes();
-        FieldFixture.Install(_host.World);
-        FieldFixture.LoadField();
-        _host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 600, "the hero's birth");
+        _host = FieldBenchWorld.Begin();
+        FieldBenchWorld.LoadField(_host);
         var canvas = UiFactory.Canvas("PassCanvas", 10);
         var window = BattlepassWindow.Create(canvas);
         window.GameObject.SetActive(true);

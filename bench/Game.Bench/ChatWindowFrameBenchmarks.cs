@@ -4,14 +4,11 @@ using Backend.Chat;
 using Backend.Client;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.UI;
 using Game.Battle.Stage;
 using Game.Battle.Units;
 using Game.Community;
 using Game.Community.UI;
-using Game.Core.Values;
 using Game.Platform;
-using Game.StartUp;
 using Game.Windows;
 using Game.Windows.UI;
 
@@ -36,9 +33,7 @@ public class ChatWindowFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        ProgressSubscriptions.Subscribe(GameContext.Begin().Events);
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
+        _host = FieldBenchWorld.Begin();
         Directory.CreateDirectory(_folder);
         var defaults = Path.Combine(_folder, "defaults.json");
         File.WriteAllText(defaults, """{"Remains":{}}""");
@@ -49,18 +44,11 @@ public class ChatWindowFrameBenchmarks
         _peerClient = new BackendClient(_backend.Server, new BackendClientOptions { DataFolder = Path.Combine(_folder, "peer") });
         SignUp(_peerClient, "peer", "수다용사");
         GameContext.Current.Register<IBackendClient>(_backend.Client);
-        GameContext.Current.Register<IServiceWindowHost>(new WindowHost());
-        GameContext.Current.Register<IGameClock>(new Clock());
+        FieldBenchWorld.FixClock();
         var chat = new GameObject("Chat").AddComponent<ChattingManager>();
         EngineObject.DontDestroyOnLoad(chat.GameObject);
-        var canvas = UiFactory.Canvas("ServiceCanvas", WindowSorting.Idle);
-        var windows = canvas.GameObject.AddComponent<BackendUIManager>();
-        windows.windows.AddRange([PopUpUI.Create(canvas), BackendMenu.Create(canvas), ChattingLists.Create(canvas)]);
-        EngineObject.DontDestroyOnLoad(canvas.GameObject);
-        FieldStartup.AddToStageScenes();
-        FieldFixture.Install(_host.World);
-        FieldFixture.LoadField();
-        _host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 600, "the hero's birth");
+        var windows = FieldBenchWorld.ServiceWindows(canvas => [PopUpUI.Create(canvas), BackendMenu.Create(canvas), ChattingLists.Create(canvas)]);
+        FieldBenchWorld.LoadField(_host);
         chat.StartChat();
         _peerJoins = new Joins();
         _peer = _peerClient.OpenChat(_peerJoins, "", "default");
@@ -114,17 +102,5 @@ public class ChatWindowFrameBenchmarks
         public void OnDeleteMessage(ChatMessage message) { }
         public void OnSuccess(ChatSuccessKind kind, object? parameter) { }
         public void OnError(ChatErrorKind kind, ChatErrorParameter? parameter) => throw new InvalidOperationException(kind.ToString());
-    }
-
-    private sealed class WindowHost : IServiceWindowHost
-    {
-        public BackendUIManager? BackendUiManager { get; set; }
-        public void CheckListActivate() { }
-        public void LoadSetupSetting() { }
-    }
-
-    private sealed class Clock : IGameClock
-    {
-        public DateTime GetCurrentTime() => new(2026, 1, 1, 12, 0, 0);
     }
 }

@@ -1,15 +1,12 @@
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
-using Engine.Core;
 using Engine.Hosting;
-using Engine.UI;
 using Game.Battle.Stage;
 using Game.Battle.Units;
 using Game.Community;
 using Game.Community.Guilds;
 using Game.Community.Inquiries;
 using Game.Community.UI;
-using Game.Core.Values;
 using Game.Platform;
 using Game.StartUp;
 using Game.Windows;
@@ -33,19 +30,10 @@ public class CommunityWindowFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        ProgressSubscriptions.Subscribe(GameContext.Begin().Events);
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
-        GameContext.Current.Register<IServiceWindowHost>(new WindowHost());
-        GameContext.Current.Register<IGameClock>(new Clock());
-        var canvas = UiFactory.Canvas("ServiceCanvas", WindowSorting.Idle);
-        var windows = canvas.GameObject.AddComponent<BackendUIManager>();
-        windows.windows.AddRange([PopUpUI.Create(canvas), BackendMenu.Create(canvas), InQuiryPopUp.Create(canvas), GuildWindow.Create(canvas)]);
-        EngineObject.DontDestroyOnLoad(canvas.GameObject);
-        FieldStartup.AddToStageScenes();
-        FieldFixture.Install(_host.World);
-        FieldFixture.LoadField();
-        _host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 600, "the hero's birth");
+        _host = FieldBenchWorld.Begin();
+        FieldBenchWorld.FixClock();
+        var windows = FieldBenchWorld.ServiceWindows(canvas => [PopUpUI.Create(canvas), BackendMenu.Create(canvas), InQuiryPopUp.Create(canvas), GuildWindow.Create(canvas)]);
+        FieldBenchWorld.LoadField(_host);
         if (Window == "inquiry") OpenInquiries(windows);
         else OpenGuilds(windows);
         _host.Step(60);
@@ -89,17 +77,5 @@ public class CommunityWindowFrameBenchmarks
         window.LoadGuildLists();
         window._myGuild!.SetMyGuildObject("길드00", "길마00", "g0");
         window._myGuild.GameObject.SetActive(true);
-    }
-
-    private sealed class WindowHost : IServiceWindowHost
-    {
-        public BackendUIManager? BackendUiManager { get; set; }
-        public void CheckListActivate() { }
-        public void LoadSetupSetting() { }
-    }
-
-    private sealed class Clock : IGameClock
-    {
-        public DateTime GetCurrentTime() => new(2026, 1, 1, 12, 0, 0);
     }
 }

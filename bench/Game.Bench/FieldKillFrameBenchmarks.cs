@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using Engine.Hosting;
 using Game.Battle.Stage;
 using Game.Battle.Units;
-using Game.Core.Values;
 using Game.Growth.Achievements;
 using Game.Growth.Guide;
 using Game.Offers;
@@ -31,9 +30,7 @@ public class FieldKillFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        ProgressSubscriptions.Subscribe(GameContext.Begin().Events);
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
+        _host = FieldBenchWorld.Begin();
         var guide = GuidequestManager.instance;
         guide.data.questList[0].need = int.MaxValue;
         guide.Init(new GuidequestManager.SaveData());

@@ -1,7 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Engine.Core;
 using Engine.Hosting;
-using Engine.UI;
 using Game.Battle.Stage;
 using Game.Battle.Units;
 using Game.Core.Values;
@@ -30,18 +28,9 @@ public class FieldMenuFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        GameContext.Begin();
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
-        GameContext.Current.Register<IServiceWindowHost>(new WindowHost());
-        var canvas = UiFactory.Canvas("ServiceCanvas", WindowSorting.Idle);
-        var windows = canvas.GameObject.AddComponent<BackendUIManager>();
-        windows.windows.AddRange([PopUpUI.Create(canvas), SetupMenu.Create(canvas), BackendMenu.Create(canvas)]);
-        EngineObject.DontDestroyOnLoad(canvas.GameObject);
-        FieldStartup.AddToStageScenes();
-        FieldFixture.Install(_host.World);
-        FieldFixture.LoadField();
-        _host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 600, "the hero's birth");
+        _host = FieldBenchWorld.Begin(progress: false);
+        var windows = FieldBenchWorld.ServiceWindows(canvas => [PopUpUI.Create(canvas), SetupMenu.Create(canvas), BackendMenu.Create(canvas)]);
+        FieldBenchWorld.LoadField(_host);
         if (MenuOpen) windows.GetWindow(BackendWIndows.Menu);
         // The menu slid in and the field's first waves in play.
         _host.Step(600);
@@ -50,11 +39,4 @@ public class FieldMenuFrameBenchmarks
     /// <summary>One frame at 60 frames per second, drawn into the headless recorder.</summary>
     [Benchmark]
     public void Frame() => _host.Step();
-
-    private sealed class WindowHost : IServiceWindowHost
-    {
-        public BackendUIManager? BackendUiManager { get; set; }
-        public void CheckListActivate() { }
-        public void LoadSetupSetting() { }
-    }
 }

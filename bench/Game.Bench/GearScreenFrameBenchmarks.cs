@@ -1,14 +1,11 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.UI;
 using Game.Battle.Stage;
 using Game.Battle.UI.Hud;
-using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Gear.Equipment.UI;
 using Game.Growth.UI;
-using Game.Platform;
 using Game.StartUp;
 using Game.Windows.Navigation;
 
@@ -30,18 +27,13 @@ public class GearScreenFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        GameContext.Begin();
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
+        _host = FieldBenchWorld.Begin(progress: false);
         var catalogue = new GameObject("RewardManager");
         catalogue.AddComponent<RewardManager>().FillDefaults();
         EngineObject.DontDestroyOnLoad(catalogue);
         GrowthScreen.Register();
         EquipmentScreen.Register();
-        FieldStartup.AddToStageScenes();
-        FieldFixture.Install(_host.World);
-        FieldFixture.LoadField();
-        _host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 600, "the hero's birth");
+        FieldBenchWorld.LoadField(_host);
         GameObject.Find("MainMenu")!.GetComponent<MainMenu>()!.Toggle(Open)!.IsOn = true;
         _host.Step(600);
     }

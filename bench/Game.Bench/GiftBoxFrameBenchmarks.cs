@@ -2,14 +2,11 @@ using System.Text.Json.Nodes;
 using BenchmarkDotNet.Attributes;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.UI;
 using Game.Battle.Stage;
-using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Platform;
 using Game.Shop;
 using Game.Shop.UI;
-using Game.StartUp;
 using Game.Windows;
 using Game.Windows.UI;
 using static Game.Shop.GiftManager;
@@ -25,18 +22,9 @@ public class GiftBoxFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        ProgressSubscriptions.Subscribe(GameContext.Begin().Events);
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
-        GameContext.Current.Register<IServiceWindowHost>(new WindowHost());
-        var canvas = UiFactory.Canvas("ServiceCanvas", WindowSorting.Idle);
-        var windows = canvas.GameObject.AddComponent<BackendUIManager>();
-        windows.windows.AddRange([PopUpUI.Create(canvas), BackendMenu.Create(canvas), GiftBoxWindow.Create(canvas)]);
-        EngineObject.DontDestroyOnLoad(canvas.GameObject);
-        FieldStartup.AddToStageScenes();
-        FieldFixture.Install(_host.World);
-        FieldFixture.LoadField();
-        _host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 600, "the hero's birth");
+        _host = FieldBenchWorld.Begin();
+        var windows = FieldBenchWorld.ServiceWindows(canvas => [PopUpUI.Create(canvas), BackendMenu.Create(canvas), GiftBoxWindow.Create(canvas)]);
+        FieldBenchWorld.LoadField(_host);
         new GameObject("RewardManager").AddComponent<RewardManager>().FillDefaults();
         var box = new Giftbox();
         for (var i = 0; i < 50; i++)
@@ -55,11 +43,4 @@ public class GiftBoxFrameBenchmarks
     /// <summary>One frame at 60 frames per second, drawn into the headless recorder.</summary>
     [Benchmark]
     public void Frame() => _host.Step();
-
-    private sealed class WindowHost : IServiceWindowHost
-    {
-        public BackendUIManager? BackendUiManager { get; set; }
-        public void CheckListActivate() { }
-        public void LoadSetupSetting() { }
-    }
 }

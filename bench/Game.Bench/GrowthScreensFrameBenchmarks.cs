@@ -5,14 +5,11 @@ using Engine.Hosting;
 using Engine.UI;
 using Game.Battle.Stage;
 using Game.Battle.UI.Hud;
-using Game.Battle.Units;
 using Game.Core.Saving;
-using Game.Core.Values;
 using Game.Growth.Abilities;
 using Game.Growth.Achievements.UI;
 using Game.Growth.Training.UI;
 using Game.Growth.UI;
-using Game.Platform;
 using Game.StartUp;
 using Game.Windows;
 using Game.Windows.Navigation;
@@ -52,24 +49,15 @@ public class GrowthScreensFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        ProgressSubscriptions.Subscribe(GameContext.Begin().Events);
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
+        _host = FieldBenchWorld.Begin();
         BenchPaths.DispatchShipped(26, 27, 28, 47, 48, 49, 50);
         // A saved row with the first tier rolled and the second open, so nothing asks the store for a write.
         AbilityGrowth.Get.Load(new SavedRow(TableName.Ability, JsonNode.Parse("{\"A1\":[[3,2,0],[0,0,0]],\"A2\":[[3,2,0],[0,0,0]],\"A3\":[[3,2,0],[0,0,0]],\"A4\":[[3,2,0],[0,0,0]],\"A5\":[[3,2,0],[0,0,0]],\"A6\":0}")));
-        GameContext.Current.Register<IServiceWindowHost>(new WindowHost());
-        var canvas = UiFactory.Canvas("ServiceCanvas", WindowSorting.Idle);
-        var windows = canvas.GameObject.AddComponent<BackendUIManager>();
-        windows.windows.AddRange([PopUpUI.Create(canvas), BackendMenu.Create(canvas), ArchiveWindow.Create(canvas)]);
-        EngineObject.DontDestroyOnLoad(canvas.GameObject);
+        var windows = FieldBenchWorld.ServiceWindows(canvas => [PopUpUI.Create(canvas), BackendMenu.Create(canvas), ArchiveWindow.Create(canvas)]);
         new GameObject("RewardManager").AddComponent<RewardManager>().FillDefaults();
         GrowthScreen.Register();
         TrainingScreen.Register();
-        FieldStartup.AddToStageScenes();
-        FieldFixture.Install(_host.World);
-        FieldFixture.LoadField();
-        _host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 600, "the hero's birth");
+        FieldBenchWorld.LoadField(_host);
         var menu = GameObject.Find("MainMenu")!.GetComponent<MainMenu>()!;
         switch (Open)
         {
@@ -100,11 +88,4 @@ public class GrowthScreensFrameBenchmarks
     /// <summary>One frame at 60 frames per second, drawn into the headless recorder.</summary>
     [Benchmark]
     public void Frame() => _host.Step();
-
-    private sealed class WindowHost : IServiceWindowHost
-    {
-        public BackendUIManager? BackendUiManager { get; set; }
-        public void CheckListActivate() { }
-        public void LoadSetupSetting() { }
-    }
 }

@@ -1,14 +1,9 @@
-using BenchmarkDotNet.Attributes;
 using Engine.Core;
-using Engine.Hosting;
-using Engine.Scenes;
 using Game.Battle.Stage;
 using Game.Core.Charts;
-using Game.Core.Values;
 using Game.Dungeons;
 using Game.Dungeons.Scenes;
 using Game.Dungeons.Units;
-using Game.Platform;
 
 namespace Game.Bench;
 
@@ -17,36 +12,18 @@ namespace Game.Bench;
 /// skills into the dummy, the dummy adding up the hits and raising the level, the bar, the damage numbers and the
 /// draw list. The run's clock is stopped (as the give-up control does), so the fight never times out.
 /// </summary>
-[MemoryDiagnoser]
-[InvocationCount(240, 1)]
-public class MagicDungeonFrameBenchmarks
+public class MagicDungeonFrameBenchmarks : DungeonFrameBenchmark
 {
-    private HeadlessHost _host = null!;
-
-    /// <summary>Whether the frame is drawn (into the headless recorder) or only updated.</summary>
-    [Params(true, false)]
-    public bool Draw { get; set; }
-
-    [GlobalSetup]
-    public void Setup()
+    /// <inheritdoc />
+    protected override void Enter()
     {
-        GameContext.Begin();
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
-        FieldFixture.Install(_host.World);
         DungeonInfoManager.Get().LoadMagicDungeonChart(ChartRows.Parse("MagicDungeon",
             File.ReadAllText(Path.Combine(BenchPaths.RepositoryRoot, "data", "charts", "MagicDungeon.json"))));
-        SceneManager.LoadScene(_host.Scenes.AddToBuild("MagicDungeon", () => new MagicDungeonScene()));
-        _host.Step();
+        FieldBenchWorld.LoadDungeon(Host, "MagicDungeon", () => new MagicDungeonScene());
         var dummy = GameObject.Find("DungeonSpawner")!.GetComponent<DungeonSpawner>()!._dungeonMaster!.GetComponent<MDEnemyControl>()!;
-        _host.RunUntil(() => dummy.Alive, 600, "the dummy's birth");
+        Host.RunUntil(() => dummy.Alive, 600, "the dummy's birth");
         dummy.GiveUp();
         // Thirty seconds of the fight: the skills are casting and the pools of numbers and effects are full.
-        _host.Step(1800);
-        _host.World.Time.RenderFrameInterval = Draw ? 1 : int.MaxValue;
+        Host.Step(1800);
     }
-
-    /// <summary>One frame at 60 frames per second.</summary>
-    [Benchmark]
-    public void Frame() => _host.Step();
 }

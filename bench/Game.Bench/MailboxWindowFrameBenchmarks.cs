@@ -1,12 +1,9 @@
 using System.Text.Json.Nodes;
 using BenchmarkDotNet.Attributes;
-using Engine.Core;
 using Engine.Hosting;
-using Engine.UI;
 using Game.Battle.Stage;
 using Game.Battle.Units;
 using Game.Community;
-using Game.Core.Values;
 using Game.Platform;
 using Game.StartUp;
 using Game.Windows;
@@ -23,19 +20,10 @@ public class MailboxWindowFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        ProgressSubscriptions.Subscribe(GameContext.Begin().Events);
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
-        GameContext.Current.Register<IServiceWindowHost>(new WindowHost());
-        GameContext.Current.Register<IGameClock>(new Clock());
-        var canvas = UiFactory.Canvas("ServiceCanvas", WindowSorting.Idle);
-        var windows = canvas.GameObject.AddComponent<BackendUIManager>();
-        windows.windows.AddRange([PopUpUI.Create(canvas), BackendMenu.Create(canvas), PostWindow.Create(canvas)]);
-        EngineObject.DontDestroyOnLoad(canvas.GameObject);
-        FieldStartup.AddToStageScenes();
-        FieldFixture.Install(_host.World);
-        FieldFixture.LoadField();
-        _host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 600, "the hero's birth");
+        _host = FieldBenchWorld.Begin();
+        FieldBenchWorld.FixClock();
+        var windows = FieldBenchWorld.ServiceWindows(canvas => [PopUpUI.Create(canvas), BackendMenu.Create(canvas), PostWindow.Create(canvas)]);
+        FieldBenchWorld.LoadField(_host);
         var list = new JsonArray();
         for (var i = 0; i < PostManager.ListLimit; i++)
         {
@@ -59,16 +47,4 @@ public class MailboxWindowFrameBenchmarks
 
     private static JsonObject Item(string name, string count) =>
         new() { ["itemCount"] = count, ["item"] = new JsonObject { ["itemId"] = 0, ["itemInfo"] = name, ["chartFileName"] = "" } };
-
-    private sealed class WindowHost : IServiceWindowHost
-    {
-        public BackendUIManager? BackendUiManager { get; set; }
-        public void CheckListActivate() { }
-        public void LoadSetupSetting() { }
-    }
-
-    private sealed class Clock : IGameClock
-    {
-        public DateTime GetCurrentTime() => new(2026, 1, 1, 12, 0, 0);
-    }
 }

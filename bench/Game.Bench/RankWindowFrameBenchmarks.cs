@@ -1,16 +1,12 @@
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
-using Engine.Core;
 using Engine.Hosting;
-using Engine.UI;
 using Game.Battle.Stage;
 using Game.Battle.Units;
 using Game.Community;
 using Game.Community.Ranks;
 using Game.Community.UI;
-using Game.Core.Values;
 using Game.Platform;
-using Game.StartUp;
 using Game.Windows;
 using Game.Windows.UI;
 
@@ -27,19 +23,10 @@ public class RankWindowFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        ProgressSubscriptions.Subscribe(GameContext.Begin().Events);
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
-        GameContext.Current.Register<IServiceWindowHost>(new WindowHost());
-        GameContext.Current.Register<IGameClock>(new Clock());
-        var canvas = UiFactory.Canvas("ServiceCanvas", WindowSorting.Idle);
-        var windows = canvas.GameObject.AddComponent<BackendUIManager>();
-        windows.windows.AddRange([PopUpUI.Create(canvas), BackendMenu.Create(canvas), RankWindow.Create(canvas)]);
-        EngineObject.DontDestroyOnLoad(canvas.GameObject);
-        FieldStartup.AddToStageScenes();
-        FieldFixture.Install(_host.World);
-        FieldFixture.LoadField();
-        _host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 600, "the hero's birth");
+        _host = FieldBenchWorld.Begin();
+        FieldBenchWorld.FixClock();
+        var windows = FieldBenchWorld.ServiceWindows(canvas => [PopUpUI.Create(canvas), BackendMenu.Create(canvas), RankWindow.Create(canvas)]);
+        FieldBenchWorld.LoadField(_host);
         var board = new RankTab();
         for (var i = 0; i < RankTab.MaxEntries; i++)
         {
@@ -60,16 +47,4 @@ public class RankWindowFrameBenchmarks
     /// <summary>One frame at 60 frames per second, drawn into the headless recorder.</summary>
     [Benchmark]
     public void Frame() => _host.Step();
-
-    private sealed class WindowHost : IServiceWindowHost
-    {
-        public BackendUIManager? BackendUiManager { get; set; }
-        public void CheckListActivate() { }
-        public void LoadSetupSetting() { }
-    }
-
-    private sealed class Clock : IGameClock
-    {
-        public DateTime GetCurrentTime() => new(2026, 1, 1, 12, 0, 0);
-    }
 }

@@ -2,12 +2,10 @@ using BenchmarkDotNet.Attributes;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
-using Game.Battle.Stage;
 using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Platform;
 using Game.Shop.UI;
-using Game.StartUp;
 using Game.Windows;
 using Game.Windows.UI;
 
@@ -22,19 +20,10 @@ public class ShopScreenFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        ProgressSubscriptions.Subscribe(GameContext.Begin().Events);
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
-        GameContext.Current.Register<IServiceWindowHost>(new WindowHost());
-        var canvas = UiFactory.Canvas("ServiceCanvas", WindowSorting.Idle);
-        var windows = canvas.GameObject.AddComponent<BackendUIManager>();
-        windows.windows.AddRange([PopUpUI.Create(canvas), BackendMenu.Create(canvas)]);
-        EngineObject.DontDestroyOnLoad(canvas.GameObject);
+        _host = FieldBenchWorld.Begin();
+        FieldBenchWorld.ServiceWindows(canvas => [PopUpUI.Create(canvas), BackendMenu.Create(canvas)]);
         ShopScreen.Register();
-        FieldStartup.AddToStageScenes();
-        FieldFixture.Install(_host.World);
-        FieldFixture.LoadField();
-        _host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 600, "the hero's birth");
+        FieldBenchWorld.LoadField(_host);
         var ui = new UiDriver(_host);
         ui.Click("MainMenu" + Game.Windows.Navigation.MainMenuSlot.Shop);
         ui.Click("ShopTab" + ShopTabs.TradeTab);
@@ -46,11 +35,4 @@ public class ShopScreenFrameBenchmarks
     /// <summary>One frame at 60 frames per second, drawn into the headless recorder.</summary>
     [Benchmark]
     public void Frame() => _host.Step();
-
-    private sealed class WindowHost : IServiceWindowHost
-    {
-        public BackendUIManager? BackendUiManager { get; set; }
-        public void CheckListActivate() { }
-        public void LoadSetupSetting() { }
-    }
 }

@@ -3,10 +3,8 @@ using Engine.Core;
 using Engine.Hosting;
 using Game.Battle.Stage;
 using Game.Battle.UI.Hud;
-using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Gear.Summon.UI;
-using Game.Platform;
 using Game.StartUp;
 using Game.Windows.Navigation;
 
@@ -29,18 +27,13 @@ public class SummonScreenFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        GameContext.Begin();
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
+        _host = FieldBenchWorld.Begin(progress: false);
         var catalogue = new GameObject("RewardManager");
         catalogue.AddComponent<RewardManager>().FillDefaults();
         EngineObject.DontDestroyOnLoad(catalogue);
         BenchPaths.DispatchShipped(29, 30, 31, 32, 33, 34, 35, 54, 55, 61);
         SummonScreen.Register();
-        FieldStartup.AddToStageScenes();
-        FieldFixture.Install(_host.World);
-        FieldFixture.LoadField();
-        _host.RunUntil(() => GameContext.Current.TryRegistered<UnitUpdater>()?.Player is not null, 600, "the hero's birth");
+        FieldBenchWorld.LoadField(_host);
         GameObject.Find("MainMenu")!.GetComponent<MainMenu>()!.Toggle(MainMenuSlot.Summon)!.IsOn = true;
         _panel = GameObject.Find("SummonPanelWeapon")!.GetComponent<SummonPanel>()!;
         _panel.Run.Open(SummonMode.Gems);

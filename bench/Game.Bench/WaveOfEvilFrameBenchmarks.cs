@@ -1,13 +1,8 @@
-using BenchmarkDotNet.Attributes;
 using Engine.Core;
-using Engine.Hosting;
-using Engine.Scenes;
 using Game.Battle.Stage;
 using Game.Core.Charts;
-using Game.Core.Values;
 using Game.Dungeons;
 using Game.Dungeons.Wave;
-using Game.Platform;
 
 namespace Game.Bench;
 
@@ -17,37 +12,19 @@ namespace Game.Bench;
 /// the damage numbers and the draw list. The enemies never fall and deal nothing, and the run's clock is stretched,
 /// so the fight neither ends nor thins out.
 /// </summary>
-[MemoryDiagnoser]
-[InvocationCount(240, 1)]
-public class WaveOfEvilFrameBenchmarks
+public class WaveOfEvilFrameBenchmarks : DungeonFrameBenchmark
 {
-    private HeadlessHost _host = null!;
-
-    /// <summary>Whether the frame is drawn (into the headless recorder) or only updated.</summary>
-    [Params(true, false)]
-    public bool Draw { get; set; }
-
-    [GlobalSetup]
-    public void Setup()
+    /// <inheritdoc />
+    protected override void Enter()
     {
-        GameContext.Begin();
-        GameRandom.UseSeed(1);
-        _host = new HeadlessHost();
-        FieldFixture.Install(_host.World);
         var row = """{"normalAP":"0","normalHP":"1000000000000","epicAP":"0","epicHP":"1000000000000","reward1":"1","reward2":"1","goal":"1000"}""";
         DungeonInfoManager.Get().LoadWaveOfEvilChart(ChartRows.Parse("WaveOfEvil", "[" + row + "," + row + "]"));
-        SceneManager.LoadScene(_host.Scenes.AddToBuild("WaveOfEvil", () => new WaveOfEvilScene()));
-        _host.Step();
+        FieldBenchWorld.LoadDungeon(Host, "WaveOfEvil", () => new WaveOfEvilScene());
         var hero = GameObject.Find("Hero")!.GetComponent<WEPlayerControl>()!;
-        _host.RunUntil(() => hero.Run.Started, 600, "the hero's birth");
+        Host.RunUntil(() => hero.Run.Started, 600, "the hero's birth");
         hero.Run.Start(Time.TimeAsDouble, 1e9);
         var spawner = GameObject.Find("WaveSpawner")!.GetComponent<WaveSpawner>()!;
-        _host.RunUntil(() => spawner.HasReady && spawner.StandbyCount == 0, 20000, "every pooled enemy in play");
-        _host.Step(600);
-        _host.World.Time.RenderFrameInterval = Draw ? 1 : int.MaxValue;
+        Host.RunUntil(() => spawner.HasReady && spawner.StandbyCount == 0, 20000, "every pooled enemy in play");
+        Host.Step(600);
     }
-
-    /// <summary>One frame at 60 frames per second.</summary>
-    [Benchmark]
-    public void Frame() => _host.Step();
 }
