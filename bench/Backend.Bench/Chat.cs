@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Backend.Chat;
 using Backend.Client;
+using static Backend.Bench.BenchBackend;
 
 namespace Backend.Bench;
 
@@ -16,11 +17,7 @@ internal static class Chat
 
     public static void Run(int iterations, string folder)
     {
-        var defaults = Path.Combine(folder, "defaults.json");
-        File.WriteAllText(defaults, """{"Remains":{}}""");
-        var data = Path.Combine(folder, "sender");
-        using var backend = LocalBackend.Open(data, defaults, s => s with { RequestLimit = new(0, TimeSpan.FromSeconds(1)), PasswordIterations = 1000 },
-            new BackendClientOptions { DataFolder = data });
+        using var backend = BenchBackend.Open(folder, "sender", passwordIterations: 1000);
         var sender = Player(backend.Client, backend, "sender", "보내는용사");
         using var receiverClient = new BackendClient(backend.Server, new BackendClientOptions { DataFolder = Path.Combine(folder, "receiver") });
         Player(receiverClient, backend, "receiver", "받는용사");
@@ -68,16 +65,9 @@ internal static class Chat
 
     private static BackendClient Player(BackendClient client, LocalBackend backend, string id, string nickname)
     {
-        Check(client.Initialize(backend.Profiles[0]));
-        Check(client.CustomSignUp(id, "bench-password"));
-        Check(client.CreateNickname(nickname));
+        SignUp(client, backend, id, nickname);
         Check(client.InsertRow("Remains", new ColumnSet()));
         return client;
-    }
-
-    private static void Check(BackendResult result)
-    {
-        if (!result.IsSuccess) throw new InvalidOperationException(result.ToString());
     }
 
     // Counts the lines heard and keeps the channel the service put the player in.

@@ -1,5 +1,6 @@
 using Backend.Client;
 using Microsoft.Data.Sqlite;
+using static Backend.Bench.BenchBackend;
 
 namespace Backend.Bench;
 
@@ -24,19 +25,13 @@ internal static class Community
 
     public static void Run(int iterations, string folder)
     {
-        var defaults = Path.Combine(folder, "defaults.json");
-        File.WriteAllText(defaults, """{"Remains":{}}""");
-        var data = Path.Combine(folder, "client");
-        using var backend = LocalBackend.Open(data, defaults, s => s with { RequestLimit = new(0, TimeSpan.FromSeconds(1)) },
-            new BackendClientOptions { DataFolder = data });
+        using var backend = BenchBackend.Open(folder);
         var client = backend.Client;
-        Check(client.Initialize(backend.Profiles[0]));
-        Check(client.CustomSignUp("bench", "bench-password"));
-        Check(client.CreateNickname("벤치용사"));
+        SignUp(client, backend, "bench", "벤치용사");
         for (var i = 0; i < InquiriesEach; i++)
             Check(client.SendQuestion(i, "벤치 문의 " + i, "스무 글자를 넘기는 벤치마크 문의 내용입니다. " + i));
 
-        using var bare = new SqliteConnection($"Data Source={Path.Combine(data, LocalBackend.DatabaseFileName)};Pooling=False");
+        using var bare = new SqliteConnection($"Data Source={Path.Combine(folder, "client", LocalBackend.DatabaseFileName)};Pooling=False");
         bare.Open();
         Fill(bare);
         Check(client.CreateGuild("벤치길드", 2));
@@ -109,10 +104,5 @@ internal static class Community
         command.CommandText = sql;
         foreach (var (name, value) in parameters) command.Parameters.AddWithValue(name, value);
         return command;
-    }
-
-    private static void Check(BackendResult result)
-    {
-        if (!result.IsSuccess) throw new InvalidOperationException(result.ToString());
     }
 }

@@ -1,6 +1,7 @@
 using Backend.Client;
 using Backend.Server;
 using Microsoft.Data.Sqlite;
+using static Backend.Bench.BenchBackend;
 
 namespace Backend.Bench;
 
@@ -23,21 +24,15 @@ internal static class Leaderboards
 
     public static void Run(int iterations, string folder)
     {
-        var defaults = Path.Combine(folder, "defaults.json");
-        File.WriteAllText(defaults, """{"Remains":{}}""");
-        var data = Path.Combine(folder, "client");
-        using var backend = LocalBackend.Open(data, defaults, s => s with { RequestLimit = new(0, TimeSpan.FromSeconds(1)) },
-            new BackendClientOptions { DataFolder = data });
+        using var backend = BenchBackend.Open(folder);
         var client = backend.Client;
-        Check(client.Initialize(backend.Profiles[0]));
-        Check(client.CustomSignUp("bench", "bench-password"));
-        Check(client.CreateNickname("벤치용사"));
+        SignUp(client, backend, "bench", "벤치용사");
         Check(client.InsertRow("Remains", new ColumnSet()));
         var board = (string)client.GetLeaderboardList().Rows[0]!["uuid"]!;
         // The player stands in the middle of the board, so the rank count walks half of it.
         Check(client.UpdateScore(board, "Remains", "", new ColumnSet().Set("Record", Scores / 2 + 0.5)));
 
-        using var bare = new SqliteConnection($"Data Source={Path.Combine(data, LocalBackend.DatabaseFileName)};Pooling=False");
+        using var bare = new SqliteConnection($"Data Source={Path.Combine(folder, "client", LocalBackend.DatabaseFileName)};Pooling=False");
         bare.Open();
         Fill(bare, board);
         var (me, score, updated) = Mine(bare);
@@ -102,10 +97,5 @@ internal static class Leaderboards
         command.CommandText = sql;
         foreach (var (name, value) in parameters) command.Parameters.AddWithValue(name, value);
         return command;
-    }
-
-    private static void Check(BackendResult result)
-    {
-        if (!result.IsSuccess) throw new InvalidOperationException(result.ToString());
     }
 }

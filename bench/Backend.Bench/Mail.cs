@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Backend.Client;
 using Backend.Server;
 using Microsoft.Data.Sqlite;
+using static Backend.Bench.BenchBackend;
 
 namespace Backend.Bench;
 
@@ -17,15 +18,9 @@ internal static class Mail
 
     public static void Run(int iterations, string folder)
     {
-        var defaults = Path.Combine(folder, "defaults.json");
-        File.WriteAllText(defaults, """{"Remains":{}}""");
-        var data = Path.Combine(folder, "client");
-        using var backend = LocalBackend.Open(data, defaults, s => s with { RequestLimit = new(0, TimeSpan.FromSeconds(1)) },
-            new BackendClientOptions { DataFolder = data });
+        using var backend = BenchBackend.Open(folder);
         var client = backend.Client;
-        Check(client.Initialize(backend.Profiles[0]));
-        Check(client.CustomSignUp("bench", "bench-password"));
-        Check(client.CreateNickname("벤치용사"));
+        SignUp(client, backend, "bench", "벤치용사");
         Check(client.InsertRow("Remains", PlayerRows.WholeRow("Remains", 0)));
         var rows = new[] { TransactionEntry.Update("Remains", GiftReceiveRows.Balances(1)) };
         var expires = backend.Server.Clock.UtcNow.AddDays(7);
@@ -95,10 +90,5 @@ internal static class Mail
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
-    }
-
-    private static void Check(BackendResult result)
-    {
-        if (!result.IsSuccess) throw new InvalidOperationException(result.ToString());
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Backend.Client;
 using Backend.Server;
+using static Backend.Bench.BenchBackend;
 
 namespace Backend.Bench;
 
@@ -134,10 +135,5 @@ public static class Program
             total += text.Length;
         }
         return total;
-    }
-
-    private static void Check(BackendResult result)
-    {
-        if (!result.IsSuccess) throw new InvalidOperationException(result.ToString());
     }
 }

@@ -1,5 +1,6 @@
 using Backend.Client;
 using Microsoft.Data.Sqlite;
+using static Backend.Bench.BenchBackend;
 
 namespace Backend.Bench;
 
@@ -77,10 +78,5 @@ internal sealed class PurchaseRows : IDisposable
         using var command = _connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
-    }
-
-    private static void Check(BackendResult result)
-    {
-        if (!result.IsSuccess) throw new InvalidOperationException(result.ToString());
     }
 }
