@@ -51,11 +51,7 @@ public sealed class LocalBackend : IDisposable
     public static LocalBackend Open(string dataFolder, string newPlayerRowsPath,
         Func<ServerSettings, ServerSettings>? configure = null, BackendClientOptions? clientOptions = null, bool createIfMissing = true)
     {
-        var database = Path.Combine(dataFolder, DatabaseFileName);
-        var settingsFile = Path.Combine(dataFolder, SettingsFileName);
-        var settings = File.Exists(settingsFile)
-            ? ServerSettings.Load(settingsFile, database, newPlayerRowsPath)
-            : new ServerSettings { DatabasePath = database, NewPlayerRowsPath = newPlayerRowsPath };
+        var settings = ServerSettings.ForDataFolder(dataFolder, newPlayerRowsPath);
         var server = LocalServer.Open(configure?.Invoke(settings) ?? settings, createIfMissing);
         try
         {
