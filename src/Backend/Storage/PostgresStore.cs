@@ -42,6 +42,8 @@ internal sealed class PostgresStore : SqlStore
         }
         // Statements the server repeats are prepared on the server once per connection.
         if (builder.MaxAutoPrepare == 0) builder.MaxAutoPrepare = 64;
+        // The server keeps its one connection for its life; a pool would only hold it open after the server closed.
+        builder.Pooling = false;
         var description = $"PostgreSQL database \"{builder.Database}\" on {builder.Host}:{builder.Port} (from {source})";
         PostgresStore? store = null;
         try

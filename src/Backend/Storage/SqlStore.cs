@@ -10,7 +10,7 @@ namespace Backend.Storage;
 internal abstract class SqlStore : IDisposable
 {
     private readonly Dictionary<string, DbCommand> _prepared = new(StringComparer.Ordinal);
-    private DbTransaction? _transaction;
+    private StoreTransaction? _transaction;
 
     protected SqlStore(DbConnection connection, SqlDialect dialect)
     {
@@ -42,7 +42,13 @@ internal abstract class SqlStore : IDisposable
     public abstract bool IsConstraintViolation(DbException error);
 
     /// <summary>Starts a transaction that every command of this store takes part in until it ends.</summary>
-    public DbTransaction BeginTransaction() => _transaction = StartTransaction();
+    public StoreTransaction BeginTransaction()
+    {
+        if (_transaction is not null) throw new InvalidOperationException("a transaction of this store is already open");
+        var started = new StoreTransaction(StartTransaction(), () => _transaction = null);
+        _transaction = started;
+        return started;
+    }
 
     protected abstract DbTransaction StartTransaction();
 
@@ -69,7 +75,7 @@ internal abstract class SqlStore : IDisposable
             command.CommandText = sql;
             _prepared[sql] = command;
         }
-        command.Transaction = _transaction?.Connection is null ? null : _transaction;
+        command.Transaction = _transaction?.Inner;
         // A statement always comes with the same parameter names in the same order, so only the values change.
         if (command.Parameters.Count != parameters.Length)
         {

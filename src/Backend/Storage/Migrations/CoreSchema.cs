@@ -10,7 +10,7 @@ internal static class CoreSchema
             value TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS projects(
             client_app_id TEXT PRIMARY KEY,
-            key_hash {{d.Bytes}} NOT NULL,
+            key_hash TEXT NOT NULL,
             name TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS accounts(
             id {{d.Id}},
