@@ -29,6 +29,9 @@ public sealed partial class LocalServer : IDisposable
         TimeZone = ServerTimeZone.Find(settings.TimeZoneId);
     }
 
+    /// <summary>The settings the server was opened with (a second server on the same store opens with them).</summary>
+    internal ServerSettings Settings => _settings;
+
     /// <summary>The known per-player tables and their new-row defaults.</summary>
     public TableDefaults Tables { get; }
 
