@@ -12,6 +12,10 @@ public sealed class StoreTests : IDisposable
     public void Dispose() => _backend.Dispose();
 
     [Fact]
+    public void The_run_is_on_the_store_it_was_asked_for() =>
+        Assert.Equal(TestStore.OnPostgres, _backend.Server.Settings.Store.IsPostgres);
+
+    [Fact]
     public async Task Two_servers_writing_one_players_row_at_once_take_turns_and_lose_no_update()
     {
         _backend.SignedUp();
