@@ -12,7 +12,7 @@ namespace Backend.Bench;
 /// write of the same two rows; a purchase recorded and granted with its acknowledgement beside the bare writes of its
 /// rows; and, apart, what the game spends filling the column sets of ten whole rows before it saves. Run by hand: <c>dotnet run -c Release --project bench/Backend.Bench -- [mode] [iterations] [folder]</c>;
 /// the mode "leaderboards" times the leaderboard reads instead (<see cref="Leaderboards"/>), "community" the inquiry
-/// read and the guild list (<see cref="Community"/>), "chat" a chat line's send-to-delivery time (<see cref="Chat"/>), "mail" a receive-all of 100 mails (<see cref="Mail"/>).
+/// read and the guild list (<see cref="Community"/>), "chat" a chat line's send-to-delivery time (<see cref="Chat"/>), "mail" a receive-all of 100 mails (<see cref="Mail"/>), "stores" the read and save on SQLite and PostgreSQL (<see cref="Stores"/>).
 /// </summary>
 public static class Program
 {
@@ -24,6 +24,7 @@ public static class Program
             "community" => Community.Run,
             "chat" => Chat.Run,
             "mail" => Mail.Run,
+            "stores" => Stores.Run,
             _ => null,
         };
         if (mode is not null) args = args[1..];
@@ -55,7 +56,7 @@ public static class Program
         Check(client.CustomSignUp("bench", "bench-password"));
         Check(client.TransactionWrite([.. PlayerRows.Tables.Select(t => TransactionEntry.Insert(t, PlayerRows.Row(t)))]));
         Check(client.InsertRow("Present", new ColumnSet()));
-        using var bare = new BareSqlite(Path.Combine(folder, "bare.db"));
+        using var bare = BareRows.Sqlite(Path.Combine(folder, "bare.db"));
 
         // The game builds its column sets from its models; the save proper starts at the entries.
         var wholeRows = Versions(PlayerRows.WholeRow);
@@ -101,11 +102,11 @@ public static class Program
         Console.WriteLine($"purchase / bare (median):             {Timer.Median(purchase) / Timer.Median(barePurchase):0.00}x");
     }
 
-    private static ColumnSet[][] Versions(Func<string, int, ColumnSet> make) =>
+    internal static ColumnSet[][] Versions(Func<string, int, ColumnSet> make) =>
         [.. Enumerable.Range(0, PlayerRows.Versions).Select(v => PlayerRows.Tables.Select(t => make(t, v)).ToArray())];
 
     /// <summary>Times both sides in alternating blocks, then leaves both on the same version for the comparison.</summary>
-    private static (double[] Client, double[] Bare) SideBySide(int iterations, Action<int> client, Action<int> bare)
+    internal static (double[] Client, double[] Bare) SideBySide(int iterations, Action<int> client, Action<int> bare)
     {
         var (clientSaves, bareSaves) = (0, 0);
         void Client() => client(++clientSaves % PlayerRows.Versions);
@@ -119,7 +120,7 @@ public static class Program
     }
 
     /// <summary>The total length of the rows of <paramref name="tables"/> (the ten unless given), once it is checked that both sides hold the same text.</summary>
-    private static int SameRows(BackendClient client, BareSqlite bare, params string[] tables)
+    internal static int SameRows(BackendClient client, BareRows bare, params string[] tables)
     {
         if (tables.Length == 0) tables = PlayerRows.Tables;
         var read = client.TransactionRead([.. tables.Select(TransactionEntry.Read)]);

@@ -39,6 +39,12 @@ public sealed class LocalBackend : IDisposable
     /// <summary>The configured server profiles (all registered with the server).</summary>
     public IReadOnlyList<ServerProfile> Profiles { get; }
 
+    /// <summary>
+    /// Whether the folder's settings put the backend on a shared PostgreSQL database: then the folder holds no
+    /// database file, and the database holds other players' devices besides this one.
+    /// </summary>
+    public static bool HasSharedStore(string dataFolder) => ServerSettings.ForDataFolder(dataFolder, "").Store.IsPostgres;
+
     /// <summary>Whether the folder holds a database file (of any size: an empty one is refused at open, not taken for none).</summary>
     public static bool DatabaseExists(string dataFolder) => File.Exists(Path.Combine(dataFolder, DatabaseFileName));
 
@@ -51,11 +57,7 @@ public sealed class LocalBackend : IDisposable
     public static LocalBackend Open(string dataFolder, string newPlayerRowsPath,
         Func<ServerSettings, ServerSettings>? configure = null, BackendClientOptions? clientOptions = null, bool createIfMissing = true)
     {
-        var database = Path.Combine(dataFolder, DatabaseFileName);
-        var settingsFile = Path.Combine(dataFolder, SettingsFileName);
-        var settings = File.Exists(settingsFile)
-            ? ServerSettings.Load(settingsFile, database, newPlayerRowsPath)
-            : new ServerSettings { DatabasePath = database, NewPlayerRowsPath = newPlayerRowsPath };
+        var settings = ServerSettings.ForDataFolder(dataFolder, newPlayerRowsPath);
         var server = LocalServer.Open(configure?.Invoke(settings) ?? settings, createIfMissing);
         try
         {

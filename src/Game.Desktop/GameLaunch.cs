@@ -1,3 +1,4 @@
+using Backend.Storage;
 using System.CommandLine;
 using System.Runtime;
 using Backend.Server;

@@ -209,12 +209,6 @@ public sealed class ChatTests : IDisposable
     // An account that took the name before the server refused it.
     private void SetNicknameBehindTheServer(string nickname)
     {
-        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
-            $"Data Source={Path.Combine(_backend.Folder, "device-a", LocalBackend.DatabaseFileName)};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "UPDATE accounts SET nickname = $n";
-        command.Parameters.AddWithValue("$n", nickname);
-        command.ExecuteNonQuery();
+        TestStore.Scalar(_backend.MainFolder, "UPDATE accounts SET nickname = @n", ("@n", nickname));
     }
 }

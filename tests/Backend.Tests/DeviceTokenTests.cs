@@ -125,6 +125,7 @@ public sealed class DeviceTokenTests : BackendFolderTest
             INSERT INTO blocked_devices(device_id, reason, blocked_at) VALUES(@b, 'abuse', '2026-01-01T00:00:00.0000000Z');
             INSERT INTO sessions(token_hash, account_id, device_id, created_at, ended) SELECT 'ended', id, @t, created_at, 'signed-out' FROM accounts;
             DROP TABLE devices;
+            DROP TABLE schema_migrations;
             ALTER TABLE sessions DROP COLUMN ended_at;
             PRAGMA user_version = 1;
             """;

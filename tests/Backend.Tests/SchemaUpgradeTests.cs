@@ -1,3 +1,4 @@
+using Backend.Storage;
 using System.Text.Json.Nodes;
 using Backend.Client;
 using Backend.Server;
@@ -48,7 +49,7 @@ public sealed class SchemaUpgradeTests : BackendFolderTest
             backend.Client.CustomLogin("hero1", ColumnRecordsDatabase.Password);
             Assert.True(backend.Client.UpdateMyLatestRow("Store", new ColumnSet().Set("Pad", 9).Set("later", 1)).IsSuccess);
         }
-        Assert.Equal(Schema.Version, Pragma("user_version"));
+        Assert.Equal(SqliteStore.SteppedLayout, Pragma("user_version"));
 
         using var again = LocalBackend.Open(Folder, DefaultsPath);
         again.Client.Initialize(again.Profiles[0]);

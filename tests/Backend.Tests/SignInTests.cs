@@ -1,7 +1,6 @@
 using Backend.Client;
 using Backend.Platform;
 using Backend.Server;
-using Microsoft.Data.Sqlite;
 
 namespace Backend.Tests;
 
@@ -158,8 +157,7 @@ public sealed class SignInTests : IDisposable
         _backend.SignedUp("alice", "same-password");
         _backend.OtherDevice("device-b").CustomSignUp("bob", "same-password");
 
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(_backend.Folder, "device-a", LocalBackend.DatabaseFileName)}");
-        connection.Open();
+        using var connection = TestStore.Connect(_backend.MainFolder);
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT password_hash FROM accounts ORDER BY id";
         using var reader = command.ExecuteReader();

@@ -1,3 +1,4 @@
+using Backend.Storage;
 using Backend.Client;
 using Backend.Server;
 using Microsoft.Data.Sqlite;

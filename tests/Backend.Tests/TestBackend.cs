@@ -87,16 +87,11 @@ public sealed class TestBackend : IDisposable
         client.ErrorHandler.Poll();
     }
 
-    /// <summary>The records of a table of the main database, counted on a connection of its own.</summary>
-    public long CountRows(string table)
-    {
-        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
-            $"Data Source={Path.Combine(Folder, "device-a", LocalBackend.DatabaseFileName)};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = $"SELECT COUNT(*) FROM {table}";
-        return (long)command.ExecuteScalar()!;
-    }
+    /// <summary>The main device's data folder, which holds (or points at) the server's store.</summary>
+    public string MainFolder => Path.Combine(Folder, "device-a");
+
+    /// <summary>The records of a table of the main store, counted on a connection of its own.</summary>
+    public long CountRows(string table) => Convert.ToInt64(TestStore.Scalar(MainFolder, $"SELECT COUNT(*) FROM {table}"));
 
     public void Dispose()
     {
@@ -114,10 +109,12 @@ public sealed class TestBackend : IDisposable
 
     private LocalBackend OpenDevice(string device)
     {
+        TestStore.Prepare(Path.Combine(Folder, device));
         var backend = LocalBackend.Open(Path.Combine(Folder, device), DefaultsPath,
             s => _adjust(new ServerSettings
             {
                 DatabasePath = s.DatabasePath,
+                Store = s.Store,
                 NewPlayerRowsPath = s.NewPlayerRowsPath,
                 PasswordIterations = 1000,
                 RequestLimit = new RequestLimit(MaxRequestsPerSecond, TimeSpan.FromSeconds(1)),

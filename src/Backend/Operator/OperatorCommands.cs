@@ -1,13 +1,14 @@
 using System.CommandLine;
 using Backend.Server;
+using Backend.Storage;
 
 namespace Backend.Operator;
 
 /// <summary>
-/// The operator's command-line tool over the backend's database:
-/// <c>dotnet run --project src/Backend -- &lt;command&gt; [--data DIR]</c>. Every command works on the database the
-/// game created in its app data folder; none creates one, so a mistyped folder is refused instead of given a new,
-/// empty database.
+/// The operator's command-line tool over the backend's store:
+/// <c>dotnet run --project src/Backend -- &lt;command&gt; [--data DIR]</c>. Every command works on the store of the
+/// app data folder: its database file, or the PostgreSQL database its "server-settings.json" names. None creates
+/// one, so a mistyped folder is refused instead of given a new, empty database.
 /// </summary>
 public static partial class OperatorCommands
 {
@@ -64,26 +65,24 @@ public static partial class OperatorCommands
         SendMail(output), RankMail(output), CreateCoupon(output),
     ];
 
-    /// <summary>Opens the database of the folder the command line names.</summary>
-    /// <exception cref="FileNotFoundException">The folder does not exist or holds no backend database.</exception>
+    /// <summary>Opens the store of the folder the command line names.</summary>
+    /// <exception cref="FileNotFoundException">The folder does not exist, or holds neither a backend database nor settings naming one.</exception>
     private static LocalServer Open(ParseResult parse)
     {
         var data = parse.GetValue(DataOption)!;
         var defaults = parse.GetValue(DefaultsOption)!;
-        var database = Path.Combine(data.FullName, LocalBackend.DatabaseFileName);
-        if (!File.Exists(database))
+        if (!data.Exists)
+            throw new FileNotFoundException($"No game data in \"{data.FullName}\": it does not exist. {NameTheFolder}", data.FullName);
+        var settings = ServerSettings.ForDataFolder(data.FullName, defaults.FullName);
+        if (!settings.Store.IsPostgres && !File.Exists(settings.DatabasePath))
         {
-            var missing = data.Exists ? $"it holds no {LocalBackend.DatabaseFileName}" : "it does not exist";
             throw new FileNotFoundException(
-                $"No game data in \"{data.FullName}\": {missing}. Start the game once to create it, or name the game's app data folder with --data.",
-                database);
+                $"No game data in \"{data.FullName}\": it holds no {LocalBackend.DatabaseFileName}. {NameTheFolder}", settings.DatabasePath);
         }
-        return LocalServer.Open(new ServerSettings
-        {
-            DatabasePath = database,
-            NewPlayerRowsPath = defaults.FullName,
-        }, createIfMissing: false);
+        return LocalServer.Open(settings, createIfMissing: false);
     }
+
+    private const string NameTheFolder = "Start the game once to create it, or name the game's app data folder with --data.";
 
     /// <summary>A command whose action opens the database, runs, and closes it again.</summary>
     private static Command WithServer(Command command, Action<ParseResult, LocalServer> action)

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Backend.Client;
-using Microsoft.Data.Sqlite;
 
 namespace Backend.Server;
 
@@ -157,7 +156,7 @@ public sealed partial class LocalServer
                     _store.Execute("UPDATE accounts SET nickname = @n WHERE id = @a", ("@n", nickname), ("@a", player.AccountId));
                     return null;
                 }
-                catch (SqliteException e) when (e.SqliteErrorCode == 19)
+                catch (System.Data.Common.DbException e) when (_store.IsConstraintViolation(e))
                 {
                     return BackendResult.Fail("409", ErrorCodes.Duplicated, "duplicated nickname");
                 }

@@ -50,7 +50,7 @@ public sealed partial class LocalServer
         return reader.Read() ? ReadBoard(reader) : null;
     }
 
-    private static Board ReadBoard(Microsoft.Data.Sqlite.SqliteDataReader reader) => new(reader.GetString(0), reader.GetString(1),
+    private static Board ReadBoard(System.Data.Common.DbDataReader reader) => new(reader.GetString(0), reader.GetString(1),
         reader.GetString(2), reader.GetString(3), reader.GetString(4), reader.IsDBNull(5) ? null : reader.GetString(5), ParseStamp(reader.GetString(6)));
 
     /// <summary>
@@ -66,7 +66,7 @@ public sealed partial class LocalServer
             foreach (var column in new[] { board.ScoreColumn, board.ExtraColumn }.OfType<string>())
             {
                 _store.Execute(
-                    "UPDATE player_rows SET data = json_remove(data, '$.' || @c) WHERE table_name = @t AND account_id IN " +
+                    $"UPDATE player_rows SET data = {_store.Dialect.RemoveMember("data", "@c")} WHERE table_name = @t AND account_id IN " +
                     "(SELECT account_id FROM leaderboard_scores WHERE board_uuid = @b)",
                     ("@c", column), ("@t", board.Table), ("@b", board.Uuid));
             }

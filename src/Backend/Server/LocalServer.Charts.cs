@@ -65,7 +65,7 @@ public sealed partial class LocalServer
         {
             var hash = chart.ChartHash;
             if (fileHashes?.GetValueOrDefault(chart.Name) is { } fileHash)
-                _store.Execute("INSERT OR IGNORE INTO shipped_chart_files(file_hash, chart_hash) VALUES(@f, @h)", ("@f", fileHash), ("@h", hash));
+                _store.Execute("INSERT INTO shipped_chart_files(file_hash, chart_hash) VALUES(@f, @h) ON CONFLICT DO NOTHING", ("@f", fileHash), ("@h", hash));
             if (_store.Scalar("SELECT chart_hash FROM shipped_charts WHERE name = @n", ("@n", chart.Name)) == hash) continue;
             published.Add(Publish(chart));
             _store.Execute("""

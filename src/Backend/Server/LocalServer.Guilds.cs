@@ -94,7 +94,7 @@ public sealed partial class LocalServer
 
     private static BackendResult AlreadyInGuild() => BackendResult.Fail("409", ErrorCodes.Duplicated, "the player belongs to a guild already");
 
-    private static JsonObject GuildRow(Microsoft.Data.Sqlite.SqliteDataReader reader, string immediate) => new()
+    private static JsonObject GuildRow(System.Data.Common.DbDataReader reader, string immediate) => new()
     {
         ["guildName"] = reader.GetString(2), ["masterNickname"] = reader.GetString(4),
         ["masterInDate"] = reader.IsDBNull(5) ? "" : reader.GetString(5), ["inDate"] = reader.GetString(1),

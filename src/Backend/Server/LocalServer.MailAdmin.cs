@@ -28,10 +28,11 @@ public sealed partial class LocalServer
                 var inDate = NewInDate();
                 _store.Execute("INSERT INTO mails(in_date, type, account_id, title, content, items, expires_at) VALUES(@i, @t, @a, @ti, @c, @it, @e)",
                     ("@i", inDate), ("@t", type), ("@a", accountId), ("@ti", title.Trim()), ("@c", content ?? ""), ("@it", items), ("@e", Stamp(expiresAt)));
-                Notify(NotificationKind.NewPost, title.Trim(), content ?? "");
+                var notification = Notify(NotificationKind.NewPost, title.Trim(), content ?? "");
                 if (accountId is { } recipient)
                 {
-                    _store.Execute("INSERT INTO notification_recipients(notification_id, account_id) VALUES(last_insert_rowid(), @a)", ("@a", recipient));
+                    _store.Execute("INSERT INTO notification_recipients(notification_id, account_id) VALUES(@n, @a)",
+                        ("@n", notification), ("@a", recipient));
                 }
                 return inDate;
             });

@@ -60,7 +60,7 @@ public sealed partial class LocalServer
         }
     }
 
-    private static void Optional(JsonObject row, string name, Microsoft.Data.Sqlite.SqliteDataReader reader, int column)
+    private static void Optional(JsonObject row, string name, System.Data.Common.DbDataReader reader, int column)
     {
         if (!reader.IsDBNull(column)) row[name] = reader.GetString(column);
     }

@@ -20,7 +20,7 @@ public sealed partial class LocalServer
         if (price < 0) return BadParameter("a price is never negative");
         using var transaction = _store.BeginTransaction();
         var added = _store.Execute(
-            "INSERT OR IGNORE INTO purchases(account_id, transaction_id, product_id, price, created_at) VALUES(@a, @t, @p, @w, @now)",
+            "INSERT INTO purchases(account_id, transaction_id, product_id, price, created_at) VALUES(@a, @t, @p, @w, @now) ON CONFLICT DO NOTHING",
             ("@a", player.AccountId), ("@t", transactionId), ("@p", productId), ("@w", price), ("@now", NowText));
         if (added == 0)
         {

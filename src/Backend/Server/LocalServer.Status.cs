@@ -87,9 +87,10 @@ public sealed partial class LocalServer
         else _store.Execute("INSERT INTO meta(key, value) VALUES(@k, @v) ON CONFLICT(key) DO UPDATE SET value = excluded.value", ("@k", key), ("@v", value));
     }
 
-    private void Notify(string kind, string title, string content) =>
-        _store.Execute("INSERT INTO notifications(kind, title, content, created_at) VALUES(@k, @t, @c, @now)",
-            ("@k", kind), ("@t", title), ("@c", content), ("@now", NowText));
+    /// <summary>Records a notification for the realtime channel; returns its id.</summary>
+    private long Notify(string kind, string title, string content) =>
+        long.Parse(_store.Scalar("INSERT INTO notifications(kind, title, content, created_at) VALUES(@k, @t, @c, @now) RETURNING id",
+            ("@k", kind), ("@t", title), ("@c", content), ("@now", NowText))!, System.Globalization.CultureInfo.InvariantCulture);
 
     private static string NoticeJson(bool isUse, string contents) =>
         JsonSerializer.Serialize(new JsonObject { ["isUse"] = isUse, ["contents"] = contents });

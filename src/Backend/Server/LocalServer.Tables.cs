@@ -36,7 +36,7 @@ public sealed partial class LocalServer
         RunAsPlayer(session, player => Write(player, [TransactionEntry.Delete(table, inDate)], _ => BackendResult.Ok(statusCode: "204")));
 
     /// <summary>
-    /// Inserts, updates and deletes as one SQLite transaction: all land or none does. The reply lists the row id
+    /// Inserts, updates and deletes as one transaction: all land or none does. The reply lists the row id
     /// of each entry: {"inDates": [...]}. A failing entry's result names its position and table.
     /// </summary>
     public BackendResult TransactionWrite(string? session, IReadOnlyList<TransactionEntry> entries) => RunAsPlayer(session, player =>
@@ -77,7 +77,7 @@ public sealed partial class LocalServer
         BackendResult.Fail(failure.StatusCode, failure.ErrorCode, $"operation {index} ({entry.Op} {entry.Table}): {failure.Message}");
 
     /// <summary>
-    /// Applies write entries as one SQLite transaction: all land or, at the first failure, none does.
+    /// Applies write entries as one transaction: all land or, at the first failure, none does.
     /// <paramref name="first"/> runs inside the same transaction before them; its failure also undoes everything.
     /// </summary>
     private BackendResult Write(Player player, IReadOnlyList<TransactionEntry> entries, Func<JsonArray, BackendResult> reply,
@@ -87,6 +87,9 @@ public sealed partial class LocalServer
         var written = new Dictionary<string, StoredRow?>(StringComparer.Ordinal);
         using (var transaction = _store.BeginTransaction())
         {
+            // What this server read of the player before its turn to write may have changed meanwhile.
+            _store.LockPlayer(player.AccountId);
+            ForgetWhatOthersChanged();
             if (first?.Invoke() is { } refused)
             {
                 transaction.Rollback();

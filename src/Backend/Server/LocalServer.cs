@@ -2,31 +2,35 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Backend.Client;
-using Microsoft.Data.Sqlite;
+using Backend.Storage;
 
 namespace Backend.Server;
 
 /// <summary>
-/// The game's backend, in the same process, on one SQLite file. Every call is serialised behind one gate, so the
-/// clients of several devices (or a test's two clients) can share one server. Player calls take the caller's session
+/// The game's backend, in the same process, on its store (the embedded SQLite file or a shared PostgreSQL database).
+/// Every call is serialised behind one gate, so the clients of several devices (or a test's two clients) can share
+/// one server. Player calls take the caller's session
 /// token and act only on that session's player.
 /// </summary>
 public sealed partial class LocalServer : IDisposable
 {
     private readonly object _gate = new();
-    private readonly SqliteStore _store;
+    private readonly SqlStore _store;
     private readonly ServerSettings _settings;
     private long _lastInDateTicks;
     private string? _dataVersion;
     private bool? _maintenance;
 
-    private LocalServer(ServerSettings settings, SqliteStore store, TableDefaults tables)
+    private LocalServer(ServerSettings settings, SqlStore store, TableDefaults tables)
     {
         _settings = settings;
         _store = store;
         Tables = tables;
         TimeZone = ServerTimeZone.Find(settings.TimeZoneId);
     }
+
+    /// <summary>The settings the server was opened with (a second server on the same store opens with them).</summary>
+    internal ServerSettings Settings => _settings;
 
     /// <summary>The known per-player tables and their new-row defaults.</summary>
     public TableDefaults Tables { get; }
@@ -38,14 +42,15 @@ public sealed partial class LocalServer : IDisposable
     public IServerClock Clock => _settings.Clock;
 
     /// <summary>
-    /// Opens the database; a missing file is created only when <paramref name="createIfMissing"/>. A file that is not
-    /// a usable database (an empty one included) throws <see cref="BackendStorageException"/> with a message that says
-    /// so and leaves the file untouched.
+    /// Opens the store; a missing SQLite file (or a PostgreSQL database without the backend's tables) is given them
+    /// only when <paramref name="createIfMissing"/>. A store that cannot be used (an empty or damaged file, an
+    /// unreachable server, a layout newer than this version's) throws <see cref="BackendStorageException"/> with a
+    /// message that says so and leaves the store untouched.
     /// </summary>
     public static LocalServer Open(ServerSettings settings, bool createIfMissing)
     {
         var tables = TableDefaults.Load(settings.NewPlayerRowsPath);
-        var store = SqliteStore.Open(settings.DatabasePath, settings.BusyTimeoutMs, createIfMissing);
+        var store = settings.Store.Open(settings.DatabasePath, settings.BusyTimeoutMs, createIfMissing);
         var server = new LocalServer(settings, store, tables);
         try
         {
@@ -102,10 +107,11 @@ public sealed partial class LocalServer : IDisposable
         {
             try
             {
+                _store.EnsureOpen();
                 ForgetWhatOthersChanged();
                 return body();
             }
-            catch (Exception e) when (e is SqliteException or InvalidDataException or System.Text.Json.JsonException)
+            catch (Exception e) when (e is System.Data.Common.DbException or InvalidDataException or System.Text.Json.JsonException)
             {
                 return BackendResult.Fail("500", ErrorCodes.Storage, $"storage error: {e.Message}");
             }
@@ -114,12 +120,12 @@ public sealed partial class LocalServer : IDisposable
 
     /// <summary>
     /// Empties what this server keeps in memory once another connection (the operator tool, a second game on the same
-    /// folder) has committed to the file since this server last looked.
+    /// folder, another server on the same database) may have committed to the store since this server last looked.
     /// </summary>
     private void ForgetWhatOthersChanged()
     {
-        var version = _store.Scalar("PRAGMA data_version;");
-        if (version == _dataVersion) return;
+        var version = _store.ChangeStamp();
+        if (version is not null && version == _dataVersion) return;
         _dataVersion = version;
         _rows.Clear();
         _sessions.Clear();

@@ -6,8 +6,11 @@ namespace Backend.Server;
 /// </summary>
 public sealed record ServerSettings
 {
-    /// <summary>The SQLite file.</summary>
+    /// <summary>The SQLite file, when the store is the embedded one.</summary>
     public required string DatabasePath { get; init; }
+
+    /// <summary>The store the server runs on.</summary>
+    public Storage.StoreChoice Store { get; init; } = Storage.StoreChoice.Embedded;
 
     /// <summary>The JSON file of the known tables and the column defaults of a new player's rows.</summary>
     public required string NewPlayerRowsPath { get; init; }
@@ -33,7 +36,7 @@ public sealed record ServerSettings
     /// <summary>Most unexpired game-log lines one player may have stored.</summary>
     public int MaxGameLogsPerPlayer { get; init; } = 10_000;
 
-    /// <summary>Longest wait for a database lock held by another process (the operator tool), in milliseconds.</summary>
+    /// <summary>Longest wait for a SQLite lock held by another process (the operator tool), in milliseconds.</summary>
     public int BusyTimeoutMs { get; init; } = 5000;
 
     /// <summary>How long an exchanged platform access token stays valid.</summary>
@@ -66,4 +69,16 @@ public sealed record ServerSettings
             NewPlayerRowsPath = newPlayerRowsPath,
             Clock = clock ?? new SystemClock(),
         });
+
+    /// <summary>
+    /// The settings of an app data folder: its "backend.db" and, where the folder has one, its "server-settings.json".
+    /// </summary>
+    public static ServerSettings ForDataFolder(string dataFolder, string newPlayerRowsPath)
+    {
+        var database = Path.Combine(dataFolder, LocalBackend.DatabaseFileName);
+        var settingsFile = Path.Combine(dataFolder, LocalBackend.SettingsFileName);
+        return File.Exists(settingsFile)
+            ? Load(settingsFile, database, newPlayerRowsPath)
+            : new ServerSettings { DatabasePath = database, NewPlayerRowsPath = newPlayerRowsPath };
+    }
 }

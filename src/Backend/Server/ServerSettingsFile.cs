@@ -1,12 +1,14 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Backend.Storage;
 
 namespace Backend.Server;
 
 /// <summary>
 /// The optional "server-settings.json". Members, each optional: "timeZoneId", "passwordIterations", "maxRequests" and
 /// "requestWindowMs" (the request limit), "maxColumnsPerRow", "maxRowBytes", "maxGameLogsPerPlayer", "profanityWords", "leaderboardResetHour".
-/// The terms call hands out "termsText" and "privacyText".
+/// The terms call hands out "termsText" and "privacyText". "store" is "sqlite" (the default) or "postgres", whose
+/// "connectionString" comes from the file or else from the environment variable <see cref="StoreChoice.ConnectionStringVariable"/>.
 /// Any other member, a value of the wrong kind or out of range, or an unknown time zone is an error naming the file
 /// and the key: a server that quietly ran on defaults would hide the operator's mistake.
 /// </summary>
@@ -50,6 +52,7 @@ internal static class ServerSettingsFile
                 ?? defaults.LeaderboardResetHour,
             TermsText = file.TermsText ?? defaults.TermsText,
             PrivacyText = file.PrivacyText ?? defaults.PrivacyText,
+            Store = Store(full, file) ?? defaults.Store,
         };
         try
         {
@@ -60,6 +63,26 @@ internal static class ServerSettingsFile
             throw Bad(full, "key \"timeZoneId\"", e.Message);
         }
         return settings;
+    }
+
+    private static StoreChoice? Store(string path, Members file)
+    {
+        switch (file.Store)
+        {
+            case null or "sqlite":
+                if (file.ConnectionString is not null)
+                    throw Bad(path, "key \"connectionString\"", "a connection string is only read with \"store\": \"postgres\"");
+                return null;
+            case "postgres":
+                if (!string.IsNullOrWhiteSpace(file.ConnectionString))
+                    return StoreChoice.Postgres(file.ConnectionString, $"key \"connectionString\" of \"{path}\"");
+                if (Environment.GetEnvironmentVariable(StoreChoice.ConnectionStringVariable) is { Length: > 0 } fromEnvironment)
+                    return StoreChoice.Postgres(fromEnvironment, $"the environment variable {StoreChoice.ConnectionStringVariable}");
+                throw Bad(path, "key \"store\"",
+                    $"\"postgres\" needs a connection string: set \"connectionString\" or the environment variable {StoreChoice.ConnectionStringVariable}");
+            default:
+                throw Bad(path, "key \"store\"", "expected \"sqlite\" or \"postgres\"");
+        }
     }
 
     private static int? AtLeast(string path, string key, int? value, int least) =>
@@ -91,5 +114,7 @@ internal static class ServerSettingsFile
         public int? LeaderboardResetHour { get; set; }
         public string? TermsText { get; set; }
         public string? PrivacyText { get; set; }
+        public string? Store { get; set; }
+        public string? ConnectionString { get; set; }
     }
 }

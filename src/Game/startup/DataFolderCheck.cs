@@ -7,7 +7,8 @@ namespace Game.StartUp;
 /// <summary>
 /// Stops a start that would quietly make a new player beside the real one: the device token and the database
 /// belong together, and a folder that holds one without the other (or a token no device account knows) is a
-/// folder someone restored by halves. Only a folder with neither starts a new player.
+/// folder someone restored by halves. Only a folder with neither starts a new player. A folder whose backend is a
+/// shared database has no database file to pair and is checked by neither.
 /// </summary>
 internal static class DataFolderCheck
 {
@@ -19,6 +20,7 @@ internal static class DataFolderCheck
     /// <exception cref="InvalidDataException">The token is there and the database is not, or the other way round while the database holds a device account.</exception>
     public static void BeforeOpen(string folder, string newPlayerRowsPath, Func<ServerSettings, ServerSettings>? configure)
     {
+        if (LocalBackend.HasSharedStore(folder)) return;
         var token = Path.Combine(folder, DeviceToken.FileName);
         var database = Path.Combine(folder, LocalBackend.DatabaseFileName);
         var hasDatabase = LocalBackend.DatabaseExists(folder) && new FileInfo(database).Length > 0;
@@ -38,7 +40,7 @@ internal static class DataFolderCheck
     /// <exception cref="InvalidDataException">The database holds device accounts, none of them this token's.</exception>
     public static void AfterOpen(string folder, LocalBackend backend)
     {
-        if (backend.Server.CheckDevicePairing(backend.Client.DeviceId) != DevicePairing.NotPaired) return;
+        if (LocalBackend.HasSharedStore(folder) || backend.Server.CheckDevicePairing(backend.Client.DeviceId) != DevicePairing.NotPaired) return;
         throw new InvalidDataException(
             $"기기 토큰 \"{Path.Combine(folder, DeviceToken.FileName)}\"이 데이터베이스 \"{Path.Combine(folder, LocalBackend.DatabaseFileName)}\"의 " +
             $"기기 계정과 맞지 않습니다. 이 데이터베이스와 함께 백업해 둔 {DeviceToken.FileName}을 되돌려 놓으세요.");

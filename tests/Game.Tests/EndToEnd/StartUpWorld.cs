@@ -31,6 +31,7 @@ internal sealed class StartUpWorld : IDisposable
         Host.World.Logged += e => Logs.Add(e.Message);
         Host.World.MakeCurrent();
         time?.Follow(Host);
+        Backend.Tests.TestStore.Prepare(folder);
         _boot = GameBoot.Start(Host.World, new GameBootSettings
         {
             DataFolder = folder,
@@ -44,7 +45,7 @@ internal sealed class StartUpWorld : IDisposable
             Seed = seed,
             ConfigureServer = s => new ServerSettings
             {
-                DatabasePath = s.DatabasePath, NewPlayerRowsPath = s.NewPlayerRowsPath, PasswordIterations = 1000,
+                DatabasePath = s.DatabasePath, Store = s.Store, NewPlayerRowsPath = s.NewPlayerRowsPath, PasswordIterations = 1000,
                 Clock = (IServerClock?)time ?? s.Clock,
                 // The headless host steps frames as fast as the machine allows, so the game's per-frame callers reach
                 // the server many times faster than at 60 frames a second; the window is counted on the wall clock.

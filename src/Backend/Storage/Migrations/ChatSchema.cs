@@ -1,4 +1,4 @@
-namespace Backend.Server;
+namespace Backend.Storage;
 
 /// <summary>
 /// The chat's reports: which player reported which line, and why. The lines themselves live only in the chat
@@ -6,13 +6,13 @@ namespace Backend.Server;
 /// </summary>
 internal static class ChatSchema
 {
-    public const string Create = """
+    public static string Create(SqlDialect d) => $$"""
         CREATE TABLE IF NOT EXISTS chat_reports(
-            id INTEGER PRIMARY KEY,
-            reporter_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
-            sender_id INTEGER REFERENCES accounts(id) ON DELETE SET NULL,
+            id {{d.Id}},
+            reporter_id {{d.Integer}} NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+            sender_id {{d.Integer}} REFERENCES accounts(id) ON DELETE SET NULL,
             sender_name TEXT NOT NULL,
-            line_index INTEGER NOT NULL,
+            line_index {{d.Integer}} NOT NULL,
             line_tag TEXT NOT NULL,
             line_text TEXT NOT NULL,
             channel TEXT NOT NULL,

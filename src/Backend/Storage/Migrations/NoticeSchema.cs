@@ -1,11 +1,11 @@
-namespace Backend.Server;
+namespace Backend.Storage;
 
 /// <summary>The notices the operators post, newest last by id.</summary>
 internal static class NoticeSchema
 {
-    public const string Create = """
+    public static string Create(SqlDialect d) => $$"""
         CREATE TABLE IF NOT EXISTS notices(
-            id INTEGER PRIMARY KEY,
+            id {{d.Id}},
             in_date TEXT NOT NULL UNIQUE,
             uuid TEXT NOT NULL UNIQUE,
             title TEXT NOT NULL,
@@ -14,7 +14,7 @@ internal static class NoticeSchema
             image_key TEXT,
             link_url TEXT,
             link_button_name TEXT,
-            is_public INTEGER NOT NULL DEFAULT 1,
+            is_public {{d.Integer}} NOT NULL DEFAULT 1,
             posted_at TEXT NOT NULL);
         """;
 }

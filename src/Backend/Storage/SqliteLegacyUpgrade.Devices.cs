@@ -1,8 +1,9 @@
 using Backend.Client;
+using Backend.Server;
 
-namespace Backend.Server;
+namespace Backend.Storage;
 
-internal static partial class SchemaUpgrade
+internal sealed partial class SqliteLegacyUpgrade
 {
     /// <summary>
     /// Replaces every device token kept in clear by the device's public id, with a salted hash of the token in the

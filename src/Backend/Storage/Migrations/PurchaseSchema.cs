@@ -1,4 +1,4 @@
-namespace Backend.Server;
+namespace Backend.Storage;
 
 /// <summary>
 /// The store purchases: one record per transaction the store completed, kept until the game acknowledges that it
@@ -6,12 +6,13 @@ namespace Backend.Server;
 /// </summary>
 internal static class PurchaseSchema
 {
-    public const string Create = """
+    public static string Create(SqlDialect d) => $$"""
         CREATE TABLE IF NOT EXISTS purchases(
-            account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+            {{d.InsertionOrder}}
+            account_id {{d.Integer}} NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
             transaction_id TEXT NOT NULL,
             product_id TEXT NOT NULL,
-            price INTEGER NOT NULL,
+            price {{d.Integer}} NOT NULL,
             created_at TEXT NOT NULL,
             acknowledged_at TEXT,
             PRIMARY KEY(account_id, transaction_id));

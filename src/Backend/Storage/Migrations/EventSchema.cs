@@ -1,11 +1,11 @@
-namespace Backend.Server;
+namespace Backend.Storage;
 
 /// <summary>The events the operators post, each with its period, newest last by id.</summary>
 internal static class EventSchema
 {
-    public const string Create = """
+    public static string Create(SqlDialect d) => $$"""
         CREATE TABLE IF NOT EXISTS events(
-            id INTEGER PRIMARY KEY,
+            id {{d.Id}},
             in_date TEXT NOT NULL UNIQUE,
             uuid TEXT NOT NULL UNIQUE,
             title TEXT NOT NULL,
@@ -17,7 +17,7 @@ internal static class EventSchema
             popup_image_key TEXT,
             link_url TEXT,
             link_button_name TEXT,
-            is_public INTEGER NOT NULL DEFAULT 1,
+            is_public {{d.Integer}} NOT NULL DEFAULT 1,
             posted_at TEXT NOT NULL);
         """;
 }

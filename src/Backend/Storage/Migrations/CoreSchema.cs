@@ -1,29 +1,19 @@
-namespace Backend.Server;
+namespace Backend.Storage;
 
-/// <summary>
-/// The server's tables. Every statement is idempotent so opening an existing file changes nothing; a change that
-/// an idempotent statement cannot make to an existing file raises <see cref="Version"/> and gets a step in
-/// <see cref="SchemaUpgrade"/>.
-/// </summary>
-internal static class Schema
+/// <summary>The tables every service stands on: accounts, sessions and devices, the players' rows, charts and logs.</summary>
+internal static class CoreSchema
 {
-    /// <summary>The layout these statements make, recorded in the file's user version.</summary>
-    public const int Version = 2;
-
-    /// <summary>The tables of the services, each service's in a file of its own; run after <see cref="Create"/>.</summary>
-    public static readonly IReadOnlyList<string> Services = [LeaderboardSchema.Create, NoticeSchema.Create, EventSchema.Create,
-        InquirySchema.Create, GuildSchema.Create, ChatSchema.Create, PurchaseSchema.Create, MailSchema.Create];
-
-    public const string Create = """
+    public static string Create(SqlDialect d) => $$"""
+        {{d.Prelude}}
         CREATE TABLE IF NOT EXISTS meta(
             key TEXT PRIMARY KEY,
             value TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS projects(
             client_app_id TEXT PRIMARY KEY,
-            key_hash BLOB NOT NULL,
+            key_hash TEXT NOT NULL,
             name TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS accounts(
-            id INTEGER PRIMARY KEY,
+            id {{d.Id}},
             gamer_in_date TEXT NOT NULL UNIQUE,
             custom_id TEXT UNIQUE,
             password_hash TEXT,
@@ -31,13 +21,13 @@ internal static class Schema
             nickname TEXT UNIQUE,
             created_at TEXT NOT NULL,
             withdraw_at TEXT,
-            paid_total INTEGER NOT NULL DEFAULT 0,
+            paid_total {{d.Integer}} NOT NULL DEFAULT 0,
             push_token TEXT,
-            night_push INTEGER NOT NULL DEFAULT 0,
+            night_push {{d.Integer}} NOT NULL DEFAULT 0,
             last_device TEXT);
         CREATE TABLE IF NOT EXISTS sessions(
             token_hash TEXT PRIMARY KEY,
-            account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+            account_id {{d.Integer}} NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
             device_id TEXT NOT NULL,
             created_at TEXT NOT NULL,
             ended TEXT,
@@ -52,14 +42,14 @@ internal static class Schema
             device_id TEXT NOT NULL,
             expires_at TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS player_rows(
-            account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+            account_id {{d.Integer}} NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
             table_name TEXT NOT NULL,
             in_date TEXT NOT NULL,
             -- The row's columns as one JSON object; the default let files of column records gain it in place.
             data TEXT NOT NULL DEFAULT '{}',
             PRIMARY KEY(account_id, table_name));
         CREATE TABLE IF NOT EXISTS chart_files(
-            file_id INTEGER PRIMARY KEY,
+            file_id {{d.Id}},
             chart_name TEXT NOT NULL,
             content TEXT NOT NULL,
             content_hash TEXT NOT NULL,
@@ -67,7 +57,7 @@ internal static class Schema
         CREATE TABLE IF NOT EXISTS charts(
             name TEXT PRIMARY KEY,
             explain TEXT NOT NULL,
-            file_id INTEGER NOT NULL REFERENCES chart_files(file_id));
+            file_id {{d.Integer}} NOT NULL REFERENCES chart_files(file_id));
         CREATE TABLE IF NOT EXISTS shipped_charts(
             name TEXT PRIMARY KEY,
             chart_hash TEXT NOT NULL);
@@ -81,15 +71,15 @@ internal static class Schema
             reason TEXT NOT NULL,
             blocked_at TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS game_logs(
-            id INTEGER PRIMARY KEY,
-            account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+            id {{d.Id}},
+            account_id {{d.Integer}} NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
             log_type TEXT NOT NULL,
             data TEXT NOT NULL,
             created_at TEXT NOT NULL,
             expires_at TEXT NOT NULL);
         CREATE INDEX IF NOT EXISTS game_logs_by_account ON game_logs(account_id);
         CREATE TABLE IF NOT EXISTS notifications(
-            id INTEGER PRIMARY KEY,
+            id {{d.Id}},
             kind TEXT NOT NULL,
             title TEXT NOT NULL,
             content TEXT NOT NULL,

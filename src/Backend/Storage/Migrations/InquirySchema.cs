@@ -1,14 +1,14 @@
-namespace Backend.Server;
+namespace Backend.Storage;
 
 /// <summary>The players' inquiries and the operators' answers; an inquiry is answered once its answer date is set.</summary>
 internal static class InquirySchema
 {
-    public const string Create = """
+    public static string Create(SqlDialect d) => $$"""
         CREATE TABLE IF NOT EXISTS inquiries(
-            id INTEGER PRIMARY KEY,
+            id {{d.Id}},
             in_date TEXT NOT NULL UNIQUE,
-            account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
-            type INTEGER NOT NULL,
+            account_id {{d.Integer}} NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+            type {{d.Integer}} NOT NULL,
             title TEXT NOT NULL,
             content TEXT NOT NULL,
             answer TEXT,

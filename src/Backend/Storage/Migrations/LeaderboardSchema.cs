@@ -1,4 +1,4 @@
-namespace Backend.Server;
+namespace Backend.Storage;
 
 /// <summary>
 /// The leaderboards' tables: the boards, and each board's scores of the current period. A score row is the
@@ -6,8 +6,9 @@ namespace Backend.Server;
 /// </summary>
 internal static class LeaderboardSchema
 {
-    public const string Create = """
+    public static string Create(SqlDialect d) => $$"""
         CREATE TABLE IF NOT EXISTS leaderboards(
+            {{d.InsertionOrder}}
             uuid TEXT PRIMARY KEY,
             title TEXT NOT NULL,
             rank_type TEXT NOT NULL,
@@ -19,8 +20,8 @@ internal static class LeaderboardSchema
             created_at TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS leaderboard_scores(
             board_uuid TEXT NOT NULL REFERENCES leaderboards(uuid) ON DELETE CASCADE,
-            account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
-            score REAL NOT NULL,
+            account_id {{d.Integer}} NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+            score {{d.Real}} NOT NULL,
             extra TEXT,
             updated_at TEXT NOT NULL,
             PRIMARY KEY(board_uuid, account_id));
