@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Backend.Client;
 
 /// <summary>
-/// The settings file of server profiles: {"projects": [{"projectName", "clientAppId", "signatureKey", "functionKey"}]}.
+/// The settings file of server profiles: {"projects": [{"projectName", "clientAppId", "signatureKey", "functionKey"}]},
+/// each with an optional "address" of the shared server it plays on.
 /// A local install without one gets a single profile with freshly generated keys, so no key ever ships in the code.
 /// </summary>
 public static class ServerProfileFile
@@ -14,6 +15,7 @@ public static class ServerProfileFile
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         PropertyNameCaseInsensitive = true,
         WriteIndented = true,
+        DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
     };
 
     /// <summary>Reads the profiles; a malformed file is an error naming the file.</summary>
