@@ -56,23 +56,25 @@ internal static class ApiEndpoint
 
     private static async Task<JsonObject> ReadBody(HttpRequest request)
     {
-        var tooLarge = $"the body is larger than the {WireFormat.MaxBodyBytes} bytes a call may send";
-        if (request.ContentLength > WireFormat.MaxBodyBytes) throw new BadCallException(tooLarge);
         var buffer = new MemoryStream();
+        var tooLarge = false;
         try
         {
             var chunk = new byte[16 * 1024];
             int read;
             while ((read = await request.Body.ReadAsync(chunk)) > 0)
             {
-                if (buffer.Length + read > WireFormat.MaxBodyBytes) throw new BadCallException(tooLarge);
-                buffer.Write(chunk, 0, read);
+                // The rest of an oversized body is read and dropped, so the client hears the refusal instead of a
+                // connection cut while it still sends.
+                tooLarge |= buffer.Length + read > WireFormat.MaxBodyBytes;
+                if (!tooLarge) buffer.Write(chunk, 0, read);
             }
         }
         catch (BadHttpRequestException)
         {
-            throw new BadCallException(tooLarge);
+            tooLarge = true;
         }
+        if (tooLarge) throw new BadCallException($"the body is larger than the {WireFormat.MaxBodyBytes} bytes a call may send");
         try
         {
             return JsonNode.Parse(buffer.GetBuffer().AsSpan(0, (int)buffer.Length)) as JsonObject

@@ -25,6 +25,7 @@ public sealed class BackendHost : IDisposable
     public const string ServerFailure = "ServerFailure";
 
     private readonly WebApplication _app;
+    private bool _stopped;
 
     private BackendHost(WebApplication app, Uri address)
     {
@@ -40,7 +41,8 @@ public sealed class BackendHost : IDisposable
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.WebHost.UseUrls(url);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = WireFormat.MaxBodyBytes);
+        // Past a call's own limit a body is still read (and dropped) up to this, so its sender gets the refusal.
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = 8L * WireFormat.MaxBodyBytes);
         builder.Logging.SetMinimumLevel(quiet ? LogLevel.Warning : LogLevel.Information);
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
         var app = builder.Build();
@@ -60,6 +62,8 @@ public sealed class BackendHost : IDisposable
     /// <inheritdoc/>
     public void Dispose()
     {
+        if (_stopped) return;
+        _stopped = true;
         _app.StopAsync(TimeSpan.FromSeconds(5)).GetAwaiter().GetResult();
         _app.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }

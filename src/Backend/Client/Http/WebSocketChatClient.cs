@@ -26,6 +26,7 @@ public sealed class WebSocketChatClient : IChatClient
     private readonly ConcurrentDictionary<long, TaskCompletionSource<bool>> _syncs = new();
     private long _lastSync;
     private volatile bool _disposed;
+    private int _lostTold;
     private Task _run = Task.CompletedTask;
 
     private readonly ChatStepping? _stepping;
@@ -119,9 +120,10 @@ public sealed class WebSocketChatClient : IChatClient
         else _stepping?.Answered(this);
     }
 
+    /// <summary>Tells the listener once that the chat is gone, unless the client itself closed it.</summary>
     private void TellLost()
     {
-        if (!_disposed) _inbox.Enqueue(ChatWire.Error(ChatErrorKind.DISABLED_SERVICE));
+        if (!_disposed && Interlocked.Exchange(ref _lostTold, 1) == 0) _inbox.Enqueue(ChatWire.Error(ChatErrorKind.DISABLED_SERVICE));
     }
 
     private async Task RunAsync(Uri target)
