@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
+using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -94,6 +95,35 @@ public sealed class BadInputTests : IDisposable
             AssertClearMessage(reply.Envelope, "");
         });
         AssertRemainsLevel(hero, 1);
+    }
+
+    [Fact]
+    public async Task A_chat_frame_the_server_cannot_read_is_refused_and_the_socket_keeps_serving()
+    {
+        var (token, _) = SignUp("hero");
+        using var socket = new ClientWebSocket();
+        socket.Options.SetRequestHeader("Authorization", "Bearer " + token);
+        var chat = new UriBuilder(new Uri(_shared.Host.Address, "chat")) { Scheme = "ws", Query = "avatar=default" }.Uri;
+        await socket.ConnectAsync(chat, default);
+        Assert.Equal("reasons", (string?)(await Frame(socket))["event"]);
+        Assert.Equal("joinChannel", (string?)(await Frame(socket))["event"]);
+
+        foreach (var bad in new[] { "{not json", """{"op": "send", "group": "ingame"}""", """{"op": "format-disk"}""" })
+        {
+            await socket.SendAsync(Encoding.UTF8.GetBytes(bad), WebSocketMessageType.Text, true, default);
+            var refused = await Frame(socket);
+            Assert.Equal(("error", "INVALID_PARAMETER"), ((string?)refused["event"], (string?)refused["kind"]));
+        }
+        await socket.SendAsync(Encoding.UTF8.GetBytes("""{"op": "sync", "id": 7}"""), WebSocketMessageType.Text, true, default);
+        Assert.Equal(7, (long)(await Frame(socket))["id"]!);
+    }
+
+    private static async Task<JsonObject> Frame(ClientWebSocket socket)
+    {
+        var buffer = new byte[64 * 1024];
+        var received = await socket.ReceiveAsync(buffer, default);
+        Assert.True(received.EndOfMessage);
+        return JsonNode.Parse(buffer.AsSpan(0, received.Count))!.AsObject();
     }
 
     private static readonly Dictionary<string, string> Nicknames = new() { ["hero"] = "용사", ["thief"] = "도둑" };

@@ -6,7 +6,7 @@ namespace Backend.Client.Http;
 
 /// <summary>
 /// How the chat travels over its socket: each frame is one JSON object. The server sends one frame per listener call
-/// (see <see cref="Writer"/>), the client replays them on its own listener (see <see cref="Replay"/>) and sends one
+/// (see <see cref="Writer"/>), the client replays them on its own listener (see <see cref="Decode"/>) and sends one
 /// frame per request, with the session it speaks for.
 /// </summary>
 public static class ChatWire
@@ -29,26 +29,46 @@ public static class ChatWire
             ? reasons.ToDictionary(r => r.Key, r => (string?)r.Value ?? "", StringComparer.Ordinal)
             : null;
 
-    /// <summary>Runs the listener call a frame stands for.</summary>
-    /// <exception cref="FormatException">The frame is no event this side knows.</exception>
-    public static void Replay(JsonObject frame, IChatListener listener)
+    /// <summary>The listener call a frame of the server stands for.</summary>
+    /// <exception cref="FormatException">The frame is no event this side knows, or lacks what its event needs.</exception>
+    public static Action<IChatListener> Decode(JsonObject frame)
+    {
+        try
+        {
+            return DecodeEvent(frame);
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException or NullReferenceException)
+        {
+            throw new FormatException($"a chat event \"{(string?)frame["event"]}\" the client cannot read: {e.Message}", e);
+        }
+    }
+
+    private static Action<IChatListener> DecodeEvent(JsonObject frame)
     {
         switch ((string?)frame["event"])
         {
-            case "joinChannel": listener.OnJoinChannel(ChannelOf(frame["channel"])); break;
-            case "leaveChannel": listener.OnLeaveChannel(ChannelOf(frame["channel"])); break;
-            case "joinPlayer": listener.OnJoinChannelPlayer(Text(frame, "group"), Text(frame, "name"), (ulong)frame["number"]!, Text(frame, "gamerName"), Text(frame, "avatar")); break;
-            case "leavePlayer": listener.OnLeaveChannelPlayer(Text(frame, "group"), Text(frame, "name"), (ulong)frame["number"]!, Text(frame, "gamerName"), Text(frame, "avatar")); break;
-            case "message": listener.OnChatMessage(Read<ChatMessage>(frame["message"])); break;
-            case "whisper": listener.OnWhisperMessage(Read<ChatWhisper>(frame["whisper"])); break;
-            case "translate": listener.OnTranslateMessage(Read<List<ChatMessage>>(frame["messages"])); break;
-            case "hide": listener.OnHideMessage(Read<ChatMessage>(frame["message"])); break;
-            case "delete": listener.OnDeleteMessage(Read<ChatMessage>(frame["message"])); break;
-            case "success": listener.OnSuccess(Enum.Parse<ChatSuccessKind>(Text(frame, "kind")), null); break;
-            case "error": listener.OnError(Enum.Parse<ChatErrorKind>(Text(frame, "kind")), frame["parameter"] is { } p ? Read<ChatErrorParameter>(p) : null); break;
+            case "joinChannel": { var channel = ChannelOf(frame["channel"]); return l => l.OnJoinChannel(channel); }
+            case "leaveChannel": { var channel = ChannelOf(frame["channel"]); return l => l.OnLeaveChannel(channel); }
+            case "joinPlayer": { var (g, n, k, who, a) = PlayerOf(frame); return l => l.OnJoinChannelPlayer(g, n, k, who, a); }
+            case "leavePlayer": { var (g, n, k, who, a) = PlayerOf(frame); return l => l.OnLeaveChannelPlayer(g, n, k, who, a); }
+            case "message": { var message = Read<ChatMessage>(frame["message"]); return l => l.OnChatMessage(message); }
+            case "whisper": { var whisper = Read<ChatWhisper>(frame["whisper"]); return l => l.OnWhisperMessage(whisper); }
+            case "translate": { var messages = Read<List<ChatMessage>>(frame["messages"]); return l => l.OnTranslateMessage(messages); }
+            case "hide": { var message = Read<ChatMessage>(frame["message"]); return l => l.OnHideMessage(message); }
+            case "delete": { var message = Read<ChatMessage>(frame["message"]); return l => l.OnDeleteMessage(message); }
+            case "success": { var kind = Enum.Parse<ChatSuccessKind>(Text(frame, "kind")); return l => l.OnSuccess(kind, null); }
+            case "error":
+            {
+                var kind = Enum.Parse<ChatErrorKind>(Text(frame, "kind"));
+                var parameter = frame["parameter"] is { } p ? Read<ChatErrorParameter>(p) : null;
+                return l => l.OnError(kind, parameter);
+            }
             case var other: throw new FormatException($"unknown chat event \"{other}\"");
         }
     }
+
+    private static (string Group, string Name, ulong Number, string GamerName, string Avatar) PlayerOf(JsonObject frame) =>
+        (Text(frame, "group"), Text(frame, "name"), (ulong)frame["number"]!, Text(frame, "gamerName"), Text(frame, "avatar"));
 
     /// <summary>The answer to a sync request: everything told before the request arrived came before it.</summary>
     public static JsonObject Synced(long id) => new() { ["event"] = "synced", ["id"] = id };
@@ -56,7 +76,7 @@ public static class ChatWire
     /// <summary>The id a sync answer carries; null for any other frame.</summary>
     public static long? SyncedId(JsonObject frame) => (string?)frame["event"] == "synced" ? (long?)frame["id"] : null;
 
-    /// <summary>The frame of an error the client tells its own listener (a lost socket, a refused frame).</summary>
+    /// <summary>The frame of an error, such as the server's answer to a request frame it cannot read.</summary>
     public static JsonObject Error(ChatErrorKind kind) => new() { ["event"] = "error", ["kind"] = kind.ToString() };
 
     private static ChatChannel ChannelOf(JsonNode? node)

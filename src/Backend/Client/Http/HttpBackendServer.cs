@@ -44,8 +44,13 @@ public sealed partial class HttpBackendServer : IBackendServer, IDisposable
     public static HttpBackendServer At(string address, TimeSpan? timeout = null, bool chatInStep = false) =>
         new(address, timeout ?? TimeSpan.FromSeconds(15), chatInStep);
 
-    /// <summary>The server's limit, asked once; without an answer the client does not count (the server still does).</summary>
-    public RequestLimit RequestLimit => _limit ??= AskLimit() ?? new RequestLimit(0, TimeSpan.FromSeconds(1));
+    /// <summary>
+    /// The server's limit, asked until it answers once; without an answer the client does not count (the server
+    /// still does).
+    /// </summary>
+    public RequestLimit RequestLimit => _limit ?? (_limit = AskLimit()) ?? Unlimited;
+
+    private static RequestLimit Unlimited => new(0, TimeSpan.FromSeconds(1));
 
     /// <inheritdoc/>
     public IChatClient OpenChat(Func<string?> session, IChatListener listener, string avatar) =>

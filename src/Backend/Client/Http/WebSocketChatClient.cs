@@ -19,7 +19,7 @@ public sealed class WebSocketChatClient : IChatClient
     private readonly ClientWebSocket _socket = new();
     private readonly CancellationTokenSource _stop = new();
     private readonly Channel<JsonObject> _outbox = Channel.CreateUnbounded<JsonObject>(new UnboundedChannelOptions { SingleReader = true });
-    private readonly ConcurrentQueue<JsonObject> _inbox = new();
+    private readonly ConcurrentQueue<Action<IChatListener>> _inbox = new();
     private readonly Func<string?> _session;
     private readonly IChatListener _listener;
     private volatile IReadOnlyDictionary<string, string> _reasons = new Dictionary<string, string>();
@@ -55,7 +55,7 @@ public sealed class WebSocketChatClient : IChatClient
     public void Pump()
     {
         _stepping?.AllAnswered();
-        while (_inbox.TryDequeue(out var frame)) ChatWire.Replay(frame, _listener);
+        while (_inbox.TryDequeue(out var call)) call(_listener);
     }
 
     /// <summary>
@@ -123,7 +123,7 @@ public sealed class WebSocketChatClient : IChatClient
     /// <summary>Tells the listener once that the chat is gone, unless the client itself closed it.</summary>
     private void TellLost()
     {
-        if (!_disposed && Interlocked.Exchange(ref _lostTold, 1) == 0) _inbox.Enqueue(ChatWire.Error(ChatErrorKind.DISABLED_SERVICE));
+        if (!_disposed && Interlocked.Exchange(ref _lostTold, 1) == 0) _inbox.Enqueue(l => l.OnError(ChatErrorKind.DISABLED_SERVICE, null));
     }
 
     private async Task RunAsync(Uri target)
@@ -170,6 +170,19 @@ public sealed class WebSocketChatClient : IChatClient
         }
     }
 
+    /// <summary>A frame the client cannot read is told as an unknown error, and the chat goes on.</summary>
+    private static Action<IChatListener> DecodeOrRefuse(JsonObject frame)
+    {
+        try
+        {
+            return ChatWire.Decode(frame);
+        }
+        catch (FormatException)
+        {
+            return l => l.OnError(ChatErrorKind.UNKNOWN_ERROR, null);
+        }
+    }
+
     private async Task ReceiveAsync()
     {
         var buffer = new byte[ChatWire.MaxFrameBytes];
@@ -187,7 +200,7 @@ public sealed class WebSocketChatClient : IChatClient
             if (JsonNode.Parse(buffer.AsSpan(0, length)) is not JsonObject frame) continue;
             if (ChatWire.ReasonsOf(frame) is { } reasons) _reasons = reasons;
             else if (ChatWire.SyncedId(frame) is { } id) _syncs.GetValueOrDefault(id)?.TrySetResult(true);
-            else _inbox.Enqueue(frame);
+            else _inbox.Enqueue(DecodeOrRefuse(frame));
         }
     }
 }
