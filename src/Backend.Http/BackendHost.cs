@@ -12,8 +12,8 @@ using Microsoft.Extensions.Logging;
 namespace Backend.Http;
 
 /// <summary>
-/// Serves a backend server to game clients over the network: its calls over HTTP ("POST /api/{call}") and its chat
-/// over a WebSocket ("/chat"). A request that fails inside the server is answered 500 with a message, the failure
+/// Serves a backend server to game clients over the network: its calls over HTTP ("POST /api/{call}"), its chat and
+/// its realtime channel over WebSockets ("/chat", "/notify"). A request that fails inside the server is answered 500 with a message, the failure
 /// goes to the log, and the host keeps serving.
 /// </summary>
 public sealed class BackendHost : IDisposable
@@ -50,8 +50,11 @@ public sealed class BackendHost : IDisposable
         app.Use(Guard(app.Logger));
         app.MapPost("/api/{call}", (HttpContext http, string call) => ApiEndpoint.Handle(http, server, call));
         app.Map("/chat", http => ChatSocket.Handle(http, server, app.Lifetime.ApplicationStopping));
+        var realtime = new RealtimeHub(server);
+        app.Map("/notify", http => RealtimeEndpoint.Handle(http, server, realtime, app.Lifetime.ApplicationStopping));
         app.MapFallback(ApiEndpoint.NotFound);
         app.StartAsync().GetAwaiter().GetResult();
+        _ = realtime.Run(app.Lifetime.ApplicationStopping);
         var bound = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
         return new BackendHost(app, new Uri(bound.Replace("[::]", "127.0.0.1", StringComparison.Ordinal)));
     }

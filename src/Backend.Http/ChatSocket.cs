@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Net.WebSockets;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Backend.Chat;
@@ -51,11 +50,14 @@ internal sealed class ChatSocket
         var sending = SendTold(chat, end.Token);
         try
         {
-            await Receive(chat, end.Token);
+            await SocketFrames.Receive(_socket, text =>
+            {
+                Dispatch(chat, text);
+                _wake.Release();
+            }, end.Token);
             // The player leaves their channels before the client hears the socket is closed.
             chat.Dispose();
-            if (_socket.State == WebSocketState.CloseReceived)
-                await _socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "closed", end.Token);
+            await SocketFrames.CloseAnswered(_socket, end.Token);
         }
         catch (Exception e) when (e is WebSocketException or OperationCanceledException)
         {
@@ -65,29 +67,6 @@ internal sealed class ChatSocket
         {
             await end.CancelAsync();
             await sending;
-        }
-    }
-
-    private async Task Receive(IChatClient chat, CancellationToken end)
-    {
-        var buffer = new byte[ChatWire.MaxFrameBytes];
-        while (true)
-        {
-            var length = 0;
-            ValueWebSocketReceiveResult received;
-            do
-            {
-                if (length == buffer.Length)
-                {
-                    await _socket.CloseOutputAsync(WebSocketCloseStatus.MessageTooBig, "a chat frame may hold 64 KiB", end);
-                    return;
-                }
-                received = await _socket.ReceiveAsync(buffer.AsMemory(length), end);
-                length += received.Count;
-            } while (!received.EndOfMessage);
-            if (received.MessageType == WebSocketMessageType.Close) return;
-            Dispatch(chat, Encoding.UTF8.GetString(buffer, 0, length));
-            _wake.Release();
         }
     }
 
@@ -135,7 +114,7 @@ internal sealed class ChatSocket
                 while (_syncs.TryDequeue(out var sync)) syncs.Add(sync);
                 chat.Pump();
                 while (_refusals.TryDequeue(out var refusal)) _told.Add(refusal);
-                _told.AddRange(syncs.Select(ChatWire.Synced));
+                _told.AddRange(syncs.Select(WireFormat.Synced));
                 foreach (var frame in _told) await Send(frame, end);
                 _told.Clear();
                 await _wake.WaitAsync(TimeSpan.FromMilliseconds(20), end);
@@ -147,6 +126,5 @@ internal sealed class ChatSocket
         }
     }
 
-    private Task Send(JsonObject frame, CancellationToken end) =>
-        _socket.SendAsync(Encoding.UTF8.GetBytes(frame.ToJsonString()), WebSocketMessageType.Text, true, end);
+    private Task Send(JsonObject frame, CancellationToken end) => SocketFrames.Send(_socket, frame, end);
 }

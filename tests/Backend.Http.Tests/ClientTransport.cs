@@ -15,7 +15,7 @@ public sealed partial class TestBackend
         get
         {
             _host ??= BackendHost.Start(Server, "http://127.0.0.1:0", quiet: true);
-            return _http ??= HttpBackendServer.At(_host.Address.ToString(), chatInStep: true);
+            return _http ??= HttpBackendServer.At(_host.Address.ToString(), inStep: true);
         }
     }
 

@@ -12,7 +12,7 @@ namespace Backend.Client.Http;
 public static class ChatWire
 {
     /// <summary>The largest frame either side takes, in bytes.</summary>
-    public const int MaxFrameBytes = 64 * 1024;
+    public const int MaxFrameBytes = JsonSocket.MaxFrameBytes;
 
     private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web);
 
@@ -69,12 +69,6 @@ public static class ChatWire
 
     private static (string Group, string Name, ulong Number, string GamerName, string Avatar) PlayerOf(JsonObject frame) =>
         (Text(frame, "group"), Text(frame, "name"), (ulong)frame["number"]!, Text(frame, "gamerName"), Text(frame, "avatar"));
-
-    /// <summary>The answer to a sync request: everything told before the request arrived came before it.</summary>
-    public static JsonObject Synced(long id) => new() { ["event"] = "synced", ["id"] = id };
-
-    /// <summary>The id a sync answer carries; null for any other frame.</summary>
-    public static long? SyncedId(JsonObject frame) => (string?)frame["event"] == "synced" ? (long?)frame["id"] : null;
 
     /// <summary>The frame of an error, such as the server's answer to a request frame it cannot read.</summary>
     public static JsonObject Error(ChatErrorKind kind) => new() { ["event"] = "error", ["kind"] = kind.ToString() };

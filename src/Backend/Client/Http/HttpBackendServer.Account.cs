@@ -56,7 +56,4 @@ public sealed partial class HttpBackendServer
     /// <inheritdoc/>
     public BackendResult CreateNickname(string? session, string nickname, IReadOnlyList<TransactionEntry> newPlayerRows) =>
         SendChecked(session, () => new JsonObject { ["nickname"] = nickname, ["rows"] = WireFormat.Entries(newPlayerRows) });
-
-    /// <inheritdoc/>
-    public BackendResult GetNotifications(string? session, long afterId) => Send(session, new() { ["afterId"] = afterId });
 }

@@ -17,13 +17,15 @@ namespace Backend.Client.Http;
 public sealed partial class HttpBackendServer : IBackendServer, IDisposable
 {
     private readonly HttpClient _http;
-    private readonly ChatStepping? _chatStepping;
+    private readonly ChatStepping? _stepping;
+    private readonly object _realtimeGate = new();
+    private RealtimeSocket? _realtime;
     private RequestLimit? _limit;
 
-    private HttpBackendServer(string address, TimeSpan timeout, bool chatInStep)
+    private HttpBackendServer(string address, TimeSpan timeout, bool inStep)
     {
         Address = address;
-        _chatStepping = chatInStep ? new ChatStepping() : null;
+        _stepping = inStep ? new ChatStepping() : null;
         var baseAddress = new Uri(address.EndsWith('/') ? address : address + "/", UriKind.Absolute);
         if (baseAddress.Scheme is not ("http" or "https"))
             throw new ArgumentException($"the server address must be an http or https address, got \"{address}\"", nameof(address));
@@ -39,10 +41,11 @@ public sealed partial class HttpBackendServer : IBackendServer, IDisposable
 
     /// <summary>
     /// The server at <paramref name="address"/>; a call waits at most <paramref name="timeout"/> (15 s unless given).
-    /// With <paramref name="chatInStep"/> this server's chats run in step (see <see cref="ChatStepping"/>).
+    /// With <paramref name="inStep"/> this server's chats and realtime channel run in step, as those of a server in
+    /// the same process do (see <see cref="ChatStepping"/>); headless tests step that way.
     /// </summary>
-    public static HttpBackendServer At(string address, TimeSpan? timeout = null, bool chatInStep = false) =>
-        new(address, timeout ?? TimeSpan.FromSeconds(15), chatInStep);
+    public static HttpBackendServer At(string address, TimeSpan? timeout = null, bool inStep = false) =>
+        new(address, timeout ?? TimeSpan.FromSeconds(15), inStep);
 
     /// <summary>
     /// The server's limit, asked until it answers once; without an answer the client does not count (the server
@@ -54,10 +57,44 @@ public sealed partial class HttpBackendServer : IBackendServer, IDisposable
 
     /// <inheritdoc/>
     public IChatClient OpenChat(Func<string?> session, IChatListener listener, string avatar) =>
-        WebSocketChatClient.Connect(ChatAddress(), session, listener, avatar, _chatStepping);
+        WebSocketChatClient.Connect(SocketAddress("chat"), session, listener, avatar, _stepping);
+
+    /// <summary>
+    /// The realtime news after <paramref name="afterId"/>. A first read (a negative id) asks over HTTP for the newest
+    /// id; from then on the news of the session come over a WebSocket, opened anew after it ended.
+    /// </summary>
+    public BackendResult GetNotifications(string? session, long afterId)
+    {
+        lock (_realtimeGate)
+        {
+            if (afterId < 0 || string.IsNullOrEmpty(session))
+            {
+                CloseRealtime();
+                return Send(session, new() { ["afterId"] = afterId });
+            }
+            if (_realtime?.Session != session)
+            {
+                CloseRealtime();
+                _realtime = RealtimeSocket.Open(SocketAddress("notify"), session, afterId);
+            }
+            var result = _realtime.Read(afterId, _stepping is not null);
+            if (!result.IsSuccess) CloseRealtime();
+            return result;
+        }
+    }
 
     /// <inheritdoc/>
-    public void Dispose() => _http.Dispose();
+    public void Dispose()
+    {
+        lock (_realtimeGate) CloseRealtime();
+        _http.Dispose();
+    }
+
+    private void CloseRealtime()
+    {
+        _realtime?.Close();
+        _realtime = null;
+    }
 
     private RequestLimit? AskLimit()
     {
@@ -66,11 +103,11 @@ public sealed partial class HttpBackendServer : IBackendServer, IDisposable
         return new RequestLimit((int)limit["maxRequests"]!, TimeSpan.FromMilliseconds((long)limit["windowMs"]!));
     }
 
-    private Uri ChatAddress()
+    private Uri SocketAddress(string path)
     {
-        var chat = new UriBuilder(new Uri(_http.BaseAddress!, "chat"));
-        chat.Scheme = chat.Scheme == "https" ? "wss" : "ws";
-        return chat.Uri;
+        var socket = new UriBuilder(new Uri(_http.BaseAddress!, path));
+        socket.Scheme = socket.Scheme == "https" ? "wss" : "ws";
+        return socket.Uri;
     }
 
     /// <summary>
@@ -141,7 +178,7 @@ public sealed partial class HttpBackendServer : IBackendServer, IDisposable
     }
 
     /// <summary>The failure a lost connection is: the one the game's saves retry, as for a time-out.</summary>
-    private static BackendResult Lost(string reason) =>
+    internal static BackendResult Lost(string reason) =>
         BackendResult.Fail("400", ErrorCodes.Timeout, $"lost the connection to the server while sending the request: {reason}");
 
     private static JsonArray Texts(IEnumerable<string> texts) => [.. texts.Select(t => (JsonNode)JsonValue.Create(t))];

@@ -18,6 +18,13 @@ public static class WireFormat
     /// <summary>The largest request body a server takes, in bytes.</summary>
     public const int MaxBodyBytes = 1 << 20;
 
+    /// <summary>A socket's answer to a sync request: everything the server sent before the request came before it.</summary>
+    public static JsonObject Synced(long id) => new() { ["event"] = "synced", ["id"] = id };
+
+    /// <summary>The id a sync answer carries; null for any other frame.</summary>
+    public static long? SyncedId(JsonObject frame) =>
+        (string?)frame["event"] == "synced" && frame["id"] is JsonValue id && id.TryGetValue(out long value) ? value : null;
+
     /// <summary>A result as its envelope.</summary>
     public static JsonObject Envelope(BackendResult result, string? sessionToken = null)
     {
