@@ -31,7 +31,8 @@ internal static class SharedServerLoad
         using (local) embedded = Play("embedded", local, localProfile, () => local, players, counted, Path.Combine(folder, "embedded-players"));
         var (remote, remoteProfile) = Open(Path.Combine(folder, "shared"), defaults);
         using (remote)
-        using (var host = BackendHost.Start(remote, "http://127.0.0.1:0", quiet: true))
+        // Every simulated player signs up from this one machine.
+        using (var host = BackendHost.Start(remote, "http://127.0.0.1:0", quiet: true, signInsPerMinute: 100 * players))
         {
             var address = host.Address.ToString();
             shared = Play("shared over HTTP", remote, remoteProfile, () => HttpBackendServer.At(address), players, counted, Path.Combine(folder, "shared-players"));

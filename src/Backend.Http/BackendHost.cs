@@ -36,8 +36,12 @@ public sealed class BackendHost : IDisposable
     /// <summary>The address the host listens on, with the port it was given when asked for port 0.</summary>
     public Uri Address { get; }
 
-    /// <summary>Starts serving <paramref name="server"/> at <paramref name="url"/>; <paramref name="quiet"/> logs warnings only.</summary>
-    public static BackendHost Start(IBackendServer server, string url = DefaultUrl, bool quiet = false)
+    /// <summary>
+    /// Starts serving <paramref name="server"/> at <paramref name="url"/>; <paramref name="quiet"/> logs warnings only.
+    /// One address may sign in <paramref name="signInsPerMinute"/> times a minute (a load test from one machine
+    /// raises it).
+    /// </summary>
+    public static BackendHost Start(IBackendServer server, string url = DefaultUrl, bool quiet = false, int signInsPerMinute = SignInLimit.PerMinute)
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.WebHost.UseUrls(url);
@@ -45,9 +49,11 @@ public sealed class BackendHost : IDisposable
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = 8L * WireFormat.MaxBodyBytes);
         builder.Logging.SetMinimumLevel(quiet ? LogLevel.Warning : LogLevel.Information);
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
+        builder.Services.AddRateLimiter(options => SignInLimit.Configure(options, signInsPerMinute));
         var app = builder.Build();
         app.UseWebSockets();
         app.Use(Guard(app.Logger));
+        app.UseRateLimiter();
         app.MapPost("/api/{call}", (HttpContext http, string call) => ApiEndpoint.Handle(http, server, call));
         app.Map("/chat", http => ChatSocket.Handle(http, server, app.Lifetime.ApplicationStopping));
         var realtime = new RealtimeHub(server);

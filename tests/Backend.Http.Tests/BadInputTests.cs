@@ -79,6 +79,22 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
+    public void Sign_ins_past_the_limit_of_one_address_are_refused_and_the_sessions_calls_go_on()
+    {
+        var (token, _) = SignUp("hero");
+        var wrong = $$"""{"id": "hero", "password": "guess", "deviceToken": "{{Devices["hero"]}}"}""";
+        var guesses = Enumerable.Range(0, SignInLimit.PerMinute).Select(_ => Post("CustomLogin", wrong, null).Status).ToList();
+
+        var refused = Post("CustomLogin", wrong, null);
+
+        Assert.DoesNotContain(HttpStatusCode.OK, guesses);
+        Assert.Equal(HttpStatusCode.Forbidden, refused.Status);
+        Assert.Equal("TooManyRequests", (string)refused.Envelope["errorCode"]!);
+        AssertClearMessage(refused.Envelope, "too many sign-ins");
+        AssertRemainsLevel(token, 1);
+    }
+
+    [Fact]
     public void Another_players_row_can_be_neither_read_nor_written()
     {
         var (hero, _) = SignUp("hero");
