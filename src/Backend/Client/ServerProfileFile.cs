@@ -27,6 +27,8 @@ public static class ServerProfileFile
             var projects = file?.Projects ?? [];
             if (projects.Any(p => string.IsNullOrEmpty(p.ClientAppId) || string.IsNullOrEmpty(p.SignatureKey)))
                 throw new InvalidDataException($"Server profiles \"{path}\": every project needs a clientAppId and a signatureKey.");
+            if (projects.FirstOrDefault(p => p.Address is not null && !IsServerAddress(p.Address)) is { } wrong)
+                throw new InvalidDataException($"Server profiles \"{path}\": the address \"{wrong.Address}\" of \"{wrong.ProjectName}\" is no http or https address.");
             return projects;
         }
         catch (JsonException e)
@@ -45,6 +47,9 @@ public static class ServerProfileFile
         }
         return Load(path);
     }
+
+    private static bool IsServerAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     private static string Key(int bytes) => Convert.ToHexString(RandomNumberGenerator.GetBytes(bytes)).ToLowerInvariant();
 
