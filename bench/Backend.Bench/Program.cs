@@ -12,12 +12,18 @@ namespace Backend.Bench;
 /// write of the same two rows; a purchase recorded and granted with its acknowledgement beside the bare writes of its
 /// rows; and, apart, what the game spends filling the column sets of ten whole rows before it saves. Run by hand: <c>dotnet run -c Release --project bench/Backend.Bench -- [mode] [iterations] [folder]</c>;
 /// the mode "leaderboards" times the leaderboard reads instead (<see cref="Leaderboards"/>), "community" the inquiry
-/// read and the guild list (<see cref="Community"/>), "chat" a chat line's send-to-delivery time (<see cref="Chat"/>), "mail" a receive-all of 100 mails (<see cref="Mail"/>), "stores" the read and save on SQLite and PostgreSQL (<see cref="Stores"/>).
+/// read and the guild list (<see cref="Community"/>), "chat" a chat line's send-to-delivery time (<see cref="Chat"/>), "mail" a receive-all of 100 mails (<see cref="Mail"/>), "stores" the read and save on SQLite and PostgreSQL (<see cref="Stores"/>),
+/// "shared [seconds] [players]" 500 players' saves on the shared server over HTTP beside the embedded backend (<see cref="SharedServerLoad"/>).
 /// </summary>
 public static class Program
 {
     public static void Main(string[] args)
     {
+        if (args is ["shared", .. var load])
+        {
+            RunShared(load);
+            return;
+        }
         Action<int, string>? mode = args.Length == 0 ? null : args[0] switch
         {
             "leaderboards" => Leaderboards.Run,
@@ -34,6 +40,22 @@ public static class Program
         try
         {
             (mode ?? Run)(iterations, folder);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void RunShared(string[] args)
+    {
+        var seconds = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 60;
+        var players = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 500;
+        var folder = Path.Combine(Path.GetTempPath(), "backend-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            SharedServerLoad.Run(seconds, players, folder);
         }
         finally
         {

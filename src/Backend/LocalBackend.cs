@@ -57,6 +57,26 @@ public sealed class LocalBackend : IDisposable
     public static LocalBackend Open(string dataFolder, string newPlayerRowsPath,
         Func<ServerSettings, ServerSettings>? configure = null, BackendClientOptions? clientOptions = null, bool createIfMissing = true)
     {
+        var (server, profiles) = OpenServer(dataFolder, newPlayerRowsPath, configure, createIfMissing);
+        try
+        {
+            var client = new BackendClient(server, clientOptions ?? new BackendClientOptions { DataFolder = dataFolder });
+            return new LocalBackend(server, client, profiles);
+        }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Opens the server of <paramref name="dataFolder"/> as <see cref="Open"/> does, with its chat started and the
+    /// folder's profiles registered, but no client: what a shared server serves its players from.
+    /// </summary>
+    public static (LocalServer Server, IReadOnlyList<ServerProfile> Profiles) OpenServer(string dataFolder, string newPlayerRowsPath,
+        Func<ServerSettings, ServerSettings>? configure = null, bool createIfMissing = true)
+    {
         var settings = ServerSettings.ForDataFolder(dataFolder, newPlayerRowsPath);
         var server = LocalServer.Open(configure?.Invoke(settings) ?? settings, createIfMissing);
         try
@@ -64,8 +84,7 @@ public sealed class LocalBackend : IDisposable
             server.StartChat();
             var profiles = ServerProfileFile.LoadOrCreate(Path.Combine(dataFolder, ProfilesFileName));
             foreach (var profile in profiles) server.RegisterProfile(profile);
-            var client = new BackendClient(server, clientOptions ?? new BackendClientOptions { DataFolder = dataFolder });
-            return new LocalBackend(server, client, profiles);
+            return (server, profiles);
         }
         catch
         {

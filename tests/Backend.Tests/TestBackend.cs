@@ -4,7 +4,7 @@ using Backend.Server;
 namespace Backend.Tests;
 
 /// <summary>A local backend on a temporary folder, with a fake clock and cheap password hashing.</summary>
-public sealed class TestBackend : IDisposable
+public sealed partial class TestBackend : IDisposable
 {
     public const string Defaults = """
         {
@@ -32,6 +32,7 @@ public sealed class TestBackend : IDisposable
         File.WriteAllText(DefaultsPath, defaults);
         MaxRequestsPerSecond = maxRequestsPerSecond;
         Main = OpenDevice("device-a");
+        Client = ConnectMain();
     }
 
     public string Folder { get; }
@@ -51,12 +52,12 @@ public sealed class TestBackend : IDisposable
 
     public LocalServer Server => Main.Server;
 
-    public BackendClient Client => Main.Client;
+    public BackendClient Client { get; }
 
     /// <summary>A client on another device of the same server.</summary>
     public BackendClient OtherDevice(string name)
     {
-        var client = new BackendClient(Server, ClientOptions(name));
+        var client = new BackendClient(Transport, ClientOptions(name));
         Assert.True(client.Initialize(Main.Profiles[0]).IsSuccess);
         _clients.Add(client);
         return client;
@@ -96,6 +97,7 @@ public sealed class TestBackend : IDisposable
     public void Dispose()
     {
         foreach (var client in _clients) client.Dispose();
+        DisposeTransport();
         foreach (var backend in _opened) backend.Dispose();
         try
         {

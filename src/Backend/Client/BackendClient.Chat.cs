@@ -6,5 +6,5 @@ public sealed partial class BackendClient
 {
     /// <inheritdoc/>
     public IChatClient OpenChat(IChatListener listener, string chatKey, string avatar) =>
-        new ChatClient(_server.Chat, () => _session, listener, avatar);
+        _server.OpenChat(() => _session, listener, avatar);
 }

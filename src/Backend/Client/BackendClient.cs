@@ -1,35 +1,40 @@
 using System.Collections.Concurrent;
-using Backend.Server;
+using Backend.Client.Http;
 
 namespace Backend.Client;
 
 /// <summary>
-/// The client of the in-process local server. Every request runs on one worker thread in order; synchronous calls
-/// wait for theirs, asynchronous ones hand their result back through <see cref="Poll"/>.
+/// The client of a backend server: the embedded one in this process by default, or a shared one over HTTP when the
+/// profile it is initialised with carries an address. Every request runs on one worker thread in order; synchronous
+/// calls wait for theirs, asynchronous ones hand their result back through <see cref="Poll"/>.
 /// </summary>
 public sealed partial class BackendClient : IBackendClient
 {
-    private readonly LocalServer _server;
+    private readonly IBackendServer _local;
     private readonly BackendClientOptions _options;
     private readonly RequestWorker _worker;
     private readonly RequestQueue _queue;
     private readonly ConcurrentQueue<Action> _replies = new();
-    private readonly SlidingWindowLimiter _limiter;
+    private volatile IBackendServer _server;
+    private volatile SlidingWindowLimiter _limiter;
     private readonly ChartCache _charts;
     private volatile bool _initialized;
     private volatile string? _session;
     private volatile string? _nickname;
 
-    /// <summary>A client of <paramref name="server"/> for the device whose data folder the options name.</summary>
-    public BackendClient(LocalServer server, BackendClientOptions options)
+    /// <summary>
+    /// A client of <paramref name="server"/> for the device whose data folder the options name; a profile with an
+    /// address sends to that server instead.
+    /// </summary>
+    public BackendClient(IBackendServer server, BackendClientOptions options)
     {
+        _local = server;
         _server = server;
         _options = options;
         DeviceId = DeviceToken.LoadOrCreate(options.DataFolder);
         _worker = new RequestWorker("backend-requests");
         _queue = new RequestQueue(this, _worker);
-        var limit = server.RequestLimit;
-        _limiter = new SlidingWindowLimiter(limit.MaxRequests, (long)limit.ClientWindow.TotalMilliseconds);
+        _limiter = LimiterOf(server);
         _charts = new ChartCache(Path.Combine(options.DataFolder, "chart-cache"));
     }
 
@@ -60,6 +65,7 @@ public sealed partial class BackendClient : IBackendClient
     /// <inheritdoc/>
     public BackendResult Initialize(ServerProfile profile) => Call(() =>
     {
+        UseServerOf(profile);
         var result = _server.VerifyProfile(profile.ClientAppId, profile.SignatureKey);
         _initialized = result.IsSuccess;
         return result;
@@ -94,6 +100,30 @@ public sealed partial class BackendClient : IBackendClient
     {
         _queue.Stop();
         _worker.Dispose();
+        if (_server != _local && _server is IDisposable remote) remote.Dispose();
+    }
+
+    /// <summary>
+    /// Sends to the profile's server from now on: the one this client was made with, or the shared server at the
+    /// profile's address. A session of the other server means nothing here, so it is forgotten.
+    /// </summary>
+    private void UseServerOf(ServerProfile profile)
+    {
+        var current = _server;
+        var wanted = string.IsNullOrEmpty(profile.Address) ? _local
+            : current is HttpBackendServer http && http.Address == profile.Address ? current
+            : HttpBackendServer.At(profile.Address);
+        if (wanted == current) return;
+        ForgetSession();
+        _server = wanted;
+        if (current != _local && current is IDisposable old) old.Dispose();
+        _limiter = LimiterOf(wanted);
+    }
+
+    private static SlidingWindowLimiter LimiterOf(IBackendServer server)
+    {
+        var limit = server.RequestLimit;
+        return new SlidingWindowLimiter(limit.MaxRequests, (long)limit.ClientWindow.TotalMilliseconds);
     }
 
     /// <summary>

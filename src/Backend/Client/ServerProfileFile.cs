@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Backend.Client;
 
 /// <summary>
-/// The settings file of server profiles: {"projects": [{"projectName", "clientAppId", "signatureKey", "functionKey"}]}.
+/// The settings file of server profiles: {"projects": [{"projectName", "clientAppId", "signatureKey", "functionKey"}]},
+/// each with an optional "address" of the shared server it plays on.
 /// A local install without one gets a single profile with freshly generated keys, so no key ever ships in the code.
 /// </summary>
 public static class ServerProfileFile
@@ -14,6 +15,7 @@ public static class ServerProfileFile
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         PropertyNameCaseInsensitive = true,
         WriteIndented = true,
+        DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
     };
 
     /// <summary>Reads the profiles; a malformed file is an error naming the file.</summary>
@@ -25,6 +27,8 @@ public static class ServerProfileFile
             var projects = file?.Projects ?? [];
             if (projects.Any(p => string.IsNullOrEmpty(p.ClientAppId) || string.IsNullOrEmpty(p.SignatureKey)))
                 throw new InvalidDataException($"Server profiles \"{path}\": every project needs a clientAppId and a signatureKey.");
+            if (projects.FirstOrDefault(p => p.Address is not null && !IsServerAddress(p.Address)) is { } wrong)
+                throw new InvalidDataException($"Server profiles \"{path}\": the address \"{wrong.Address}\" of \"{wrong.ProjectName}\" is no http or https address.");
             return projects;
         }
         catch (JsonException e)
@@ -43,6 +47,9 @@ public static class ServerProfileFile
         }
         return Load(path);
     }
+
+    private static bool IsServerAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     private static string Key(int bytes) => Convert.ToHexString(RandomNumberGenerator.GetBytes(bytes)).ToLowerInvariant();
 

@@ -43,7 +43,7 @@ public sealed partial class PlayThroughTests
     private string Operator(params string[] args)
     {
         var (output, error) = (new StringWriter(), new StringWriter());
-        var code = OperatorCommands.Run([.. args, "--data", _folder,
+        var code = OperatorCommands.Run([.. args, "--data", _shared?.Folder ?? _folder,
             "--defaults", Path.Combine(StartUpWorld.RepositoryRoot, "data", "new-player-rows.json")], output, error);
         Assert.True(code == 0, $"operator command {args[0]}: {error}");
         return output.ToString();

@@ -38,9 +38,15 @@ public sealed partial class PlayThroughTests : IDisposable
     private readonly SimulatedTime _time = new(FrameSeconds);
     private (int Attack, int Health) _basicLevels;
 
-    [Fact]
-    public void Twenty_minutes_of_play_are_kept_through_a_quit_and_the_last_autosave_through_a_kill()
+    // The shared server the game plays on over HTTP; null for the embedded one in the game's folder.
+    private SharedGameServer? _shared;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Twenty_minutes_of_play_are_kept_through_a_quit_and_the_last_autosave_through_a_kill(bool onSharedServer)
     {
+        _shared = onSharedServer ? new SharedGameServer(_time) : null;
         var (quit, equipment) = PlayFromFreshInstall();
         AnswerTheInquiry();
         var (autosaved, killed) = RestartPlayAndKill(quit, equipment);
@@ -50,11 +56,13 @@ public sealed partial class PlayThroughTests : IDisposable
         var found = PlayerProgress.Now();
         Assert.True(found.Keeps(autosaved), $"the last autosave was lost: saved {autosaved}, found {found}");
         Assert.True(killed.Keeps(found), $"found more than was ever played: played {killed}, found {found}");
+        // Played on the shared server: the player is there, so the game's calls went over the network.
+        if (_shared is not null) Assert.Single(_shared.Server.ListPlayers());
     }
 
     private (PlayerProgress Played, string Equipment) PlayFromFreshInstall()
     {
-        using var world = new StartUpWorld(_folder, autoStart: true, seed: Seed, time: _time);
+        using var world = new StartUpWorld(_folder, autoStart: true, seed: Seed, time: _time, shared: _shared);
         world.RunUntil(() => world.ActiveScene == StagePlanner.FieldScene && StagePlanner.Get() is { IsChanging: false },
             "the field after the unattended start-up", maxFrames: 600);
         var start = PlayerProgress.Now();
@@ -243,6 +251,7 @@ public sealed partial class PlayThroughTests : IDisposable
 
     public void Dispose()
     {
+        _shared?.Dispose();
         try
         {
             Directory.Delete(_folder, recursive: true);
@@ -255,7 +264,7 @@ public sealed partial class PlayThroughTests : IDisposable
 
     private StartUpWorld Restart()
     {
-        var world = new StartUpWorld(_folder, seed: Seed, time: _time);
+        var world = new StartUpWorld(_folder, seed: Seed, time: _time, shared: _shared);
         try
         {
             world.StartGame();

@@ -24,9 +24,11 @@ internal sealed class StartUpWorld : IDisposable
     private readonly GameBoot _boot;
 
     public StartUpWorld(string folder, StartUpSettings? startUp = null, bool autoStart = false, int? seed = null, SimulatedTime? time = null,
-        IReadOnlyList<string>? route = null)
+        IReadOnlyList<string>? route = null, SharedGameServer? shared = null)
     {
         Folder = folder;
+        _shared = shared;
+        shared?.PointAt(folder);
         Host = new HeadlessHost();
         Host.World.Logged += e => Logs.Add(e.Message);
         Host.World.MakeCurrent();
@@ -36,21 +38,14 @@ internal sealed class StartUpWorld : IDisposable
         {
             DataFolder = folder,
             ChartsFolder = Path.Combine(RepositoryRoot, "data", "charts"),
-            NewPlayerRowsPath = Path.Combine(RepositoryRoot, "data", "new-player-rows.json"),
+            NewPlayerRowsPath = NewPlayerRowsPath,
             AdSettingsPath = Path.Combine(RepositoryRoot, "data", RewardedAdSettingsFile.FileName),
             LinksPath = Path.Combine(RepositoryRoot, "data", LinksFile.FileName),
             StartUp = startUp ?? new StartUpSettings(),
             AutoStart = autoStart,
             Route = route ?? [],
             Seed = seed,
-            ConfigureServer = s => new ServerSettings
-            {
-                DatabasePath = s.DatabasePath, Store = s.Store, NewPlayerRowsPath = s.NewPlayerRowsPath, PasswordIterations = 1000,
-                Clock = (IServerClock?)time ?? s.Clock,
-                // The headless host steps frames as fast as the machine allows, so the game's per-frame callers reach
-                // the server many times faster than at 60 frames a second; the window is counted on the wall clock.
-                RequestLimit = new Backend.RequestLimit(10_000, TimeSpan.FromSeconds(1)),
-            },
+            ConfigureServer = s => ServerSettingsOf(s, time),
             MonotonicClock = time,
         });
         Ui = new UiDriver(Host);
@@ -60,6 +55,19 @@ internal sealed class StartUpWorld : IDisposable
     }
 
     private readonly AttendanceDismisser _attendance;
+    private readonly SharedGameServer? _shared;
+
+    public static string NewPlayerRowsPath => Path.Combine(RepositoryRoot, "data", "new-player-rows.json");
+
+    /// <summary>The test server's settings: cheap password hashing, the simulated clock when given, a generous limit.</summary>
+    public static ServerSettings ServerSettingsOf(ServerSettings s, SimulatedTime? time) => new()
+    {
+        DatabasePath = s.DatabasePath, Store = s.Store, NewPlayerRowsPath = s.NewPlayerRowsPath, PasswordIterations = 1000,
+        Clock = (IServerClock?)time ?? s.Clock,
+        // The headless host steps frames as fast as the machine allows, so the game's per-frame callers reach
+        // the server many times faster than at 60 frames a second; the window is counted on the wall clock.
+        RequestLimit = new Backend.RequestLimit(10_000, TimeSpan.FromSeconds(1)),
+    };
 
     /// <summary>Whether the attendance window the field opens by itself stays open; closed at once unless set.</summary>
     public bool KeepAttendance { get => _attendance.Keep; set => _attendance.Keep = value; }
@@ -70,7 +78,8 @@ internal sealed class StartUpWorld : IDisposable
     public HeadlessHost Host { get; }
     public UiDriver Ui { get; }
     public List<string> Logs { get; } = [];
-    public LocalServer Server => _boot.Backend.Server;
+    /// <summary>The server the game plays on: the shared one when given, else the game's embedded one.</summary>
+    public LocalServer Server => _shared?.Server ?? _boot.Backend.Server;
     public BackendManager Manager => BackendManager.instance;
     public BackendUIManager Windows => BackendUIManager.Current;
     public int Step => GameContext.Current.TryRegistered<BackendManager>()?.StartUpStep ?? -1;

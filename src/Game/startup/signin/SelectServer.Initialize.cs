@@ -43,15 +43,18 @@ public sealed partial class SelectServer
         }
     }
 
-    /// <summary>Initialises the backend client with one project's keys; the chat key goes to the chat component.</summary>
-    public void InitializeBackend(string clientAppId, string signatureKey, string chatuuid)
+    /// <summary>
+    /// Initialises the backend client with one project's keys; the chat key goes to the chat component. A project
+    /// with an <paramref name="address"/> is played on the shared server there.
+    /// </summary>
+    public void InitializeBackend(string clientAppId, string signatureKey, string chatuuid, string? address = null)
     {
         if (Manager?.ChatManager is { } chat)
         {
             chat.chatuuid = chatuuid;
             chat.ServerNumber = (int)type + 1;
         }
-        var result = Client?.Initialize(new ServerProfile("", clientAppId, signatureKey, chatuuid));
+        var result = Client?.Initialize(new ServerProfile("", clientAppId, signatureKey, chatuuid, address));
         if (result is not { IsSuccess: true })
         {
             Failed(result?.ToString() ?? "no backend client");
@@ -70,7 +73,7 @@ public sealed partial class SelectServer
 
     private void Choose(ServerProfile profile)
     {
-        InitializeBackend(profile.ClientAppId, profile.SignatureKey, profile.FunctionKey);
+        InitializeBackend(profile.ClientAppId, profile.SignatureKey, profile.FunctionKey, profile.Address);
         canvasObject?.SetActive(false);
     }
 
