@@ -1,6 +1,6 @@
-using Backend.Storage;
 using System.CommandLine;
 using Backend.Server;
+using Backend.Storage;
 
 namespace Backend.Http;
 
@@ -13,7 +13,7 @@ internal static class ServerCommand
 {
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
-        var data = new Option<DirectoryInfo>("--data") { Description = "The server's data folder: settings, profiles, the SQLite database", Required = true };
+        var data = new Option<DirectoryInfo>("--data") { Description = "The server's data folder: settings (which name the store), profiles, the SQLite database", Required = true };
         var urls = new Option<string>("--urls") { Description = "Where to listen", DefaultValueFactory = _ => BackendHost.DefaultUrl };
         var port = new Option<int?>("--port") { Description = "Listen on this port of 127.0.0.1 (in place of --urls)" };
         var charts = new Option<DirectoryInfo>("--charts")
