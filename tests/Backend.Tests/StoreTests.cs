@@ -79,4 +79,24 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(99, Convert.ToInt32(TestStore.Scalar(_backend.MainFolder, "SELECT MAX(number) FROM schema_migrations")));
         Assert.Equal(1L, Convert.ToInt64(TestStore.Scalar(_backend.MainFolder, "SELECT COUNT(*) FROM accounts")));
     }
+
+    [Fact]
+    public void A_shared_store_that_drops_the_connection_fails_that_call_and_the_next_call_connects_again()
+    {
+        // Only a database server drops a connection from outside; the embedded file has none to lose.
+        if (!TestStore.OnPostgres) return;
+        var client = _backend.SignedUp();
+        Assert.True(client.InsertRow("Store", new ColumnSet().Set("Pad", 3)).IsSuccess);
+
+        var ended = TestStore.Scalar(_backend.MainFolder,
+            "SELECT COUNT(pg_terminate_backend(pid)) FROM pg_stat_activity " +
+            "WHERE pid <> pg_backend_pid() AND application_name = current_setting('application_name')");
+        var dropped = client.GetMyData("Store");
+        var again = client.GetMyData("Store");
+
+        Assert.Equal(1L, Convert.ToInt64(ended));
+        Assert.Equal("500", dropped.StatusCode);
+        Assert.True(again.IsSuccess, again.ToString());
+        Assert.Equal(3, (int)again.Rows[0]!["Pad"]!);
+    }
 }

@@ -95,6 +95,7 @@ internal static class TestStore
                 Made.Add(schema);
             }
         }
-        return new NpgsqlConnectionStringBuilder(server) { SearchPath = schema, Pooling = false }.ConnectionString;
+        // Named after its schema, so a test can find its own server's connections among those of tests running beside it.
+        return new NpgsqlConnectionStringBuilder(server) { SearchPath = schema, ApplicationName = schema, Pooling = false }.ConnectionString;
     }
 }
