@@ -92,10 +92,9 @@ public sealed class ChatTests : IDisposable
         Assert.Equal([ChatErrorKind.NOT_MY_REPORT], a.Pumped().Errors.Select(e => e.Kind));
         var kept = Assert.Single(_backend.Server.ChatReports());
         Assert.Equal(("가가", "0/ 신고당할 줄", reason.Key, reason.Value), (kept.SenderName, kept.Text, kept.ReasonKey, kept.ReasonText));
-        var listed = new StringWriter();
-        Assert.Equal(0, Backend.Operator.OperatorCommands.Run(
-            ["chat-reports", "--data", Path.Combine(_backend.Folder, "device-a"), "--defaults", _backend.DefaultsPath], listed, TextWriter.Null));
-        Assert.Contains($"가가\tingame/ingame/1\t{reason.Value}\t0/ 신고당할 줄", listed.ToString());
+        var (code, listed, _) = _backend.Operator("chat-reports");
+        Assert.Equal(0, code);
+        Assert.Contains($"가가\tingame/ingame/1\t{reason.Value}\t0/ 신고당할 줄", listed);
     }
 
     [Theory]

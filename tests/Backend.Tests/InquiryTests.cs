@@ -1,5 +1,4 @@
 using Backend.Client;
-using Backend.Operator;
 
 namespace Backend.Tests;
 
@@ -10,28 +9,10 @@ public sealed class InquiryTests : IDisposable
 
     public void Dispose() => _backend.Dispose();
 
-    private (int Code, string Output, string Error) Operator(params string[] args)
-    {
-        var (output, error) = (new StringWriter(), new StringWriter());
-        var code = OperatorCommands.Run([.. args, "--data", Path.Combine(_backend.Folder, "device-a"), "--defaults", _backend.DefaultsPath],
-            output, error);
-        return (code, output.ToString(), error.ToString());
-    }
-
-    private (BackendClient First, BackendClient Second) TwoPlayers()
-    {
-        var first = _backend.SignedUp();
-        Assert.True(first.CreateNickname("첫째").IsSuccess);
-        var second = _backend.OtherDevice("device-b");
-        Assert.True(second.CustomSignUp("player2", "secret-pw").IsSuccess);
-        Assert.True(second.CreateNickname("둘째").IsSuccess);
-        return (first, second);
-    }
-
     [Fact]
     public void An_inquiry_answered_by_the_operator_command_reads_back_with_its_answer_only_for_its_sender()
     {
-        var (first, second) = TwoPlayers();
+        var (first, second) = _backend.TwoPlayers();
         Assert.True(first.SendQuestion((int)InquiryType.Bug, "버그 신고", "보스 방에서 화면이 멈춥니다.").IsSuccess);
         Assert.True(second.SendQuestion((int)InquiryType.Payment, "결제", "젬이 들어오지 않았어요.").IsSuccess);
         var row = first.GetQuestionList().Rows.Single()!;
@@ -39,16 +20,16 @@ public sealed class InquiryTests : IDisposable
             ((string)row["type"]!, (string)row["title"]!, (string)row["content"]!, (string)row["nickname"]!, (string)row["flag"]!));
         Assert.False(row.AsObject().ContainsKey("answer") || row.AsObject().ContainsKey("answerDate"));
 
-        var listed = Operator("list-inquiries");
+        var listed = _backend.Operator("list-inquiries");
         Assert.Contains((string)row["inDate"]!, listed.Output);
         Assert.Contains("둘째", listed.Output);
-        Assert.Equal(0, Operator("answer-inquiry", "--in-date", (string)row["inDate"]!, "--answer", "다음 업데이트에서 고칩니다.").Code);
+        Assert.Equal(0, _backend.Operator("answer-inquiry", "--in-date", (string)row["inDate"]!, "--answer", "다음 업데이트에서 고칩니다.").Code);
 
         var answered = first.GetQuestionList().Rows.Single()!;
         Assert.Equal(("다음 업데이트에서 고칩니다.", "1"), ((string)answered["answer"]!, (string)answered["flag"]!));
         Assert.True(DateTimeOffset.TryParse((string)answered["answerDate"]!, out _));
         Assert.False(second.GetQuestionList().Rows.Single()!.AsObject().ContainsKey("answer"));
-        Assert.DoesNotContain((string)row["inDate"]!, Operator("list-inquiries").Output);
+        Assert.DoesNotContain((string)row["inDate"]!, _backend.Operator("list-inquiries").Output);
     }
 
     [Theory]
@@ -95,7 +76,7 @@ public sealed class InquiryTests : IDisposable
         Assert.True(client.SendQuestion(0, "", "스무 글자가 넘는 문의 내용입니다. 확인 부탁드려요.").IsSuccess);
         var inDate = string.IsNullOrWhiteSpace(text) ? (string)client.GetQuestionList().Rows[0]!["inDate"]! : "2000-01-01T00:00:00Z";
 
-        var (code, _, error) = Operator("answer-inquiry", "--in-date", inDate, option, text);
+        var (code, _, error) = _backend.Operator("answer-inquiry", "--in-date", inDate, option, text);
 
         Assert.Equal(1, code);
         Assert.Contains(string.IsNullOrWhiteSpace(text) ? "answer" : "no inquiry", error);

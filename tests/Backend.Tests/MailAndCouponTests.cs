@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Backend.Client;
-using Backend.Operator;
 
 namespace Backend.Tests;
 
@@ -11,21 +10,9 @@ public sealed class MailAndCouponTests : IDisposable
 
     public void Dispose() => _backend.Dispose();
 
-    private (int Code, string Output, string Error) Operator(params string[] args)
-    {
-        var (output, error) = (new StringWriter(), new StringWriter());
-        var code = OperatorCommands.Run([.. args, "--data", Path.Combine(_backend.Folder, "device-a"), "--defaults", _backend.DefaultsPath],
-            output, error);
-        return (code, output.ToString(), error.ToString());
-    }
-
     private (BackendClient First, BackendClient Second) TwoPlayers()
     {
-        var first = _backend.SignedUp();
-        Assert.True(first.CreateNickname("첫째").IsSuccess);
-        var second = _backend.OtherDevice("device-b");
-        Assert.True(second.CustomSignUp("player2", "secret-pw").IsSuccess);
-        Assert.True(second.CreateNickname("둘째").IsSuccess);
+        var (first, second) = _backend.TwoPlayers();
         foreach (var client in new[] { first, second }) Assert.True(client.InsertRow("Store", new ColumnSet()).IsSuccess);
         return (first, second);
     }
@@ -44,8 +31,8 @@ public sealed class MailAndCouponTests : IDisposable
     public void Mail_sent_to_one_player_is_listed_received_and_kept_only_for_that_player()
     {
         var (first, second) = TwoPlayers();
-        Assert.Equal(0, Operator("send-mail", "--to", "첫째", "--title", "보상", "--item", "젬:300", "--item", "골드:5000만").Code);
-        Assert.Equal(0, Operator("send-mail", "--title", "모두에게", "--item", "젬:700").Code);
+        Assert.Equal(0, _backend.Operator("send-mail", "--to", "첫째", "--title", "보상", "--item", "젬:300", "--item", "골드:5000만").Code);
+        Assert.Equal(0, _backend.Operator("send-mail", "--title", "모두에게", "--item", "젬:700").Code);
 
         var list = first.GetPostList(0, 100);
         Assert.True(list.IsSuccess, list.ToString());
@@ -75,7 +62,7 @@ public sealed class MailAndCouponTests : IDisposable
     public void A_receipt_whose_rows_are_refused_or_that_names_a_mail_not_waiting_keeps_the_mail_and_writes_nothing()
     {
         var (first, _) = TwoPlayers();
-        Assert.Equal(0, Operator("rank-mail", "--to", "첫째", "--title", "랭킹 보상", "--item", "젬:100").Code);
+        Assert.Equal(0, _backend.Operator("rank-mail", "--to", "첫째", "--title", "랭킹 보상", "--item", "젬:100").Code);
         var inDate = InDates(first.GetPostList(2, 100)).Single();
 
         Assert.False(first.ReceivePosts(2, [inDate], [TransactionEntry.Update("NoSuchTable", new ColumnSet().Set("x", 1), null)]).IsSuccess);
@@ -90,7 +77,7 @@ public sealed class MailAndCouponTests : IDisposable
     public void Expired_mail_is_not_listed_and_past_the_grace_not_received()
     {
         var (first, _) = TwoPlayers();
-        Assert.Equal(0, Operator("send-mail", "--to", "첫째", "--title", "곧 만료", "--item", "젬:1", "--days", "1").Code);
+        Assert.Equal(0, _backend.Operator("send-mail", "--to", "첫째", "--title", "곧 만료", "--item", "젬:1", "--days", "1").Code);
         var inDate = InDates(first.GetPostList(0, 100)).Single();
         _backend.Clock.Set(DateTimeOffset.UtcNow.AddDays(2));
 
@@ -109,8 +96,8 @@ public sealed class MailAndCouponTests : IDisposable
         second.Notification.Connect();
         Poll(first, second);
 
-        Assert.Equal(0, Operator("send-mail", "--to", "둘째", "--title", "너만", "--item", "젬:1").Code);
-        Assert.Equal(0, Operator("send-mail", "--title", "모두", "--item", "젬:1").Code);
+        Assert.Equal(0, _backend.Operator("send-mail", "--to", "둘째", "--title", "너만", "--item", "젬:1").Code);
+        Assert.Equal(0, _backend.Operator("send-mail", "--title", "모두", "--item", "젬:1").Code);
         Poll(first, second);
 
         Assert.Equal(["둘째 너만", "첫째 모두", "둘째 모두"], heard.OrderBy(h => h.EndsWith("모두", StringComparison.Ordinal)).ThenBy(h => h.StartsWith("둘째", StringComparison.Ordinal)));
@@ -120,8 +107,8 @@ public sealed class MailAndCouponTests : IDisposable
     public void A_coupon_is_redeemed_once_per_player_and_a_single_use_code_once_in_all()
     {
         var (first, second) = TwoPlayers();
-        Assert.Equal(0, Operator("create-coupon", "--code", "WELCOME2026", "--multi-use", "--item", "젬:100", "--item", "골드:5000").Code);
-        Assert.Equal(0, Operator("create-coupon", "--code", "ONLYONE", "--item", "젬:50").Code);
+        Assert.Equal(0, _backend.Operator("create-coupon", "--code", "WELCOME2026", "--multi-use", "--item", "젬:100", "--item", "골드:5000").Code);
+        Assert.Equal(0, _backend.Operator("create-coupon", "--code", "ONLYONE", "--item", "젬:50").Code);
 
         var check = first.CheckCoupon("WELCOME2026");
         Assert.Equal([("젬", "100"), ("골드", "5000")], Items(check.Json!["itemObject"]));
@@ -148,7 +135,7 @@ public sealed class MailAndCouponTests : IDisposable
     public void A_wrong_or_malformed_code_grants_nothing(string code)
     {
         var (first, _) = TwoPlayers();
-        Assert.Equal(0, Operator("create-coupon", "--code", "WELCOME2026", "--multi-use", "--item", "젬:100").Code);
+        Assert.Equal(0, _backend.Operator("create-coupon", "--code", "WELCOME2026", "--multi-use", "--item", "젬:100").Code);
 
         Assert.Equal("404", first.CheckCoupon(code).StatusCode);
         Assert.Equal("404", first.RedeemCoupon(code, Rows(2)).StatusCode);
@@ -159,7 +146,7 @@ public sealed class MailAndCouponTests : IDisposable
     public void A_redemption_whose_rows_are_refused_leaves_the_coupon_unused()
     {
         var (first, _) = TwoPlayers();
-        Assert.Equal(0, Operator("create-coupon", "--code", "ONLYONE", "--item", "젬:50").Code);
+        Assert.Equal(0, _backend.Operator("create-coupon", "--code", "ONLYONE", "--item", "젬:50").Code);
         Assert.False(first.RedeemCoupon("ONLYONE", [TransactionEntry.Update("NoSuchTable", new ColumnSet().Set("x", 1), null)]).IsSuccess);
         Assert.True(first.RedeemCoupon("ONLYONE", Rows(2)).IsSuccess);
     }
@@ -175,7 +162,7 @@ public sealed class MailAndCouponTests : IDisposable
     public void Operator_mail_or_coupon_with_a_bad_reward_or_target_is_refused_naming_it(params string[] argsAndMessage)
     {
         TwoPlayers();
-        var result = Operator(argsAndMessage[..^1]);
+        var result = _backend.Operator(argsAndMessage[..^1]);
         Assert.Equal(1, result.Code);
         Assert.Contains(argsAndMessage[^1], result.Error, StringComparison.Ordinal);
         Assert.Equal("404", _backend.Client.GetPostList(0, 100).StatusCode);

@@ -1,5 +1,4 @@
 using Backend.Client;
-using Backend.Operator;
 
 namespace Backend.Tests;
 
@@ -8,14 +7,6 @@ public sealed class NoticeAndEventTests : IDisposable
     private readonly TestBackend _backend = new();
 
     public void Dispose() => _backend.Dispose();
-
-    private (int Code, string Error) Operator(params string[] args)
-    {
-        var error = new StringWriter();
-        var code = OperatorCommands.Run([.. args, "--data", Path.Combine(_backend.Folder, "device-a"), "--defaults", _backend.DefaultsPath],
-            new StringWriter(), error);
-        return (code, error.ToString());
-    }
 
     [Fact]
     public void Posted_notices_are_listed_newest_first_and_connected_games_hear_of_them()
@@ -26,8 +17,8 @@ public sealed class NoticeAndEventTests : IDisposable
         client.Notification.Connect();
         Settle(client);
 
-        Assert.Equal(0, Operator("post-notice", "--title", "점검 안내", "--content", "내일 점검합니다").Code);
-        Assert.Equal(0, Operator("post-notice", "--title", "이벤트 안내", "--link", "https://example.org/e", "--link-name", "보기").Code);
+        Assert.Equal(0, _backend.Operator("post-notice", "--title", "점검 안내", "--content", "내일 점검합니다").Code);
+        Assert.Equal(0, _backend.Operator("post-notice", "--title", "이벤트 안내", "--link", "https://example.org/e", "--link-name", "보기").Code);
         _backend.MonotonicMs += 10_000;
         Settle(client);
 
@@ -52,7 +43,7 @@ public sealed class NoticeAndEventTests : IDisposable
     {
         var client = _backend.SignedUp();
 
-        var (code, error) = Operator([command, .. args]);
+        var (code, _, error) = _backend.Operator([command, .. args]);
 
         Assert.Equal(1, code);
         Assert.Contains(field, error);
@@ -64,7 +55,7 @@ public sealed class NoticeAndEventTests : IDisposable
     public void Events_are_listed_until_they_end()
     {
         var client = _backend.SignedUp();
-        Assert.Equal(0, Operator("post-event", "--title", "주말 이벤트", "--content", "보상 두 배", "--start", "2026-03-01T00:00:00Z",
+        Assert.Equal(0, _backend.Operator("post-event", "--title", "주말 이벤트", "--content", "보상 두 배", "--start", "2026-03-01T00:00:00Z",
             "--end", "2026-03-03T00:00:00Z", "--image", "events/weekend.png").Code);
 
         var row = client.GetEventList(10).Rows.Single()!;

@@ -88,6 +88,25 @@ public sealed partial class TestBackend : IDisposable
         client.ErrorHandler.Poll();
     }
 
+    /// <summary>Two players on the server, signed up on two devices and named "첫째" and "둘째".</summary>
+    public (BackendClient First, BackendClient Second) TwoPlayers()
+    {
+        var first = SignedUp();
+        Assert.True(first.CreateNickname("첫째").IsSuccess);
+        var second = OtherDevice("device-b");
+        Assert.True(second.CustomSignUp("player2", "secret-pw").IsSuccess);
+        Assert.True(second.CreateNickname("둘째").IsSuccess);
+        return (first, second);
+    }
+
+    /// <summary>Runs an operator command on the main device's folder: its exit code and what it wrote.</summary>
+    public (int Code, string Output, string Error) Operator(params string[] args)
+    {
+        var (output, error) = (new StringWriter(), new StringWriter());
+        var code = Backend.Operator.OperatorCommands.Run([.. args, "--data", MainFolder, "--defaults", DefaultsPath], output, error);
+        return (code, output.ToString(), error.ToString());
+    }
+
     /// <summary>The main device's data folder, which holds (or points at) the server's store.</summary>
     public string MainFolder => Path.Combine(Folder, "device-a");
 
