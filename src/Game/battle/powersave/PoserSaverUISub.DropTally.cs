@@ -1,40 +1,37 @@
 using Game.Battle.Units;
 using Game.Gear.Equipment;
-using Game.Platform;
 
 namespace Game.Battle.PowerSave;
 
 // The part of the power-saving screen that tallies the timed drops. The state is the run's.
 public partial class PoserSaverUISub
 {
-    private static PowerSaveTallies Tallies => GameContext.Current.Get<PowerSaveTallies>();
-
     /// <summary>Whether the drop tallies count; set when the part is first shown, then kept.</summary>
     public static bool isOn
     {
-        get => Tallies.CountsDrops;
-        set => Tallies.CountsDrops = value;
+        get => PowerSaveTallies.Get().CountsDrops;
+        set => PowerSaveTallies.Get().CountsDrops = value;
     }
 
     /// <summary>Weapons dropped since the screen opened.</summary>
     public static ulong weaponCount
     {
-        get => Tallies.Weapons;
-        set => Tallies.Weapons = value;
+        get => PowerSaveTallies.Get().Weapons;
+        set => PowerSaveTallies.Get().Weapons = value;
     }
 
     /// <summary>Armour dropped since the screen opened.</summary>
     public static ulong armorCount
     {
-        get => Tallies.Armors;
-        set => Tallies.Armors = value;
+        get => PowerSaveTallies.Get().Armors;
+        set => PowerSaveTallies.Get().Armors = value;
     }
 
     /// <summary>Collection materials dropped since the screen opened.</summary>
     public static ulong collectMatCount
     {
-        get => Tallies.CollectMats;
-        set => Tallies.CollectMats = value;
+        get => PowerSaveTallies.Get().CollectMats;
+        set => PowerSaveTallies.Get().CollectMats = value;
     }
 
     /// <summary>Adds dropped weapons while the tallies count.</summary>

@@ -1,3 +1,5 @@
+using Game.Platform;
+
 namespace Game.Battle.PowerSave;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Game.Battle.PowerSave;
 /// </summary>
 public sealed class PowerSaveTallies
 {
+    /// <summary>The run's tallies.</summary>
+    public static PowerSaveTallies Get() => GameContext.Current.Get<PowerSaveTallies>();
+
     /// <summary>Whether the kill tally counts; set when the screen first opens, then kept.</summary>
     public bool CountsKills { get; set; }
 

@@ -1,5 +1,4 @@
 using Game.Battle.Units;
-using Game.Platform;
 
 namespace Game.Battle.PowerSave;
 
@@ -7,33 +6,31 @@ namespace Game.Battle.PowerSave;
 // damage numbers and hit particles while the screen is open. The state is the run's.
 public partial class PowerSaverUI
 {
-    private static PowerSaveTallies Tallies => GameContext.Current.Get<PowerSaveTallies>();
-
     /// <summary>Whether the kill tally counts; set when the screen first opens, then kept.</summary>
     public static bool isOn
     {
-        get => Tallies.CountsKills;
-        set => Tallies.CountsKills = value;
+        get => PowerSaveTallies.Get().CountsKills;
+        set => PowerSaveTallies.Get().CountsKills = value;
     }
 
     /// <summary>Kills since the screen opened.</summary>
     public static ulong killCount
     {
-        get => Tallies.Kills;
-        set => Tallies.Kills = value;
+        get => PowerSaveTallies.Get().Kills;
+        set => PowerSaveTallies.Get().Kills = value;
     }
 
     /// <summary>The screen is open: no damage numbers and no hit particles are drawn.</summary>
     public static bool isPowerSaveMode
     {
-        get => Tallies.IsPowerSaveMode;
-        set => Tallies.IsPowerSaveMode = value;
+        get => PowerSaveTallies.Get().IsPowerSaveMode;
+        set => PowerSaveTallies.Get().IsPowerSaveMode = value;
     }
 
     /// <summary>Adds kills to the tally while it counts.</summary>
     public static void AddKillCount(int count)
     {
-        var tallies = Tallies;
+        var tallies = PowerSaveTallies.Get();
         if (tallies.CountsKills && count > 0) tallies.Kills += (ulong)count;
     }
 

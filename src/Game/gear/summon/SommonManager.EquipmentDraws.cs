@@ -81,7 +81,7 @@ public sealed partial class SommonManager
         }
     }
 
-    private static Grade GradeOf(in EquipmentChance odds, int roll, bool toGod)
+    private static Grade GradeOf(EquipmentChance odds, int roll, bool toGod)
     {
         if (toGod)
         {

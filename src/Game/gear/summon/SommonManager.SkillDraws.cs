@@ -58,7 +58,7 @@ public sealed partial class SommonManager
         Hand(callback);
     }
 
-    private void DrawSkills(int count, in SkillChance odds, bool withEpic)
+    private void DrawSkills(int count, SkillChance odds, bool withEpic)
     {
         _tempResult.Clear();
         var random = GameRandom.Shared;

@@ -26,7 +26,7 @@ public static class SummonOddsTexts
     private const string Legend = "퀵부츠 {0:F3}%, 데몬스피어 {1:F3}%, 저지먼트 {2:F3}%, 데빌스톰 {3:F3}%,\n버닝어비스 {4:F3}%, 퓨리오브갓 {5:F3}%";
 
     /// <summary>The eight equipment lines, Normal to Ancient, of one odds row.</summary>
-    public static string[] EquipmentLines(in SommonManager.EquipmentChance odds)
+    public static string[] EquipmentLines(SommonManager.EquipmentChance odds)
     {
         ReadOnlySpan<double> percents =
             [odds.normalChance, odds.magicChance, odds.rareChance, odds.epicChance, odds.uniqueChance, odds.legendChance, odds.mythicChance, odds.ancientChance];
@@ -39,7 +39,7 @@ public static class SummonOddsTexts
     /// The six skill lines: Magic, Epic, Unique and Legend of the level's odds, then Unique and Legend of the reward
     /// draws' odds (row 0).
     /// </summary>
-    public static string[] SkillLines(in SommonManager.SkillChance level, in SommonManager.SkillChance rewards) =>
+    public static string[] SkillLines(SommonManager.SkillChance level, SommonManager.SkillChance rewards) =>
     [
         Line(Magic, level.magicChance * 0.25, 4),
         Line(Epic, level.epicChance * 0.125, 8),
