@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Engine.Core;
 using Game.Battle.Units;
@@ -33,6 +34,22 @@ internal static class DungeonEnemyMoves
         var sheet = Statistics.Get;
         unit._soulMax = hp * (1 - sheet.FinalSoulDashMax);
         unit._soulDmg = hp * sheet.FinalSoulDashDmg;
+    }
+
+    /// <summary>
+    /// Stands a unit that may not move now or has nobody to go for; true when it is halted this step. A slide already
+    /// under way (a knock-back) carries on; only a unit left without a target loses its speed.
+    /// </summary>
+    public static bool Halted(EnemyControl unit, [NotNullWhen(false)] PlayerBasicControl? target)
+    {
+        if ((unit._status & UnitControl.Status.Immovable) == 0 && target is not null) return false;
+        unit._anim?.SetFloat(UnitControl.MOVINGSPEED, 0);
+        if (unit._rigid is not null)
+        {
+            if (target is null) unit._rigid.Velocity = Vector2.Zero;
+            unit._rigid.IsKinematic = true;
+        }
+        return true;
     }
 
     /// <summary>The hit on the hero within the reach box: the level's attack, no soul damage, the combo step's knock-back.</summary>
