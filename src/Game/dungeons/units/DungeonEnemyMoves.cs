@@ -2,7 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Engine.Core;
 using Game.Battle.Units;
-using Game.Core.Stats;
 using Game.Core.Values;
 using Game.Platform;
 
@@ -10,7 +9,7 @@ namespace Game.Dungeons.Units;
 
 /// <summary>
 /// What the dungeon modes' enemies do alike, with health and attack of the level rather than the stage: the birth
-/// into the loop, the soul values, the strike within the reach box and the way out of the loop.
+/// into the loop, the halt, the strike within the reach box and the way out of the loop.
 /// </summary>
 internal static class DungeonEnemyMoves
 {
@@ -24,16 +23,8 @@ internal static class DungeonEnemyMoves
         unit._position = new Vector2(at.X, at.Y);
         unit._attackDelay = 0;
         unit._anim?.SetFloat(UnitControl.ATTACKSPEED, unit._attackSpeedMultiplier);
-        SoulValues(unit, hp);
+        unit.SoulFrom(hp);
         UnitUpdater.Get.AddEnemy(unit);
-    }
-
-    /// <summary>The soul floor and hit from the unit's full health.</summary>
-    public static void SoulValues(EnemyControl unit, Stat hp)
-    {
-        var sheet = Statistics.Get;
-        unit._soulMax = hp * (1 - sheet.FinalSoulDashMax);
-        unit._soulDmg = hp * sheet.FinalSoulDashDmg;
     }
 
     /// <summary>

@@ -30,7 +30,7 @@ public abstract class LevelEnemyControl : EnemyControl
     public override void Birth() => DungeonEnemyMoves.Birth(this, _initHp);
 
     /// <summary>The soul floor and hit from the level's enemy health.</summary>
-    public override void ChangeSoulDamage() => DungeonEnemyMoves.SoulValues(this, _initHp);
+    public override void ChangeSoulDamage() => this.SoulFrom(_initHp);
 
     /// <inheritdoc />
     public override void Attack() => DungeonEnemyMoves.Strike(this, _ap);
