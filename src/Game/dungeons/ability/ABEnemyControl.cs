@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Core;
-using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Dungeons.Units;
 
@@ -10,48 +9,19 @@ namespace Game.Dungeons.Ability;
 /// An enemy of the ability dungeon: it walks to the crystal and strikes it with the level's hit; the hero is never
 /// its target. Its reach is a radius rather than the field enemy's box.
 /// </summary>
-public sealed class ABEnemyControl : EnemyControl
+public sealed class ABEnemyControl : LevelEnemyControl
 {
     /// <summary>The run, set on the template so every copy has it (scene).</summary>
     public ABSpawner? _spawner;
-
-    private Stat _ap = new(0d, 1);
-    private Stat _hp = new(0d, 1);
-
-    /// <summary>Fills the enemy with the level's values and brings it in at <paramref name="initPos"/>.</summary>
-    public void Init(Stat ap, Stat hp, Vector2 initPos)
-    {
-        _ap = ap;
-        _hp = hp;
-        _currentHp.Get = hp;
-        _initPosition = initPos;
-        PlaceAt(initPos);
-        GameObject.SetActive(true);
-    }
 
     /// <summary>Falls at once; the give-up and clear controls may call it.</summary>
     public void StageClear() => DyingUnit();
 
     /// <inheritdoc />
-    public override void Birth() => DungeonEnemyMoves.Birth(this, _hp);
-
-    /// <summary>The soul floor and hit from the level's enemy health.</summary>
-    public override void ChangeSoulDamage() => DungeonEnemyMoves.SoulValues(this, _hp);
-
-    /// <inheritdoc />
     public override bool Act()
     {
         var target = CommonTarget;
-        if ((_status & Status.Immovable) != 0 || target is null)
-        {
-            _anim?.SetFloat(MOVINGSPEED, 0);
-            if (_rigid is not null)
-            {
-                if (target is null) _rigid.Velocity = Vector2.Zero;
-                _rigid.IsKinematic = true;
-            }
-            return false;
-        }
+        if (DungeonEnemyMoves.Halted(this, target)) return false;
         var d = target._position - _position;
         _moveTo = d;
         var dist = d.Length();

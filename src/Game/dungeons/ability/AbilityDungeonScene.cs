@@ -27,8 +27,8 @@ public sealed class AbilityDungeonScene : Scene
     {
         BattleLayers.Configure();
         var floor = new GameObject("AbilityFloor");
-        MagicDungeonScene.Tile(floor, "Grass", ShapeKind.Rectangle, new Vector2(40, 40), new Color(0.14f, 0.24f, 0.16f), Vector2.Zero, 0);
-        MagicDungeonScene.Tile(floor, "Glade", ShapeKind.Circle, new Vector2(6.5f, 5), new Color(0.2f, 0.34f, 0.22f), CrystalAt, 1);
+        DungeonArena.Tile(floor, "Grass", ShapeKind.Rectangle, new Vector2(40, 40), new Color(0.14f, 0.24f, 0.16f), Vector2.Zero, 0);
+        DungeonArena.Tile(floor, "Glade", ShapeKind.Circle, new Vector2(6.5f, 5), new Color(0.2f, 0.34f, 0.22f), CrystalAt, 1);
         DungeonArena.MainCamera(new Color(0.1f, 0.18f, 0.12f));
 
         var spawner = new GameObject("ABSpawner").AddComponent<ABSpawner>();

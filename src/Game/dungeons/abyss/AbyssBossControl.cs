@@ -40,7 +40,7 @@ public sealed class AbyssBossControl : EnemyControl
     public override void Birth() => DungeonEnemyMoves.Birth(this, _hp);
 
     /// <inheritdoc />
-    public override void ChangeSoulDamage() => DungeonEnemyMoves.SoulValues(this, _hp);
+    public override void ChangeSoulDamage() => this.SoulFrom(_hp);
 
     /// <inheritdoc />
     public override void Attack() => DungeonEnemyMoves.Strike(this, _ap);

@@ -33,8 +33,8 @@ public sealed class AbyssDungeonScene : Scene
     {
         BattleLayers.Configure();
         var floor = new GameObject("AbyssFloor");
-        MagicDungeonScene.Tile(floor, "Dark", ShapeKind.Rectangle, new Vector2(40, 40), new Color(0.1f, 0.08f, 0.14f), Vector2.Zero, 0);
-        MagicDungeonScene.Tile(floor, "Arena", ShapeKind.RoundedRectangle, new Vector2(Columns * Spacing + 0.8f, Rows * Spacing + 0.8f), new Color(0.18f, 0.13f, 0.22f), Vector2.Zero, 1);
+        DungeonArena.Tile(floor, "Dark", ShapeKind.Rectangle, new Vector2(40, 40), new Color(0.1f, 0.08f, 0.14f), Vector2.Zero, 0);
+        DungeonArena.Tile(floor, "Arena", ShapeKind.RoundedRectangle, new Vector2(Columns * Spacing + 0.8f, Rows * Spacing + 0.8f), new Color(0.18f, 0.13f, 0.22f), Vector2.Zero, 1);
         DungeonArena.MainCamera(new Color(0.06f, 0.05f, 0.09f));
 
         var spawner = Spawner();

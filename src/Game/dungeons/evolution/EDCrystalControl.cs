@@ -47,7 +47,7 @@ public sealed class EDCrystalControl : EnemyControl
     }
 
     /// <inheritdoc />
-    public override void ChangeSoulDamage() => DungeonEnemyMoves.SoulValues(this, _initHp);
+    public override void ChangeSoulDamage() => this.SoulFrom(_initHp);
 
     /// <inheritdoc />
     public override bool Act() => false;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Core;
-using Game.Battle.Units;
 using Game.Core.Values;
 using Game.Dungeons.Units;
 
@@ -10,36 +9,22 @@ namespace Game.Dungeons.Evolution;
 /// A guard of the evolution dungeon: drawn toward the crystal, it turns on the hero it comes near and strikes it
 /// with the level's attack. A guard switched off goes back to the pool.
 /// </summary>
-public sealed class EDEnemyControl : EnemyControl
+public sealed class EDEnemyControl : LevelEnemyControl
 {
     /// <summary>The run, set on the template (scene).</summary>
     public EDSpawner? _spawner;
     /// <summary>The crystal, set on the template (scene).</summary>
     public EDCrystalControl? _crystal;
 
-    private Stat _currentAp = new(0d, 1);
-    private Stat _initHp = new(0d, 1);
-
-    /// <summary>Fills the guard with the level's values and brings it in at <paramref name="initPosition"/>.</summary>
-    public void Init(Stat ap, Stat hp, Vector2 initPosition)
+    /// <summary>Fills the guard as every pooled enemy, its cached position at the spawn point from the start.</summary>
+    public override void Init(Stat ap, Stat hp, Vector2 initPosition)
     {
-        _initHp = hp;
-        _currentHp.Get = hp;
-        _currentAp = ap;
-        _initPosition = initPosition;
         _position = initPosition;
-        PlaceAt(initPosition);
-        GameObject.SetActive(true);
+        base.Init(ap, hp, initPosition);
     }
 
     /// <summary>Falls at once; a clear control may call it.</summary>
     public void ClearDungeon() => DyingUnit();
-
-    /// <inheritdoc />
-    public override void Birth() => DungeonEnemyMoves.Birth(this, _initHp);
-
-    /// <inheritdoc />
-    public override void ChangeSoulDamage() => DungeonEnemyMoves.SoulValues(this, _initHp);
 
     /// <summary>The chase: the hero within reach is struck; otherwise toward the hero, pulled toward the crystal.</summary>
     public override bool Act()
@@ -80,9 +65,6 @@ public sealed class EDEnemyControl : EnemyControl
         if (_rigid is not null) _rigid.MovePosition(_position);
         else PlaceAt(_position);
     }
-
-    /// <inheritdoc />
-    public override void Attack() => DungeonEnemyMoves.Strike(this, _currentAp);
 
     /// <inheritdoc />
     public override void OnDying()

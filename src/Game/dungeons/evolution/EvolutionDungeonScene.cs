@@ -32,8 +32,8 @@ public sealed class EvolutionDungeonScene : Scene
     {
         BattleLayers.Configure();
         var floor = new GameObject("EvolutionFloor");
-        MagicDungeonScene.Tile(floor, "Rock", ShapeKind.Rectangle, new Vector2(40, 40), new Color(0.22f, 0.12f, 0.1f), Vector2.Zero, 0);
-        MagicDungeonScene.Tile(floor, "Hollow", ShapeKind.Circle, new Vector2(7, 7.5f), new Color(0.32f, 0.17f, 0.13f), new Vector2(0, 0.2f), 1);
+        DungeonArena.Tile(floor, "Rock", ShapeKind.Rectangle, new Vector2(40, 40), new Color(0.22f, 0.12f, 0.1f), Vector2.Zero, 0);
+        DungeonArena.Tile(floor, "Hollow", ShapeKind.Circle, new Vector2(7, 7.5f), new Color(0.32f, 0.17f, 0.13f), new Vector2(0, 0.2f), 1);
         DungeonArena.MainCamera(new Color(0.16f, 0.08f, 0.07f));
 
         var spawner = new GameObject("EDSpawner").AddComponent<EDSpawner>();

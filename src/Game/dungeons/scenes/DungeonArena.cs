@@ -65,7 +65,8 @@ public static class DungeonArena
         return hero;
     }
 
-    private static void Tile(GameObject parent, string name, ShapeKind shape, Vector2 size, Color color, Vector2 at, int order)
+    /// <summary>A flat piece of floor under <paramref name="parent"/>: a <paramref name="shape"/> of <paramref name="size"/> in <paramref name="color"/> at <paramref name="at"/>, drawn in <paramref name="order"/>.</summary>
+    internal static void Tile(GameObject parent, string name, ShapeKind shape, Vector2 size, Color color, Vector2 at, int order)
     {
         var go = new GameObject(name, parent.Transform);
         go.Transform.LocalPosition = new Vector3(at, 0);

@@ -3,9 +3,7 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
-using Engine.UI;
 using Game.Battle.Stage;
-using Game.Battle.UI.Hud;
 using Game.Battle.Units;
 using Game.Dungeons.UI;
 using Game.Dungeons.Units;
@@ -29,18 +27,9 @@ public sealed class MagicDungeonScene : Scene
     {
         BattleLayers.Configure();
         Floor();
-        var cameraGo = new GameObject("Main Camera") { Tag = "MainCamera" };
-        var camera = cameraGo.AddComponent<Camera>();
-        camera.OrthographicSize = FieldStageScene.ViewSize;
-        camera.BackgroundColor = new Color(0.16f, 0.12f, 0.26f);
-
-        var hero = UnitTemplates.Hero<MDPlayerControl>();
-        hero.Transform.Position = new Vector3(HeroStart, 0);
-        hero.GameObject.SetActive(true);
-
-        BattleHud.Build(hero);
-        var hud = FieldHud.Build();
-        if (hud.Transform.Find("SafeArea/BossHealthUI/BossTitle")?.GetComponent<Text>() is { } title) title.Value = DungeonNames.Of(DungeonInfoManager.DungeonType.MagicDungeon);
+        DungeonArena.MainCamera(new Color(0.16f, 0.12f, 0.26f));
+        var hero = DungeonArena.Hero<MDPlayerControl>(HeroStart);
+        DungeonArena.Hud(hero, DungeonInfoManager.DungeonType.MagicDungeon);
         var reward = ResultPopupView.BuildMagic();
 
         var dummy = UnitTemplates.Enemy<MDEnemyControl>(EnemyControl.MonsterType.EnemyBoss);
@@ -61,17 +50,8 @@ public sealed class MagicDungeonScene : Scene
     private static void Floor()
     {
         var floor = new GameObject("MagicFloor");
-        Tile(floor, "Stone", ShapeKind.Rectangle, new Vector2(40, 40), new Color(0.22f, 0.18f, 0.32f), Vector2.Zero, 0);
-        Tile(floor, "Circle", ShapeKind.Circle, new Vector2(7.5f, 5), new Color(0.34f, 0.26f, 0.5f), new Vector2(0, -0.5f), 1);
-        Tile(floor, "Rune", ShapeKind.Circle, new Vector2(5.5f, 3.5f), new Color(0.42f, 0.32f, 0.62f), new Vector2(0, -0.5f), 2);
-    }
-
-    internal static void Tile(GameObject parent, string name, ShapeKind shape, Vector2 size, Color color, Vector2 at, int order)
-    {
-        var go = new GameObject(name, parent.Transform);
-        go.Transform.LocalPosition = new Vector3(at, 0);
-        var sprite = go.AddComponent<SpriteRenderer>();
-        sprite.Sprite = new Sprite { Shape = shape, Size = size, Color = color };
-        sprite.SortingOrder = order;
+        DungeonArena.Tile(floor, "Stone", ShapeKind.Rectangle, new Vector2(40, 40), new Color(0.22f, 0.18f, 0.32f), Vector2.Zero, 0);
+        DungeonArena.Tile(floor, "Circle", ShapeKind.Circle, new Vector2(7.5f, 5), new Color(0.34f, 0.26f, 0.5f), new Vector2(0, -0.5f), 1);
+        DungeonArena.Tile(floor, "Rune", ShapeKind.Circle, new Vector2(5.5f, 3.5f), new Color(0.42f, 0.32f, 0.62f), new Vector2(0, -0.5f), 2);
     }
 }

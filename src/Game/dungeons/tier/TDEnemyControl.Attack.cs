@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Game.Core.Values;
+using Game.Dungeons.Units;
 
 namespace Game.Dungeons.Tier;
 
@@ -18,16 +19,7 @@ public sealed partial class TDEnemyControl
     public override bool Act()
     {
         var target = CommonTarget;
-        if ((_status & Status.Immovable) != 0 || target is null)
-        {
-            _anim?.SetFloat(MOVINGSPEED, 0);
-            if (_rigid is not null)
-            {
-                if (target is null) _rigid.Velocity = Vector2.Zero;
-                _rigid.IsKinematic = true;
-            }
-            return false;
-        }
+        if (DungeonEnemyMoves.Halted(this, target)) return false;
         var d = target._position - _position;
         _moveTo = d;
         var inReach = MathF.Abs(d.Y) < _attackRangeMaxY && MathF.Abs(d.X) < _attackRangeMaxX;

@@ -1,7 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Engine.Core;
 using Game.Battle.Units;
-using Game.Core.Stats;
 using Game.Core.Values;
 using Game.Platform;
 
@@ -9,7 +9,7 @@ namespace Game.Dungeons.Units;
 
 /// <summary>
 /// What the dungeon modes' enemies do alike, with health and attack of the level rather than the stage: the birth
-/// into the loop, the soul values, the strike within the reach box and the way out of the loop.
+/// into the loop, the halt, the strike within the reach box and the way out of the loop.
 /// </summary>
 internal static class DungeonEnemyMoves
 {
@@ -23,16 +23,24 @@ internal static class DungeonEnemyMoves
         unit._position = new Vector2(at.X, at.Y);
         unit._attackDelay = 0;
         unit._anim?.SetFloat(UnitControl.ATTACKSPEED, unit._attackSpeedMultiplier);
-        SoulValues(unit, hp);
+        unit.SoulFrom(hp);
         UnitUpdater.Get.AddEnemy(unit);
     }
 
-    /// <summary>The soul floor and hit from the unit's full health.</summary>
-    public static void SoulValues(EnemyControl unit, Stat hp)
+    /// <summary>
+    /// Stands a unit that may not move now or has nobody to go for; true when it is halted this step. A slide already
+    /// under way (a knock-back) carries on; only a unit left without a target loses its speed.
+    /// </summary>
+    public static bool Halted(EnemyControl unit, [NotNullWhen(false)] PlayerBasicControl? target)
     {
-        var sheet = Statistics.Get;
-        unit._soulMax = hp * (1 - sheet.FinalSoulDashMax);
-        unit._soulDmg = hp * sheet.FinalSoulDashDmg;
+        if ((unit._status & UnitControl.Status.Immovable) == 0 && target is not null) return false;
+        unit._anim?.SetFloat(UnitControl.MOVINGSPEED, 0);
+        if (unit._rigid is not null)
+        {
+            if (target is null) unit._rigid.Velocity = Vector2.Zero;
+            unit._rigid.IsKinematic = true;
+        }
+        return true;
     }
 
     /// <summary>The hit on the hero within the reach box: the level's attack, no soul damage, the combo step's knock-back.</summary>
