@@ -27,8 +27,7 @@ public sealed class ShopScreen : Component
     private const float GridWidth = Width - 60;
     private static readonly Vector2 TabSize = new(156, TabHeight);
 
-    private readonly List<GameObject> _pages = [];
-    private readonly List<Toggle> _tabs = [];
+    private TabPages? _tabPages;
     private readonly List<ShopOfferCell> _cells = [];
     private GameObject _periodNoti = null!, _tradeNoti = null!;
 
@@ -36,10 +35,10 @@ public sealed class ShopScreen : Component
     public Text day_dungeon_all_ticket_pack_text { get; private set; } = null!;
 
     /// <summary>The tab toggles, in <see cref="ShopTabs.Labels"/> order.</summary>
-    public IReadOnlyList<Toggle> Tabs => _tabs;
+    public IReadOnlyList<Toggle> Tabs => _tabPages?.Tabs ?? [];
 
     /// <summary>The index of the tab shown.</summary>
-    public int ShownTab => _pages.FindIndex(page => page.ActiveSelf);
+    public int ShownTab => _tabPages?.Shown ?? -1;
 
     /// <summary>The offer cell of <paramref name="counter"/>.</summary>
     public ShopOfferCell Cell(ShopCounter counter) => _cells.First(c => c.Counter == counter);
@@ -57,10 +56,7 @@ public sealed class ShopScreen : Component
         var root = UiFactory.Image("ShopScreen", area, Vector2.Zero, UiStyle.Panel);
         root.RectTransform.Stretch();
         var screen = root.GameObject.AddComponent<ShopScreen>();
-        var tabs = UiKit.Row(root, "ShopTabs", new Vector2(Width, TabHeight), 8);
-        (tabs.AnchorMin, tabs.AnchorMax, tabs.Pivot) = (new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1));
-        tabs.AnchoredPosition = new Vector2(0, -Gap);
-        var group = root.GameObject.AddComponent<ToggleGroup>();
+        var tabs = screen._tabPages = new TabPages(root, "ShopTabs", new Vector2(Width, TabHeight), TabSize, 8, top: Gap);
         for (var i = 0; i < ShopTabs.Labels.Count; i++)
         {
             var page = UiFactory.Node("ShopPage" + i, root, Vector2.Zero).Stretch(top: TabHeight + Gap * 2);
@@ -81,8 +77,7 @@ public sealed class ShopScreen : Component
                 ShopItemAction.Attach(offer, ShopItems.For(counter), cell);
             }
             foreach (var extra in extras) ShopItemAction.Create(grid, extra, cell);
-            var tab = UiKit.TabToggle(tabs, "ShopTab" + i, ShopTabs.Labels[i], TabSize, group);
-            screen.AddTab(tab, page.GameObject);
+            var tab = tabs.Add("ShopTab" + i, ShopTabs.Labels[i], page.GameObject);
             if (i == ShopTabs.PeriodTab) screen._periodNoti = Dot(tab, "_periodNoti");
             if (i == ShopTabs.TradeTab) screen._tradeNoti = Dot(tab, "_tradeNoti");
         }
@@ -93,7 +88,7 @@ public sealed class ShopScreen : Component
     protected override void OnEnable()
     {
         // A screen shown without the server clock (tried out on its own) leaves the pass's text as it was.
-        if (_pages.Count > 0 && GameContext.Current.TryRegistered<IGameClock>() is { } clock)
+        if (_tabPages is not null && GameContext.Current.TryRegistered<IGameClock>() is { } clock)
             ShopUI.Get().Dungeon_all_Text(clock.GetCurrentTime());
     }
 
@@ -112,15 +107,5 @@ public sealed class ShopScreen : Component
         dot.Name = name;
         dot.SetActive(false);
         return dot;
-    }
-
-    // Switching a tab on shows its page; the one going off hides its own.
-    private void AddTab(Toggle tab, GameObject page)
-    {
-        _tabs.Add(tab);
-        _pages.Add(page);
-        page.SetActive(_pages.Count == 1);
-        tab.SetIsOnWithoutNotify(_pages.Count == 1);
-        tab.OnValueChanged.AddListener(page.SetActive);
     }
 }
