@@ -13,25 +13,17 @@ namespace Game.Tests.EndToEnd;
 /// </summary>
 public sealed class ChatWindowTests : FreshInstallTest
 {
-    private readonly List<IDisposable> _peers = [];
-
     [Fact]
     public void The_chat_opens_from_the_field_shows_both_players_lines_reports_a_line_and_the_strip_leaves_the_chat()
     {
-        try
-        {
-            Play();
-        }
-        finally
-        {
-            foreach (var peer in _peers) peer.Dispose();
-        }
+        using var others = new OtherPlayers(Folder);
+        Play(others);
     }
 
-    private void Play()
+    private void Play(OtherPlayers others)
     {
         using var world = new StartUpWorld(Folder);
-        var peer = Peer(world, "top", "일등용사");
+        var peer = Peer(others, world, "top", "일등용사");
         peer.Say("0/ 어서 오세요");
         NewPlayerToField(world, "새내기용사");
 
@@ -113,19 +105,10 @@ public sealed class ChatWindowTests : FreshInstallTest
         return (line.SenderName, line.Text);
     }
 
-    private ChatPeer Peer(StartUpWorld world, string id, string nickname)
+    private static ChatPeer Peer(OtherPlayers others, StartUpWorld world, string id, string nickname)
     {
-        var client = new BackendClient(world.Server, new BackendClientOptions { DataFolder = Path.Combine(Folder, "peer-" + id) });
-        _peers.Add(client);
-        var profile = ServerProfileFile.LoadOrCreate(Path.Combine(Folder, Backend.LocalBackend.ProfilesFileName))[0];
-        Assert.True(client.Initialize(profile).IsSuccess);
-        Assert.True(client.CustomSignUp(id, "secret-pw").IsSuccess);
-        Assert.True(client.CreateNickname(nickname).IsSuccess);
-        Assert.True(client.InsertRow("Remains", new ColumnSet()).IsSuccess);
-        var stage = (string)client.GetLeaderboardList().Rows.First(r => ((string)r!["title"]!).Contains("스테이지", StringComparison.Ordinal))!["uuid"]!;
-        Assert.True(client.UpdateScore(stage, "Remains", "", new ColumnSet().Set("Record", 20101.5)).IsSuccess);
-        var peer = new ChatPeer(client).Pumped();
-        _peers.Insert(0, peer);
-        return peer;
+        var client = others.SignUp(world, id, nickname);
+        Assert.True(client.UpdateScore(OtherPlayers.BoardId(client, "스테이지"), "Remains", "", new ColumnSet().Set("Record", 20101.5)).IsSuccess);
+        return others.Keep(new ChatPeer(client)).Pumped();
     }
 }

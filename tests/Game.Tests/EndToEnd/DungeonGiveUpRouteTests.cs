@@ -1,11 +1,9 @@
 using Game.Battle.Stage;
-using Game.Battle.UI.Hud;
 using Game.Battle.Units;
 using Game.Dungeons;
 using Game.Dungeons.Scenes;
 using Game.Dungeons.UI;
 using Game.Growth.Unlocks;
-using Game.Windows.Navigation;
 using static Game.Dungeons.DungeonInfoManager;
 
 namespace Game.Tests.EndToEnd;
@@ -27,15 +25,13 @@ public sealed class DungeonGiveUpRouteTests : FreshInstallTest
     [InlineData(DungeonType.AbyssDungeon, ContentLocker.Content.AbyssDungeon)]
     public void Giving_up_mid_fight_returns_to_the_field_with_nothing_recorded_and_main_button_6_free(DungeonType kind, ContentLocker.Content content)
     {
-        SaveAPlayerPastTheQuestsThatOpen(content);
+        SaveANewPlayerWith("포기용사", ContentLocker.Content.Dungeon, ContentLocker.Content.Daily, content);
         using var world = new StartUpWorld(Folder);
         world.StartGame();
         world.RunUntil(() => world.ActiveScene == StagePlanner.FieldScene && !StagePlanner.Get().IsChanging, "the field", maxFrames: 600);
         var before = Record(kind);
 
-        world.Ui.Click("MainMenu" + MainMenuSlot.Dungeon);
-        DungeonList.ScrollTo(world, "DungeonEntry" + kind + "Open");
-        world.Ui.Click("DungeonEntry" + kind + "Open");
+        DungeonList.OpenPopup(world, kind);
         world.Ui.Click("DungeonPopup" + kind + "Enter");
         world.RunUntil(() => world.ActiveScene == DungeonScenes.BuildIndex(kind) && !StagePlanner.Get().IsChanging, "the dungeon's scene", maxFrames: 600);
         var hero = world.Ui.Find("Hero").GetComponent<PlayerBasicControl>()!;
@@ -47,7 +43,7 @@ public sealed class DungeonGiveUpRouteTests : FreshInstallTest
         world.RunUntil(() => world.ActiveScene == StagePlanner.FieldScene && !StagePlanner.Get().IsChanging, "the field again", maxFrames: 600);
         world.Frames(60);
         Assert.Equal(before, Record(kind));
-        Assert.True(DungeonButton().Interactable, "main button 6 is selectable again");
+        Assert.True(DungeonList.MainButton().Interactable, "main button 6 is selectable again");
         Assert.True(world.Ui.Find("DungeonPopup" + kind).ActiveSelf, "the pop-up the player entered from opens again");
     }
 
@@ -56,18 +52,4 @@ public sealed class DungeonGiveUpRouteTests : FreshInstallTest
         var progress = DungeonInfoManager.Get();
         return (progress.GetLevel(kind), progress.GetRemainTicket(kind), progress.MagicHighScore.ToString(), progress.WaveOfEvilScore, progress.MagicRemain);
     }
-
-    // A new player put past the guide quests that open the dungeon menu, its daily tab and the mode, who quits.
-    private void SaveAPlayerPastTheQuestsThatOpen(ContentLocker.Content content)
-    {
-        using var first = new StartUpWorld(Folder);
-        NewPlayerToField(first, "포기용사");
-        foreach (var open in (ContentLocker.Content[])[ContentLocker.Content.Dungeon, ContentLocker.Content.Daily, content])
-            ContentLocker.Get.Unlock(open, true, true);
-        first.RunUntil(() => first.Manager.Attendance.isInit, "the back key to be heard");
-        first.QuitThroughPanel();
-    }
-
-    private static Engine.UI.Toggle DungeonButton() =>
-        Engine.Core.GameObject.Find("MainMenu")!.GetComponent<MainMenu>()!.Toggle(MainMenuSlot.Dungeon)!;
 }

@@ -1,11 +1,26 @@
 using System.Numerics;
 using Engine.UI;
+using Game.Battle.UI.Hud;
+using Game.Windows.Navigation;
+using static Game.Dungeons.DungeonInfoManager;
 
 namespace Game.Tests.EndToEnd;
 
 /// <summary>The dungeon list on main button 6 as a player handles it.</summary>
 internal static class DungeonList
 {
+    /// <summary>Main button 6, which opens the list.</summary>
+    public static Toggle MainButton() =>
+        Engine.Core.GameObject.Find("MainMenu")!.GetComponent<MainMenu>()!.Toggle(MainMenuSlot.Dungeon)!;
+
+    /// <summary>From the field: main button 6, the list dragged to the mode's entry, and its pop-up opened.</summary>
+    public static void OpenPopup(StartUpWorld world, DungeonType kind)
+    {
+        world.Ui.Click("MainMenu" + MainMenuSlot.Dungeon);
+        ScrollTo(world, "DungeonEntry" + kind + "Open");
+        world.Ui.Click("DungeonEntry" + kind + "Open");
+    }
+
     /// <summary>Drags the list up, as a finger does, until <paramref name="entry"/> shows clear of the main menu.</summary>
     public static void ScrollTo(StartUpWorld world, string entry)
     {

@@ -1,6 +1,4 @@
-using Engine.UI;
 using Game.Battle.Stage;
-using Game.Battle.UI.Hud;
 using Game.Dungeons;
 using Game.Dungeons.Ability;
 using Game.Dungeons.Abyss;
@@ -8,7 +6,6 @@ using Game.Dungeons.Evolution;
 using Game.Dungeons.Scenes;
 using Game.Dungeons.UI;
 using Game.Growth.Unlocks;
-using Game.Windows.Navigation;
 using static Game.Dungeons.DungeonInfoManager;
 
 namespace Game.Tests.EndToEnd;
@@ -25,18 +22,16 @@ public sealed class DungeonModesRouteTests : FreshInstallTest
     [InlineData(DungeonType.AbyssDungeon, ContentLocker.Content.AbyssDungeon)]
     public void A_player_whose_saved_locks_open_the_mode_enters_it_from_the_field_fights_to_the_end_and_returns(DungeonType kind, ContentLocker.Content content)
     {
-        SaveAPlayerPastTheQuestsThatOpen(content);
+        SaveANewPlayerWith("심연용사", ContentLocker.Content.Dungeon, content);
         using var world = new StartUpWorld(Folder);
         world.StartGame();
         Assert.True(ContentLocker.Get.Unlocked(content), "the saved lock opens the mode");
         var tickets = DungeonInfoManager.Get().GetRemainTicket(kind);
 
-        world.Ui.Click("MainMenu" + MainMenuSlot.Dungeon);
-        DungeonList.ScrollTo(world, "DungeonEntry" + kind + "Open");
-        world.Ui.Click("DungeonEntry" + kind + "Open");
+        DungeonList.OpenPopup(world, kind);
         Assert.Equal(tickets.ToString(), world.Ui.Text("DungeonPopup" + kind + "Count"));
         world.Ui.Click("DungeonPopup" + kind + "Enter");
-        Assert.False(DungeonButton().Interactable, "main button 6 is greyed as the player leaves for the dungeon");
+        Assert.False(DungeonList.MainButton().Interactable, "main button 6 is greyed as the player leaves for the dungeon");
         world.RunUntil(() => world.ActiveScene == DungeonScenes.BuildIndex(kind) && !StagePlanner.Get().IsChanging, "the dungeon's scene", maxFrames: 600);
 
         (Func<bool> started, Func<bool> ended) = kind switch
@@ -56,25 +51,11 @@ public sealed class DungeonModesRouteTests : FreshInstallTest
 
         world.Ui.Click(ResultPopupView.Name + (popup.IsClear ? "Leave" : "Leave2"));
         world.RunUntil(() => world.ActiveScene == StagePlanner.FieldScene && !StagePlanner.Get().IsChanging, "the field again", maxFrames: 600);
-        Assert.True(DungeonButton().Interactable, "main button 6 is selectable again");
+        Assert.True(DungeonList.MainButton().Interactable, "main button 6 is selectable again");
         Assert.True(world.Ui.Find("DungeonPopup" + kind).ActiveSelf, "the pop-up the player entered from opens again");
         Assert.Equal(level.ToString(), world.Ui.Text("DungeonPopup" + kind + "Level").Replace("Lv.", ""));
     }
 
-    // A new player put past the guide quests that open the dungeon menu and the mode, as their rewards do, who quits.
-    private void SaveAPlayerPastTheQuestsThatOpen(ContentLocker.Content content)
-    {
-        using var first = new StartUpWorld(Folder);
-        NewPlayerToField(first, "심연용사");
-        ContentLocker.Get.Unlock(ContentLocker.Content.Dungeon, true, true);
-        ContentLocker.Get.Unlock(content, true, true);
-        first.RunUntil(() => first.Manager.Attendance.isInit, "the back key to be heard");
-        first.QuitThroughPanel();
-    }
-
     private static T One<T>() where T : Engine.Core.Component =>
         Engine.Core.World.Current.AllObjects.Select(o => o.GetComponent<T>()).Single(c => c is not null)!;
-
-    private static Toggle DungeonButton() =>
-        Engine.Core.GameObject.Find("MainMenu")!.GetComponent<MainMenu>()!.Toggle(MainMenuSlot.Dungeon)!;
 }

@@ -30,6 +30,19 @@ public abstract class FreshInstallTest : IDisposable
         world.StartGame();
     }
 
+    /// <summary>
+    /// A new player on the folder, put past the guide quests that open <paramref name="opened"/> as their rewards do
+    /// (the locks saved), who quits.
+    /// </summary>
+    internal void SaveANewPlayerWith(string nickname, params ContentLocker.Content[] opened)
+    {
+        using var first = new StartUpWorld(Folder);
+        NewPlayerToField(first, nickname);
+        foreach (var content in opened) ContentLocker.Get.Unlock(content, true, true);
+        first.RunUntil(() => first.Manager.Attendance.isInit, "the back key to be heard");
+        first.QuitThroughPanel();
+    }
+
     /// <summary>Opens the dash button and its auto toggle and the auto-skill switch, as the guide quests' rewards do, and saves them.</summary>
     internal static void OpenTheDash()
     {

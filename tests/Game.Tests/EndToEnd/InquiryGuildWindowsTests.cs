@@ -1,4 +1,3 @@
-using Backend.Client;
 using Game.Community;
 using Game.Community.UI;
 using Game.Windows;
@@ -13,26 +12,18 @@ public sealed class InquiryGuildWindowsTests : FreshInstallTest
 {
     private const string Question = "보스 방에서 화면이 멈춥니다. 확인 부탁드립니다.";
 
-    private readonly List<BackendClient> _peers = [];
-
     [Fact]
     public void The_inquiry_and_guild_windows_open_from_the_field_and_show_the_answer_and_the_guilds()
     {
-        try
-        {
-            Play();
-        }
-        finally
-        {
-            foreach (var peer in _peers) peer.Dispose();
-        }
+        using var others = new OtherPlayers(Folder);
+        Play(others);
     }
 
-    private void Play()
+    private void Play(OtherPlayers others)
     {
         using var world = new StartUpWorld(Folder);
-        Assert.True(Peer(world, "first", "일등길마").CreateGuild("용사길드", GuildManager.NewGuildGoods).IsSuccess);
-        Assert.True(Peer(world, "second", "이등길마").CreateGuild("전사길드", GuildManager.NewGuildGoods).IsSuccess);
+        Assert.True(others.SignUp(world, "first", "일등길마", withRemains: false).CreateGuild("용사길드", GuildManager.NewGuildGoods).IsSuccess);
+        Assert.True(others.SignUp(world, "second", "이등길마", withRemains: false).CreateGuild("전사길드", GuildManager.NewGuildGoods).IsSuccess);
         NewPlayerToField(world, "새내기용사");
 
         world.OpenFromMenu(BackendWIndows.Inquiry);
@@ -61,16 +52,5 @@ public sealed class InquiryGuildWindowsTests : FreshInstallTest
         Assert.Equal(("새내기길드", "새내기용사"), (world.Ui.Text("GuildMineName"), world.Ui.Text("GuildMineMaster")));
         Assert.Equal(3, guilds._guildItemDictionary.Count);
         world.CloseFromMenu(BackendWIndows.Guild, "GuildClose");
-    }
-
-    private BackendClient Peer(StartUpWorld world, string id, string nickname)
-    {
-        var peer = new BackendClient(world.Server, new BackendClientOptions { DataFolder = Path.Combine(Folder, "peer-" + id) });
-        _peers.Add(peer);
-        var profile = ServerProfileFile.LoadOrCreate(Path.Combine(Folder, Backend.LocalBackend.ProfilesFileName))[0];
-        Assert.True(peer.Initialize(profile).IsSuccess);
-        Assert.True(peer.CustomSignUp(id, "secret-pw").IsSuccess);
-        Assert.True(peer.CreateNickname(nickname).IsSuccess);
-        return peer;
     }
 }

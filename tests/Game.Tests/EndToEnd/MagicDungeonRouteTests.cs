@@ -31,7 +31,7 @@ public sealed class MagicDungeonRouteTests : FreshInstallTest
         world.Ui.Click("DungeonEntryMagicDungeonOpen");
         Assert.Equal("2", world.Ui.Text("DungeonPopupMagicDungeonCount"));
         world.Ui.Click("DungeonPopupMagicDungeonEnter");
-        Assert.False(DungeonButton().Interactable, "main button 6 is greyed as the player leaves for the dungeon");
+        Assert.False(DungeonList.MainButton().Interactable, "main button 6 is greyed as the player leaves for the dungeon");
         world.RunUntil(() => world.ActiveScene == 4 && !StagePlanner.Get().IsChanging, "the magic dungeon", maxFrames: 600);
 
         var master = world.Ui.Find("DungeonSpawner").GetComponent<DungeonSpawner>()!._dungeonMaster!;
@@ -53,7 +53,7 @@ public sealed class MagicDungeonRouteTests : FreshInstallTest
 
         world.Ui.Click(ResultPopupView.Name + "Leave");
         world.RunUntil(() => world.ActiveScene == StagePlanner.FieldScene && !StagePlanner.Get().IsChanging, "the field again", maxFrames: 600);
-        Assert.True(DungeonButton().Interactable, "main button 6 is selectable again");
+        Assert.True(DungeonList.MainButton().Interactable, "main button 6 is selectable again");
         Assert.True(world.Ui.Find("DungeonPopupMagicDungeon").ActiveSelf, "the pop-up the player entered from opens again");
         Assert.Equal((tries - 1).ToString(), world.Ui.Text("DungeonPopupMagicDungeonCount"));
     }
@@ -64,7 +64,4 @@ public sealed class MagicDungeonRouteTests : FreshInstallTest
         ContentLocker.Get.Unlock(ContentLocker.Content.Dungeon, true, true);
         ContentLocker.Get.Unlock(ContentLocker.Content.MagicDungeon, true, true);
     }
-
-    private static Toggle DungeonButton() =>
-        Engine.Core.GameObject.Find("MainMenu")!.GetComponent<MainMenu>()!.Toggle(MainMenuSlot.Dungeon)!;
 }
