@@ -24,6 +24,40 @@ internal static class BenchBackend
             new BackendClientOptions { DataFolder = data });
     }
 
+    /// <summary>
+    /// A local backend on the data folder "client" under <paramref name="folder"/> (whose settings may name its store),
+    /// with no request limit, and its client signed up as "bench" holding the ten tables' rows and an empty gift box.
+    /// </summary>
+    public static LocalBackend OpenWithTenRows(string folder)
+    {
+        var defaults = Path.Combine(folder, "defaults.json");
+        File.WriteAllText(defaults, "{" + string.Join(",", PlayerRows.Tables.Append("Present").Select(t => $"\"{t}\":{{}}")) + "}");
+        var data = Path.Combine(folder, "client");
+        var backend = LocalBackend.Open(data, defaults, s => s with { RequestLimit = new(0, TimeSpan.FromSeconds(1)) },
+            new BackendClientOptions { DataFolder = data });
+        var client = backend.Client;
+        Check(client.Initialize(backend.Profiles[0]));
+        Check(client.CustomSignUp("bench", "bench-password"));
+        Check(client.TransactionWrite([.. PlayerRows.Tables.Select(t => TransactionEntry.Insert(t, PlayerRows.Row(t)))]));
+        Check(client.InsertRow("Present", new ColumnSet()));
+        return backend;
+    }
+
+    /// <summary>Runs <paramref name="body"/> on a new temporary folder (or <paramref name="folder"/>), removed afterwards.</summary>
+    public static void InFolder(string? folder, Action<string> body)
+    {
+        folder ??= Path.Combine(Path.GetTempPath(), "backend-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            body(folder);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>Signs <paramref name="client"/> up on the backend's first server as <paramref name="id"/> named <paramref name="nickname"/>.</summary>
     public static void SignUp(IBackendClient client, LocalBackend backend, string id, string nickname)
     {

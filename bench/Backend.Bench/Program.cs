@@ -1,6 +1,4 @@
-using System.Text.Json.Nodes;
 using Backend.Client;
-using Backend.Server;
 using static Backend.Bench.BenchBackend;
 
 namespace Backend.Bench;
@@ -35,49 +33,20 @@ public static class Program
         };
         if (mode is not null) args = args[1..];
         var iterations = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 500;
-        var folder = args.Length > 1 ? args[1] : Path.Combine(Path.GetTempPath(), "backend-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        try
-        {
-            (mode ?? Run)(iterations, folder);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        InFolder(args.Length > 1 ? args[1] : null, folder => (mode ?? Run)(iterations, folder));
     }
 
     private static void RunShared(string[] args)
     {
         var seconds = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 60;
         var players = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 500;
-        var folder = Path.Combine(Path.GetTempPath(), "backend-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        try
-        {
-            SharedServerLoad.Run(seconds, players, folder);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        InFolder(null, folder => SharedServerLoad.Run(seconds, players, folder));
     }
 
     private static void Run(int iterations, string folder)
     {
-        var defaults = Path.Combine(folder, "defaults.json");
-        File.WriteAllText(defaults, "{" + string.Join(",", PlayerRows.Tables.Append("Present").Select(t => $"\"{t}\":{{}}")) + "}");
-        using var backend = LocalBackend.Open(Path.Combine(folder, "client"), defaults, s => new ServerSettings
-        {
-            DatabasePath = s.DatabasePath,
-            NewPlayerRowsPath = s.NewPlayerRowsPath,
-            RequestLimit = new(0, TimeSpan.FromSeconds(1)),
-        }, new BackendClientOptions { DataFolder = Path.Combine(folder, "client") });
+        using var backend = OpenWithTenRows(folder);
         var client = backend.Client;
-        Check(client.Initialize(backend.Profiles[0]));
-        Check(client.CustomSignUp("bench", "bench-password"));
-        Check(client.TransactionWrite([.. PlayerRows.Tables.Select(t => TransactionEntry.Insert(t, PlayerRows.Row(t)))]));
-        Check(client.InsertRow("Present", new ColumnSet()));
         using var bare = BareRows.Sqlite(Path.Combine(folder, "bare.db"));
 
         // The game builds its column sets from its models; the save proper starts at the entries.

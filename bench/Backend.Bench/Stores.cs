@@ -49,14 +49,8 @@ internal static class Stores
         }
         try
         {
-            var defaults = Path.Combine(folder, "defaults.json");
-            File.WriteAllText(defaults, "{" + string.Join(",", PlayerRows.Tables.Append("Present").Select(t => $"\"{t}\":{{}}")) + "}");
-            using var backend = LocalBackend.Open(data, defaults, s => s with { RequestLimit = new(0, TimeSpan.FromSeconds(1)) },
-                new BackendClientOptions { DataFolder = data });
+            using var backend = OpenWithTenRows(folder);
             var client = backend.Client;
-            Check(client.Initialize(backend.Profiles[0]));
-            Check(client.CustomSignUp("bench", "bench-password"));
-            Check(client.TransactionWrite([.. PlayerRows.Tables.Select(t => TransactionEntry.Insert(t, PlayerRows.Row(t)))]));
             using var bare = postgres is null ? BareRows.Sqlite(Path.Combine(folder, "bare.db")) : BareRows.Postgres(InSchema("bare"));
 
             void Read() => Check(client.TransactionRead([.. PlayerRows.Tables.Select(TransactionEntry.Read)]));

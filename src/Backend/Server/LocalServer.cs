@@ -41,6 +41,9 @@ public sealed partial class LocalServer : IDisposable
     /// <summary>The server's clock.</summary>
     public IServerClock Clock => _settings.Clock;
 
+    /// <summary>Whether the server runs on a database other servers and devices share, rather than its own file.</summary>
+    public bool IsOnSharedStore => _settings.Store.IsPostgres;
+
     /// <summary>
     /// Opens the store; a missing SQLite file (or a PostgreSQL database without the backend's tables) is given them
     /// only when <paramref name="createIfMissing"/>. A store that cannot be used (an empty or damaged file, an

@@ -40,7 +40,7 @@ internal static class DataFolderCheck
     /// <exception cref="InvalidDataException">The database holds device accounts, none of them this token's.</exception>
     public static void AfterOpen(string folder, LocalBackend backend)
     {
-        if (LocalBackend.HasSharedStore(folder) || backend.Server.CheckDevicePairing(backend.Client.DeviceId) != DevicePairing.NotPaired) return;
+        if (backend.Server.IsOnSharedStore || backend.Server.CheckDevicePairing(backend.Client.DeviceId) != DevicePairing.NotPaired) return;
         throw new InvalidDataException(
             $"기기 토큰 \"{Path.Combine(folder, DeviceToken.FileName)}\"이 데이터베이스 \"{Path.Combine(folder, LocalBackend.DatabaseFileName)}\"의 " +
             $"기기 계정과 맞지 않습니다. 이 데이터베이스와 함께 백업해 둔 {DeviceToken.FileName}을 되돌려 놓으세요.");
