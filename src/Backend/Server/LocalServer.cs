@@ -9,8 +9,7 @@ namespace Backend.Server;
 /// <summary>
 /// The game's backend, in the same process, on its store (the embedded SQLite file or a shared PostgreSQL database).
 /// Every call is serialised behind one gate, so the clients of several devices (or a test's two clients) can share
-/// one server. Player calls take the caller's session
-/// token and act only on that session's player.
+/// one server. Player calls take the caller's session token and act only on that session's player.
 /// </summary>
 public sealed partial class LocalServer : IDisposable
 {
